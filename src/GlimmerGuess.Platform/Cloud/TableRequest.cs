@@ -1,0 +1,36 @@
+namespace GlimmerGuess.Platform;
+
+/// <summary>The five things that can be asked of a table.</summary>
+public abstract record TableRequest(string Table)
+{
+    /// <summary>A request that answers page by page.</summary>
+    public abstract record Read(string Table, IReadOnlyList<TableCondition> Conditions) : TableRequest(Table)
+    {
+        public CloudRow? StartKey { get; init; }
+
+        /// <summary>The most rows that one page looks at.</summary>
+        public int? Limit { get; init; }
+    }
+
+    /// <summary>Every row that meets all the conditions.</summary>
+    public sealed record Scan(string Table, IReadOnlyList<TableCondition> Conditions) : Read(Table, Conditions);
+
+    /// <summary>The rows of one partition of the table or of an index, in the order of its sort key.</summary>
+    public sealed record Query(string Table, IReadOnlyList<TableCondition> Conditions) : Read(Table, Conditions)
+    {
+        public string? Index { get; init; }
+
+        /// <summary>The attributes wanted, joined by commas; null for all.</summary>
+        public string? Projection { get; init; }
+
+        public bool Forward { get; init; } = true;
+    }
+
+    /// <summary>Writes a whole row over any with the same key.</summary>
+    public sealed record Put(string Table, CloudRow Row) : TableRequest(Table);
+
+    /// <summary>Sets attributes, or adds to them atomically, creating the row if it is missing.</summary>
+    public sealed record Update(string Table, CloudRow Key, CloudRow Values, bool Add = false) : TableRequest(Table);
+
+    public sealed record Delete(string Table, CloudRow Key) : TableRequest(Table);
+}
