@@ -1,0 +1,9 @@
+namespace GlimmerGuess.Platform;
+
+public enum DisconnectCause
+{
+    ByClient,
+    Unreachable,
+    Timeout,
+    ByServer,
+}

@@ -1,0 +1,12 @@
+namespace GlimmerGuess.Platform;
+
+public enum RoomClientState
+{
+    Disconnected,
+    Connecting,
+    Connected,
+    Joining,
+    InRoom,
+    Leaving,
+    Disconnecting,
+}

@@ -1,0 +1,170 @@
+namespace GlimmerGuess.Rooms;
+
+/// <summary>The rules of the match rooms, apart from any network. Safe to call from any thread.</summary>
+public sealed class RoomService(TimeProvider clock)
+{
+    private readonly long startedAt = clock.GetTimestamp();
+    private readonly Lock gate = new();
+    private readonly HashSet<RoomConnection> connections = [];
+    private readonly RoomDirectory rooms = new();
+
+    public int ConnectionCount => connections.Count;
+
+    public int RoomCount => rooms.Count;
+
+    private TimeSpan Now => clock.GetElapsedTime(startedAt);
+
+    public RoomConnection Open(IRoomPeer peer)
+    {
+        lock (gate)
+        {
+            var connection = new RoomConnection(peer, Now);
+            connections.Add(connection);
+            return connection;
+        }
+    }
+
+    /// <summary>Acts on one encoded request. A malformed or excessive one ends that connection.</summary>
+    public void Receive(RoomConnection connection, byte[]? frame)
+    {
+        var request = RoomCodec.DecodeRequest(frame);
+        lock (gate)
+        {
+            if (connections.Contains(connection) && (request is null || !connection.Admit(Now) || !TryHandle(connection, request)))
+            {
+                End(connection);
+            }
+        }
+    }
+
+    /// <summary>The connection is gone without a word; its seat is held.</summary>
+    public void Drop(RoomConnection connection)
+    {
+        lock (gate)
+        {
+            End(connection);
+        }
+    }
+
+    /// <summary>Ends silent connections and frees expired seats. Call it about once a second.</summary>
+    public void Sweep()
+    {
+        lock (gate)
+        {
+            var now = Now;
+            connections.Where(connection => now - connection.LastHeard >= RoomLimits.Silence).ToList().ForEach(End);
+            foreach (var room in rooms.HoldingSeats)
+            {
+                room.FreeExpiredSeats(now);
+                rooms.Update(room);
+            }
+        }
+    }
+
+    private bool TryHandle(RoomConnection connection, RoomRequest request)
+    {
+        if (request is RoomRequest.Ping)
+        {
+            connection.Send(new RoomEvent.Acknowledged(Now.TotalSeconds, connection.Seat?.LastCall ?? 0));
+            return true;
+        }
+
+        return connection.Seat is { } seat ? TryHandleMember(connection, seat, request) : TryHandleVisitor(connection, request);
+    }
+
+    private bool TryHandleVisitor(RoomConnection connection, RoomRequest request)
+    {
+        switch (request)
+        {
+            case RoomRequest.JoinRandom join when LobbyFilter.Parse(join.Filter) is { } filter:
+                Admit(connection, join.Player, rooms.FindFullest(room => room.Suits(join) && filter.Passes(room)));
+                return true;
+            case RoomRequest.JoinNamed join:
+                Admit(connection, join.Player, rooms.Find(join.Room));
+                return true;
+            case RoomRequest.Create create:
+                Admit(connection, create.Player, rooms.Find(create.Room) is null ? new Room(create) : null);
+                return true;
+            case RoomRequest.Rejoin rejoin:
+                Rejoin(connection, rejoin);
+                return true;
+            case RoomRequest.Leave:
+                // Sent by a client that hangs up before it knows whether its join succeeded.
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool TryHandleMember(RoomConnection connection, Seat seat, RoomRequest request)
+    {
+        var room = seat.Room;
+        switch (request)
+        {
+            case RoomRequest.Call call:
+                return room.TryRelay(seat, call);
+            case RoomRequest.SetProperties change:
+                return room.TryMerge(change.Changes);
+            case RoomRequest.DropCalls:
+                seat.BufferedCalls.Clear();
+                return true;
+            case RoomRequest.Close:
+                room.IsOpen = false;
+                rooms.Update(room);
+                return true;
+            case RoomRequest.Leave:
+                room.Free(seat);
+                rooms.Update(room);
+                connection.Send(new RoomEvent.Left());
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Admit(RoomConnection connection, PlayerCard player, Room? room)
+    {
+        if (room is not { HasFreeSeat: true })
+        {
+            connection.Send(new RoomEvent.JoinFailed());
+            return;
+        }
+
+        room.Admit(connection, player);
+        rooms.Update(room);
+    }
+
+    private void Rejoin(RoomConnection connection, RoomRequest.Rejoin request)
+    {
+        if (rooms.Find(request.Room)?.FindSeat(request.Secret) is not { } seat)
+        {
+            connection.Send(new RoomEvent.JoinFailed());
+            return;
+        }
+
+        // The owner may be back before the server has noticed that the old link died.
+        var stale = seat.Connection;
+        seat.Room.Welcome(seat, connection, request.LastHeard);
+        rooms.Update(seat.Room);
+        if (stale is not null)
+        {
+            End(stale);
+        }
+    }
+
+    private void End(RoomConnection connection)
+    {
+        if (!connections.Remove(connection))
+        {
+            return;
+        }
+
+        if (connection.Seat is { } seat)
+        {
+            seat.Room.Hold(seat, Now);
+            rooms.Update(seat.Room);
+        }
+
+        connection.Close();
+    }
+}

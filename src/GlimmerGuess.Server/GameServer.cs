@@ -1,0 +1,64 @@
+using GlimmerGuess.Rooms;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace GlimmerGuess.Server;
+
+/// <summary>Puts the web server together: the rooms' hub, the time query and the housekeeping.</summary>
+public static class GameServer
+{
+    private const int MaxConnections = 20_000;
+
+    // Room for the hub protocol's own envelope around the largest request.
+    private const int EnvelopeBytes = 1024;
+
+    /// <param name="idleLimit">Makes it a background server, which ends after that long with no client.</param>
+    public static WebApplication Build(string address, TimeSpan? idleLimit = null)
+    {
+        var builder = CreateBuilder(address);
+        builder.Services.AddSingleton(TimeProvider.System).AddSingleton<RoomService>();
+        builder.Services.AddSingleton(services => new IdleWatch(services.GetRequiredService<TimeProvider>(), idleLimit));
+        builder.Services.AddHostedService<Housekeeper>();
+        if (idleLimit is null)
+        {
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
+                .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+                .AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+        }
+        else
+        {
+            builder.Services.AddSingleton<IHostLifetime, BackgroundLifetime>();
+        }
+
+        var app = builder.Build();
+        app.MapRoomsHub<RoomHub>();
+        app.MapGet(ServerContract.TimePath, (TimeProvider clock, IdleWatch idle) =>
+        {
+            idle.NoteActivity();
+            return ServerContract.TimeText(clock);
+        });
+        return app;
+    }
+
+    /// <summary>A web server with the hub protocol and nothing of the game. It reads no file and no environment variable.</summary>
+    public static WebApplicationBuilder CreateBuilder(string address)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(address).ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxConcurrentConnections = MaxConnections;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = MaxConnections;
+        });
+        builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = RoomLimits.MessageBytes + EnvelopeBytes).AddMessagePackProtocol();
+        return builder;
+    }
+
+    public static void MapRoomsHub<THub>(this WebApplication app)
+        where THub : Hub =>
+        app.MapHub<THub>(ServerContract.RoomsPath, hub => hub.Transports = HttpTransportType.WebSockets);
+}
