@@ -4,5 +4,5 @@ namespace GlimmerGuess.Platform;
 public interface IServerTime
 {
     /// <summary>Answers with the server's UTC date and time as plain text.</summary>
-    void Fetch(Action<string> done, Action<Exception> failed);
+    void Fetch(Action<HttpAnswer> done);
 }
