@@ -1,5 +1,6 @@
 using GlimmerGuess.ContentBuilder.Files;
 using GlimmerGuess.ContentBuilder.Pipeline;
+using GlimmerGuess.ContentBuilder.Strings;
 
 if (args is not [var repository, var output])
 {
@@ -12,6 +13,9 @@ IBuildStep[] steps =
     new CopyStep("resources", "Resources"),
     new CopyStep("pages", "Pages"),
     new CopyStep("seed", "Seed"),
+    new FontStep(),
+    new StringTableStep(),
+    new TextIdCheck(),
 ];
 
 var workspace = new Workspace(repository, output);
