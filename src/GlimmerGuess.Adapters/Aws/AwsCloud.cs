@@ -1,0 +1,80 @@
+using Amazon;
+using Amazon.DynamoDBv2;
+using Amazon.Runtime;
+using Amazon.Runtime.Credentials;
+using Amazon.S3;
+using GlimmerGuess.Adapters.Cloud;
+using GlimmerGuess.Adapters.Local;
+using GlimmerGuess.Game.Backend;
+using GlimmerGuess.Platform;
+
+namespace GlimmerGuess.Adapters.Aws;
+
+/// <summary>Puts the hosted services together. The SDK is loaded by the first call into this class and not before.</summary>
+public static class AwsCloud
+{
+    private const int Retries = 2;
+
+    private static readonly TimeSpan TableTimeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan StorageTimeout = TimeSpan.FromMinutes(5);
+
+    public static CloudBackend ForPlayer(CloudSettings settings)
+    {
+        if (settings.AccessKey.Length > 0)
+        {
+            return ForOperator(settings);
+        }
+
+        var pool = new CognitoPool(settings);
+        return Assemble(settings, pool, pool.CredentialsFor);
+    }
+
+    /// <summary>Signs with the keys in the settings or else with the machine's own AWS profile.</summary>
+    public static CloudBackend ForOperator(CloudSettings settings) => Assemble(
+        settings,
+        new LocalIdentityPool(),
+        _ => settings.AccessKey.Length > 0
+            ? new BasicAWSCredentials(settings.AccessKey, settings.SecretKey)
+            : DefaultAWSCredentialsIdentityResolver.GetCredentials());
+
+    private static CloudBackend Assemble(CloudSettings settings, IIdentityPool pool, Func<CloudEnvironment, AWSCredentials> credentials)
+    {
+        return new CloudBackend(new DynamoTables(TableClient), new S3Storage(StorageClient, settings), pool);
+
+        IAmazonDynamoDB TableClient(CloudEnvironment environment)
+        {
+            var config = new AmazonDynamoDBConfig { Timeout = TableTimeout };
+            return new AmazonDynamoDBClient(credentials(environment), Aim(config, CloudSettings.RegionOf(environment), settings.TablesEndpoint));
+        }
+
+        IAmazonS3 StorageClient(CloudEnvironment environment, string region)
+        {
+            // Compatible services have no host for each bucket, and many do not know the optional checksums.
+            var config = new AmazonS3Config
+            {
+                Timeout = StorageTimeout,
+                ForcePathStyle = settings.StorageEndpoint is not null,
+                RequestChecksumCalculation = RequestChecksumCalculation.WHEN_REQUIRED,
+                ResponseChecksumValidation = ResponseChecksumValidation.WHEN_REQUIRED,
+            };
+            return new AmazonS3Client(credentials(environment), Aim(config, region, settings.StorageEndpoint));
+        }
+    }
+
+    private static T Aim<T>(T config, string region, Uri? endpoint)
+        where T : ClientConfig
+    {
+        config.MaxErrorRetry = Retries;
+        if (endpoint is null)
+        {
+            config.RegionEndpoint = RegionEndpoint.GetBySystemName(region);
+        }
+        else
+        {
+            config.ServiceURL = endpoint.AbsoluteUri;
+            config.AuthenticationRegion = region;
+        }
+
+        return config;
+    }
+}

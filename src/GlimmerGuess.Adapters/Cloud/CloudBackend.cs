@@ -1,0 +1,28 @@
+using GlimmerGuess.Adapters.Aws;
+using GlimmerGuess.Adapters.Local;
+using GlimmerGuess.Game.Backend;
+
+namespace GlimmerGuess.Adapters.Cloud;
+
+/// <summary>The three cloud services of one provider. Nothing is opened or contacted before the first request.</summary>
+public sealed record CloudBackend(ITableStore Tables, IObjectStore Storage, IIdentityPool Identity) : IDisposable
+{
+    /// <summary>The services as a player's copy of the game reaches them.</summary>
+    public static CloudBackend Open(CloudSettings settings, string servicesFolder) =>
+        settings.Provider == CloudProvider.Aws ? AwsCloud.ForPlayer(settings) : Local(servicesFolder, CloudSeed.Shipped);
+
+    /// <summary>The services with the operator's own credentials, which may do more than the pool's role.</summary>
+    public static CloudBackend OpenAsOperator(CloudSettings settings, string servicesFolder) =>
+        settings.Provider == CloudProvider.Aws ? AwsCloud.ForOperator(settings) : Local(servicesFolder, CloudSeed.Shipped);
+
+    public static CloudBackend Local(string servicesFolder, CloudSeed seed) => new(
+        new SqliteTables(Path.Combine(servicesFolder, "tables"), seed),
+        new FolderStorage(Path.Combine(servicesFolder, "storage"), seed),
+        new LocalIdentityPool());
+
+    public void Dispose()
+    {
+        Tables.Dispose();
+        Storage.Dispose();
+    }
+}

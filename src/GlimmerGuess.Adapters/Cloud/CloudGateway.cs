@@ -1,0 +1,85 @@
+using GlimmerGuess.Platform;
+
+namespace GlimmerGuess.Adapters.Cloud;
+
+/// <summary>Gives the game a provider's services: the work runs off the main thread, and each service has its own lane.</summary>
+public sealed class CloudGateway(CloudBackend backend, IDispatcher dispatcher, IKeyValueStore device)
+    : ICloudTables, ICloudStorage, ICloudIdentity, IDisposable
+{
+    private const string IdentityKeyPrefix = "CloudIdentity";
+
+    private readonly IWorkQueue tableLane = dispatcher.CreateQueue();
+    private readonly IWorkQueue storageLane = dispatcher.CreateQueue();
+    private readonly IWorkQueue identityLane = dispatcher.CreateQueue();
+
+    public CloudBackend Backend => backend;
+
+    public CloudScript Script { get; } = new();
+
+    public void Send(CloudEnvironment environment, TableRequest request, Action<TablePage> done, Action<Exception> failed)
+    {
+        var call = new CloudCall(CloudCallKind.Table, environment, request);
+        Run(tableLane, call, cancel => backend.Tables.SendAsync(environment, request, cancel), done, failed);
+    }
+
+    public void Fetch(StoragePath path, Action<byte[]> done, Action<Exception> failed) =>
+        Run(storageLane, Call(CloudCallKind.Fetch, path), cancel => backend.Storage.FetchAsync(path, cancel), done, failed);
+
+    public void List(StoragePath prefix, Action<IReadOnlyList<string>> done, Action<Exception> failed) =>
+        Run(storageLane, Call(CloudCallKind.List, prefix), cancel => backend.Storage.ListAsync(prefix, cancel), done, failed);
+
+    public void Upload(StoragePath path, string filePath, Action done, Action<Exception> failed)
+    {
+        Run(storageLane, Call(CloudCallKind.Upload, path), UploadAsync, _ => done(), failed);
+
+        async Task<bool> UploadAsync(CancellationToken cancel)
+        {
+            await backend.Storage.PutAsync(path, await File.ReadAllBytesAsync(filePath, cancel), cancel);
+            return true;
+        }
+    }
+
+    public string CachedId(CloudEnvironment environment) => device.GetString(IdentityKeyPrefix + environment, "");
+
+    public void RequestId(CloudEnvironment environment, Action done, Action<Exception> failed)
+    {
+        var call = new CloudCall(CloudCallKind.Identity, environment);
+        Run(identityLane, call, cancel => backend.Identity.NewIdAsync(environment, cancel), Keep, failed);
+
+        void Keep(string id)
+        {
+            // Overlapping requests each bring an id; the first one may already be the player's key.
+            if (!Script.WithholdsIdentity && CachedId(environment).Length == 0)
+            {
+                device.SetString(IdentityKeyPrefix + environment, id);
+            }
+
+            done();
+        }
+    }
+
+    public void Forget(CloudEnvironment environment) => device.DeleteKey(IdentityKeyPrefix + environment);
+
+    public void Dispose() => backend.Dispose();
+
+    private static CloudCall Call(CloudCallKind kind, StoragePath path) => new(kind, path.Environment, Path: path);
+
+    private void Run<T>(IWorkQueue lane, CloudCall call, Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed)
+    {
+        Script.Record(call);
+        backend.Identity.ActAs(call.Environment, CachedId(call.Environment));
+        if (Script.Fails?.Invoke(call) == true)
+        {
+            work = _ => Task.FromException<T>(new IOException("The service is unavailable."));
+        }
+
+        if (Script.Delay > TimeSpan.Zero)
+        {
+            dispatcher.Post(Script.Delay, () => lane.Run(work, done, failed));
+        }
+        else
+        {
+            lane.Run(work, done, failed);
+        }
+    }
+}

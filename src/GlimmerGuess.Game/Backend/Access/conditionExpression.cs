@@ -1,0 +1,11 @@
+namespace GlimmerGuess.Game.Backend;
+
+public enum conditionExpression
+{
+    Equals,
+    NotEquals,
+    GreaterThen,
+    GreaterThenOrEquals,
+    LessThen,
+    LessThenOrEquals,
+}

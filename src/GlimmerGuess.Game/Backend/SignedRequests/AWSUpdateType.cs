@@ -1,0 +1,7 @@
+namespace GlimmerGuess.Game.Backend;
+
+public enum AWSUpdateType
+{
+    set,
+    add,
+}
