@@ -1,0 +1,185 @@
+using System.Text;
+using GlimmerGuess.Adapters.Cloud;
+using GlimmerGuess.Platform;
+using static GlimmerGuess.Platform.TableRequest;
+
+namespace GlimmerGuess.Adapters.Tests.Cloud;
+
+/// <summary>What the game relies on from any provider.</summary>
+public abstract class CloudContract(CloudFixture fixture)
+{
+    private const string Profiles = "Glmr_UserProfile";
+    private const string Constants = "Glmr_Constants";
+    private const string Slots = "Quelt_Tournament_Slot";
+    private const string Board = "SlotNo-StartTime-index";
+
+    public static TheoryData<string> BadRequestNames => [.. BadRequests.Keys];
+
+    private static Dictionary<string, TableRequest> BadRequests => new()
+    {
+        ["unknown table"] = new Scan("x]; DROP TABLE y", []),
+        ["unknown index"] = new Query(Profiles, [new("FacebookId", "1")]) { Index = "nothing" },
+        ["query without the key"] = new Query(Profiles, [new("UserName", "a")]),
+        ["empty key"] = new Update(Profiles, new() { ["UniqueId"] = "" }, new() { ["UserRank"] = 1 }),
+        ["row without its key"] = new Put(Profiles, new() { ["UserRank"] = 1 }),
+        ["key of the wrong type"] = new Put(Profiles, new() { ["UniqueId"] = 7 }),
+        ["index key of the wrong type"] = new Put(Profiles, new() { ["UniqueId"] = "bad", ["FacebookId"] = 7 }),
+        ["text as a number"] = new Put(Profiles, new() { ["UniqueId"] = "bad", ["UserRank"] = new(N: "many") }),
+        ["changing the key"] = new Update(Profiles, new() { ["UniqueId"] = "bad" }, new() { ["UniqueId"] = "worse" }),
+        ["adding to a text"] = new Update(Constants, new() { ["ConstantName"] = "Seeded" }, new() { ["ConstantValue"] = 1 }, Add: true),
+    };
+
+    private CloudBackend Cloud => fixture.Cloud;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task An_index_is_read_in_pages_in_the_order_of_its_sort_key(bool forward)
+    {
+        foreach (var day in new[] { 7, 3, 12, 1, 9, 5, 11, 2, 8, 4, 10, 6 })
+        {
+            await Join($"p{20 - day}", slot: 1, $"2030-01-{day:00}");
+        }
+
+        await Join("elsewhere", slot: 2, "2030-01-01");
+
+        var pages = await Pages(new Query(Slots, [new("SlotNo", 1)]) { Index = Board, Limit = 5, Forward = forward });
+
+        var days = Enumerable.Range(1, 12).Select(day => $"2030-01-{day:00}");
+        Assert.Equal([5, 5, 2], pages.Select(page => page.Count));
+        Assert.Equal(forward ? days : days.Reverse(), pages.SelectMany(page => page).Select(row => row.Text("StartTime")));
+    }
+
+    [Fact]
+    public async Task Paging_loses_no_row_among_equal_index_keys_even_when_they_are_projected_away()
+    {
+        string[] players = ["a", "b", "c", "d"];
+        foreach (var player in players)
+        {
+            await Join(player, slot: 3, "start");
+        }
+
+        await Join("late", slot: 3, "start later");
+
+        var query = new Query(Slots, [new("SlotNo", 3), new("StartTime", "start")]) { Index = Board, Limit = 2, Projection = "UserName, Score" };
+        var rows = (await Pages(query)).SelectMany(page => page).ToList();
+
+        Assert.Equal(players, rows.Select(row => row.Text("UserName")).Order());
+        Assert.All(rows, row => Assert.Equal(["Score", "UserName"], row.Keys.Order()));
+    }
+
+    [Theory]
+    [InlineData(TableComparison.Equal, "10")]
+    [InlineData(TableComparison.NotEqual, "100 9")]
+    [InlineData(TableComparison.Greater, "100")]
+    [InlineData(TableComparison.GreaterOrEqual, "10 100")]
+    [InlineData(TableComparison.Less, "9")]
+    [InlineData(TableComparison.LessOrEqual, "10 9")]
+    public async Task A_scan_filters_numbers_as_numbers_across_pages(TableComparison comparison, string expected)
+    {
+        foreach (var count in new[] { 9, 10, 100 })
+        {
+            await Send(new Put("Quelt_Tournament", new() { ["Tournament_Id"] = $"{count}", ["UserCount"] = count }));
+        }
+
+        var pages = await Pages(new Scan("Quelt_Tournament", [new("UserCount", 10, comparison)]) { Limit = 1 });
+
+        Assert.Equal(expected.Split(' '), pages.SelectMany(page => page).Select(row => row.Text("Tournament_Id")).Order());
+    }
+
+    [Fact]
+    public async Task Set_creates_or_amends_a_row_put_replaces_it_and_the_index_follows()
+    {
+        var key = new CloudRow { ["UniqueId"] = "o'hara \"é\"" };
+        var byKey = new Query(Profiles, [new("UniqueId", key["UniqueId"])]);
+        var byAccount = new Query(Profiles, [new("FacebookId", "77")]) { Index = "FacebookId-index" };
+
+        await Send(new Update(Profiles, key, new() { ["CoinBalance"] = -5, ["GDPR_user"] = true, ["TotalPlayingDays"] = "1" }));
+        await Send(new Update(Profiles, key, new() { ["FacebookId"] = "77", ["TotalPlayingDays"] = 2, ["Themes"] = "" }));
+        Assert.Equal(
+            new CloudRow(key) { ["CoinBalance"] = -5, ["GDPR_user"] = true, ["TotalPlayingDays"] = 2, ["FacebookId"] = "77", ["Themes"] = "" },
+            Assert.Single((await Send(byAccount)).Rows));
+
+        await Send(new Put(Profiles, key));
+        Assert.Equal(key, Assert.Single((await Send(byKey)).Rows));
+        Assert.Empty((await Send(byAccount)).Rows);
+
+        await Send(new Delete(Profiles, key));
+        await Send(new Delete(Profiles, key));
+        Assert.Empty((await Send(byKey)).Rows);
+    }
+
+    [Fact]
+    public async Task Add_starts_from_nothing_and_loses_no_count_between_copies_of_the_game()
+    {
+        var add = new Update(Constants, new() { ["ConstantName"] = "OpenAdsShow" }, new() { ["ConstantValue"] = 1 }, Add: true);
+
+        await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Task.Run(async () =>
+        {
+            using var copy = await fixture.OpenAsync();
+            for (var i = 0; i < 10; i++)
+            {
+                await copy.Tables.SendAsync(CloudEnvironment.Live, add);
+            }
+        })));
+
+        Assert.Equal(new AttributeValue(N: "40"), await Constant("OpenAdsShow"));
+    }
+
+    [Theory]
+    [MemberData(nameof(BadRequestNames))]
+    public Task A_bad_request_is_refused(string name) => Assert.ThrowsAnyAsync<Exception>(() => Send(BadRequests[name]));
+
+    [Fact]
+    public async Task Objects_are_fetched_whole_and_listed_by_prefix_in_order()
+    {
+        byte[] content = [0, 255, 13, 10];
+        foreach (var key in new[] { "Update/Version-2/b c.zip", "Update/Version-1/a.zip", "Updates.txt" })
+        {
+            await Cloud.Storage.PutAsync(Deck(key), content);
+        }
+
+        Assert.Equal(content, await Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip")));
+        Assert.Equal(["Update/Version-1/a.zip", "Update/Version-2/b c.zip"], await Cloud.Storage.ListAsync(Deck("Update/")));
+        Assert.Empty(await Cloud.Storage.ListAsync(Deck("Nothing/")));
+        await Assert.ThrowsAsync<FileNotFoundException>(() => Cloud.Storage.FetchAsync(Deck("Update/missing.zip")));
+        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.ListAsync(Deck("") with { Bucket = "no-such-bucket" }));
+        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.FetchAsync(Deck("../../../seed/tables/Glmr_Constants.json")));
+    }
+
+    [Fact]
+    public async Task The_seed_is_there_and_seeding_again_keeps_the_operators_edits()
+    {
+        await Send(new Put(Constants, new() { ["ConstantName"] = "Edited", ["ConstantValue"] = "2" }));
+        await Cloud.Storage.PutAsync(Deck("CSV/edited.csv"), "mine"u8.ToArray());
+        Assert.Equal("1", await Constant("Seeded"));
+        Assert.Equal("seed", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(Deck("CSV/seeded.csv"))));
+
+        using var later = await fixture.OpenAsync();
+        await fixture.SetUpAsync(later);
+
+        Assert.Equal("2", await Constant("Edited"));
+        Assert.Equal("mine", Encoding.UTF8.GetString(await later.Storage.FetchAsync(Deck("CSV/edited.csv"))));
+    }
+
+    private static StoragePath Deck(string key) => new(CloudEnvironment.Live, "glimmerdeck", key);
+
+    private Task<TablePage> Send(TableRequest request) => Cloud.Tables.SendAsync(CloudEnvironment.Live, request);
+
+    private async Task<AttributeValue> Constant(string name) =>
+        Assert.Single((await Send(new Query(Constants, [new("ConstantName", name)]))).Rows)["ConstantValue"];
+
+    private Task<TablePage> Join(string player, int slot, string start) => Send(new Put(
+        Slots,
+        new() { ["Unique_Id"] = player, ["Tournament_Id"] = "t", ["SlotNo"] = slot, ["StartTime"] = start, ["UserName"] = player, ["Score"] = 0 }));
+
+    private async Task<List<List<CloudRow>>> Pages(Read read)
+    {
+        var page = await Send(read);
+        return page.LastKey is null ? [page.Rows] : [page.Rows, .. await Pages(read with { StartKey = page.LastKey })];
+    }
+}
+
+public sealed class EmbeddedCloudContract(EmbeddedCloud cloud) : CloudContract(cloud), IClassFixture<EmbeddedCloud>;
+
+public sealed class HostedCloudContract(HostedCloud cloud) : CloudContract(cloud), IClassFixture<HostedCloud>;
