@@ -1,3 +1,4 @@
+using GlimmerGuess.ContentBuilder.Art;
 using GlimmerGuess.ContentBuilder.Files;
 using GlimmerGuess.ContentBuilder.Pipeline;
 using GlimmerGuess.ContentBuilder.Strings;
@@ -14,6 +15,8 @@ IBuildStep[] steps =
     new CopyStep("pages", "Pages"),
     new CopyStep("seed", "Seed"),
     new FontStep(),
+    new ArtStep(),
+    new LogoStep(),
     new StringTableStep(),
     new TextIdCheck(),
 ];
