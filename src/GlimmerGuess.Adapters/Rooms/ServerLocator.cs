@@ -17,25 +17,31 @@ public sealed class ServerLocator(ServerSettings settings)
     /// <summary>The server's address, once a server that had to be started listens there.</summary>
     public async Task<Uri> ReachAsync(CancellationToken cancel)
     {
-        if (MayStart && !await ListensAsync(cancel))
+        if (MayStart && !await ListensAsync(settings.Address, cancel))
         {
             // When two copies start one each, the loser cannot take the port and ends; both then find the winner.
             Start();
-            while (!await ListensAsync(cancel))
-            {
-                await Task.Delay(ProbeInterval, cancel);
-            }
+            await WaitForAsync(settings.Address, cancel);
         }
 
         return settings.Address;
     }
 
-    private async Task<bool> ListensAsync(CancellationToken cancel)
+    /// <summary>Completes when something listens at <paramref name="address"/>.</summary>
+    public static async Task WaitForAsync(Uri address, CancellationToken cancel)
+    {
+        while (!await ListensAsync(address, cancel))
+        {
+            await Task.Delay(ProbeInterval, cancel);
+        }
+    }
+
+    private static async Task<bool> ListensAsync(Uri address, CancellationToken cancel)
     {
         using var probe = new TcpClient();
         try
         {
-            await probe.ConnectAsync(settings.Address.DnsSafeHost, settings.Address.Port, cancel);
+            await probe.ConnectAsync(address.DnsSafeHost, address.Port, cancel);
             return true;
         }
         catch (SocketException)

@@ -1,0 +1,243 @@
+using CsCheck;
+using GlimmerGuess.Rooms;
+using static GlimmerGuess.Rooms.RoomEvent;
+using static GlimmerGuess.Rooms.RoomRequest;
+
+namespace GlimmerGuess.Server.Tests;
+
+public sealed class RoomServiceTests
+{
+    private const string Filter = "C0=0 AND C1=2";
+
+    private static readonly PlayerCard Card = new("Ann", new() { ["UserRank"] = 3 });
+    private static readonly JoinRandom Search = new(Card, "lobby", Filter, 2);
+    private static readonly Create NewRoom =
+        new(Card, "room", "lobby", 2, true, TimeSpan.FromSeconds(60), new() { ["C0"] = 0, ["C1"] = (byte)2 }, ["C0", "C1"]);
+
+    private static readonly Dictionary<string, byte[][]> Abuses = new()
+    {
+        ["noise"] = [[0xC1, 0xFF, 0x00]],
+        ["unknown request"] = [[0x92, 0x63, 0x80]],
+        ["missing field"] = Frames(new Call(1, null!, "x", false)),
+        ["nested value"] = Frames(new SetProperties(new() { ["k"] = new object[] { 1 } })),
+        ["large payload"] = Frames(new Call(1, "m", new byte[RoomLimits.PayloadBytes + 1], false)),
+        ["table grown too large"] = Frames(Enumerable.Range(0, 4).Select(i => new SetProperties(new() { [$"k{i}"] = new byte[30_000] }))),
+        ["flood"] = Frames(Enumerable.Repeat(new Ping(), RoomLimits.MessageBurst + 1)),
+        ["second seat"] = Frames(Search),
+    };
+
+    private readonly ManualClock clock = new();
+    private readonly RoomService service;
+
+    public RoomServiceTests() => service = new RoomService(clock);
+
+    public static TheoryData<string> AbuseNames => [.. Abuses.Keys];
+
+    [Fact]
+    public void Many_searchers_at_once_fill_each_seat_exactly_once()
+    {
+        Enumerable.Range(0, 50).ToList().ForEach(i => Connect().Ask(NewRoom with { Room = $"room{i}" }));
+        var searchers = Enumerable.Range(0, 200).Select(_ => Connect()).ToList();
+
+        Parallel.ForEach(searchers, searcher => searcher.Ask(Search));
+
+        var rooms = searchers.SelectMany(searcher => searcher.Take<Joined>()).Select(joined => joined.Room).ToList();
+        Assert.Equal(50, rooms.Count);
+        Assert.Distinct(rooms);
+    }
+
+    [Theory]
+    [InlineData("invisible")]
+    [InlineData("other lobby")]
+    [InlineData("other value")]
+    [InlineData("key not in the lobby")]
+    [InlineData("closed")]
+    public void A_random_join_passes_over_a_room_that_does_not_suit(string reason)
+    {
+        var owner = Connect().Ask(reason switch
+        {
+            "invisible" => NewRoom with { IsVisible = false },
+            "other lobby" => NewRoom with { Lobby = "other" },
+            "other value" => NewRoom with { Properties = new() { ["C0"] = 1, ["C1"] = 2 } },
+            "key not in the lobby" => NewRoom with { LobbyKeys = ["C0"] },
+            _ => NewRoom,
+        });
+        if (reason == "closed")
+        {
+            owner.Ask(new Close());
+        }
+
+        Assert.Single(Connect().Ask(Search).Take<JoinFailed>());
+    }
+
+    [Fact]
+    public void Properties_keep_their_types_and_reach_the_writer_too()
+    {
+        var (ann, bob) = Pair();
+        object[] values = [true, (byte)2, 2, 2f, 2d, "2", new byte[] { 2 }];
+
+        bob.Ask(new SetProperties(values.ToDictionary(value => value.GetType().Name)));
+
+        Assert.All([ann, bob], player => Assert.Equal(values, Assert.Single(player.Take<PropertiesChanged>()).Changes.Values));
+        Assert.Equal(3, Assert.Single(ann.Take<PlayerEntered>()).Player.Card.Properties["UserRank"]);
+    }
+
+    [Fact]
+    public void A_newcomer_gets_the_buffered_calls_that_were_not_dropped()
+    {
+        var ann = Connect().Ask(NewRoom, new Call(1, "old", 1, true), new DropCalls(), new Call(2, "kept", 2, true), new Call(3, "chat", 3, false));
+
+        var call = Assert.Single(Connect().Ask(Search).Take<Called>());
+
+        Assert.Equal(("kept", 1), (call.Method, call.Sender));
+        Assert.Empty(ann.Take<Called>());
+    }
+
+    [Fact]
+    public void A_silent_seat_is_held_for_a_minute_and_the_other_player_becomes_master()
+    {
+        var (ann, bob) = Pair();
+
+        Pass(9, bob);
+        Assert.False(ann.IsClosed);
+        Pass(1, bob);
+        Assert.True(ann.IsClosed);
+        Assert.Equal([new PlayerLeft(1, IsSeatHeld: true, MasterSeat: 2)], bob.Take<PlayerLeft>());
+        Assert.Single(Connect().Ask(Search).Take<JoinFailed>());
+
+        Pass(59, bob);
+        Assert.Empty(bob.Take<PlayerLeft>());
+        Pass(1, bob);
+        Assert.Equal([new PlayerLeft(1, IsSeatHeld: false, MasterSeat: 2)], bob.Take<PlayerLeft>());
+        Assert.Single(Connect().Ask(new Rejoin("room", ann.Take<Joined>()[0].Secret, 0)).Take<JoinFailed>());
+    }
+
+    [Fact]
+    public void A_leave_frees_the_seat_at_once_and_a_room_with_no_active_player_ends()
+    {
+        var (ann, bob) = Pair();
+        ann.Ask(new Leave());
+        Assert.Equal([new PlayerLeft(1, IsSeatHeld: false, MasterSeat: 2)], bob.Take<PlayerLeft>());
+
+        service.Drop(Connect().Ask(Search).Connection);
+        Assert.Equal(1, service.RoomCount);
+        service.Drop(bob.Connection);
+        Assert.Equal(0, service.RoomCount);
+    }
+
+    [Fact]
+    public void Only_the_secret_rejoins_a_seat_and_it_gets_just_what_it_missed()
+    {
+        var (ann, bob) = Pair();
+        bob.Ask(new Call(1, "mine", 0, true));
+        ann.Ask(new Call(1, "heard", 0, true), new Call(2, "missed", 0, true), new Close());
+        int lastHeard = bob.Take<Called>()[0].Sequence;
+
+        Assert.Single(Connect().Ask(new Rejoin("room", new byte[16], 0)).Take<JoinFailed>());
+        var back = Connect().Ask(new Rejoin("room", bob.Take<Joined>()[0].Secret, lastHeard), new Call(1, "mine", 0, true));
+
+        Assert.True(bob.IsClosed);
+        Assert.Equal(["missed"], back.Take<Called>().Select(call => call.Method));
+        Assert.Single(ann.Take<Called>());
+        Assert.Empty(ann.Take<PlayerLeft>());
+    }
+
+    [Theory]
+    [MemberData(nameof(AbuseNames))]
+    public void Abuse_ends_that_connection_and_nothing_else(string abuse)
+    {
+        var (ann, bob) = Pair();
+
+        Array.ForEach(Abuses[abuse], frame => service.Receive(bob.Connection, frame));
+
+        Assert.True(bob.IsClosed);
+        Assert.Single(ann.Ask(new Ping()).Take<Acknowledged>());
+    }
+
+    [Fact]
+    public void A_seat_cannot_buffer_without_end_and_a_stranger_cannot_touch_a_room()
+    {
+        var ann = Connect().Ask(NewRoom);
+        Assert.True(Connect().Ask(new SetProperties(new() { ["C0"] = 1 })).IsClosed);
+        Assert.Empty(ann.Take<PropertiesChanged>());
+
+        for (int number = 1; number <= RoomLimits.BufferedCalls + 1; number++)
+        {
+            Assert.False(ann.IsClosed);
+            Pass(1, ann.Ask(new Call(number, "m", 0, true)));
+        }
+
+        Assert.True(ann.IsClosed);
+    }
+
+    [Fact]
+    public void No_corrupted_frame_makes_the_service_throw()
+    {
+        byte[][] frames = Frames(NewRoom, Search, new Rejoin("room", [1], 0), new Call(1, "m", 1, true), new SetProperties([]));
+        Gen.Select(Gen.Int[0, frames.Length - 1].Select(index => frames[index]), Gen.Int.Positive, Gen.Byte, Gen.Bool).Sample(
+            (frame, at, value, isSeated) =>
+            {
+                byte[] corrupted = [.. frame];
+                corrupted[at % frame.Length] = value;
+                var client = isSeated ? Connect().Ask(NewRoom with { Room = $"room{at}" }) : Connect();
+                service.Receive(client.Connection, corrupted);
+            },
+            iter: 5000);
+    }
+
+    private static byte[][] Frames(params IEnumerable<RoomRequest> requests) => [.. requests.Select(RoomCodec.Encode)];
+
+    private Client Connect() => new(service);
+
+    private (Client Ann, Client Bob) Pair() => (Connect().Ask(NewRoom), Connect().Ask(Search));
+
+    private void Pass(int seconds, Client alive)
+    {
+        for (int i = 0; i < seconds; i++)
+        {
+            clock.Ticks += clock.TimestampFrequency;
+            alive.Ask(new Ping());
+            service.Sweep();
+        }
+    }
+
+    private sealed class ManualClock : TimeProvider
+    {
+        public long Ticks { get; set; }
+
+        public override long GetTimestamp() => Ticks;
+    }
+
+    private sealed class Client : IRoomPeer
+    {
+        private readonly List<RoomEvent> heard = [];
+        private readonly RoomService service;
+
+        public Client(RoomService service)
+        {
+            this.service = service;
+            Connection = service.Open(this);
+        }
+
+        public RoomConnection Connection { get; }
+
+        public bool IsClosed { get; private set; }
+
+        public Client Ask(params RoomRequest[] requests)
+        {
+            Array.ForEach(Frames(requests), frame => service.Receive(Connection, frame));
+            return this;
+        }
+
+        public List<T> Take<T>()
+        {
+            var taken = heard.OfType<T>().ToList();
+            heard.RemoveAll(news => news is T);
+            return taken;
+        }
+
+        public void Send(byte[] frame) => heard.Add(RoomCodec.DecodeEvent(frame)!);
+
+        public void Close() => IsClosed = true;
+    }
+}

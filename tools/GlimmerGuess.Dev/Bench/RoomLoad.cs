@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using GlimmerGuess.Adapters.Rooms;
+
+namespace GlimmerGuess.Dev.Bench;
+
+/// <summary>Pairs of clients on loopback, each sending a call and a heartbeat a second to a server in a process of its own.</summary>
+internal sealed class RoomLoad(int clientCount, int seconds)
+{
+    private const int WarmUpSeconds = 3;
+    private const int SlicesPerSecond = 200;
+
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
+
+    private volatile bool isCalling;
+
+    public Task<Result> MeasureRoomsAsync() => MeasureAsync(ServerLocator.Executable, "--listen", isEcho: false);
+
+    public Task<Result> MeasureEchoAsync() =>
+        MeasureAsync(ServerLocator.Executable.Replace("GlimmerGuess.Server", "glimmer-dev"), EchoHub.CommandName, isEcho: true);
+
+    private static Uri FreeAddress()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return new Uri($"http://{listener.LocalEndpoint}");
+    }
+
+    private static async Task SeatAsync(LoadClient first, LoadClient second, string? room, CancellationToken cancel)
+    {
+        await Task.WhenAll(first.ConnectAsync(cancel), second.ConnectAsync(cancel));
+        if (room is not null)
+        {
+            await first.CreateRoomAsync(room, cancel);
+            await second.JoinRoomAsync(room, cancel);
+        }
+    }
+
+    private async Task<Result> MeasureAsync(string executable, string argument, bool isEcho)
+    {
+        var address = FreeAddress();
+        using var limit = new CancellationTokenSource(Limit + TimeSpan.FromSeconds(seconds));
+        using var server = Process.Start(new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true })!;
+        LoadClient[] clients = [.. Enumerable.Range(0, clientCount / 2 * 2).Select(_ => new LoadClient(address, WarmUpSeconds + seconds, isEcho))];
+        try
+        {
+            await ServerLocator.WaitForAsync(address, limit.Token);
+            await LoadAsync(clients, isEcho, limit.Token);
+            server.Refresh();
+            double[] delays = [.. clients.SelectMany(client => client.Delays.Skip(WarmUpSeconds)).Order()];
+            double p99 = delays.Length > 0 ? delays[delays.Length * 99 / 100] : double.NaN;
+            return new Result(clients.Length * seconds, delays.Length, p99, server.PeakWorkingSet64 / (1024.0 * 1024));
+        }
+        finally
+        {
+            await limit.CancelAsync();
+            server.Kill();
+            await Parallel.ForEachAsync(clients, (client, _) => client.DisposeAsync());
+        }
+    }
+
+    private async Task LoadAsync(LoadClient[] clients, bool isEcho, CancellationToken cancel)
+    {
+        isCalling = false;
+        var pacing = Task.Factory.StartNew(() => Pace(clients, cancel), cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        await Parallel.ForAsync(0, clients.Length / 2, new ParallelOptions { MaxDegreeOfParallelism = 32, CancellationToken = cancel },
+            async (pair, _) => await SeatAsync(clients[2 * pair], clients[(2 * pair) + 1], isEcho ? null : $"room{pair}", cancel));
+
+        // The garbage of setting up would otherwise pause this process in the middle of the measurement.
+        GC.Collect();
+        isCalling = true;
+        await pacing;
+        await Task.Delay(TimeSpan.FromSeconds(2), cancel);
+    }
+
+    // Spreads the clients evenly over each second, a heartbeat half a second after each call.
+    private void Pace(LoadClient[] clients, CancellationToken cancel)
+    {
+        var watch = Stopwatch.StartNew();
+        for (long slice = 0; !cancel.IsCancellationRequested && !Array.TrueForAll(clients, client => client.HasSentAll); slice++)
+        {
+            Thread.Sleep(Math.Max(0, (int)((slice * 1000 / SlicesPerSecond) - watch.ElapsedMilliseconds)));
+            for (long i = slice % SlicesPerSecond; isCalling && i < clients.Length; i += SlicesPerSecond)
+            {
+                clients[i].Call();
+            }
+
+            for (long i = (slice + (SlicesPerSecond / 2)) % SlicesPerSecond; i < clients.Length; i += SlicesPerSecond)
+            {
+                clients[i].Ping();
+            }
+        }
+    }
+
+    internal sealed record Result(int Sent, int Received, double P99Milliseconds, double PeakMegabytes);
+}
