@@ -1,6 +1,7 @@
 using GlimmerGuess.ContentBuilder.Art;
 using GlimmerGuess.ContentBuilder.Files;
 using GlimmerGuess.ContentBuilder.Pipeline;
+using GlimmerGuess.ContentBuilder.Sound;
 using GlimmerGuess.ContentBuilder.Strings;
 
 if (args is not [var repository, var output])
@@ -14,9 +15,11 @@ IBuildStep[] steps =
     new CopyStep("resources", "Resources"),
     new CopyStep("pages", "Pages"),
     new CopyStep("seed", "Seed"),
+    new CreditsStep(),
     new FontStep(),
     new ArtStep(),
     new LogoStep(),
+    new SoundStep(),
     new StringTableStep(),
     new TextIdCheck(),
 ];

@@ -45,6 +45,7 @@ internal sealed class Lettering : IDisposable
             word => word.Slab(canvas, RimEdge, grow: 13.5f, from: 0, to: 10),
             word => word.Slab(canvas, Rim, grow: 13.5f, from: 0, to: 6),
             word => word.Slab(canvas, Plate, grow: 11, from: 0, to: 6),
+            word => word.Bridge(canvas, words[0]),
             word => word.Slab(canvas, word.finish.Side, grow: 1.2f, from: 0, to: 6),
             word => word.Faces(canvas),
         ];
@@ -66,6 +67,17 @@ internal sealed class Lettering : IDisposable
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(0, drop * unit);
             letters.ForEach(letter => canvas.DrawPath(letter, paint));
+        }
+    }
+
+    // Fills the chinks between this word's plate and that of the word above.
+    private void Bridge(SKCanvas canvas, Lettering above)
+    {
+        if (above != this)
+        {
+            var (first, last) = (letters[0].TightBounds, letters[^1].TightBounds);
+            using var paint = new SKPaint { Color = Plate, IsAntialias = true };
+            canvas.DrawRect(new SKRect(first.MidX, above.letters.Min(letter => letter.TightBounds.Bottom), last.Right, last.MidY), paint);
         }
     }
 
