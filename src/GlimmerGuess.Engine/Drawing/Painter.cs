@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace GlimmerGuess.Engine.Drawing;
+
+/// <summary>Hands out paints that carry the opacity and greying a graphic inherits. It caches, so a still frame allocates nothing.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostCached = 512;
+
+    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
+        [0.27f, 0.53f, 0.1f, 0, 0.04f, 0.27f, 0.53f, 0.1f, 0, 0.04f, 0.27f, 0.53f, 0.1f, 0, 0.07f, 0, 0, 0, 1, 0]);
+
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKRoundRect roundRect = new();
+    private readonly Dictionary<(uint Top, uint Bottom, int Height), SKShader> gradients = [];
+    private readonly Dictionary<uint, SKColorFilter> tints = [];
+    private readonly Dictionary<int, SKMaskFilter> blurs = [];
+    private float opacity;
+    private bool isGreyed;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>How far the button that this graphic belongs to is pressed in.</summary>
+    public float Sink { get; private set; }
+
+    public SKPaint Fill(Color color)
+    {
+        paint.Color = color.WithAlpha(color.A * opacity).ToSkia();
+        paint.Style = SKPaintStyle.Fill;
+        paint.Shader = null;
+        paint.MaskFilter = null;
+        paint.ColorFilter = isGreyed ? Grey : null;
+        return paint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    /// <summary>A fill that runs from <paramref name="top"/> at y 0 to <paramref name="bottom"/> at the given height.</summary>
+    public SKPaint Gradient(Color top, Color bottom, float height, Color tint)
+    {
+        if (top == bottom)
+        {
+            return Fill(top * tint);
+        }
+
+        Tint(tint).Shader = Cached(
+            gradients,
+            ((uint)top.ToSkia(), (uint)bottom.ToSkia(), (int)height),
+            static key => SKShader.CreateLinearGradient(default, new SKPoint(0, key.Item3), [key.Item1, key.Item2], SKShaderTileMode.Clamp));
+        return paint;
+    }
+
+    public SKPaint Blur(Color color, float radius)
+    {
+        Fill(color).MaskFilter = radius < 1 ? null : Cached(blurs, (int)radius, static key => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, key / 2f));
+        return paint;
+    }
+
+    /// <summary>The paint for a picture whose colours are multiplied by <paramref name="tint"/>.</summary>
+    public SKPaint Tint(Color tint)
+    {
+        Fill(Color.White.WithAlpha(tint.A));
+        if (!isGreyed && tint.WithAlpha(1) is var opaque && opaque != Color.White)
+        {
+            paint.ColorFilter = Cached(tints, (uint)opaque.ToSkia(), static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
+        }
+
+        return paint;
+    }
+
+    public void ClipRounded(SKRect bounds, float radius)
+    {
+        roundRect.SetRect(bounds, radius, radius);
+        Canvas.ClipRoundRect(roundRect, antialias: true);
+    }
+
+    public void Dispose()
+    {
+        Empty(gradients);
+        Empty(tints);
+        Empty(blurs);
+        roundRect.Dispose();
+        paint.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, float inheritedOpacity, bool greyed, float sink) =>
+        (Canvas, opacity, isGreyed, Sink) = (canvas, inheritedOpacity, greyed, sink);
+
+    private static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> create)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        if (!cache.TryGetValue(key, out var value))
+        {
+            if (cache.Count >= MostCached)
+            {
+                Empty(cache);
+            }
+
+            cache[key] = value = create(key);
+        }
+
+        return value;
+    }
+
+    private static void Empty<TKey, TValue>(Dictionary<TKey, TValue> cache)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        foreach (var value in cache.Values)
+        {
+            value.Dispose();
+        }
+
+        cache.Clear();
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace GlimmerGuess.Engine.Drawing;
+
+/// <summary>An immutable bitmap. Whoever decodes one may dispose it to free its pixels early; packaged ones are shared and stay.</summary>
+public sealed class Picture : ISprite, IDisposable
+{
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private const int LongestSide = 4096;
+
+    internal Picture(string name, SKImage bitmap) => (Name, Bitmap, Width, Height) = (name, bitmap, bitmap.Width, bitmap.Height);
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2? NaturalSize => new Vector2(Width, Height);
+
+    internal SKImage Bitmap { get; }
+
+    /// <summary>Decodes a PNG or JPEG; null for anything damaged or unreasonably large.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "")
+    {
+        if (bytes.IsEmpty)
+        {
+            return null;
+        }
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= LongestSide, Height: <= LongestSide } info })
+        {
+            return null;
+        }
+
+        var alpha = info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(new SKImageInfo(info.Width, info.Height, SKImageInfo.PlatformColorType, alpha));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        bitmap.SetImmutable();
+        return new Picture(name, SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>From rows of red, green, blue and alpha bytes, the top row first.</summary>
+    public static Picture FromRgba(ReadOnlySpan<byte> pixels, int width, int height, string name = "") =>
+        new(name, SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels));
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public Color GetPixel(int x, int y)
+    {
+        using var pixels = Bitmap.PeekPixels();
+        var color = pixels.GetPixelColorF(x, y);
+        return new Color(color.Red, color.Green, color.Blue, color.Alpha);
+    }
+
+    public void Draw(Painter painter, Vector2 size, Color tint)
+    {
+        if (Bitmap.Handle != IntPtr.Zero)
+        {
+            painter.Canvas.DrawImage(Bitmap, SKRect.Create(size.X, size.Y), Sampling, painter.Tint(tint));
+        }
+    }
+
+    public void Dispose() => Bitmap.Dispose();
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = Bitmap.Encode(format, quality);
+        return data.ToArray();
+    }
+}
