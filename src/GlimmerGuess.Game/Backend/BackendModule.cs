@@ -1,0 +1,13 @@
+namespace GlimmerGuess.Game.Backend;
+
+/// <summary>What the cloud tables, storage and profile synchronisation add to the game.</summary>
+internal sealed class BackendModule : IGameModule
+{
+    public Dictionary<string, Func<Node>> Screens => new()
+    {
+    };
+
+    public Node[] CreateManagers() =>
+    [
+    ];
+}

@@ -1,0 +1,13 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>What level tables, pictures and downloads add to the game.</summary>
+internal sealed class ContentModule : IGameModule
+{
+    public Dictionary<string, Func<Node>> Screens => new()
+    {
+    };
+
+    public Node[] CreateManagers() =>
+    [
+    ];
+}
