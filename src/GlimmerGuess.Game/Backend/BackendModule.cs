@@ -9,5 +9,7 @@ internal sealed class BackendModule : IGameModule
 
     public Node[] CreateManagers() =>
     [
+        new(nameof(AWSManager)) { new AWSManager() },
+        new(nameof(DataBaseManager)) { new DataBaseManager() },
     ];
 }

@@ -1,5 +1,3 @@
-using GlimmerGuess.Platform;
-
 namespace GlimmerGuess.Game.Backend;
 
 /// <summary>Where the tables, the storage and the identity pool are.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Game.Backend;
 

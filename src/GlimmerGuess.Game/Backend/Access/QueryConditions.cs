@@ -1,5 +1,3 @@
-using GlimmerGuess.Platform;
-
 namespace GlimmerGuess.Game.Backend;
 
 /// <summary>One condition of a scan's filter or a query's key.</summary>

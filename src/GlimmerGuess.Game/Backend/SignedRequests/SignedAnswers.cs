@@ -1,5 +1,4 @@
 using System.Text.Json;
-using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Game.Backend;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using GlimmerGuess.Platform;
 using Pair = System.Collections.Generic.KeyValuePair<string, string>;
 
 namespace GlimmerGuess.Game.Backend;

@@ -1,0 +1,143 @@
+namespace GlimmerGuess.Game.Backend;
+
+/// <summary>
+/// The game's one way to the cloud: the player's id, table rows and stored files.
+/// A table request that cannot go out (offline, or before consent) is dropped without a callback.
+/// </summary>
+public sealed class AWSManager : Component
+{
+    public const string UniqueIdKey = "UserUniqueId";
+
+    private readonly CloudIdentity identity;
+    private readonly GuardedTables tables;
+
+    public AWSManager()
+    {
+        identity = new CloudIdentity(this);
+        tables = new GuardedTables(this);
+    }
+
+    public enum RequestStatus
+    {
+        Success = 1,
+        Exception = 2,
+        Processing = 3,
+    }
+
+    public static AWSManager Instance => Instances<AWSManager>.Required;
+
+    public static Notification<bool> OnAWSInitDone { get; } = new();
+
+    public static Notification<bool> OnAWSUniqueIdFatched { get; } = new();
+
+    public bool isAWSAvailable { get; private set; }
+
+    /// <summary>The key of the player's rows: the device's identity id, until a login adopts another row.</summary>
+    public string UniqueId
+    {
+        get => Prefs.GetString(UniqueIdKey, "");
+        set => Prefs.SetString(UniqueIdKey, value);
+    }
+
+    internal static CloudEnvironment Environment => CloudEnvironment.Live;
+
+    internal static bool IsEnvironmentKnown => true;
+
+    public void callInitOfAwsData()
+    {
+        if (isAWSAvailable)
+        {
+            return;
+        }
+
+        isAWSAvailable = true;
+        OnAWSInitDone.Raise(true);
+        if (UniqueId.Length == 0)
+        {
+            Run(AWSCognitoFatchRecursion(0));
+        }
+        else
+        {
+            OnAWSUniqueIdFatched.Raise(true);
+        }
+    }
+
+    public void FetchUserCognitoId(Action<RequestStatus> done) => identity.Fetch(done);
+
+    public void FetchUserCognitoIdForWindows(Action<RequestStatus> done) => identity.FetchSigned(done);
+
+    public IEnumerator<Wait> AWSCognitoFatchRecursion(int occurance) => identity.Attempt(occurance);
+
+    public void RemoveCognitoId() => identity.Forget();
+
+    public string GetShortUniqueId() => CloudIdentity.Shorten(UniqueId);
+
+    public void ScanDataFromAWS(string _TableName, List<QueryConditions>? queryConditions, CloudRow? lastKeyEvaluated, PageHandler onPage) =>
+        tables.Read(new TableRequest.Scan(_TableName, Conditions(queryConditions)) { StartKey = lastKeyEvaluated }, onPage);
+
+    /// <summary>Reads rows by key. <paramref name="Limit"/> bounds each page, not the total; -1 is no limit.</summary>
+    public void QueryDataFromAWS(
+        string _TableName,
+        List<QueryConditions> queryConditions,
+        string? ProjectionExpression,
+        string? IndexName,
+        bool ScanIndexForward,
+        int Limit,
+        CloudRow? lastKeyEvaluated,
+        PageHandler onPage)
+    {
+        var query = new TableRequest.Query(_TableName, Conditions(queryConditions))
+        {
+            Projection = string.IsNullOrEmpty(ProjectionExpression) ? null : ProjectionExpression,
+            Index = string.IsNullOrEmpty(IndexName) ? null : IndexName,
+            Forward = ScanIndexForward,
+            Limit = Limit == -1 ? null : Limit,
+            StartKey = lastKeyEvaluated,
+        };
+        tables.Read(query, onPage);
+    }
+
+    /// <summary>The common query: whole rows, in forward order, with no limit.</summary>
+    public void QueryDataFromAWS(string _TableName, List<QueryConditions> queryConditions, PageHandler onPage, string? IndexName = null) =>
+        QueryDataFromAWS(_TableName, queryConditions, null, IndexName, true, -1, null, onPage);
+
+    public void UpdateDataInAWS(
+        string _TableName,
+        List<AttributeField> afList,
+        List<AttributeField> expressionAttributeValues,
+        UpdateExpressionType UET,
+        Action<bool>? done = null)
+    {
+        var values = AttributeField.ToRow(expressionAttributeValues);
+        tables.Write(new TableRequest.Update(_TableName, AttributeField.ToRow(afList), values, UET == UpdateExpressionType.ADD), done);
+    }
+
+    public void InsertDataInAWS(string _TableName, List<AttributeField> expressionAttributeValues, Action<bool>? done = null) =>
+        tables.Write(new TableRequest.Put(_TableName, AttributeField.ToRow(expressionAttributeValues)), done);
+
+    /// <summary>Sets attributes of the player's own profile row.</summary>
+    public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => UpdateDataInAWS(
+        DataBaseManager.TABLE_UserProfile, [AttributeField.Text(ProfileRow.Key, UniqueId)], attributes, UpdateExpressionType.SET, done);
+
+    /// <summary>Fetches a file; the status is one of <see cref="StorageStatus"/>.</summary>
+    public void DownLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, Action<int, byte[]?> done) =>
+        CloudFiles.Fetch(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}"), done);
+
+    /// <summary>Fetches a cross-promotion file. Those buckets are in the live region in both environments.</summary>
+    public void DownSpotAdLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, Action<int, byte[]?> done) =>
+        CloudFiles.Fetch(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}") { Region = CloudSettings.LiveRegion }, done);
+
+    public void ListDataFromS3(string BucketName, string FolderInBucket, Action<int, IReadOnlyList<string>?> done) =>
+        CloudFiles.List(new StoragePath(Environment, BucketName, FolderInBucket), done);
+
+    public void UploadDataToS3(string filePath, string fileName, string BucketName, string FolderInBucket, Action<int, string> done) =>
+        CloudFiles.Upload(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{fileName}"), filePath, done);
+
+    /// <summary>Has the user type settled, and then runs <paramref name="retry"/> if it is known.</summary>
+    internal void FindEnvironment(Action retry) => retry();
+
+    protected override void Awake() => Instances<AWSManager>.Claim(this);
+
+    private static List<TableCondition> Conditions(List<QueryConditions>? conditions) =>
+        conditions?.ConvertAll(condition => condition.ToCondition()) ?? [];
+}

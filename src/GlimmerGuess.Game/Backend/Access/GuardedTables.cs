@@ -1,0 +1,88 @@
+namespace GlimmerGuess.Game.Backend;
+
+/// <summary>Sends table requests once the cloud is available, the device is online and the player has an id.</summary>
+internal sealed class GuardedTables(AWSManager cloud)
+{
+    public void Read(TableRequest.Read request, PageHandler onPage)
+    {
+        Send(request, OnPage, error =>
+        {
+            Log.Warning($"AWS Exception : {(request is TableRequest.Query ? request.Table + " MSG : " : "")}{error.Message}");
+            onPage(null, true);
+        });
+
+        void OnPage(TablePage page)
+        {
+            var isLast = page.LastKey is not { Count: > 0 };
+            onPage(page.Rows, isLast);
+            if (!isLast)
+            {
+                Read(request with { StartKey = page.LastKey }, onPage);
+            }
+        }
+    }
+
+    public void Write(TableRequest request, Action<bool>? done) => Send(request, _ => done?.Invoke(true), error =>
+    {
+        if (request is TableRequest.Update)
+        {
+            Log.Warning("AWS Exception" + error.Message);
+        }
+
+        done?.Invoke(false);
+    });
+
+    /// <summary>True for a request that was built around the player's id before there was one.</summary>
+    private static bool HasEmptyKey(TableRequest request) => request switch
+    {
+        TableRequest.Query query => query.Conditions.Any(condition => condition.Value.S == ""),
+        TableRequest.Update update => update.Key.Values.Any(value => value.S == ""),
+        TableRequest.Put put => put.Row.Any(attribute => attribute is { Key: ProfileRow.Key or ServiceRows.PlayerKey, Value.S: "" }),
+        _ => false,
+    };
+
+    private static string? ReasonToRefuse(TableRequest request) => request switch
+    {
+        _ when HasEmptyKey(request) => "The request's key is empty.",
+        not TableRequest.Read and { Table: DataBaseManager.TABLE_UserProfile } when AdoptedRow.IsUnread => "The adopted row is still unread.",
+        _ => null,
+    };
+
+    private void Send(TableRequest request, Action<TablePage> done, Action<Exception> failed)
+    {
+        if (!cloud.isAWSAvailable || !Device.IsOnline)
+        {
+            return;
+        }
+
+        if (!AWSManager.IsEnvironmentKnown)
+        {
+            cloud.FindEnvironment(() => Send(request, done, failed));
+        }
+        else if (cloud.UniqueId.Length == 0)
+        {
+            cloud.FetchUserCognitoId(status => OnIdFetched(status, request, done, failed));
+        }
+        else if (ReasonToRefuse(request) is { } reason)
+        {
+            Service.Get<IDispatcher>().Post(() => failed(new InvalidOperationException(reason)));
+        }
+        else
+        {
+            Service.Get<ICloudTables>().Send(AWSManager.Environment, request, done, failed);
+        }
+    }
+
+    private void OnIdFetched(AWSManager.RequestStatus status, TableRequest request, Action<TablePage> done, Action<Exception> failed)
+    {
+        if (status == AWSManager.RequestStatus.Success)
+        {
+            Send(request, done, failed);
+            AWSManager.OnAWSUniqueIdFatched.Raise(true);
+        }
+        else if (request is not TableRequest.Put)
+        {
+            Log.Info("AWS Exception" + AWSManager.RequestStatus.Exception);
+        }
+    }
+}
