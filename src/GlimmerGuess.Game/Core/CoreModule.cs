@@ -9,5 +9,6 @@ internal sealed class CoreModule : IGameModule
 
     public Node[] CreateManagers() =>
     [
+        new("Constants") { new Constants() },
     ];
 }
