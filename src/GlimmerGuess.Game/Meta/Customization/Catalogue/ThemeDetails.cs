@@ -1,0 +1,7 @@
+namespace GlimmerGuess.Game.Meta;
+
+/// <summary>A background, with the text id of its name.</summary>
+public sealed record ThemeDetails(int Id, ProductType productType, int Coins, string Title) : CustomiseItem(Id, productType, Coins)
+{
+    public Picture ThemeImage => Assets.Picture($"CustomiseThemeImages/Theme_{Id}");
+}

@@ -1,0 +1,16 @@
+namespace GlimmerGuess.Game.Meta;
+
+/// <summary>Where a shop was opened from.</summary>
+public enum Origin
+{
+    powerPurchase1 = 0,
+    powerPurchase2 = 1,
+    keyPurchase = 2,
+    customiseThemePurchase = 3,
+    customiseFontPurchase = 4,
+    customiseAvatarPurchase = 5,
+    customiseTilePurchase = 6,
+    profile = 7,
+    GamePlay = 8,
+    none = 9,
+}
