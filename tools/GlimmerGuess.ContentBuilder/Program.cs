@@ -1,12 +1,13 @@
 using GlimmerGuess.ContentBuilder.Art;
 using GlimmerGuess.ContentBuilder.Files;
+using GlimmerGuess.ContentBuilder.Levels;
 using GlimmerGuess.ContentBuilder.Pipeline;
 using GlimmerGuess.ContentBuilder.Sound;
 using GlimmerGuess.ContentBuilder.Strings;
 
-if (args is not [var repository, var output])
+if (args is not ([_, _] or [_, _, "--sheets"]))
 {
-    Console.Error.WriteLine("usage: GlimmerGuess.ContentBuilder REPOSITORY OUTPUT");
+    Console.Error.WriteLine("usage: GlimmerGuess.ContentBuilder REPOSITORY OUTPUT [--sheets]");
     return 2;
 }
 
@@ -16,6 +17,8 @@ IBuildStep[] steps =
     new CopyStep("pages", "Pages"),
     new CopyStep("seed", "Seed"),
     new CreditsStep(),
+    new LevelsStep(),
+    new DailyStep(),
     new FontStep(),
     new ArtStep(),
     new LogoStep(),
@@ -24,9 +27,11 @@ IBuildStep[] steps =
     new TextIdCheck(),
 ];
 
-var workspace = new Workspace(repository, output);
+var workspace = new Workspace(args[0], args[1]);
 using var turn = BuildLock.Take(workspace);
-var errors = NodePackages.Restore(workspace) is { } failure ? [failure] : new ContentBuild(workspace, Console.Out).Run(steps);
+var errors = NodePackages.Restore(workspace) is { } failure ? [failure]
+    : args is [_, var folder, "--sheets"] ? new ContactSheets(new StepContext(workspace), folder).Write()
+    : new ContentBuild(workspace, Console.Out).Run(steps);
 foreach (var error in errors)
 {
     Console.Error.WriteLine(error with { File = workspace.PathOf(error.File) });

@@ -1,0 +1,79 @@
+using System.IO.Compression;
+
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>One named file of a bundle, a pack or an archive.</summary>
+public sealed record BundledAsset(string Name, byte[] Data);
+
+/// <summary>Named assets in a fixed order, stored as one zlib stream: the file format of picture bundles and asset packs.</summary>
+public sealed class AssetBundle(IReadOnlyList<BundledAsset> assets)
+{
+    private const int MaxAssetLength = 16 << 20;
+
+    public IReadOnlyList<BundledAsset> Assets => assets;
+
+    private static ReadOnlySpan<byte> Signature => "GGB1"u8;
+
+    public byte[]? Find(string name) => assets.FirstOrDefault(asset => asset.Name == name)?.Data;
+
+    public byte[]? FindContaining(string part) => assets.FirstOrDefault(asset => asset.Name.Contains(part, StringComparison.Ordinal))?.Data;
+
+    /// <exception cref="InvalidDataException">The bytes are no bundle, or a truncated or corrupt one.</exception>
+    public static AssetBundle Read(byte[] file)
+    {
+        if (!file.AsSpan().StartsWith(Signature))
+        {
+            throw new InvalidDataException("The file is not an asset bundle.");
+        }
+
+        var body = new MemoryStream(file, Signature.Length, file.Length - Signature.Length);
+        using var reader = new BinaryReader(new ZLibStream(body, CompressionMode.Decompress));
+        try
+        {
+            var assets = new List<BundledAsset>();
+            for (var left = reader.ReadInt32(); left > 0; left--)
+            {
+                assets.Add(ReadAsset(reader));
+            }
+
+            // Reading past the last asset is what makes zlib compare its checksum.
+            return reader.BaseStream.ReadByte() < 0 ? new AssetBundle(assets) : throw new InvalidDataException("The bundle is corrupt.");
+        }
+        catch (Exception error) when (error is IOException or FormatException)
+        {
+            throw new InvalidDataException("The bundle is truncated or corrupt.", error);
+        }
+    }
+
+    public byte[] ToBytes()
+    {
+        using var file = new MemoryStream();
+        file.Write(Signature);
+        using (var writer = new BinaryWriter(new ZLibStream(file, CompressionLevel.Optimal)))
+        {
+            writer.Write(assets.Count);
+            foreach (var asset in assets)
+            {
+                writer.Write(asset.Name);
+                writer.Write(asset.Data.Length);
+                writer.Write(asset.Data);
+            }
+        }
+
+        return file.ToArray();
+    }
+
+    private static BundledAsset ReadAsset(BinaryReader reader)
+    {
+        var name = reader.ReadString();
+        var length = reader.ReadInt32();
+        if (length is < 0 or > MaxAssetLength)
+        {
+            throw new InvalidDataException("The bundle is corrupt.");
+        }
+
+        var data = new byte[length];
+        reader.BaseStream.ReadExactly(data);
+        return new BundledAsset(name, data);
+    }
+}
