@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace GlimmerGuess.Desktop.Composition;
+
+/// <summary>The game's folders and its window.</summary>
+public sealed class HostSettings
+{
+    public const string DataKey = "Host:Data";
+    public const string ServicesKey = "Host:Services";
+    public const string SizeKey = "Host:Size";
+    public const string OfflineKey = "Host:Offline";
+
+    private const int ShortestSide = 200;
+    private const int LongestSide = 8192;
+
+    private static readonly string Home = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "GlimmerGuess");
+
+    public string Data { get; set => field = Folder(value); } = Path.Combine(Home, "Player");
+
+    public string Services { get; set => field = Folder(value); } = Path.Combine(Home, "Services");
+
+    /// <summary>The window's first size in points, as WIDTHxHEIGHT.</summary>
+    public string Size { get; set; } = "540x960";
+
+    public bool Offline { get; set; }
+
+    /// <summary>Draws on the processor even where OpenGL is available.</summary>
+    public bool SoftwareDrawing { get; set; }
+
+    public Vector2 ReadSize() => Size.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y
+        ? new Vector2(x, y)
+        : throw new StartupException($"Bad setting {SizeKey}: \"{Size}\" is not WIDTHxHEIGHT, each {ShortestSide} to {LongestSide}.");
+
+    private static int? Side(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+
+    private static string Folder(string path) =>
+        string.IsNullOrWhiteSpace(path) ? throw new ArgumentException("A folder's name cannot be empty.") : path;
+}

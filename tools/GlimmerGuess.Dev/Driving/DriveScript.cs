@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace GlimmerGuess.Dev.Driving;
+
+/// <summary>Carries out the lines of a drive script on a game and writes their answers.</summary>
+public sealed class DriveScript(GameDriver game, TextWriter answers)
+{
+    /// <summary>A whole number is stored as an integer, anything else as text.</summary>
+    public static object ToStored(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole) ? whole : text;
+
+    public void Run(string line)
+    {
+        var words = line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        if (words is [] or [['#', ..], ..])
+        {
+            return;
+        }
+
+        if (!game.IsRunning)
+        {
+            throw new DriverException("The game has quit.");
+        }
+
+        var rest = After(line, words[0]);
+        if (!TryAct(words, rest) && !TryAnswer(words, rest))
+        {
+            throw new DriverException("No such command, or wrong arguments.");
+        }
+
+        game.Check();
+    }
+
+    private static string After(string line, string firstWord) => line.TrimStart()[firstWord.Length..].Trim();
+
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) && number >= 0
+            ? number
+            : throw new DriverException($"\"{text}\" is not a number from 0 up.");
+
+    private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    private bool TryAct(string[] words, string rest) => words switch
+    {
+        ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["until", var screen] => game.Until(screen),
+        ["until", var screen, var limit] => game.Until(screen, Number(limit)),
+        ["tap", _, ..] => game.Tap(rest),
+        ["click", var x, var y] => game.Click(Point(x, y)),
+        ["drag", var x, var y, var toX, var toY] => game.Drag(Point(x, y), Point(toX, toY)),
+        ["type", _, ..] => game.Type(rest),
+        ["back"] => game.Back(),
+        ["resize", var width, var height] => game.Resize(Number(width), Number(height)),
+        ["away", var seconds] => game.Away(Number(seconds)),
+        ["offline" or "online"] => game.IsOnline = words[0] == "online",
+        ["open", var screen] => game.Open(screen),
+        ["set", var key, ..] => game.Set(key, ToStored(After(rest, key))),
+        ["shot", _, ..] => game.Shot(rest),
+        _ => (object?)null,
+    } is not null;
+
+    private bool TryAnswer(string[] words, string rest)
+    {
+        var answer = words switch
+        {
+            ["top"] => [game.Top],
+            ["get", _, ..] => [Convert.ToString(game.Get(rest), CultureInfo.InvariantCulture) ?? ""],
+            ["tree"] => game.Tree(),
+            _ => null,
+        };
+        foreach (var line in answer ?? [])
+        {
+            answers.WriteLine(line.ReplaceLineEndings(" "));
+        }
+
+        return answer is not null;
+    }
+}

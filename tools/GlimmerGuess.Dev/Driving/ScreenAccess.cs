@@ -1,0 +1,26 @@
+namespace GlimmerGuess.Dev.Driving;
+
+/// <summary>What the driver knows of the game's screens.</summary>
+internal static class ScreenAccess
+{
+    private const string Menu = "MainMenu";
+
+    private static readonly string[] ConsentKeys = ["GDPRPopup", "PersonalizeOfferAcceptSet"];
+
+    public static DriverOptions WithConsent(DriverOptions options)
+    {
+        var keys = new Dictionary<string, object>(options.Keys);
+        Array.ForEach(ConsentKeys, key => keys.TryAdd(key, 1));
+        return options with { Keys = keys };
+    }
+
+    public static string Top(Stage stage) => stage.Scenes.Current.Name;
+
+    public static Node Open(string screen) => Stage.Current.Scenes.Current.Add(ScreenCatalog.Create(screen)!);
+
+    public static GameDriver ReachMenu(GameDriver game)
+    {
+        game.Until(() => game.Stage.Scenes.Current.Name == MainScene.Name).Frame();
+        return (ScreenCatalog.Names.Contains(Menu) ? game.Until(Menu) : game).UntilReady();
+    }
+}
