@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace GlimmerGuess.ContentBuilder.Levels;
 
-/// <summary>Pages for looking over the level art: every word's pictures, every level as a player first meets it, and the daily scenes.</summary>
+/// <summary>Pages for review: every word's pictures, every level as a player first meets it, and the daily scenes.</summary>
 public sealed class ContactSheets(StepContext context, string folder)
 {
     private const string LabelFont = "node_modules/@expo-google-fonts/nunito/700Bold/Nunito_700Bold.ttf";
@@ -30,8 +30,8 @@ public sealed class ContactSheets(StepContext context, string folder)
 
         // No answers here, so that a reviewer can try the levels blind.
         WritePages("levels", columns: 6, rows: 9, side: 150, sources.Levels.Select(level =>
-            new Card($"{level.Number}: {level.Answer.Length} letters", () => [.. level.Halves.Select((half, side) =>
-                AsDelivered(painter, sources.Dictionary[half.Pictured][LevelTable.OpeningDifficulty(level, side)], level))])));
+            new Card($"{level.Number}: {level.Answer.Length} letters", () => [.. level.Halves.Select(half =>
+                AsDelivered(painter, sources.Dictionary[half.Pictured][half.Opening ?? (int)level.Grade], level))])));
         WritePages("daily", columns: 5, rows: 4, side: 370, puzzles.Select(puzzle =>
             new Card($"{puzzle.Number}: {string.Join(' ', puzzle.Words.Select(word => word.Length))}", () => [puzzle.Paint(sources.Art)])));
         return [];

@@ -2,20 +2,6 @@ using GlimmerGuess.ContentBuilder.Pipeline;
 
 namespace GlimmerGuess.ContentBuilder.Levels;
 
-/// <summary>Numbered as in the level tables.</summary>
-public enum Grade
-{
-    Easy,
-    Medium,
-    Hard,
-}
-
-/// <summary>One side of a rebus: the word pictured, and the letters that it stands for in the answer.</summary>
-public sealed record LevelHalf(string Pictured, string Caption)
-{
-    public static LevelHalf Parse(string text) => text.Split('=', 2) is [var pictured, var caption] ? new(pictured, caption) : new(text, text);
-}
-
 /// <summary>One line of a level list.</summary>
 public sealed record Level(SourceLine Line, int Number, string Answer, LevelHalf Left, LevelHalf Right, Grade Grade)
 {

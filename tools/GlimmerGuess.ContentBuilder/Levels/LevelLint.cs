@@ -25,7 +25,7 @@ public static class LevelLint
         }
 
         var slots = levels.Chunk(LevelSlot.Length).ToArray();
-        foreach (var (grade, count) in PackagedMinimums.Where(wanted => slots[0].Count(level => level.Grade == wanted.Grade) < wanted.Count))
+        foreach (var (grade, count) in PackagedMinimums.Where(need => slots[0].Count(level => level.Grade == need.Grade) < need.Count))
         {
             yield return At(slots[0][^1], $"The packaged levels need at least {count} of grade {grade}.");
         }

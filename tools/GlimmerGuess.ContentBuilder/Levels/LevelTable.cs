@@ -10,18 +10,13 @@ public static class LevelTable
     /// <summary>With LF only, on every system: the game would keep a CR as part of the last field.</summary>
     public static string Text(IEnumerable<string> rows) => string.Concat(rows.Select(row => row + '\n'));
 
-    /// <summary>The difficulty of the picture that a side opens with. A hard level opens with one tinted picture, not two.</summary>
-    public static int OpeningDifficulty(Level level, int side) => HasPrimary(level, side) ? 0 : (int)level.Grade;
-
-    private static bool HasPrimary(Level level, int side) => level.Grade == Grade.Hard && side == level.Number % 2;
-
     private static string Row(Level level)
     {
         var pictures =
             from side in Enumerable.Range(0, 2)
             from difficulty in Enumerable.Range(0, PictureDictionary.PicturesPerWord)
             select $"{level.PictureId(side, difficulty)}_{difficulty}_{side}";
-        var primaries = Enumerable.Range(0, 2).Select(side => HasPrimary(level, side) ? level.PictureId(side, 0) : "");
+        var primaries = level.Halves.Select((half, side) => half.Opening is { } opening ? level.PictureId(side, opening) : "");
         return string.Join(
             ',',
             level.Number,

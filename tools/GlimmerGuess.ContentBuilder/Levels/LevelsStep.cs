@@ -24,7 +24,8 @@ public sealed class LevelsStep : IBuildStep
 
         LevelSlot[] packs = [.. sources.Levels.Select(level => LevelSlot.Of(level.Number)).Distinct().Skip(1)];
         Parallel.ForEach(packs, slot => context.Write($"Packs/{slot.PackName}", Pack(slot, sources, pictures).ToBytes()));
-        context.Write($"Resources/{PackagedContent.PackRangeList}.csv", LevelTable.Text(packs.Select(slot => $"{slot.Number},{slot.Name}")));
+        var ranges = packs.Select(slot => $"{slot.Number},{slot.Name}");
+        context.Write($"Resources/{PackagedContent.PackRangeList}.csv", LevelTable.Text(ranges));
     }
 
     private static void WritePackaged(StepContext context, LevelSources sources, PictureStore pictures)

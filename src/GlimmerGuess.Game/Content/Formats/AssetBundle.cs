@@ -14,10 +14,6 @@ public sealed class AssetBundle(IReadOnlyList<BundledAsset> assets)
 
     private static ReadOnlySpan<byte> Signature => "GGB1"u8;
 
-    public byte[]? Find(string name) => assets.FirstOrDefault(asset => asset.Name == name)?.Data;
-
-    public byte[]? FindContaining(string part) => assets.FirstOrDefault(asset => asset.Name.Contains(part, StringComparison.Ordinal))?.Data;
-
     /// <exception cref="InvalidDataException">The bytes are no bundle, or a truncated or corrupt one.</exception>
     public static AssetBundle Read(byte[] file)
     {

@@ -3,7 +3,7 @@ namespace GlimmerGuess.Game.Content;
 /// <summary>The order of picture difficulties in which a level of the given difficulty offers its pictures.</summary>
 public delegate IList<int> PicturePattern(LevelDifficulty difficulty);
 
-/// <summary>Turns the text of level and daily tables into records. A row that is too short, or a picture entry that is, is skipped.</summary>
+/// <summary>Turns the text of level and daily tables into records. Incomplete rows and picture entries are skipped.</summary>
 public static class TableParser
 {
     private const int FewestLevelFields = 7;
@@ -48,7 +48,7 @@ public static class TableParser
             answerWord = fields[1].ToUpperInvariant(),
             TargetWords = targetWords,
             splitWords = fields[3].Length > 0 ? fields[3].Split(';') : targetWords,
-            LvlDifficulty = fields[5].TryParseInt() switch { 1 => LevelDifficulty.MEDIUM, 2 => LevelDifficulty.HARD, _ => LevelDifficulty.EASY },
+            LvlDifficulty = fields[5].TryParseInt() is (1 or 2) and var grade ? (LevelDifficulty)grade : LevelDifficulty.EASY,
             IncludeLetters = fields[6],
             ExcludeLetters = fields.ElementAtOrDefault(7) ?? "",
         };

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace GlimmerGuess.ContentBuilder.Levels;
 
 /// <summary>A daily challenge: one scene, and the words to find in it.</summary>
-public sealed record DailyPuzzle(SourceLine Line, int Number, IReadOnlyList<string> Words, IReadOnlyList<Layer> Scenery, IReadOnlyList<Layer> Things)
+public sealed record DailyPuzzle(int Number, IReadOnlyList<string> Words, IReadOnlyList<Layer> Scenery, IReadOnlyList<Layer> Things)
 {
     public const string Source = "content/daily/puzzles.txt";
 
@@ -20,7 +20,8 @@ public sealed record DailyPuzzle(SourceLine Line, int Number, IReadOnlyList<stri
         var puzzles = new List<DailyPuzzle>();
         foreach (var line in context.ReadLines(Source))
         {
-            if (line.Cells.Select(cell => cell.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray() is not [var words, var scenery, var things])
+            var cells = line.Cells.Select(cell => cell.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+            if (cells is not [var words, var scenery, var things])
             {
                 context.Error(line, "A puzzle is: WORDS | scenery | one layer for each word.");
                 continue;
@@ -31,7 +32,7 @@ public sealed record DailyPuzzle(SourceLine Line, int Number, IReadOnlyList<stri
                 context.Error(line, reason);
             }
 
-            puzzles.Add(new DailyPuzzle(line, puzzles.Count + 1, words, art.Read(line, scenery, "n"), art.Read(line, things, "n")));
+            puzzles.Add(new DailyPuzzle(puzzles.Count + 1, words, art.Read(line, scenery, "n"), art.Read(line, things, "n")));
         }
 
         return puzzles;

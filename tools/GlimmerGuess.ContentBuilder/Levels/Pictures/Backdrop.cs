@@ -5,8 +5,11 @@ namespace GlimmerGuess.ContentBuilder.Levels;
 /// <summary>The ground behind a picture: rays, dots or rings by difficulty, in flat shades of one colour, which ETC1 keeps clean.</summary>
 public static class Backdrop
 {
-    private static readonly SKColor[] Pastels = [new(0xff8cd6ff), new(0xffffde7b), new(0xff9ce7b5), new(0xffffb5c6), new(0xffc6b5ff), new(0xff84e7de)];
-    private static readonly SKColor[] Deeps = [new(0xff6b52d6), new(0xff108c9c), new(0xffc6397b), new(0xff296bd6), new(0xff219c5a)];
+    private static readonly SKColor[] Pastels =
+        [new(0xff8cd6ff), new(0xffffde7b), new(0xff9ce7b5), new(0xffffb5c6), new(0xffc6b5ff), new(0xff84e7de)];
+
+    private static readonly SKColor[] Deeps =
+        [new(0xff6b52d6), new(0xff108c9c), new(0xffc6397b), new(0xff296bd6), new(0xff219c5a)];
 
     /// <summary>One of the three pastels least like the subject; the word decides which, so that pictures vary but builds do not.</summary>
     public static SKColor PastelFor(string word, int difficulty, SKBitmap subject)

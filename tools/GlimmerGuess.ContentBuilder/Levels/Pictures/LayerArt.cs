@@ -61,7 +61,8 @@ public sealed class LayerArt(StepContext context)
         if (layer.Set == Layer.OwnSet)
         {
             var colour = $"#{ink.Red:x2}{ink.Green:x2}{ink.Blue:x2}";
-            return SvgRenderer.Render(File.ReadAllText(OwnPath(layer)).Replace("currentColor", colour, StringComparison.Ordinal), side, side);
+            var document = File.ReadAllText(OwnPath(layer)).Replace("currentColor", colour, StringComparison.Ordinal);
+            return SvgRenderer.Render(document, side, side);
         }
 
         var bitmap = icons.Render(layer.Icon, side);

@@ -16,7 +16,8 @@ public sealed class PictureStore(PicturePainter painter)
     public static byte[] ToPictureFile(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        using var data = pixels.Encode(new SKJpegEncoderOptions(88, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))!;
+        var options = new SKJpegEncoderOptions(88, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+        using var data = pixels.Encode(options)!;
         return data.ToArray();
     }
 
