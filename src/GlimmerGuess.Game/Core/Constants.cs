@@ -59,7 +59,7 @@ public sealed class Constants : Component
 
     protected override void OnEnable()
     {
-        if (Prefs.GetFlag("RateUsDone"))
+        if (Prefs.GetFlag(InstalledVersion.RateUsDoneKey))
         {
             RateUsBtnCnt = 10;
         }

@@ -1,0 +1,60 @@
+namespace GlimmerGuess.Game.Core;
+
+/// <summary>The profile's file. One that cannot be read is set aside and never written over.</summary>
+internal static class ProfileFile
+{
+    public const string FileName = Name + ".xml";
+    public const string EncryptedFlagKey = "DataEncryptorFlag";
+
+    private const string Name = "UserData";
+
+    private static string FilePath => Device.DataPath(FileName);
+
+    public static UserProfileData LoadOrCreate()
+    {
+        // The file itself shows whether it is still plain. The flag can be lost, so it is only kept up to date.
+        var record = (File.Exists(FilePath) ? Read() : null) ?? new UserProfileData(ObjectCreation: true);
+        Prefs.SetFlag(EncryptedFlagKey);
+        return record;
+    }
+
+    public static void Save(UserProfileData record)
+    {
+        try
+        {
+            XmlToClass.ClassToXml(record, Name, Device.DataFolder);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error("The profile could not be saved.", error);
+        }
+    }
+
+    private static UserProfileData? Read()
+    {
+        try
+        {
+            return XmlToClass.xmlToClass<UserProfileData>(Name, Device.DataFolder);
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.Xml.XmlException || AtomicFile.IsFileError(error))
+        {
+            Log.Error("The profile could not be read, so a new one is started.", error);
+            SetAside();
+            return null;
+        }
+    }
+
+    private static void SetAside()
+    {
+        try
+        {
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => Device.DataPath($"{Name}.unreadable-{number.ToText()}.xml"));
+            File.Move(FilePath, names.First(path => !Path.Exists(path)));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error("The unreadable profile could not be set aside, so nothing is saved in this run.", error);
+            StoredRecords.Seal();
+        }
+    }
+}

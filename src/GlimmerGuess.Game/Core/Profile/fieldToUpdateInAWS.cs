@@ -1,0 +1,35 @@
+namespace GlimmerGuess.Game.Core;
+
+/// <summary>The parts of the profile that can be pushed to the player's cloud row on their own.</summary>
+public enum fieldToUpdateInAWS
+{
+    coinsToAdd,
+    freeCoins,
+    spentCoins,
+    theme,
+    font,
+    LastUnlockedLevel,
+    RevealLetter,
+    SwapImage,
+    avatar,
+    SkipLevel,
+    SpeakPower,
+    tile,
+    TotalAdSeen_10,
+    UserNickName,
+    TotalMultiplayerLost = 16,
+    TotalMultiplayerTied,
+    TotalMultiplayerWon,
+    AchivementData,
+    MultiplayerSlotNo,
+    ConsentReceived,
+    ConsentTimeStamp,
+    PrivacyPolicyVersion,
+    GDPR_user,
+    ads_personalized_status,
+    ads_personalized_modified,
+    ads_personalized_timeStamp,
+    delete_request_timestamp,
+    delete_request_current_timestamp,
+    delete_request_status,
+}
