@@ -12,5 +12,9 @@ public sealed class FacebookManager : Singleton<FacebookManager>
 
     public string previousFacebookId { get; set; } = NoAccount;
 
+    public bool IsInitialized { get; private set; }
+
+    public void InitFacebook() => IsInitialized = true;
+
     protected override void OnEnable() => meId = Prefs.GetString(IdKey, NoAccount);
 }

@@ -1,0 +1,36 @@
+namespace GlimmerGuess.Game.Ads;
+
+/// <summary>The place that asked for a rewarded video. It comes back with the outcome, so that only that place grants its reward.</summary>
+public enum AdPlacement
+{
+    Other = 1,
+    CustomiseShopPopup = 2,
+    ChooseAvatarPopup = 3,
+    CoinShopPopup = 4,
+    CongratulationsScreen = 5,
+    DailyRewardsPopup = 6,
+    PowerShopPopup = 7,
+    FreeHintPopup = 8,
+    FreeExtraTimeGamePlay = 9,
+    CoinRewardGamePlay = 10,
+    LevelFailedPopup = 11,
+    BoostPopup = 12,
+    PowerPurchasePopup = 13,
+    RescueAttempScreen = 14,
+    RescueRemainingPopup = 15,
+    RescueTimePopup = 16,
+    WatchMoreVideosPopup = 17,
+    RescueSkipLevel = 18,
+    Achievement = 19,
+    GiftRewardPopup = 20,
+    LevelCompletedPopup = 21,
+    GamePlay = 22,
+    GiftRescuePopUp = 23,
+    GiftBarRewardPopup = 24,
+    GameplayFreeCoins = 25,
+    HintPower = 26,
+    SwapImagePower = 27,
+    SkipLevelPower = 28,
+    SpeakPower = 29,
+    ReviewReward = 30,
+}
