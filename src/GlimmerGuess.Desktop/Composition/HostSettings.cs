@@ -9,6 +9,7 @@ public sealed class HostSettings
     public const string ServicesKey = "Host:Services";
     public const string SizeKey = "Host:Size";
     public const string OfflineKey = "Host:Offline";
+    public const string DefaultSize = "540x960";
 
     private const int ShortestSide = 200;
     private const int LongestSide = 8192;
@@ -22,7 +23,7 @@ public sealed class HostSettings
     public string Services { get; set => field = Folder(value); } = Path.Combine(Home, "Services");
 
     /// <summary>The window's first size in points, as WIDTHxHEIGHT.</summary>
-    public string Size { get; set; } = "540x960";
+    public string Size { get; set; } = DefaultSize;
 
     public bool Offline { get; set; }
 

@@ -7,6 +7,10 @@ internal static class ScreenAccess
 
     private static readonly string[] ConsentKeys = ["GDPRPopup", "PersonalizeOfferAcceptSet"];
 
+    public static IReadOnlyList<string> Languages { get; } = ["EN"];
+
+    public static void SwitchLanguage(GameDriver game, string code) => game.Frame();
+
     public static DriverOptions WithConsent(DriverOptions options)
     {
         var keys = new Dictionary<string, object>(options.Keys);

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace GlimmerGuess.Dev.Bench;
+
+/// <summary>The cost of a frame in a scene of 300 nodes with 30 running tweens.</summary>
+internal sealed class EngineBenchmark : IBenchmark
+{
+    private const int Keys = 99;
+    private const int Moving = 30;
+    private const int Frames = 3000;
+
+    public string Name => "engine";
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var game = GameDriver.Bare();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.Stage;
+        var empty = Timed.MedianMilliseconds(Frames, Step);
+        var emptyMinute = Timed.Milliseconds(() => game.Wait(60));
+        var keys = game.Add(BuildScene()).Get("Keys").Children;
+        game.Frame().Render().Dispose();
+        var redraws = Enumerable.Range(0, Frames).Count(_ => game.Frame().Stage.NeedsRedraw);
+
+        SetMoving(keys);
+        yield return new("update and layout", Timed.MedianMilliseconds(Frames, Step), "ms", empty, "an empty scene") { Goal = 0.3 };
+        var clearing = Timed.MedianMilliseconds(100, () => surface.Canvas.Clear(SKColors.Navy));
+        yield return new("drawing on the processor", Timed.MedianMilliseconds(100, Draw), "ms", clearing, "clearing the surface");
+        yield return new("allocated in a frame", AllocatedBy(Step) + AllocatedBy(Draw), "bytes", 0, "nothing") { Goal = 0 };
+        yield return new($"redraws in {Frames} still frames", redraws, "frames", 0, "none") { Goal = 0 };
+        yield return new("a minute of game time", Timed.Milliseconds(() => game.Wait(60)), "ms", emptyMinute, "an empty scene") { Goal = 1000 };
+
+        void Step() => stage.Step(GameDriver.FrameSeconds);
+
+        void Draw() => stage.Render(surface.Canvas);
+    }
+
+    private static double AllocatedBy(Action work)
+    {
+        const int Runs = 100;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Runs; i++)
+        {
+            work();
+        }
+
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Runs;
+    }
+
+    private static Node BuildScene()
+    {
+        var letters = new TextStyle("Fonts/Display", 30, Color.Black);
+        var face = new Shape(Color.Hex(0xFFC83C), 12) { Edge = (Color.Hex(0xB07800), 5) };
+        return new Node("Canvas")
+        {
+            new CanvasScaler(),
+            new Node("Backdrop") { new Image(new Shape(Color.Hex(0x30207A))) },
+            new Node("Keys")
+            {
+                new GridLayout { CellSize = new(62), Spacing = new(6) },
+                Enumerable.Range(0, Keys).Select(index => new Node("Key")
+                {
+                    new Button(),
+                    new Node("Face") { new Image(face) },
+                    new Node("Letter") { new Text($"{(char)('A' + (index % 26))}", letters) },
+                }),
+            },
+        };
+    }
+
+    // A third of the tweens change a size, so that every frame is laid out again.
+    private static void SetMoving(IReadOnlyList<Node> keys)
+    {
+        for (var i = 0; i < Moving; i += 3)
+        {
+            keys[i].ScaleTo(1.2f, 0.5f).Loop(yoyo: true);
+            keys[i + 1].FadeTo(0.3f, 0.7f).Loop(yoyo: true);
+            keys[i + 2].Get("Face").ResizeTo(new Vector2(-10), 0.6f).Loop(yoyo: true);
+        }
+    }
+}

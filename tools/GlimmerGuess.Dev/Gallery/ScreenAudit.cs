@@ -1,0 +1,71 @@
+using System.Text.RegularExpressions;
+
+namespace GlimmerGuess.Dev.Gallery;
+
+/// <summary>Finds what a player should never see: overflowing text, a raw text id, a missing glyph, a control outside the window.</summary>
+public static partial class ScreenAudit
+{
+    private const float Slack = 1.5f;
+
+    /// <summary>A game keeps its orientation while it is resized, as some screens lock rotation.</summary>
+    private static readonly Vector2[][] Shapes = [[new(540, 960), new(540, 1170), new(768, 1024)], [new(1024, 768), new(1280, 720)]];
+
+    [GeneratedRegex(@"\btxt[A-Z0-9_]\w*|###")]
+    private static partial Regex RawId { get; }
+
+    /// <summary>The faults of a staging at every size and in every language, each with where it first showed.</summary>
+    public static List<string> Check(Staging staging)
+    {
+        var faults = new Dictionary<string, string>();
+        foreach (var language in ScreenAccess.Languages.Take(staging.StartsAtMenu ? int.MaxValue : 1))
+        {
+            foreach (var sizes in Shapes)
+            {
+                staging.Visit(sizes[0], language, game => Array.ForEach(sizes, size =>
+                {
+                    game.Resize(size.X, size.Y).Wait(0.2);
+                    Inspect(game.Stage).ForEach(fault => faults.TryAdd(fault, $"{staging.Name} {language} {size.X}x{size.Y}"));
+                }));
+            }
+        }
+
+        return [.. faults.Select(fault => $"{fault.Value}: {fault.Key}")];
+    }
+
+    /// <summary>The faults of what a stage shows now.</summary>
+    public static List<string> Inspect(Stage stage) => [.. Visible(stage.Root).SelectMany(FaultsOf)];
+
+    private static IEnumerable<Node> Visible(Node node) =>
+        node is { IsShown: true, Opacity: > 0, Scale: not 0 } ? node.Children.SelectMany(Visible).Prepend(node) : [];
+
+    private static IEnumerable<string> FaultsOf(Node node)
+    {
+        if (node.Find<Text>() is { Enabled: true, Alpha: > 0 } text)
+        {
+            var fault = RawId.IsMatch(text.Value) ? "is a raw text id"
+                : text.HasMissingGlyph ? "has a missing glyph"
+                : text.Overflows ? "overflows its box"
+                : null;
+            if (fault is not null)
+            {
+                yield return $"\"{text.PlainValue.ReplaceLineEndings(" ")}\" {fault} ({node})";
+            }
+        }
+
+        if (node.Find<PointerTarget>() is { Enabled: true, IsClickable: true } && IsOutside(node))
+        {
+            yield return $"a control lies outside the window ({node})";
+        }
+    }
+
+    private static bool IsOutside(Node control)
+    {
+        // What scrolls is judged by its view. A control that covers the whole window is a backdrop.
+        var area = (control.Parent?.FindAbove<ScrollView>()?.Node ?? control).WorldRect;
+        var window = control.Stage.Root.Rect;
+        return !Encloses(window, area) && !Encloses(area, window);
+    }
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        outer.Inflated(Slack).Contains(inner.Min) && outer.Inflated(Slack).Contains(inner.Max);
+}
