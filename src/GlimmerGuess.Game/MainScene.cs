@@ -22,5 +22,6 @@ public static class MainScene
     public static Node Build() => new(Name)
     {
         Modules.SelectMany(module => module.CreateManagers()),
+        InterfaceRoot.Build(),
     };
 }

@@ -5,9 +5,14 @@ internal sealed class ShellModule : IGameModule
 {
     public Dictionary<string, Func<Node>> Screens => new()
     {
+        [QuitGamePopup.ScreenName] = CommonPopupLayouts.Quit,
+        [ConnectionLostPopup.ScreenName] = CommonPopupLayouts.ConnectionLost,
     };
 
     public Node[] CreateManagers() =>
     [
+        new(nameof(LocaleManager)) { new LocaleManager() },
+        new(nameof(OrientationDetector)) { new OrientationDetector { gameOrientation = GameOrientation.AutoRotation } },
+        new(nameof(InputController)) { new InputController() },
     ];
 }

@@ -1,0 +1,17 @@
+namespace GlimmerGuess.Game.Shell;
+
+/// <summary>Asks whether the player really wants to leave.</summary>
+public sealed class QuitGamePopup : ScreenBehaviour
+{
+    public const string ScreenName = "QuitGamePopup";
+
+    public void OnYesButtonPressed() => Press(OnYesButton);
+
+    public void OnNoButtonPressed() => Press(StepBack);
+
+    private static void OnYesButton()
+    {
+        StackManager.Instance.QuitGame(0);
+        StepBack();
+    }
+}

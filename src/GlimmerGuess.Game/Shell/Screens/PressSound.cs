@@ -1,0 +1,8 @@
+namespace GlimmerGuess.Game.Shell;
+
+public enum PressSound
+{
+    Tap,
+    Close,
+    None,
+}

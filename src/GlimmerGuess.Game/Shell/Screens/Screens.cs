@@ -1,0 +1,18 @@
+namespace GlimmerGuess.Game.Shell;
+
+/// <summary>Short forms of what nearly every caller asks of the screen stack.</summary>
+public static class Screens
+{
+    /// <summary>The name of the top screen; empty when there is none.</summary>
+    public static string Top => Instances<StackManager>.Current?.PeekScreenName() ?? "";
+
+    public static Node? Open(string name) => StackManager.Instance.SpawnUIScreen(name, requireLoading: false, setUIParent: true);
+
+    /// <summary>Opens a screen and hands back its behaviour, whose start hook has yet to run.</summary>
+    public static T? Open<T>(string name)
+        where T : class => Open(name)?.Find<T>();
+
+    /// <summary>Creates a toast, banner or overlay on the canvas, outside the stack.</summary>
+    public static Node? ShowOutsideStack(string name) =>
+        ScreenCatalog.Create(name) is { } node ? StackManager.Instance.UICanvas.Add(node) : null;
+}
