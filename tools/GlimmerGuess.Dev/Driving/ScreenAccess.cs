@@ -3,8 +3,6 @@ namespace GlimmerGuess.Dev.Driving;
 /// <summary>What the driver knows of the game's screens.</summary>
 internal static class ScreenAccess
 {
-    private const string Menu = "MainMenu";
-
     private static readonly string[] ConsentKeys = ["GDPRPopup", "PersonalizeOfferAcceptSet"];
 
     public static IReadOnlyList<string> Languages { get; } = ["EN"];
@@ -18,13 +16,9 @@ internal static class ScreenAccess
         return options with { Keys = keys };
     }
 
-    public static string Top(Stage stage) => stage.Scenes.Current.Name;
+    public static string Top(Stage stage) => Screens.Top is { Length: > 0 } top ? top : stage.Scenes.Current.Name;
 
-    public static Node Open(string screen) => Stage.Current.Scenes.Current.Add(ScreenCatalog.Create(screen)!);
+    public static Node Open(string screen) => Screens.Open(screen)!;
 
-    public static GameDriver ReachMenu(GameDriver game)
-    {
-        game.Until(() => game.Stage.Scenes.Current.Name == MainScene.Name).Frame();
-        return (ScreenCatalog.Names.Contains(Menu) ? game.Until(Menu) : game).UntilReady();
-    }
+    public static GameDriver ReachMenu(GameDriver game) => game.Until(MainMenu.ScreenName).UntilReady();
 }

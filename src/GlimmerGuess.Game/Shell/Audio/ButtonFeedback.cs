@@ -19,7 +19,7 @@ internal static class ButtonFeedback
         };
         if (crumb is not null)
         {
-            Instances<FirebaseController>.Current?.LogCrashlyticsLogs($"{Screens.Top}_{crumb}");
+            FirebaseController.LogCrashlyticsLogs($"{Screens.Top}_{crumb}");
         }
     }
 

@@ -68,7 +68,7 @@ public sealed class StackManager(Node canvas) : Component
     {
         if (!GameWindowStack.Contains(screen))
         {
-            Instances<FirebaseController>.Current?.LogCrashlyticsCustomKeys(CurrentScreenKey, screen.Name);
+            FirebaseController.LogCrashlyticsCustomKeys(CurrentScreenKey, screen.Name);
             GameWindowStack.Push(screen);
             GameWindowStackChangedEvent.Raise(screen, null);
         }
