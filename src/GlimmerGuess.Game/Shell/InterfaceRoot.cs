@@ -6,14 +6,19 @@ internal static class InterfaceRoot
     public static Node[] Build()
     {
         var menu = MainMenuLayout.Build();
-        var canvas = new Node("UICanvas")
+        var canvas = new Node(nameof(UserProfile.MainCanvas))
         {
             new CanvasScaler(),
             new OrientationChangedTrigger(),
             new CheckOrientation(),
-            new Node("Backdrop")
+            new Node(nameof(UserProfile.Game_BG))
             {
                 new Node("Background") { new Image(), new UIBackground() },
+                new Node(nameof(UserProfile.LoadingContent))
+                {
+                    Parts.Spinner(Place.Center(0, 30, 110, 110)),
+                    Ui.Label("Label", "txtLevelLoading", Typography.Light, Place.Center(0, -70, 400, 50)),
+                }.Hidden(),
             }.OnLayer(Layer.Backdrop),
             menu,
         };
