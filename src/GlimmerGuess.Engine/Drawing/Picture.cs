@@ -51,6 +51,14 @@ public sealed class Picture : ISprite, IDisposable
     public static Picture FromRgba(ReadOnlySpan<byte> pixels, int width, int height, string name = "") =>
         new(name, SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels));
 
+    /// <summary>A copy stretched to the given size.</summary>
+    public Picture Resized(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.DrawImage(Bitmap, SKRect.Create(width, height), Sampling);
+        return new Picture(Name, surface.Snapshot());
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);

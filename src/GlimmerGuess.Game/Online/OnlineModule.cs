@@ -9,5 +9,7 @@ internal sealed class OnlineModule : IGameModule
 
     public Node[] CreateManagers() =>
     [
+        new(nameof(NetworkManager)) { new NetworkManager() },
+        new(nameof(GameController)) { new GameController() },
     ];
 }

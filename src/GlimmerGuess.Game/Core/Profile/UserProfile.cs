@@ -101,6 +101,9 @@ public sealed class UserProfile : Component
     public bool isRobotModeMatchTied { get; set; } = true;
     public List<string> AIPlayerNameList_M { get; private set; } = [];
     public List<string> AIPlayerNameList_F { get; private set; } = [];
+    public OtherPlayerData otherPlayerProfileData { get; set; } = new();
+    public OtherPlayerData MePlayerProfileData { get; } = new();
+    public List<CsvFileParameter> MultiplayerCurrentLevelData { get; } = [];
     public List<int> MultiplayerLevelNoPlayList { get; } = [];
     public List<SendMultiplayerLevelData> SendMultiplayerLevelDataList { get; } = [];
     public List<byte[]> MultiPlayerCsvFileParameterbytesList { get; } = [];

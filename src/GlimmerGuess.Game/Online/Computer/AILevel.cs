@@ -1,0 +1,9 @@
+namespace GlimmerGuess.Game.Online;
+
+public enum AILevel
+{
+    Easy,
+    Medium,
+    Hard,
+    Extream,
+}

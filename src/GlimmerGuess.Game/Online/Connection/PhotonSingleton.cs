@@ -1,0 +1,12 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>A single instance that hears the room client while it is enabled.</summary>
+public abstract class PhotonSingleton<T> : Singleton<T>
+    where T : PhotonSingleton<T>, IRoomListener, new()
+{
+    protected static IRoomClient Rooms => OnlineMatch.Rooms;
+
+    protected override void OnEnable() => Rooms.AddListener((T)this);
+
+    protected override void OnDisable() => Rooms.RemoveListener((T)this);
+}

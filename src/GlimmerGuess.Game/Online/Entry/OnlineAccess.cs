@@ -1,0 +1,13 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>Whether this player may play online: during the demo matches, once unlocked, or when it is open to everyone.</summary>
+public static class OnlineAccess
+{
+    public const string DemoMatchesKey = "multiplayer_demogame";
+    public const string UnlockedKey = "is_multiplayer_Unlocked";
+    public const string EnabledKey = "is_multiplayer_enabled";
+
+    public static bool IsUnlocked => Prefs.GetFlag(UnlockedKey) || OnlineMatch.Config.Multiplayer_Unlocked != 0;
+
+    public static bool IsOpen => IsUnlocked || Prefs.GetInt(DemoMatchesKey) < OnlineMatch.Config.Multiplayer_playdemogames;
+}

@@ -1,0 +1,168 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>Sends and receives the calls between the two games of a match. Against the computer it sends nothing.</summary>
+public sealed class GameController : PhotonSingleton<GameController>, IRoomListener
+{
+    public const string RematchText = "txtPlayAgain";
+
+    public static readonly Notification<string> OnChatMessageReceived = new();
+    public static readonly Notification<string> OnRematchMessageReceived = new();
+    public static readonly Notification<int> OnGameCompleteInfoReceived = new();
+    public static readonly Notification<RoundReport> OnOtherPlayerCompletedPieceReceived = new();
+    public static readonly Notification OnPlayerDataUpdate = new();
+
+    private const string ChatCall = "ChatMessage";
+    private const string TimerCall = "GetSpeedModeTimer";
+    private const string RematchCall = "RematchMessage";
+    private const string RematchStartCall = "RematchStartMessage";
+    private const string RoundCall = "VLXInfo";
+    private const string PauseCall = "PauseGame";
+    private const string CompleteCall = "GameCompleteInfo";
+    private const int NoWinnerYet = -2;
+
+    public RoomPlayer? otherPlayer { get; set; }
+
+    public string OtherPlayerName { get; set; } = "";
+
+    public string GameCompleteMessage { get; set; } = "";
+
+    public int PlayerTotalWin { get; set; }
+
+    public int OtherPlayerTotalWin { get; set; }
+
+    public bool isOtherPlayerConnected { get; set; }
+
+    public bool isOtherPlayerGamePause { get; private set; }
+
+    public int isOtherPlayerWinnerManage { get; private set; } = NoWinnerYet;
+
+    /// <summary>Both players agreed to play again.</summary>
+    public bool doRematch { get; set; }
+
+    /// <summary>The opponent has begun the rematch search.</summary>
+    public bool doRematchStart { get; set; }
+
+    /// <summary>When the opponent's round timer started, on the shared clock; 0 while it is not running.</summary>
+    public float PhotonTimeSpeedMode { get; set; }
+
+    /// <summary>Seconds taken in each round; 0 for one not solved.</summary>
+    public List<int> meWordCompleteTime { get; } = [];
+
+    /// <inheritdoc cref="meWordCompleteTime"/>
+    public List<int> otherWordCompleteTime { get; } = [];
+
+    /// <summary>The opponent's results that arrived while the level screen was not ready for them.</summary>
+    public List<RoundReport> VLXInfoList { get; } = [];
+
+    /// <summary>Outlives the level screen, for the result screen.</summary>
+    public MatchOutcome LastOutcome { get; set; }
+
+    public void SendChatMessage(string emojiId) => Send(ChatCall, emojiId, buffered: false);
+
+    public void SendSpeedModeTimer(float startedAt) => Send(TimerCall, startedAt);
+
+    public void AskForRematch() => Send(RematchCall, RematchText);
+
+    public void StartForRematch(bool hasStarted) => Send(RematchStartCall, hasStarted);
+
+    public void SendGameCompleteInfo(int winner) => Send(CompleteCall, winner);
+
+    public void SendVLXInfo(int round, bool isSolved, int roundStart)
+    {
+        if (OnlineMatch.IsAgainstPlayer)
+        {
+            int now = OnlineMatch.Seconds;
+            var report = new RoundReport(round, UserProfile.Instance.MePlayerProfileData.score, isSolved, now, isSolved ? now - roundStart : 0);
+            meWordCompleteTime[round] = report.Seconds;
+            Send(RoundCall, report.ToString());
+        }
+    }
+
+    public void SendGamePauseStatus(bool isPaused)
+    {
+        if (isPaused)
+        {
+            SendSpeedModeTimer(0);
+        }
+
+        Send(PauseCall, isPaused);
+    }
+
+    public void ResetForNewMatch()
+    {
+        var profile = UserProfile.Instance;
+        GameCompleteMessage = OtherPlayerName = "";
+        PlayerTotalWin = OtherPlayerTotalWin = profile.otherPlayerProfileData.score = profile.MePlayerProfileData.score = 0;
+        PhotonTimeSpeedMode = 0;
+        profile.currentRoundNo = 1;
+        isOtherPlayerWinnerManage = NoWinnerYet;
+        isOtherPlayerGamePause = false;
+        VLXInfoList.Clear();
+        PrepareSolveTimes(rounds: 0);
+    }
+
+    public void PrepareSolveTimes(int rounds)
+    {
+        foreach (var times in (List<int>[])[meWordCompleteTime, otherWordCompleteTime])
+        {
+            times.Clear();
+            times.AddRange(new int[rounds]);
+        }
+    }
+
+    public void InvokPlayerInfoUpdateEvet() => OnPlayerDataUpdate.Raise();
+
+    // A call of an unknown name, or with a payload of the wrong type, is dropped.
+    void IRoomListener.OnRemoteCall(RoomPlayer sender, string method, object payload)
+    {
+        switch (method, payload)
+        {
+            case (ChatCall, string emojiId):
+                OnChatMessageReceived.Raise(emojiId);
+                break;
+            case (TimerCall, float startedAt):
+                PhotonTimeSpeedMode = startedAt;
+                break;
+            case (RematchCall, string text):
+                OnRematchMessageReceived.Raise(text);
+                break;
+            case (RematchStartCall, bool hasStarted):
+                doRematchStart = hasStarted;
+                break;
+            case (RoundCall, string text) when RoundReport.Parse(text, MatchRoom.Rounds) is { } report:
+                Receive(report);
+                break;
+            case (PauseCall, bool isPaused):
+                isOtherPlayerGamePause = isPaused;
+                break;
+            case (CompleteCall, int winner) when OnGameCompleteInfoReceived.HasListeners && IsLevelReady:
+                OnGameCompleteInfoReceived.Raise(winner);
+                break;
+            case (CompleteCall, int winner):
+                isOtherPlayerWinnerManage = winner;
+                break;
+        }
+    }
+
+    private static bool IsLevelReady => OnlineMatch.IsOn;
+
+    private static void Send(string call, object payload, bool buffered = true)
+    {
+        if (OnlineMatch.IsAgainstPlayer)
+        {
+            Rooms.Call(call, payload, buffered);
+        }
+    }
+
+    private void Receive(RoundReport report)
+    {
+        if (OnOtherPlayerCompletedPieceReceived.HasListeners && IsLevelReady)
+        {
+            OnOtherPlayerCompletedPieceReceived.Raise(report);
+        }
+        else if (!VLXInfoList.Exists(queued => queued.Round == report.Round))
+        {
+            VLXInfoList.Add(report);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>The room properties through which two games agree on a match's levels and its start.</summary>
+internal static class MatchRoom
+{
+    public const string RoundsKey = "currentRoundNo";
+    public const string StartTimeKey = "StartTime";
+
+    private const string ModeKey = "currentMode";
+    private const int MostRounds = 20;
+    private const double GamePlayCountdown = 10;
+    private const double LoadingAllowance = 2;
+
+    public static bool IsFull => Rooms.Room?.Players.Count >= NetworkManager.MaxPlayersPerRoom;
+
+    public static bool IsMaster => Rooms.Room?.Master == Rooms.LocalPlayer;
+
+    /// <summary>The room's number of rounds, or this game's own when the room names none.</summary>
+    public static int Rounds =>
+        Table.ContainsKey(RoundsKey) ? Math.Clamp(Table.Number(RoundsKey, fallback: 1), 1, MostRounds) : OnlineMatch.Rounds;
+
+    /// <summary>The second of the shared clock at which play starts; null when the room names none that can be meant.</summary>
+    public static int? StartSecond =>
+        Table.GetValueOrDefault(StartTimeKey) is double start && start > 0 && start < Rooms.SharedClock + (2 * GamePlayCountdown)
+            ? (int)MathF.Ceiling((float)start)
+            : null;
+
+    private static IRoomClient Rooms => OnlineMatch.Rooms;
+
+    private static Dictionary<string, object> Table => Rooms.Room?.Properties ?? [];
+
+    public static string LevelKey(int round) => "MultiPlayerCsvFileParameter" + round.ToText();
+
+    public static void PublishLevels()
+    {
+        var table = OwnLevels(OnlineMatch.Rounds);
+        table[RoundsKey] = OnlineMatch.Rounds;
+        table[ModeKey] = UserProfile.Instance.gameMode.ToString();
+        Rooms.SetRoomProperties(table);
+    }
+
+    /// <summary>Run by the joining side: puts its own picks in the room when it cannot play the master's.</summary>
+    public static void ReplaceUnknownLevels()
+    {
+        if (ReadLevels().Count < Rounds)
+        {
+            Rooms.SetRoomProperties(OwnLevels(Rounds));
+        }
+    }
+
+    public static void WipeLevels() =>
+        Rooms.SetRoomProperties(Enumerable.Range(0, OnlineMatch.Rounds).ToDictionary(LevelKey, _ => (object)(byte)1));
+
+    public static void PublishStartTime()
+    {
+        if (IsMaster)
+        {
+            Rooms.SetRoomProperties(new Dictionary<string, object> { [StartTimeKey] = Rooms.SharedClock + GamePlayCountdown + LoadingAllowance });
+        }
+    }
+
+    /// <summary>The rounds' records in order, less any that are missing or unreadable.</summary>
+    public static List<SendMultiplayerLevelData> ReadLevels() =>
+    [
+        .. Enumerable.Range(0, Rounds)
+            .Select(round => Table.GetValueOrDefault(LevelKey(round)))
+            .OfType<byte[]>()
+            .Select(bytes => MySerializer.GetObjFromBytes(bytes))
+            .OfType<SendMultiplayerLevelData>(),
+    ];
+
+    private static Dictionary<string, object> OwnLevels(int rounds)
+    {
+        var picks = UserProfile.Instance.MultiPlayerCsvFileParameterbytesList;
+        return Enumerable.Range(0, picks.Count > 0 ? rounds : 0).ToDictionary(LevelKey, round => (object)picks[round % picks.Count]);
+    }
+}
