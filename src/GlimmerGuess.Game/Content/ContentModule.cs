@@ -9,5 +9,8 @@ internal sealed class ContentModule : IGameModule
 
     public Node[] CreateManagers() =>
     [
+        new(nameof(LevelDownloadHandler)) { new LevelDownloadHandler() },
+        new(nameof(CsvDataReader)) { new CsvDataReader() },
+        new(nameof(AssetbundleManager)) { new AssetbundleManager() },
     ];
 }

@@ -6,7 +6,7 @@ public sealed class TableParserTests
     [InlineData("")]
     [InlineData("1,header,only,,a1_0_0,0,,,12")]
     [InlineData("header\n\n1,six,fields,,a1_0_0,0\n")]
-    public void Headers_and_short_rows_give_no_level(string table) => Assert.Empty(TableParser.Levels(table, Pattern));
+    public void Headers_and_short_rows_give_no_level(string table) => Assert.Empty(TableParser.Levels(table, PicturePatterns.Online));
 
     [Theory]
     [InlineData(" 7 ", "1", ",, 14\r", 7, LevelDifficulty.MEDIUM, 14)]
@@ -59,8 +59,5 @@ public sealed class TableParserTests
         Assert.Equal([8, 9, 8], puzzle.KeyBoardLettersLength);
     }
 
-    private static int[] Pattern(LevelDifficulty difficulty) =>
-        difficulty switch { LevelDifficulty.EASY => [2, 1, 0], LevelDifficulty.MEDIUM => [2, 0, 1], _ => [0, 1, 2] };
-
-    private static CsvFileParameter Parse(string row) => Assert.Single(TableParser.Levels($"header\n{row}\n", Pattern));
+    private static CsvFileParameter Parse(string row) => Assert.Single(TableParser.Levels($"header\n{row}\n", PicturePatterns.Online));
 }

@@ -1,0 +1,81 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>Turns a picture id into a picture, from the packaged bundles or the stored files; null when there is none.</summary>
+public sealed class AssetbundleManager : Component
+{
+    private LoadedBundle? loadBundle1;
+    private LoadedBundle? dailyChallangeBundle;
+
+    public static AssetbundleManager Instance => Instances<AssetbundleManager>.Required;
+
+    private static int CurrentLevel => UserProfile.Instance.LastUnlockLevel;
+
+    private static bool IsMatch => UserProfile.Instance.gameType == GameType.MultiplayerMode;
+
+    /// <summary>Loads a packaged level's bundle, named as <see cref="CsvFileParameter.BundleName"/> names it.</summary>
+    public void LoadCurrentLevelAssteBundle(string LevelNo, bool IsFromMultiplayer)
+    {
+        var path = IsAbTestLevel(LevelNo) && !IsMatch ? $"{PackagedContent.AbTestFolder}/{LevelNo}" : LevelNo;
+        if (loadBundle1?.Location == path && !IsFromMultiplayer)
+        {
+            return;
+        }
+
+        if (IsAbTestLevel(LevelNo))
+        {
+            Log.Debug($"load Data From AbTest==={LevelNo}");
+        }
+
+        dailyChallangeBundle = null;
+        loadBundle1 = SafeName.IsPlain(LevelNo) ? LoadedBundle.Open(path) : null;
+    }
+
+    public Picture? LoadSpriteForMainMenu(string AnswerWord, string ImgId) =>
+        CurrentLevel > Constants.TotalInGameLevels ? LoadSpriteFromPersistent($"{CurrentLevel}/{ImgId}") : loadBundle1?.Named(ImgId.Trim());
+
+    public Picture? LoadSpriteForCurrentLevel(string ImgId, string AnswerWord)
+    {
+        var id = ImgId.Trim();
+        if (Constants.isCreator && !Constants.IsCreatorWithResourceLevel)
+        {
+            return SafeName.IsPlain(id)
+                ? ContentFile.Read(Path.Join(ContentFolders.CreatorPictures, id), file => Picture.Decode(file))
+                : null;
+        }
+
+        if (IsMatch)
+        {
+            var level = CsvDataReader.Instance.MultiplayerLevelDataList.Find(record => record.answerWord == AnswerWord)?.LvlNo ?? 0;
+            return level > Constants.TotalInGameLevels
+                ? LoadSpriteFromPersistentForMultiplayer($"{level}/{id}", level)
+                : loadBundle1?.Named(id);
+        }
+
+        return CurrentLevel > Constants.TotalInGameLevels ? LoadSpriteFromPersistent($"{CurrentLevel}/{id}") : loadBundle1?.Containing(id);
+    }
+
+    /// <summary>A stored picture of the player's current level, asked for as in "150/p7".</summary>
+    public Picture? LoadSpriteFromPersistent(string LoadLevelNumber)
+    {
+        var isUpdated = LevelDownloadHandler.instance.UpdatedLevelList.Contains(CurrentLevel);
+        var form = isUpdated ? PictureForm.Encoded : StoredPicture.FormOf(CurrentLevel);
+        return StoredPicture.Read(ContentFolders.Pictures, LoadLevelNumber, form);
+    }
+
+    public Picture? LoadSpriteFromPersistentForMultiplayer(string LoadLevelNumber, int LevelNo) =>
+        StoredPicture.Read(ContentFolders.OnlinePictures, LoadLevelNumber, StoredPicture.FormOf(LevelNo));
+
+    /// <summary>A daily puzzle's picture; puzzle 0 stands for the player's current one.</summary>
+    public Picture? LoadSpriteForDailyChallange(string imageId, int lvlNo)
+    {
+        var puzzle = lvlNo == 0 ? UserProfile.Instance.LastDailyChallangeLevelUnlocked : lvlNo;
+        return puzzle > UserProfile.Instance.defaultDailyChallangeLevel
+            ? StoredPicture.Read(ContentFolders.DailyPictures, $"{puzzle}/{imageId}", PictureForm.Encoded)
+            : (dailyChallangeBundle ??= LoadedBundle.Open(PackagedContent.DailyBundle))?.Containing(imageId);
+    }
+
+    protected override void Awake() => Instances<AssetbundleManager>.Claim(this);
+
+    private static bool IsAbTestLevel(string bundleName) =>
+        LevelAbTest.IsApplied && bundleName.Split('_')[0].TryParseInt(int.MaxValue) <= PackagedContent.LastAbTestLevel;
+}

@@ -1,0 +1,48 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>What a stored picture holds once its bytes are put back in order.</summary>
+public enum PictureForm
+{
+    /// <summary>From an asset pack.</summary>
+    Etc1,
+
+    /// <summary>A PNG or JPEG, from an archive.</summary>
+    Encoded,
+}
+
+/// <summary>Fetched pictures, which are stored with their bytes in reverse order.</summary>
+public static class StoredPicture
+{
+    public static PictureForm FormOf(int level) => level > Constants.TotalLevelsInPlayAssets ? PictureForm.Encoded : PictureForm.Etc1;
+
+    public static void Write(string path, byte[] picture)
+    {
+        if (!StoredRecords.IsSealed)
+        {
+            AtomicFile.WriteAllBytes(path, Reversed(picture));
+        }
+    }
+
+    /// <param name="folder">One of <see cref="ContentFolders"/>.</param>
+    /// <param name="levelAndId">As in "150/p7". The id comes from a table, so it must be one plain name.</param>
+    /// <param name="form">How to decode the file.</param>
+    public static Picture? Read(string folder, string levelAndId, PictureForm form)
+    {
+        if (levelAndId.Split('/') is not [var level, var id] || !SafeName.IsPlain(level) || !SafeName.IsPlain(id))
+        {
+            return null;
+        }
+
+        const int Side = Etc1.PackPictureSide;
+        return ContentFile.Read(Path.Join(folder, level, id), stored => form == PictureForm.Etc1
+            ? Picture.FromRgba(Etc1.Decode(Reversed(stored), Side), Side, Side, id)
+            : Picture.Decode(Reversed(stored), id));
+    }
+
+    private static byte[] Reversed(byte[] bytes)
+    {
+        byte[] copy = [.. bytes];
+        Array.Reverse(copy);
+        return copy;
+    }
+}
