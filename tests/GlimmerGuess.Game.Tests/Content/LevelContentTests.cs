@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using GlimmerGuess.Adapters.Cloud;
 
@@ -152,6 +153,20 @@ public sealed class LevelContentTests
         UserProfile.Instance.LastDailyChallangeLevelUnlocked = 11;
         Assert.NotNull(Pictures.LoadSpriteForDailyChallange("p11", 0));
         Assert.Null(Pictures.LoadSpriteForDailyChallange("p12", 12));
+    }
+
+    [Fact]
+    public void The_range_list_the_remote_default_and_the_seeded_daily_pack_match_what_was_built()
+    {
+        using var game = GameDriver.AtMenu().Wait(5);
+        Assert.Equal("1,101_200\n2,201_300\n", Assets.Text(PackagedContent.PackRangeList));
+        Assert.Equal(8, RemoteConfig.Values.TotalZipInServer);
+
+        var pack = Path.Join(Assets.ContentFolder, "Seed/storage/glimmerdeck/DailyChallange/Version-1");
+        var puzzles = TableParser.DailyPuzzles(File.ReadAllText(Path.Join(pack, "CSV/11_20.csv"))).ToList();
+        using var archive = ZipFile.OpenRead(Path.Join(pack, "Levels/11_20.zip"));
+        Assert.Equal(Enumerable.Range(11, 10), puzzles.Select(puzzle => puzzle.LvlNo));
+        Assert.All(puzzles, puzzle => Assert.NotNull(archive.GetEntry($"daily/{puzzle.LvlNo}_scene/{puzzle.ImagesIds[0]}")));
     }
 
     private static byte[] Table(params int[] levels) =>

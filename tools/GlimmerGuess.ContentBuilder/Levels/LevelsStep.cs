@@ -7,6 +7,8 @@ namespace GlimmerGuess.ContentBuilder.Levels;
 /// <summary>Makes the packaged tables and bundles, the menu's fallback pictures, the asset packs and their range list.</summary>
 public sealed class LevelsStep : IBuildStep
 {
+    private const int LevelsPerZip = 25;
+
     public string Name => "levels";
 
     public IEnumerable<string> Inputs => ["content/levels", .. LevelSources.Code];
@@ -26,6 +28,9 @@ public sealed class LevelsStep : IBuildStep
         Parallel.ForEach(packs, slot => context.Write($"Packs/{slot.PackName}", Pack(slot, sources, pictures).ToBytes()));
         var ranges = packs.Select(slot => $"{slot.Number},{slot.Name}");
         context.Write($"Resources/{PackagedContent.PackRangeList}.csv", LevelTable.Text(ranges));
+
+        // The menu counts the levels on offer from this remote value, whose built-in default promises far more than we ship.
+        context.Write("Seed/remote-config.json", $$"""{ "TotalZipInServer": {{packs.Length * LevelSlot.Length / LevelsPerZip}} }""");
     }
 
     private static void WritePackaged(StepContext context, LevelSources sources, PictureStore pictures)

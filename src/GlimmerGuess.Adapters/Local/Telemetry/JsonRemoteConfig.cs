@@ -29,8 +29,9 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
     /// <summary>How often the game has asked, whether or not the cache answered.</summary>
     public int FetchCount { get; private set; }
 
-    /// <summary>A missing file is an empty configuration.</summary>
-    public static Source FromFile(string path, IDispatcher dispatcher) => done => dispatcher.Post(() => done(ReadFile(path)));
+    /// <summary>While the file is missing the shipped one is read; with neither, the configuration is empty.</summary>
+    public static Source FromFile(string path, IDispatcher dispatcher, string? shipped = null) =>
+        done => dispatcher.Post(() => done(ReadFile(File.Exists(path) ? path : shipped ?? path)));
 
     public static Source FromWeb(Uri address, IHttp http) => done => http.Send(HttpCall.Get(address.AbsoluteUri), done);
 

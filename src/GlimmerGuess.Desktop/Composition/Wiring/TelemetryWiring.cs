@@ -17,5 +17,8 @@ internal sealed class TelemetryWiring : IServiceWiring
 
     private static JsonRemoteConfig.Source ConfigSource(GameHost host) => host.Settings.Get<RemoteConfigSettings>().Url is { } address
         ? JsonRemoteConfig.FromWeb(address, host.Services.Get<IHttp>())
-        : JsonRemoteConfig.FromFile(Path.Join(host.ServicesFolder, JsonRemoteConfig.FileName), host.Dispatcher);
+        : JsonRemoteConfig.FromFile(
+            Path.Join(host.ServicesFolder, JsonRemoteConfig.FileName),
+            host.Dispatcher,
+            shipped: Path.Join(host.Stage.Assets.ContentFolder, "Seed", JsonRemoteConfig.FileName));
 }
