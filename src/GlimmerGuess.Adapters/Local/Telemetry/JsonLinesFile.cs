@@ -12,8 +12,6 @@ public sealed class JsonLinesFile(string path, ILogger log, long sizeLimit = 1 <
 
     private readonly Queue<string> waiting = new();
 
-    public string Path => path;
-
     /// <summary>Keeps a line in memory until the next <see cref="Flush"/>.</summary>
     public void Add(JsonObject entry)
     {
@@ -50,7 +48,7 @@ public sealed class JsonLinesFile(string path, ILogger log, long sizeLimit = 1 <
         file.Directory!.Create();
         if (file.Exists && file.Length + bytes.Length > sizeLimit)
         {
-            File.Move(path, System.IO.Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+            File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
         }
 
         using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.None);

@@ -1,0 +1,64 @@
+namespace GlimmerGuess.Game.Tests.Core;
+
+public sealed class HelperTests
+{
+    [Theory]
+    [InlineData(0, "00 : 00 : 00")]
+    [InlineData(3725.9f, "01 : 02 : 05")]
+    [InlineData(360000, "100 : 00 : 00")]
+    public void Seconds_become_a_clock_text(float seconds, string expected) =>
+        Assert.Equal(expected, ExtentionMenthods.convertTimeString(seconds));
+
+    [Fact]
+    public void Parsing_is_American_and_falls_back()
+    {
+        var evening = new DateTime(2025, 3, 7, 21, 5, 41);
+
+        Assert.Equal([12, 7, 7, 7], new[] { "12", "1.5", "x", null }.Select(text => text.TryParseInt(7)));
+        Assert.Equal((1.5f, 7.0), ("1.5".TryParseFloat(7), "".TryParseDouble(7)));
+        Assert.Equal((evening, evening), ("3/7/2025 9:05:41 PM".TryParseDateTime(), "soon".TryParseDateTime(evening)));
+        Assert.Throws<FormatException>(() => Constants.FloatParseHandle("six"));
+    }
+
+    [Fact]
+    public void A_singleton_is_created_on_demand_and_a_second_copy_is_destroyed()
+    {
+        using var game = GameDriver.Bare();
+        var first = Lone.Instance;
+
+        var second = game.Stage.Scenes.Current.Add(new Node("Copy") { new Lone() });
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, Lone.Instance);
+        Assert.Single(game.Stage.Root.Descendants<Lone>());
+    }
+
+    [Fact]
+    public void A_rectangle_is_measured_in_another_nodes_space()
+    {
+        using var game = GameDriver.Bare();
+        var scene = game.Stage.Scenes.Current;
+        var frame = scene.Add(new Node("Frame", Place.BottomLeft(10, 20, 100, 100)) { new Node("Inner") });
+        var other = scene.Add(new Node("Other", Place.BottomLeft(0, 0, 10, 10)).Scaled(2));
+        var inner = frame.Get("Inner");
+
+        inner.SetTop(4);
+        inner.SetBottom(6);
+
+        Assert.Equal(new Rect(5, 13, 50, 45), inner.RectRelativeTo(other));
+    }
+
+    [Fact]
+    public void A_read_only_dictionary_follows_its_source_and_refuses_changes()
+    {
+        Dictionary<string, int> source = [];
+        var view = new ReadOnlyDictionary<string, int>(source);
+        source["a"] = 1;
+
+        Assert.Equal(1, view["a"]);
+        Action[] changes = [() => view["a"] = 2, () => view.Add("b", 2), () => view.Remove("a"), view.Clear];
+        Assert.All(changes, change => Assert.Throws<NotSupportedException>(change));
+    }
+
+    private sealed class Lone : Singleton<Lone>;
+}

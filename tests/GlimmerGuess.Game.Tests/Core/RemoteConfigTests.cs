@@ -1,0 +1,133 @@
+using System.Text.Json.Nodes;
+using GlimmerGuess.Adapters.Local;
+
+namespace GlimmerGuess.Game.Tests.Core;
+
+public sealed class RemoteConfigTests
+{
+    private static RemoteConfigData Values => RemoteConfig.Values;
+
+    private static string CachePath => Device.DataPath(RemoteConfigCache.FileName);
+
+    [Fact]
+    public void A_first_launch_offline_caches_and_mirrors_the_defaults()
+    {
+        using var game = CoreGame.Start(CoreGame.Consenting(new() { Offline = true })).Wait(0.9);
+        var before = Values;
+        Assert.Equal([2, 1, 0], before.leveldifficulty_pattern_hard_list);
+
+        game.Wait(2);
+
+        Assert.NotSame(before, Values);
+        Assert.Equal([2, 0, 1], Values.leveldifficulty_pattern_hard_list);
+        Assert.Equal(("3,5,2", 1.5f), (Prefs.GetString("openads_frequency"), Prefs.GetFloat("openads_extraloading_time")));
+        Assert.Equal((5, 1), (Prefs.GetInt("EAP_InAppUpdate_SessionCount"), Prefs.GetInt("is_multiplayer_enabled")));
+        var json = DataEncryptor.Decrypt(File.ReadAllText(CachePath));
+        Assert.StartsWith("""{"fb_login_reward":100,"localnotification_interval":10,"app_lauch_fb_freq":"5,10",""", json, StringComparison.Ordinal);
+        Assert.Equal(171, JsonNode.Parse(json)!.AsObject().Count);
+    }
+
+    [Fact]
+    public void Fetched_values_are_merged_by_their_remote_keys_and_outlive_the_run()
+    {
+        using var game = StartWith("""
+            { "leveldifficulty_pattern_hard": "1,2,0", "ask_AI_rematch_timeRang": "1.5, 4", "multiplayer_opponentWaitTime": 2.5,
+              "LevelComplete_GiftBar_Value": "1,1,1", "GiftbarAttempt_Value": "9", "energy_refill_Value": "4", "TotalZipInServer": 80,
+              "dynamic_difficulty_pattern_easy": "2,2", "ads_frequency_attempt": 6, "_is_multiplayer_enabled": false }
+            """);
+
+        Assert.Equal([1, 2, 0], Values.leveldifficulty_pattern_hard_list);
+        Assert.Equal([1.5f, 4], Values.ask_AI_rematch_timeRang_List);
+        Assert.Equal((2.5f, "1,1,1", 4), (Values.multiplayer_opponentWaitTime, Values.GiftbarAttempt_Value, Values.energy_refill_value));
+        Assert.Equal((6, 0), (AdsAttemptCounter._AttemptCountToShowAd, Prefs.GetInt("is_multiplayer_enabled", 1)));
+
+        Publish(game, "{}");
+        game.Restart();
+        Assert.Equal((80, 3), (Values.TotalZipInServer, Values.energy_refill_value));
+        Assert.Equal([2, 2], Values.dynamic_difficulty_pattern_easy_list);
+        game.Wait(3);
+        Assert.Equal((4, 1), (Values.energy_refill_value, Prefs.GetInt("is_multiplayer_enabled")));
+    }
+
+    [Fact]
+    public void Values_of_the_wrong_type_leave_the_good_ones_in_place()
+    {
+        using var game = StartWith("""{ "rescue_gift_coin": 7, "AIRematchCapRange": "1,9" }""");
+        Publish(game, """
+            { "rescue_gift_coin": "lots", "rescue_time_coin": 99999999999, "rescue_time_seconds": 1.5, "AIRematchCapRange": "1,x",
+              "RematchTimeIsUp_Time": "NaN", "GiftReward_Gift1": null, "_is_multiplayer_enabled": "maybe", "LeaderboardEnabled": 0 }
+            """);
+
+        game.Restart().Wait(3);
+
+        Assert.Equal((7, 250, 30), (Values.rescue_gift_coin, Values.rescue_time_coin, Values.rescue_time_seconds));
+        Assert.Equal(("1,9", 10, "Coin_50"), (Values.AIRematchCapRange, Values.RematchTimeIsUp_Time, Values.GiftReward_Gift1));
+        Assert.Equal([1, 9], Values.AIRematchCapRange_List);
+        Assert.Equal((0, 1), (Values.LeaderboardEnabled, Prefs.GetInt("is_multiplayer_enabled")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"fb_login_reward":""")]
+    [InlineData("""{"GiftReward_Gift1":null}""")]
+    public void A_damaged_cache_counts_as_missing(string cache)
+    {
+        using var game = StartWith("""{ "fb_login_reward": 5 }""", _ => File.WriteAllText(CachePath, cache));
+
+        Assert.Equal((5, "Coin_50"), (Values.fb_login_reward, Values.GiftReward_Gift1));
+        Assert.Equal(5, UserProfile.Instance.ReadRemoteConfigDataFromJson().fb_login_reward);
+    }
+
+    [Fact]
+    public void Fetched_values_apply_even_when_the_cache_cannot_be_written()
+    {
+        using var game = StartWith("""{ "fb_login_reward": 5 }""", _ => Directory.CreateDirectory(CachePath));
+
+        Assert.Equal(5, Values.fb_login_reward);
+    }
+
+    [Fact]
+    public void A_new_session_fetches_again_only_after_two_hours_and_survives_a_bad_document()
+    {
+        using var game = StartWith("""{ "fb_login_reward": 5 }""");
+
+        foreach (var (document, minutesAway, expected) in new[] { ("""{"fb_login_reward":6}""", 119, 5), ("[1]", 3, 5), ("{\"fb_login_reward\":7}", 3, 7) })
+        {
+            Publish(game, document);
+            game.Away(minutesAway * 60).Wait(0.5);
+            Assert.Equal(expected, Values.fb_login_reward);
+        }
+    }
+
+    [Theory]
+    [InlineData(200, 5)]
+    [InlineData(429, 100)]
+    [InlineData(500, 100)]
+    public void The_configuration_can_come_from_a_web_address(int status, int expected)
+    {
+        var web = new OneDocument("http://config.test/game.json", HttpAnswer.Ok("""{ "fb_login_reward": 5 }""") with { Status = status });
+        var options = CoreGame.Consenting(new() { Settings = { ["RemoteConfig:Url"] = web.Url } });
+
+        using var game = CoreGame.Start(options, host => host.Services.Add<IHttp>(web)).Wait(3);
+
+        Assert.Equal(expected, Values.fb_login_reward);
+    }
+
+    private static GameDriver StartWith(string document, Action<GameHost>? before = null)
+    {
+        var game = CoreGame.Start(CoreGame.Consenting(), before);
+        Publish(game, document);
+        return game.Wait(3);
+    }
+
+    private static void Publish(GameDriver game, string document) =>
+        AtomicFile.WriteAllText(Path.Join(game.ServicesFolder, JsonRemoteConfig.FileName), document);
+
+    private sealed record OneDocument(string Url, HttpAnswer Answer) : IHttp
+    {
+        public void Send(HttpCall call, Action<HttpAnswer> done) => Service.Get<IDispatcher>().Post(() => done(SendBlocking(call)));
+
+        public HttpAnswer SendBlocking(HttpCall call) => call.Url == Url ? Answer : HttpAnswer.NetworkError("Unknown host");
+    }
+}
