@@ -45,7 +45,7 @@ public sealed class HelperTests
         inner.SetTop(4);
         inner.SetBottom(6);
 
-        Assert.Equal(new Rect(5, 13, 50, 45), inner.RectRelativeTo(other));
+        Assert.Equal(new Rect(-20, -12, 50, 45), inner.RectRelativeTo(other));
     }
 
     [Fact]

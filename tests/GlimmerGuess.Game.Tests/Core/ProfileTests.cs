@@ -115,7 +115,7 @@ public sealed class ProfileTests
     public void Changes_reach_the_cloud_row_until_the_records_are_sealed()
     {
         using var game = CoreGame.Start(CoreGame.Consenting()).Wait(5);
-        var requests = game.Service<CloudGateway>().Script.TableRequests;
+        var script = game.Service<CloudGateway>().Script;
 
         Assert.Equal(["CoinBalance=70 SpentCoins=30"], Pushed(() => Profile.UpdateTotalCoin(-30, CoinType.spentCoins)));
         Assert.Equal(["CoinBalance=120 CoinsToAdd=0 FreeCoins=150"], Pushed(() => Data.UpdateFromCoinsToAddData(50)));
@@ -124,7 +124,7 @@ public sealed class ProfileTests
         Assert.Equal(["Themes=1,4,9"], Pushed(() => Array.ForEach([9, 4], Data.AddToEnabledThemes)));
         IpAddressManager.Instance.SetServerTime(new DateTime(2031, 1, 2));
         var level = Assert.Single(Pushed(Data.UpdateLastUnlockedLevel));
-        Assert.Equal(19, level.Count(letter => letter == '='));
+        Assert.Equal(19, level.Split('=').Length - 1);
         Assert.Contains("LastPlayedDate=2031-01-02", level, StringComparison.Ordinal);
 
         StoredRecords.Seal();
@@ -134,10 +134,10 @@ public sealed class ProfileTests
 
         string[] Pushed(Action change)
         {
-            var before = requests.Count;
+            var before = script.TableRequests.Count();
             change();
             game.Wait(0.2);
-            var updates = requests.Skip(before).OfType<TableRequest.Update>().Where(update => update.Table == "Glmr_UserProfile");
+            var updates = script.TableRequests.Skip(before).OfType<TableRequest.Update>();
             return [.. updates.Select(update => string.Join(' ', update.Values.Select(pair => $"{pair.Key}={pair.Value.Text}").Order()))];
         }
     }

@@ -91,8 +91,9 @@ public sealed class RemoteConfigTests
     public void A_new_session_fetches_again_only_after_two_hours_and_survives_a_bad_document()
     {
         using var game = StartWith("""{ "fb_login_reward": 5 }""");
+        (string, int, int)[] steps = [("""{ "fb_login_reward": 6 }""", 119, 5), ("[1]", 3, 5), ("""{ "fb_login_reward": 7 }""", 3, 7)];
 
-        foreach (var (document, minutesAway, expected) in new[] { ("""{"fb_login_reward":6}""", 119, 5), ("[1]", 3, 5), ("{\"fb_login_reward\":7}", 3, 7) })
+        foreach (var (document, minutesAway, expected) in steps)
         {
             Publish(game, document);
             game.Away(minutesAway * 60).Wait(0.5);

@@ -35,7 +35,8 @@ public sealed class SessionTests
         var start = new DateTimeOffset(2025, 2, 4, 12, 0, 0, TimeSpan.Zero);
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East");
         using var game = CoreGame.Start(new() { Now = start, TimeZone = zone }).Wait(2);
-        Assert.Equal(start.UtcDateTime, DateTime.FromBinary(long.Parse(Prefs.GetString("SessionLastOpenedTime"))).ToUniversalTime(), TimeSpan.FromSeconds(1));
+        var opened = DateTime.FromBinary(long.Parse(Prefs.GetString("SessionLastOpenedTime")));
+        Assert.Equal(start.UtcDateTime, opened.ToUniversalTime(), TimeSpan.FromSeconds(1));
 
         game.Restart(TimeSpan.FromHours(1)).Frame();
         Assert.Equal((2, 2, 1), (Session.sessionCountOfDay, Prefs.GetInt("SD202535"), Prefs.GetInt("TotalPlayedDays")));

@@ -38,6 +38,28 @@ public sealed class TelemetryTests
     }
 
     [Fact]
+    public void Only_a_screen_that_stays_is_a_view()
+    {
+        using var game = CoreGame.Start(CoreGame.Consenting()).Wait(1);
+        var stack = StackManager.Instance;
+
+        var sent = game.EventsOf(() =>
+        {
+            foreach (var (screen, seconds) in new[] { ("Passed", 0.3), ("Shop", 0.5), ("Shop", 0.5) })
+            {
+                stack.InvokeScreenStatusUpdate(shown: true, screen);
+                game.Wait(seconds);
+            }
+
+            stack.PushScreen(new Node("Below"));
+            stack.InvokeScreenStatusUpdate(shown: false, "Shop");
+            game.Wait(0.5);
+        });
+
+        Assert.Equal(["screen_view screen_name=Shop", "screen_view screen_name=Below"], sent);
+    }
+
+    [Fact]
     public void Services_start_once_and_only_with_both_consents()
     {
         using var game = CoreGame.Start(new() { Keys = { [SDKInitializer.TermsAcceptedKey] = 1 } });

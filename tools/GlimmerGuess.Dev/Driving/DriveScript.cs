@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace GlimmerGuess.Dev.Driving;
 
@@ -65,6 +66,7 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
         {
             ["top"] => [game.Top],
             ["get", _, ..] => [Convert.ToString(game.Get(rest), CultureInfo.InvariantCulture) ?? ""],
+            ["profile"] => [Regex.Replace(XmlToClass.ToXml(UserProfile.Instance._UserProfileData), @"\r?\n *(?=<)", "")],
             ["tree"] => game.Tree(),
             _ => null,
         };

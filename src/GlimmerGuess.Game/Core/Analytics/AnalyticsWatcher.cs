@@ -14,11 +14,13 @@ public sealed class AnalyticsWatcher : Component
     protected override void OnEnable()
     {
         Listen(FirebaseController.OnFirebaseInitializedEvent, () => After(StepDelay, StartCollecting));
+        Listen(StackManager.OnScreenStatusChangedEvent, OnScreenStatusChanged);
     }
 
-    private void OnScreenOnTop(string? screen)
+    private void OnScreenStatusChanged(bool isShown, string name)
     {
-        if (!string.IsNullOrEmpty(screen) && screen != lastScreen)
+        var screen = isShown ? name : Screens.Top;
+        if (name.Length > 0 && screen.Length > 0 && screen != lastScreen)
         {
             // A screen that is passed through on the way to another is not a view.
             lastScreen = screen;
