@@ -5,14 +5,16 @@ namespace GlimmerGuess.Game.Tests.Core;
 /// <summary>Starts games straight in the main scene, so that times count from the waking of its managers.</summary>
 internal static class CoreGame
 {
-    public static GameDriver Start(DriverOptions? options = null, Action<GameHost>? before = null) => GameDriver.Bare((options ?? new()) with
+    public static GameDriver Start(DriverOptions? options = null, Action<GameHost>? before = null)
     {
-        Prepare = host =>
+        return GameDriver.Bare((options ?? new()) with { Prepare = LoadMainScene });
+
+        void LoadMainScene(GameHost host)
         {
             before?.Invoke(host);
             host.Stage.Scenes.Load(MainScene.Build());
-        },
-    });
+        }
+    }
 
     public static DriverOptions Consenting(DriverOptions? options = null)
     {

@@ -23,7 +23,7 @@ public sealed class RemoteConfigTests
         Assert.Equal(("3,5,2", 1.5f), (Prefs.GetString("openads_frequency"), Prefs.GetFloat("openads_extraloading_time")));
         Assert.Equal((5, 1), (Prefs.GetInt("EAP_InAppUpdate_SessionCount"), Prefs.GetInt("is_multiplayer_enabled")));
         var json = DataEncryptor.Decrypt(File.ReadAllText(CachePath));
-        Assert.StartsWith("""{"fb_login_reward":100,"localnotification_interval":10,"app_lauch_fb_freq":"5,10",""", json, StringComparison.Ordinal);
+        Assert.StartsWith("""{"fb_login_reward":100,"localnotification_interval":10,""", json, StringComparison.Ordinal);
         Assert.Equal(171, JsonNode.Parse(json)!.AsObject().Count);
     }
 

@@ -23,7 +23,7 @@ public sealed class SessionTests
 
         Assert.Equal(
             startsSession ? [(2, false, away)] : [],
-            announced.Select(info => (info.currentSessionCount, info.isFreshLaunchSession, (int)info.sessionBackgroundDuration.TotalSeconds)));
+            announced.Select(it => (it.currentSessionCount, it.isFreshLaunchSession, (int)it.sessionBackgroundDuration.TotalSeconds)));
         Assert.Equal(expiresAds, expired);
         Assert.Equal(startsSession ? 1 : 0, game.Service<JsonRemoteConfig>().FetchCount);
         Assert.False(Prefs.HasKey("SessionPauseTime"));
@@ -52,7 +52,8 @@ public sealed class SessionTests
     [InlineData("9223372036854775807")]
     public void Garbled_session_times_count_as_missing(string stored)
     {
-        using var game = CoreGame.Start(new() { Keys = { ["SessionLastOpenedTime"] = stored, ["SessionLastClosedTime"] = stored } }).Frame();
+        DriverOptions options = new() { Keys = { ["SessionLastOpenedTime"] = stored, ["SessionLastClosedTime"] = stored } };
+        using var game = CoreGame.Start(options).Frame();
 
         Assert.Equal((1, TimeSpan.Zero), (Session.currentSessionCount, Session.lastSessionLength));
     }

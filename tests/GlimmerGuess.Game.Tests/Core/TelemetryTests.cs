@@ -31,7 +31,8 @@ public sealed class TelemetryTests
         Assert.Equal(
             [
                 "level_start level=5 level_name=Level_5", "level_up level=5 level_name=Level_5", "level_end level=5 level_name=Level_5",
-                "slot4_completed", "tutorial_begin", "dd_level_start hard=level-2", "level_completed =level-3", "level_completed all=level-3",
+                "slot4_completed", "tutorial_begin", "dd_level_start hard=level-2",
+                "level_completed =level-3", "level_completed all=level-3",
                 "rate_popup_star_activity with_goodbad=4_star", "rate_popup_star_activity with_goodbad=5_star_with_close",
             ],
             sent);
@@ -111,7 +112,8 @@ public sealed class TelemetryTests
         Assert.Throws<DriverException>(game.Check);
         var report = JsonNode.Parse(Assert.Single(File.ReadLines(Path.Join(game.ServicesFolder, FileCrashReporter.FileName))))!;
         Assert.Contains("Boom", (string?)report["error"], StringComparison.Ordinal);
-        Assert.Equal(("""{"CurrentScreen":"Menu"}""", """["Menu_Play"]"""), (report["keys"]!.ToJsonString(), report["log"]!.ToJsonString()));
+        Assert.Equal("""{"CurrentScreen":"Menu"}""", report["keys"]!.ToJsonString());
+        Assert.Equal("""["Menu_Play"]""", report["log"]!.ToJsonString());
     }
 
     [Fact]

@@ -74,9 +74,10 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
             Dictionary<string, string> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (member.Value.ValueKind is not (JsonValueKind.Null or JsonValueKind.Object or JsonValueKind.Array))
+                var value = member.Value;
+                if (value.ValueKind is not (JsonValueKind.Null or JsonValueKind.Object or JsonValueKind.Array))
                 {
-                    values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+                    values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
                 }
             }
 

@@ -62,7 +62,8 @@ public sealed class Analytics
 
     public void LogDDLevelCompleteEvent(string? mode, int levelNo) => SendDifficultyEvent("dd_level_complete", mode, levelNo);
 
-    public void LogDDCategoryCompleteEvent(int slotNumber) => SendIfHighest("SlotNumber", slotNumber, $"slot{slotNumber.ToText()}_completed");
+    public void LogDDCategoryCompleteEvent(int slotNumber) =>
+        SendIfHighest("SlotNumber", slotNumber, $"slot{slotNumber.ToText()}_completed");
 
     // Powers, rewards, sharing and customization
     public void LogPowerUsedEvent(string? power, string? mode, int levelNo) => Send("power_used_" + power, (mode, Level(levelNo)));
@@ -133,7 +134,8 @@ public sealed class Analytics
     public void LogVideoAdsFailInfo(string? domain, int code, string? message, bool flag) =>
         SendAdFailure(flag ? "adfailinfo_video" : "boost_adfailinfo_video", domain, code, message);
 
-    public void LogBannerAdsFailInfo(string? domain, int code, string? message) => SendAdFailure("adfailinfo_banner", domain, code, message);
+    public void LogBannerAdsFailInfo(string? domain, int code, string? message) =>
+        SendAdFailure("adfailinfo_banner", domain, code, message);
 
     public void LogInterstitialAdsFailInfo(string? domain, int code, string? message) =>
         SendAdFailure("adfailinfo_interstitial", domain, code, message);

@@ -10,7 +10,8 @@ internal static class OpponentNames
         Jorge Julian Kai Karim Kevin Kofi Lars Leo Liam Lorenzo Louis Lucas Malik Marco Martin Mateo Max Milan Nathan Nico
         Noah Oliver Omar Oscar Owen Pablo Patrick Pedro Quentin Rafael Ravi Remy Rohan Ruben Ryan Sam Sergio Simon Stefan Sven
         Tariq Theo Tobias Tomas Umar Victor Vikram Wesley Xavier Yusuf Zack Zane
-        Андрей Артём Борис Вадим Глеб Денис Егор Иван Кирилл Максим Никита Олег Павел Роман
+        Андрей Артём Борис Вадим Глеб Денис Егор Иван Кирилл
+        Максим Никита Олег Павел Роман
         はると そうた ゆうき りく かいと たくみ ケン ダイキ ヒロ ショウ
         Falcon2741 Riddler8052 Pixel6619 Otter3390 Comet7184 Walnut4526 Rook9037
         """;

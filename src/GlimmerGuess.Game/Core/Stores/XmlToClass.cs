@@ -8,7 +8,9 @@ namespace GlimmerGuess.Game.Core;
 public static class XmlToClass
 {
     // Control characters in a player's name must not make the record unsavable or unreadable.
-    private static readonly XmlWriterSettings Writing = new() { Indent = true, CheckCharacters = false, Encoding = new UTF8Encoding(false) };
+    private static readonly XmlWriterSettings Writing =
+        new() { Indent = true, CheckCharacters = false, Encoding = new UTF8Encoding(false) };
+
     private static readonly XmlReaderSettings Reading = new() { CheckCharacters = false };
 
     public static void ClassToXml(object obj, string fileName, string directoryPath) =>
