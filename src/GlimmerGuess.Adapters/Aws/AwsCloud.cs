@@ -11,7 +11,7 @@ using GlimmerGuess.Platform;
 namespace GlimmerGuess.Adapters.Aws;
 
 /// <summary>Puts the hosted services together. The SDK is loaded by the first call into this class and not before.</summary>
-public static class AwsCloud
+internal static class AwsCloud
 {
     private const int Retries = 2;
 
@@ -44,7 +44,8 @@ public static class AwsCloud
         IAmazonDynamoDB TableClient(CloudEnvironment environment)
         {
             var config = new AmazonDynamoDBConfig { Timeout = TableTimeout };
-            return new AmazonDynamoDBClient(credentials(environment), Aim(config, CloudSettings.RegionOf(environment), settings.TablesEndpoint));
+            Aim(config, CloudSettings.RegionOf(environment), settings.TablesEndpoint);
+            return new AmazonDynamoDBClient(credentials(environment), config);
         }
 
         IAmazonS3 StorageClient(CloudEnvironment environment, string region)
@@ -57,12 +58,12 @@ public static class AwsCloud
                 RequestChecksumCalculation = RequestChecksumCalculation.WHEN_REQUIRED,
                 ResponseChecksumValidation = ResponseChecksumValidation.WHEN_REQUIRED,
             };
-            return new AmazonS3Client(credentials(environment), Aim(config, region, settings.StorageEndpoint));
+            Aim(config, region, settings.StorageEndpoint);
+            return new AmazonS3Client(credentials(environment), config);
         }
     }
 
-    private static T Aim<T>(T config, string region, Uri? endpoint)
-        where T : ClientConfig
+    private static void Aim(ClientConfig config, string region, Uri? endpoint)
     {
         config.MaxErrorRetry = Retries;
         if (endpoint is null)
@@ -74,7 +75,5 @@ public static class AwsCloud
             config.ServiceURL = endpoint.AbsoluteUri;
             config.AuthenticationRegion = region;
         }
-
-        return config;
     }
 }

@@ -27,7 +27,8 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
 
     private GuestCredentials Guest(CloudEnvironment environment) => guests.GetOrAdd(environment, key => new GuestCredentials(this, key));
 
-    private async Task<JsonNode> AskAsync(CloudEnvironment environment, string operation, string name, string value, CancellationToken cancel)
+    private async Task<JsonNode> AskAsync(
+        CloudEnvironment environment, string operation, string name, string value, CancellationToken cancel)
     {
         var address = settings.IdentityAddress(CloudSettings.RegionOf(environment)).AbsoluteUri;
         var call = HttpCall.Post(address, "application/x-amz-json-1.1", new JsonObject { [name] = value }.ToJsonString());
@@ -59,7 +60,8 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
             var id = holder.Length > 0 ? holder : await pool.NewIdAsync(environment);
             var answer = await pool.AskAsync(environment, "GetCredentialsForIdentity", "IdentityId", id, CancellationToken.None);
             var issued = answer["Credentials"] ?? throw new IOException("The identity pool issued no credentials.");
-            var keys = new ImmutableCredentials((string?)issued["AccessKeyId"], (string?)issued["SecretKey"], (string?)issued["SessionToken"]);
+            var keys = new ImmutableCredentials(
+                (string?)issued["AccessKeyId"], (string?)issued["SecretKey"], (string?)issued["SessionToken"]);
             grant = new Grant(holder, keys, DateTimeOffset.UnixEpoch.AddSeconds((double?)issued["Expiration"] ?? 0));
             return keys;
         }

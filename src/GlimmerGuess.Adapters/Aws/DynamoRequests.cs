@@ -46,7 +46,8 @@ internal static class DynamoRequests
         GlobalSecondaryIndexes = table.Indexes.Count > 0 ? [.. table.Indexes.Select(IndexOf)] : null,
     };
 
-    public static Dictionary<string, Sdk.AttributeValue> ItemOf(CloudRow row) => row.ToDictionary(pair => pair.Key, pair => ValueOf(pair.Value));
+    public static Dictionary<string, Sdk.AttributeValue> ItemOf(CloudRow row) =>
+        row.ToDictionary(pair => pair.Key, pair => ValueOf(pair.Value));
 
     private static Dictionary<string, Sdk.AttributeValue> Bindings(IEnumerable<TableCondition> conditions) =>
         conditions.ToDictionary(condition => ":" + condition.Name, condition => ValueOf(condition.Value));

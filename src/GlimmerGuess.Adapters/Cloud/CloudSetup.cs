@@ -25,7 +25,8 @@ public sealed class CloudSetup(CloudBackend cloud, CloudSeed seed, Action<string
         await cloud.Tables.CreateAsync(environment, table, cancel);
         foreach (var row in seed.RowsOf(table))
         {
-            var byKey = new TableRequest.Query(table.Name, [.. table.Key.Parts.Select(part => new TableCondition(part.Name, row[part.Name]))]);
+            var key = table.Key.Parts.Select(part => new TableCondition(part.Name, row[part.Name]));
+            var byKey = new TableRequest.Query(table.Name, [.. key]);
             if ((await cloud.Tables.SendAsync(environment, byKey, cancel)).Rows.Count == 0)
             {
                 await cloud.Tables.SendAsync(environment, new TableRequest.Put(table.Name, row), cancel);

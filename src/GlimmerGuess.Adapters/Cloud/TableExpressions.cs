@@ -2,7 +2,7 @@ using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Adapters.Cloud;
 
-/// <summary>Conditions and updates in the table service's expression language; each value is bound as ":" and its attribute's name.</summary>
+/// <summary>Conditions and updates in the table service's expression language; a value is bound as ":" and its name.</summary>
 public static class TableExpressions
 {
     public static string Symbol(this TableComparison comparison) => comparison switch

@@ -14,7 +14,7 @@ public sealed class LayeredSettings : ISettings
 
     private static readonly Lazy<ILookup<string, Type>> Classes = new(() =>
         new[] { typeof(HostSettings), typeof(LinksSettings), typeof(CloudSettings), typeof(ISettings) }
-            .SelectMany(known => known.Assembly.GetTypes())
+            .SelectMany(known => known.Assembly.GetExportedTypes())
             .Where(type => type.Name.EndsWith(ClassSuffix, StringComparison.Ordinal) && type.GetConstructor([]) is not null)
             .ToLookup(SectionOf, StringComparer.OrdinalIgnoreCase));
 

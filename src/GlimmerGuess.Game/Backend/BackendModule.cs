@@ -5,6 +5,11 @@ internal sealed class BackendModule : IGameModule
 {
     public Dictionary<string, Func<Node>> Screens => new()
     {
+        [FacebookCollectCoin.ScreenName] = SyncLayouts.Reward,
+        [AlreadyClaimedReward.ScreenName] = SyncLayouts.AlreadyClaimed,
+        [S_FacebookSync.ScreenName] = SyncLayouts.Waiting,
+        [SyncOverlay.Name] = SyncLayouts.Overlay,
+        [SyncIndicator.Name] = SyncLayouts.Indicator,
     };
 
     public Node[] CreateManagers() =>

@@ -61,8 +61,8 @@ public abstract class CloudContract(CloudFixture fixture)
 
         await Join("late", slot: 3, "start later");
 
-        var query = new Query(Slots, [new("SlotNo", 3), new("StartTime", "start")]) { Index = Board, Limit = 2, Projection = "UserName, Score" };
-        var rows = (await Pages(query)).SelectMany(page => page).ToList();
+        var query = new Query(Slots, [new("SlotNo", 3), new("StartTime", "start")]) { Index = Board, Limit = 2 };
+        var rows = (await Pages(query with { Projection = "UserName, Score" })).SelectMany(page => page).ToList();
 
         Assert.Equal(players, rows.Select(row => row.Text("UserName")).Order());
         Assert.All(rows, row => Assert.Equal(["Score", "UserName"], row.Keys.Order()));
@@ -96,9 +96,8 @@ public abstract class CloudContract(CloudFixture fixture)
 
         await Send(new Update(Profiles, key, new() { ["CoinBalance"] = -5, ["GDPR_user"] = true, ["TotalPlayingDays"] = "1" }));
         await Send(new Update(Profiles, key, new() { ["FacebookId"] = "77", ["TotalPlayingDays"] = 2, ["Themes"] = "" }));
-        Assert.Equal(
-            new CloudRow(key) { ["CoinBalance"] = -5, ["GDPR_user"] = true, ["TotalPlayingDays"] = 2, ["FacebookId"] = "77", ["Themes"] = "" },
-            Assert.Single((await Send(byAccount)).Rows));
+        var amended = new CloudRow(key) { ["CoinBalance"] = -5, ["GDPR_user"] = true, ["TotalPlayingDays"] = 2, ["Themes"] = "" };
+        Assert.Equal(new CloudRow(amended) { ["FacebookId"] = "77" }, Assert.Single((await Send(byAccount)).Rows));
 
         await Send(new Put(Profiles, key));
         Assert.Equal(key, Assert.Single((await Send(byKey)).Rows));
@@ -169,9 +168,10 @@ public abstract class CloudContract(CloudFixture fixture)
     private async Task<AttributeValue> Constant(string name) =>
         Assert.Single((await Send(new Query(Constants, [new("ConstantName", name)]))).Rows)["ConstantValue"];
 
-    private Task<TablePage> Join(string player, int slot, string start) => Send(new Put(
+    private Task<TablePage> Join(string player, int slot, string start) => Send(new Update(
         Slots,
-        new() { ["Unique_Id"] = player, ["Tournament_Id"] = "t", ["SlotNo"] = slot, ["StartTime"] = start, ["UserName"] = player, ["Score"] = 0 }));
+        new() { ["Unique_Id"] = player, ["Tournament_Id"] = "t" },
+        new() { ["SlotNo"] = slot, ["StartTime"] = start, ["UserName"] = player, ["Score"] = 0 }));
 
     private async Task<List<List<CloudRow>>> Pages(Read read)
     {

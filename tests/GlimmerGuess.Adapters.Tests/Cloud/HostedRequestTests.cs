@@ -100,7 +100,9 @@ public sealed class HostedRequestTests(HostedCloud hosted) : IClassFixture<Hoste
             var context = await pool.GetContextAsync();
             using var body = new StreamReader(context.Request.InputStream);
             asked.Add($"{context.Request.Headers["X-Amz-Target"]} {await body.ReadToEndAsync()}");
-            var answer = """{"IdentityId":"first","Credentials":{"AccessKeyId":"a","SecretKey":"s","SessionToken":"t","Expiration":4.1E9}}"""u8;
+            var answer = """
+                {"IdentityId":"first","Credentials":{"AccessKeyId":"a","SecretKey":"s","SessionToken":"t","Expiration":4.1E9}}
+                """u8;
             context.Response.Close(answer.ToArray(), willBlock: true);
         }
     }

@@ -76,7 +76,7 @@ public sealed partial class SignatureTests : IDisposable
 
         Assert.Equal(ChunkedBody.PayloadMarker, wire.Headers["x-amz-content-sha256"]);
         Assert.Equal(wire.Headers["authorization"], authorization);
-        Assert.Equal(wire.Body, Encoding.ASCII.GetString([.. ChunkedBody.Frames(payload, signer, seed).SelectMany(frame => frame)]), ignoreCase: true);
+        Assert.Equal(wire.Body, string.Concat(ChunkedBody.Frames(payload, signer, seed).Select(Encoding.ASCII.GetString)), true);
         Assert.Equal(wire.Body.Length, ChunkedBody.LengthOf(payload));
     }
 

@@ -39,9 +39,10 @@ public sealed class AWSManager : Component
         set => Prefs.SetString(UniqueIdKey, value);
     }
 
-    internal static CloudEnvironment Environment => CloudEnvironment.Live;
+    internal static CloudEnvironment Environment =>
+        IpAddressManager.Instance.gameUserType == GameUser.Local ? CloudEnvironment.Test : CloudEnvironment.Live;
 
-    internal static bool IsEnvironmentKnown => true;
+    internal static bool IsEnvironmentKnown => IpAddressManager.Instance.gameUserType != GameUser.NotDefined;
 
     public void callInitOfAwsData()
     {
@@ -72,7 +73,8 @@ public sealed class AWSManager : Component
 
     public string GetShortUniqueId() => CloudIdentity.Shorten(UniqueId);
 
-    public void ScanDataFromAWS(string _TableName, List<QueryConditions>? queryConditions, CloudRow? lastKeyEvaluated, PageHandler onPage) =>
+    public void ScanDataFromAWS(
+        string _TableName, List<QueryConditions>? queryConditions, CloudRow? lastKeyEvaluated, PageHandler onPage) =>
         tables.Read(new TableRequest.Scan(_TableName, Conditions(queryConditions)) { StartKey = lastKeyEvaluated }, onPage);
 
     /// <summary>Reads rows by key. <paramref name="Limit"/> bounds each page, not the total; -1 is no limit.</summary>
@@ -124,8 +126,11 @@ public sealed class AWSManager : Component
         CloudFiles.Fetch(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}"), done);
 
     /// <summary>Fetches a cross-promotion file. Those buckets are in the live region in both environments.</summary>
-    public void DownSpotAdLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, Action<int, byte[]?> done) =>
-        CloudFiles.Fetch(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}") { Region = CloudSettings.LiveRegion }, done);
+    public void DownSpotAdLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, Action<int, byte[]?> done)
+    {
+        var path = new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}");
+        CloudFiles.Fetch(path with { Region = CloudSettings.LiveRegion }, done);
+    }
 
     public void ListDataFromS3(string BucketName, string FolderInBucket, Action<int, IReadOnlyList<string>?> done) =>
         CloudFiles.List(new StoragePath(Environment, BucketName, FolderInBucket), done);
@@ -134,7 +139,13 @@ public sealed class AWSManager : Component
         CloudFiles.Upload(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{fileName}"), filePath, done);
 
     /// <summary>Has the user type settled, and then runs <paramref name="retry"/> if it is known.</summary>
-    internal void FindEnvironment(Action retry) => retry();
+    internal void FindEnvironment(Action retry) => Run(IpAddressManager.Instance.CheckForLocalUser(type =>
+    {
+        if (type != GameUser.NotDefined)
+        {
+            retry();
+        }
+    }));
 
     protected override void Awake() => Instances<AWSManager>.Claim(this);
 

@@ -45,7 +45,7 @@ internal sealed class GuardedTables(AWSManager cloud)
     {
         _ when HasEmptyKey(request) => "The request's key is empty.",
         not TableRequest.Read and { Table: DataBaseManager.TABLE_UserProfile } when StoredRecords.IsSealed => "The profile was erased.",
-        not TableRequest.Read and { Table: DataBaseManager.TABLE_UserProfile } when AdoptedRow.IsUnread => "The adopted row is still unread.",
+        not TableRequest.Read and { Table: DataBaseManager.TABLE_UserProfile } when AdoptedRow.IsUnread => "The adopted row is unread.",
         _ => null,
     };
 

@@ -19,7 +19,11 @@ public static class PrivacyRequests
     }
 
     public static void UpdateDeleteReqData_Userprofile(
-        this AWSManager cloud, bool DeleteStatus, string Delete_Req_TimeStamp, string Delete_ReqCurrent_TimeStamp, Action<RequestStatus>? done)
+        this AWSManager cloud,
+        bool DeleteStatus,
+        string Delete_Req_TimeStamp,
+        string Delete_ReqCurrent_TimeStamp,
+        Action<RequestStatus>? done)
     {
         List<AttributeField> request =
         [

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>Our own client for the identity pool, the tables and storage: plain web requests, signed with a token from our server.</summary>
+/// <summary>Our own client for the identity pool, the tables and storage: web requests signed with a token from our server.</summary>
 public sealed class AwsRest : Singleton<AwsRest>
 {
     private const int LongestBlankRegion = 2;
@@ -100,11 +100,12 @@ public sealed class AwsRest : Singleton<AwsRest>
     private SignedCalls Calls(string? region = null) =>
         new(Settings, Tokens.Credentials, region ?? CloudSettings.RegionOf(Environment), Time.UtcNow);
 
-    private void ReadTable(string operation, string body, Action<bool, List<CloudRow>?> done) => Send(() => Calls().Table(operation, body), answer =>
-    {
-        var rows = SignedAnswers.Rows(answer);
-        done(rows is not null, rows);
-    });
+    private void ReadTable(string operation, string body, Action<bool, List<CloudRow>?> done) =>
+        Send(() => Calls().Table(operation, body), answer =>
+        {
+            var rows = SignedAnswers.Rows(answer);
+            done(rows is not null, rows);
+        });
 
     private void WriteTable(string operation, string body, Action<bool>? done) =>
         Send(() => Calls().Table(operation, body), answer => done?.Invoke(SignedAnswers.IsWritten(answer)));

@@ -20,7 +20,8 @@ public static class SignedAnswers
         let text = MembersOf(attribute.Value).Select(typed => typed.Value.ToString()).LastOrDefault()
         select KeyValuePair.Create(attribute.Name, new AttributeValue(text, text)));
 
-    private static List<JsonProperty> MembersOf(JsonElement json) => json.ValueKind == JsonValueKind.Object ? [.. json.EnumerateObject()] : [];
+    private static List<JsonProperty> MembersOf(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Object ? [.. json.EnumerateObject()] : [];
 
     private static JsonElement? Member(HttpAnswer answer, string name)
     {

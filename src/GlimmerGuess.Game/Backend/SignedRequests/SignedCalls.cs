@@ -30,7 +30,8 @@ public sealed class SignedCalls(CloudSettings settings, TemporaryCredentials cre
     public HttpCall GetId(string poolId)
     {
         var body = Encoding.UTF8.GetBytes(SignedBodies.GetId(poolId));
-        return Sign("POST", "cognito-identity", settings.IdentityAddress(region), [new("x-amz-target", GetIdTarget), JsonType, Token], body);
+        List<Pair> headers = [new("x-amz-target", GetIdTarget), JsonType, Token];
+        return Sign("POST", "cognito-identity", settings.IdentityAddress(region), headers, body);
     }
 
     public HttpCall Table(string operation, string json)
@@ -41,7 +42,8 @@ public sealed class SignedCalls(CloudSettings settings, TemporaryCredentials cre
     }
 
     /// <summary>Fetches an object or, with an empty key, lists the whole bucket.</summary>
-    public HttpCall Get(string bucket, string key) => Sign("GET", StorageService, ObjectAddress(bucket, key), [HashOf([]), TextType, Token], null);
+    public HttpCall Get(string bucket, string key) =>
+        Sign("GET", StorageService, ObjectAddress(bucket, key), [HashOf([]), TextType, Token], null);
 
     public HttpCall Put(string bucket, string key, string content)
     {

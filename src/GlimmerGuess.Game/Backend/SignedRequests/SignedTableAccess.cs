@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>The four table operations of <see cref="AWSManager"/>, sent through the signed-request client instead of the provider's.</summary>
+/// <summary>The four table operations of <see cref="AWSManager"/>, sent through the signed-request client.</summary>
 public static class SignedTableAccess
 {
     extension(AWSManager)

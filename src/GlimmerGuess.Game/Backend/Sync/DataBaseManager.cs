@@ -1,24 +1,229 @@
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>Keeps the player's profile and their cloud row in step.</summary>
+/// <summary>Keeps the player's profile and their cloud row in step, and shows that it is doing so.</summary>
 public sealed class DataBaseManager : Component
 {
     public const string TABLE_Constants = "Glmr_Constants";
     public const string TABLE_UserProfile = "Glmr_UserProfile";
     public const string TABLE_SupportData = "SupportData";
     public const string TABLE_FeedbackData = "bk_feedbackdata";
+    public const string RowExistsKey = "UserProfileDataInserted";
+
+    internal const string SavedLevelKey = "PersistDataString";
+
+    private const float IndicatorSeconds = 10;
+
+    private Node? indicator;
+
+    public enum SyncDirection
+    {
+        NotDefined,
+        AWSToLocal,
+        LocalToAWS,
+    }
 
     public static DataBaseManager Instance => Instances<DataBaseManager>.Required;
 
     /// <summary>Raised when the player's row is known to exist.</summary>
     public static Notification OnDataInsertTedInAws { get; } = new();
 
+    /// <summary>Raised when a winning row has set the player's level.</summary>
+    public static Notification LevelRestored { get; } = new();
+
+    /// <summary>Raised when a login to another account has ended the player's part in the running tournament.</summary>
+    public static Notification TournamentLeft { get; } = new();
+
+    /// <summary>False from the start of an account switch until the synchronisation after it has ended.</summary>
+    public bool removedFBSyncLoading { get; internal set; }
+
+    private static AWSManager Cloud => AWSManager.Instance;
+
+    private static UserProfile Player => UserProfile.Instance;
+
+    private SyncOverlay CommonSync => field ??= Screens.ShowOutsideStack(SyncOverlay.Name)!.Get<SyncOverlay>();
+
+    /// <summary>Reads the player's row and the constants table.</summary>
+    public void GetUserDataFromAWS()
+    {
+        var id = Cloud.UniqueId;
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(ProfileRow.Key, id)], (rows, _) =>
+        {
+            // An answer about the row that a login has since left would undo the switch.
+            if (id == Cloud.UniqueId)
+            {
+                OnRowRead(rows);
+            }
+        });
+        Cloud.ScanDataFromAWS(TABLE_Constants, null, null, (rows, _) => FillConstantsData(rows));
+    }
+
+    public void InsertNewUserDataInAWS() => Cloud.InsertDataInAWS(TABLE_UserProfile, GetUserDataAttributesForLaunch(true), inserted =>
+    {
+        if (inserted)
+        {
+            AnnounceRow();
+            EndSync();
+        }
+    });
+
+    public List<AttributeField> GetUserDataAttributesForLaunch(bool insertRequest) =>
+        insertRequest ? [AttributeField.Text(ProfileRow.Key, Cloud.UniqueId), .. ProfileRow.Build(Player)] : ProfileRow.Build(Player);
+
+    /// <summary>Overwrites the losing side with the winning one. Only <see cref="SyncDirection.LocalToAWS"/> needs no row.</summary>
+    public void SyncGameData(CloudRow? attributeList, SyncDirection sd)
+    {
+        if (attributeList is not null)
+        {
+            AdoptedRow.MarkRead();
+            sd = sd == SyncDirection.NotDefined ? Decide(attributeList) : sd;
+        }
+
+        if (attributeList is not null && sd == SyncDirection.AWSToLocal)
+        {
+            new RowMerge(attributeList, Player).Apply();
+        }
+        else
+        {
+            UpdateUserProfileData();
+        }
+
+        EndSync();
+    }
+
+    public void UpdateUserProfileData() => Cloud.UpdateProfileRow(GetUserDataAttributesForLaunch(false));
+
+    /// <summary>Looks up the row of the account that has just logged in, and links, keeps or adopts it.</summary>
+    public void FacebookSync() => new AccountSwitch(this).Begin();
+
+    public void ResetSyncData(CloudRow? attributeList) => new AccountSwitch(this).Reset(attributeList);
+
+    public void FillConstantsData(List<CloudRow>? attributeList)
+    {
+        if (attributeList is null)
+        {
+            removeFBSyncLoading();
+            return;
+        }
+
+        foreach (var row in attributeList)
+        {
+            ServerConstants.Apply(new AttributeData(row.Text(ServerConstants.NameAttribute), row.Text(ServerConstants.ValueAttribute)));
+        }
+    }
+
     /// <summary>Adds one to the count of launch ads shown to all players.</summary>
-    public void UpdateOpenAdsShow() => AWSManager.Instance.UpdateDataInAWS(
+    public void UpdateOpenAdsShow() => Cloud.UpdateDataInAWS(
         TABLE_Constants,
-        [AttributeField.Text("ConstantName", "OpenAdsShow")],
-        [AttributeField.Number("ConstantValue", 1)],
+        [AttributeField.Text(ServerConstants.NameAttribute, "OpenAdsShow")],
+        [AttributeField.Number(ServerConstants.ValueAttribute, 1)],
         UpdateExpressionType.ADD);
 
+    public void SendSupportDataToAWS(string email, string message, string queryType) =>
+        Cloud.InsertDataInAWS(TABLE_SupportData, ServiceRows.Support(email, message, queryType));
+
+    public void SendFeedbackDataToAWS(string email, string message, string name) =>
+        Cloud.InsertDataInAWS(TABLE_FeedbackData, ServiceRows.Feedback(email, message, name));
+
+    public void SubmitUserQuery(string email, string queryType, string comment) =>
+        Service.Get<IHttp>().Send(ServiceRows.Comment($"{email} ## {queryType} ## {comment}"), _ => { });
+
+    /// <summary>Blocks input behind the waiting overlay; if asked to, for no more than <paramref name="delay"/> seconds.</summary>
+    public void EnableCommonSync(bool ShouldCallDisableLoading, float delay) => CommonSync.Show(ShouldCallDisableLoading ? delay : null);
+
+    /// <summary>Like <see cref="EnableCommonSync"/>, and above everything that has a layer of its own.</summary>
+    public void EnableCommonSyncWithLayer(bool ShouldCallDisableLoading, float delay)
+    {
+        EnableCommonSync(ShouldCallDisableLoading, delay);
+        CommonSync.Node.SortingOrder = Layer.BlockingOverlay;
+    }
+
+    public void DisableCommonSync() => CommonSync.Hide();
+
+    public void DestroySync()
+    {
+        indicator?.Destroy();
+        indicator = null;
+    }
+
+    public void removeFBSyncLoading()
+    {
+        S_FacebookSync.CloseIfOnTop();
+        removedFBSyncLoading = true;
+    }
+
+    /// <summary>Covers what is left of an account switch with the waiting screen.</summary>
+    public void FacebookLoginPopUp()
+    {
+        if (!removedFBSyncLoading)
+        {
+            Screens.Open(S_FacebookSync.ScreenName);
+        }
+    }
+
+    internal void ShowIndicator(float seconds)
+    {
+        After(seconds, DestroySync);
+        indicator ??= Screens.ShowOutsideStack(SyncIndicator.Name);
+    }
+
     protected override void Awake() => Instances<DataBaseManager>.Claim(this);
+
+    protected override void OnEnable()
+    {
+        Listen(AWSManager.OnAWSUniqueIdFatched, _ => GetUserDataFromAWS());
+        Listen(SessionManager.OnSessionChangedEvent, OnSessionChanged);
+    }
+
+    private static SyncDirection Decide(CloudRow row)
+    {
+        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
+        {
+            Prefs.DeleteKey(SavedLevelKey);
+        }
+
+        return SyncRule.Decide(row, Player.LastUnlockLevel, Player.GetTotalCoin());
+    }
+
+    private static void AnnounceRow()
+    {
+        Prefs.SetFlag(RowExistsKey);
+        Constants.IsFacebookAvailable = Prefs.GetFlag(ServerConstants.SocialLoginKey, fallback: true);
+        OnDataInsertTedInAws.Raise();
+    }
+
+    private void OnSessionChanged(SessionInfo session)
+    {
+        if (!session.isFreshLaunchSession && Cloud.UniqueId.Length > 0)
+        {
+            GetUserDataFromAWS();
+        }
+    }
+
+    private void OnRowRead(List<CloudRow>? rows)
+    {
+        if (rows is null)
+        {
+            removeFBSyncLoading();
+            return;
+        }
+
+        if (rows is [var row, ..])
+        {
+            SyncGameData(row, SyncDirection.NotDefined);
+            AnnounceRow();
+        }
+        else
+        {
+            AdoptedRow.MarkRead();
+            InsertNewUserDataInAWS();
+        }
+
+        ShowIndicator(IndicatorSeconds);
+    }
+
+    private void EndSync()
+    {
+        removeFBSyncLoading();
+        DestroySync();
+    }
 }

@@ -199,6 +199,8 @@ public sealed class UserProfile : Component
     /// <summary>A desktop does not tell its brightness, so this is the figure for "unknown".</summary>
     public int GetDeviceBrightness() => 100;
 
+    public void CallingFacebookCoinCollectPopup() => DataBaseManager.Instance.FacebookLoginPopUp();
+
     public void NativeShareDone() => isNativePopupOpens = false;
 
     public void ReleaseAllMemeory()

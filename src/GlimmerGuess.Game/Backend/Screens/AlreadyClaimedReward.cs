@@ -1,0 +1,17 @@
+namespace GlimmerGuess.Game.Backend;
+
+/// <summary>Says that the account has played before: its progress is coming, and no reward.</summary>
+public sealed class AlreadyClaimedReward : ScreenBehaviour
+{
+    public const string ScreenName = "AlreadyClaimedRewardPopup";
+
+    public void OnCloseButtonPressed()
+    {
+        if (InputController.TryPress())
+        {
+            StepBack();
+        }
+    }
+
+    protected override void OnDisable() => UserProfile.Instance.CallingFacebookCoinCollectPopup();
+}

@@ -1,0 +1,32 @@
+namespace GlimmerGuess.Game.Backend;
+
+/// <summary>Covers the rest of an account switch, and gives up after two minutes.</summary>
+public sealed class S_FacebookSync : ScreenBehaviour
+{
+    public const string ScreenName = "P_facebookSync";
+
+    private static readonly float[] PausesAfterLooks = [5, 5, 5, 105];
+
+    public static void CloseIfOnTop()
+    {
+        if (Screens.Top == ScreenName)
+        {
+            StepBack();
+        }
+    }
+
+    protected override void OnEnable() => Get<Text>("Message").Value =
+        $"{LocalizationExtention.GetTextFromID("txtSyncingProgress")} {LocalizationExtention.GetTextFromID("txtTakeFewSeconds")}";
+
+    protected override void Start() => Run(WaitForTheEnd());
+
+    private static IEnumerator<Wait> WaitForTheEnd()
+    {
+        foreach (var pause in PausesAfterLooks.TakeWhile(_ => !DataBaseManager.Instance.removedFBSyncLoading))
+        {
+            yield return Wait.Seconds(pause);
+        }
+
+        CloseIfOnTop();
+    }
+}

@@ -1,0 +1,157 @@
+using static GlimmerGuess.Game.Tests.Backend.CloudProbe;
+
+namespace GlimmerGuess.Game.Tests.Backend;
+
+public sealed class ProfileSyncTests
+{
+    [Theory]
+    [InlineData("12", "300", "0", true)]
+    [InlineData("12", "250", "0", false)]
+    [InlineData("13", "0", null, true)]
+    [InlineData("11", "9999", "0", false)]
+    [InlineData("1", "0", "500", true)]
+    [InlineData(null, "9999", null, false)]
+    [InlineData("12", null, null, false)]
+    [InlineData("13", "1e40", "lots", true)]
+    [InlineData("99999999999", "300", "-5", false)]
+    public void The_row_wins_against_level_12_and_250_coins_only_when_it_is_ahead(string? level, string? coins, string? toAdd, bool wins)
+    {
+        (string Name, string? Value)[] attributes = [("LastUnlockLevel", level), ("CoinBalance", coins), ("CoinsToAdd", toAdd)];
+        var row = new CloudRow(attributes.Where(a => a.Value is not null).ToDictionary(a => a.Name, a => new AttributeValue(N: a.Value)));
+
+        Assert.Equal(wins, SyncRule.Decide(row, 12, 250) == DataBaseManager.SyncDirection.AWSToLocal);
+    }
+
+    [Fact]
+    public void A_new_player_gets_a_row_and_a_failed_insert_is_tried_again_at_the_next_session()
+    {
+        using var game = GameDriver.AtMenu(new()
+        {
+            Prepare = host => host.Services.Get<Adapters.Cloud.CloudGateway>().Script.Fails = call => call.Table is TableRequest.Put,
+        }).Wait(4);
+        Assert.False(Prefs.HasKey(DataBaseManager.RowExistsKey));
+        var announced = 0;
+        DataBaseManager.OnDataInsertTedInAws.Subscribe(() => announced++);
+
+        game.Script().Fails = null;
+        game.Resync();
+
+        var row = game.Row(PlayerId);
+        string[] names = ["CoinBalance", "CoinsToAdd", "LastUnlockLevel", "FacebookId", "Platform", "ads_personalized_status"];
+        Assert.Equal<AttributeValue>([100, 0, 1, "1", "Google", true], names.Select(name => row[name]));
+        Assert.Equal((1, true), (announced, Constants.IsFacebookAvailable));
+        Assert.False(game.Shows(SyncIndicator.Name));
+    }
+
+    [Fact]
+    public void A_row_that_is_ahead_is_copied_and_saved_except_for_its_damaged_values()
+    {
+        using var game = Synced();
+        Prefs.SetString("PersistDataString", "{}");
+        game.EditRow(PlayerId, new()
+        {
+            ["LastUnlockLevel"] = 12,
+            ["CoinBalance"] = 300,
+            ["RevealLetterCount"] = "lots",
+            ["SwapImageCount"] = 8,
+            ["Themes"] = "",
+            ["Tiles"] = "1,4",
+            ["ads_personalized_status"] = false,
+            ["GDPR_user"] = "yes",
+        });
+
+        game.Resync();
+        Assert.False(GDPRController.UserGDPR_Data.ads_personalized_status);
+        Assert.True(game.Shows(SyncIndicator.Name));
+        Assert.False(game.Wait(10).Shows(SyncIndicator.Name));
+        Assert.Empty(Profile._EnableTheme.Intersect([""]));
+        game.Restart().UntilMenu();
+
+        Assert.Equal((12, 300, 5, 8), (Profile._LastUnlockLevel, Profile._TotalCoins, Profile._RevealLetterCount, Profile._SwapImageCount));
+        Assert.Subset(Profile._EnableTile.ToHashSet(), new HashSet<string> { "1", "4" });
+        Assert.False(Prefs.HasKey("PersistDataString"));
+    }
+
+    [Fact]
+    public void Progress_made_offline_is_written_over_the_full_row_only()
+    {
+        using var game = Synced();
+        game.EditRow(PlayerId, new() { ["CoinBalance"] = 300, ["FreeCoins"] = 7 });
+        Profile._LastUnlockLevel = 13;
+
+        game.Resync();
+
+        var row = game.Row(PlayerId);
+        Assert.Equal((13, 100, 7), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), row.Integer("FreeCoins")));
+    }
+
+    [Fact]
+    public void Coins_to_add_make_the_row_win_and_are_granted_once()
+    {
+        using var game = Synced();
+        game.EditRow(PlayerId, new() { ["CoinBalance"] = 40, ["CoinsToAdd"] = 500 });
+        Profile._LastUnlockLevel = 3;
+
+        game.Resync().Resync();
+
+        Assert.Equal((1, 540), (Profile._LastUnlockLevel, Profile._TotalCoins));
+        Assert.Equal(0, game.Row(PlayerId).Integer("CoinsToAdd"));
+    }
+
+    [Fact]
+    public void Constants_reach_their_keys_and_a_damaged_one_stops_no_other()
+    {
+        using var game = Synced();
+        Prefs.SetInt("GoogleUpdateAppAccess", 1);
+        Dictionary<string, string> constants = new()
+        {
+            ["Google_Update_App_Access"] = "never",
+            ["Google_Update_Version"] = "9.9.9.9",
+            ["IsEnableFacebook"] = " 0 ",
+            ["MultiplayerSlotNoDay"] = "3",
+            ["SpotAdUpdateDateTime"] = "2026-01-01",
+        };
+        foreach (var (name, value) in constants)
+        {
+            game.Put(DataBaseManager.TABLE_Constants, new() { ["ConstantName"] = name, ["ConstantValue"] = value });
+        }
+
+        game.Resync().Resync();
+
+        Assert.Equal((1, 3), (Prefs.GetInt("GoogleUpdateAppAccess"), Prefs.GetInt("MultiplayerSlotNoDay")));
+        Assert.Equal("2026-01-01", Prefs.GetString("SpotAdDataUpdate"));
+        Assert.False(Constants.IsFacebookAvailable);
+        Assert.NotEqual("UpdateAvailablePopup", game.Top);
+    }
+
+    [Fact]
+    public void Messages_sent_in_the_same_second_are_all_kept_and_dated_on_the_twelve_hour_clock()
+    {
+        using var game = Synced().Away(3600 * 12.5);
+
+        DataBaseManager.Instance.SendSupportDataToAWS("a@b.test", "first", "Coins");
+        DataBaseManager.Instance.SendSupportDataToAWS("a@b.test", "second", "Coins");
+        DataBaseManager.Instance.SendFeedbackDataToAWS("", "lovely", "Ann");
+        game.Wait(0.2);
+
+        Assert.Equal(["first", "second"], game.Rows("SupportData").Select(row => row.Text("Comment")).Order());
+        var feedback = Assert.Single(game.Rows("bk_feedbackdata"));
+        Assert.StartsWith("2026-06-11 12:30:", feedback.Text("RegisterDate"));
+        Assert.DoesNotContain("Mail", feedback.Keys);
+    }
+
+    [Fact]
+    public void The_overlay_holds_input_until_its_latest_limit_or_until_it_is_dismissed()
+    {
+        using var game = Synced();
+
+        DataBaseManager.Instance.EnableCommonSyncWithLayer(true, 1);
+        DataBaseManager.Instance.EnableCommonSyncWithLayer(false, 1);
+        Assert.True(game.Wait(2).Shows("CommonSync"));
+        Assert.False(InputController.canInput);
+
+        DataBaseManager.Instance.EnableCommonSyncWithLayer(true, 1);
+        Assert.False(game.Wait(1.1).Shows("CommonSync"));
+        Assert.True(InputController.canInput);
+    }
+}
