@@ -3,5 +3,9 @@ namespace GlimmerGuess.Game;
 /// <summary>The game's entry point for a host that has created a stage and registered the outside services.</summary>
 public static class GameStart
 {
-    public static void Run(Stage stage) => stage.Scenes.Load(MainScene.Build());
+    public static void Run(Stage stage)
+    {
+        DataWipe.RunAtStartIfDue();
+        stage.Scenes.Load(MainScene.Build());
+    }
 }

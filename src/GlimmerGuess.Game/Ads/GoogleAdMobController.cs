@@ -5,5 +5,13 @@ public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
 {
     public bool IsInitialized { get; private set; }
 
+    public bool isEUUser { get; set; }
+
+    public bool IsPersonalized { get; private set; } = true;
+
     public void InitAdmob() => IsInitialized = true;
+
+    public void SetPersonalizeStatus() => IsPersonalized = GDPRController.UserGDPR_Data.ads_personalized_status;
+
+    public void OpenPrivacyOptions() => Screens.Open(PersonalizeOfferTermsAndPolicy.ScreenName);
 }

@@ -3,7 +3,7 @@ namespace GlimmerGuess.Dev.Driving;
 /// <summary>What the driver knows of the game's screens.</summary>
 internal static class ScreenAccess
 {
-    private static readonly string[] ConsentKeys = ["GDPRPopup", "PersonalizeOfferAcceptSet"];
+    private static readonly string[] ConsentKeys = ["GDPRPopup", "GDPRPopupNewFlow", "PersonalizeOfferAcceptSet"];
 
     public static IReadOnlyList<string> Languages { get; } = ["EN"];
 

@@ -39,7 +39,7 @@ public static class PrivacyRequests
         this AWSManager cloud, bool DeleteStatus, string Delete_Req_TimeStamp, Action<RequestStatus>? done) => cloud.UpdateDataInAWS(
             ErasureTable,
             [AttributeField.Text(ServiceRows.PlayerKey, cloud.UniqueId)],
-            [AttributeField.Text("GameName", GDPRController.Instance?.GameName), AttributeField.Text("Delete_Time", Delete_Req_TimeStamp)],
+            [AttributeField.Text("GameName", GDPRController.Instance.GameName), AttributeField.Text("Delete_Time", Delete_Req_TimeStamp)],
             UpdateExpressionType.SET,
             AsStatus(done));
 

@@ -8,6 +8,8 @@ public sealed class FacebookManager : Singleton<FacebookManager>
 
     public const string IdKey = "FacebookId";
 
+    public static readonly Notification<bool> OnLoginResponse = new();
+
     public string meId { get; set; } = NoAccount;
 
     public string previousFacebookId { get; set; } = NoAccount;
@@ -15,6 +17,8 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     public bool IsInitialized { get; private set; }
 
     public void InitFacebook() => IsInitialized = true;
+
+    public void Logout() => OnLoginResponse.Raise(false);
 
     protected override void OnEnable() => meId = Prefs.GetString(IdKey, NoAccount);
 }

@@ -7,6 +7,15 @@ public sealed class MainMenu : ScreenBehaviour
 
     public static MainMenu? Instance => Instances<MainMenu>.Current;
 
+    public void OnGameLaunchClassicMode()
+    {
+        InputController.Instance.DisableInputForDelay(1);
+        if (Screens.Top == NewGdprPopup.ScreenName)
+        {
+            StepBack();
+        }
+    }
+
     protected override void Awake() => Instances<MainMenu>.Claim(this);
 
     protected override void Start() => StackManager.Instance.PushScreen(Node);
