@@ -38,7 +38,9 @@ public sealed class AssetStore
 
     public AudioClip? FindClip(string path) => clips.GetOrAdd(
         path,
-        static (key, store) => store.Locate(key, ".wav") is { } file ? AudioClip.Decode(File.ReadAllBytes(file), Path.GetFileName(key)) : null,
+        static (key, store) => store.Locate(key, ".wav") is { } file
+            ? AudioClip.Decode(File.ReadAllBytes(file), Path.GetFileName(key))
+            : null,
         this);
 
     public Font? FindFont(string path) =>

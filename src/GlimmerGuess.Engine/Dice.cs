@@ -8,7 +8,9 @@ public static class Dice
     /// <summary>A number from 0 up to but not including 1.</summary>
     public static float Value => Stage.Current.Random.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min for an empty range.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min for an empty range.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Stage.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -13,5 +13,6 @@ public static class Log
 
     public static void Error(string message, Exception? error = null) => Write(LogLevel.Error, message, error);
 
-    private static void Write(LogLevel level, string message, Exception? error) => Stage.Current.Log.Log(level, error, "{Message}", message);
+    private static void Write(LogLevel level, string message, Exception? error) =>
+        Stage.Current.Log.Log(level, error, "{Message}", message);
 }

@@ -23,6 +23,12 @@ public sealed unsafe class Video : IDisposable
         {
             throw NoDisplay();
         }
+
+        // Left alone, SDL would show even a picture from the processor through OpenGL. Elsewhere it has no other way.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
     }
 
     /// <summary>How many window units make a point on the main display, before any window exists.</summary>

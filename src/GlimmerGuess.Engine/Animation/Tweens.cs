@@ -52,11 +52,12 @@ public static class Tweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds, Ease ease = default) =>
         Number(graphic.Node, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds, ease);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds, Ease ease = default) => new(graphic.Node, seconds, ease, _ =>
-    {
-        var from = graphic.Color;
-        return t => graphic.Color = Color.Lerp(from, color, t);
-    });
+    public static Tween ColorTo(this Graphic graphic, Color color, float seconds, Ease ease = default) =>
+        new(graphic.Node, seconds, ease, _ =>
+        {
+            var from = graphic.Color;
+            return t => graphic.Color = Color.Lerp(from, color, t);
+        });
 
     public static Tween FillTo(this Image image, float amount, float seconds, Ease ease = default) =>
         Number(image.Node, () => image.FillAmount, value => image.FillAmount = value, amount, seconds, ease);
@@ -99,19 +100,22 @@ public static class Tweens
         }
     }
 
-    private static Tween Number(Node node, Func<float> read, Action<float> write, float to, float seconds, Ease ease) => new(node, seconds, ease, _ =>
-    {
-        var from = read();
-        return t => write(float.Lerp(from, to, t));
-    });
+    private static Tween Number(Node node, Func<float> read, Action<float> write, float to, float seconds, Ease ease) =>
+        new(node, seconds, ease, _ =>
+        {
+            var from = read();
+            return t => write(float.Lerp(from, to, t));
+        });
 
-    private static Tween Vector(Node node, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, Ease ease) => new(node, seconds, ease, _ =>
-    {
-        var from = read();
-        return t => write(Vector2.Lerp(from, to, t));
-    });
+    private static Tween Vector(Node node, Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds, Ease ease) =>
+        new(node, seconds, ease, _ =>
+        {
+            var from = read();
+            return t => write(Vector2.Lerp(from, to, t));
+        });
 
-    private static Tween Punch(Node node, Func<float> read, Action<float> write, (float Amount, float Seconds, int Vibrato, float Elasticity) punch) =>
+    private static Tween Punch(
+        Node node, Func<float> read, Action<float> write, (float Amount, float Seconds, int Vibrato, float Elasticity) punch) =>
         new(node, punch.Seconds, Ease.Linear, _ =>
         {
             var rest = read();

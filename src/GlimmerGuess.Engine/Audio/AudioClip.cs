@@ -70,7 +70,9 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
         var result = new short[data.Length / bytesEach];
         for (var i = 0; i < result.Length; i++)
         {
-            result[i] = bytesEach == 1 ? (short)((data[i] - 128) << 8) : BinaryPrimitives.ReadInt16LittleEndian(data[(((i + 1) * bytesEach) - 2)..]);
+            result[i] = bytesEach == 1
+                ? (short)((data[i] - 128) << 8)
+                : BinaryPrimitives.ReadInt16LittleEndian(data[(((i + 1) * bytesEach) - 2)..]);
         }
 
         return result;

@@ -48,7 +48,8 @@ internal sealed class DrawList
         if (forDrawing && (node.Sink != 0 || node.Swell != 0))
         {
             entry.Sink += node.Sink;
-            entry.ToWorld = Matrix3x2.CreateScale(1 + node.Swell, entry.Rect.Center) * Matrix3x2.CreateTranslation(0, -node.Sink) * entry.ToWorld;
+            entry.ToWorld = Matrix3x2.CreateScale(1 + node.Swell, entry.Rect.Center)
+                * Matrix3x2.CreateTranslation(0, -node.Sink) * entry.ToWorld;
         }
 
         if (node.SortingOrder is { } order)

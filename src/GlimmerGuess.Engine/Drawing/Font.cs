@@ -22,7 +22,8 @@ public sealed class Font
 
     public static Font? Load(string file) => SKTypeface.FromFile(file) is { } typeface ? new Font(typeface) : null;
 
-    internal SKFont AtSize(float size) => new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    internal SKFont AtSize(float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
     /// <summary>The glyph of a character; its id is 0 when the face lacks it.</summary>
     internal (ushort Id, float Advance) Glyph(int codePoint) => glyphs.GetOrAdd(

@@ -14,14 +14,15 @@ internal sealed class GlyphReader(Font font, float fontSize, AssetStore assets)
         var glyphs = new List<Glyph>(text.Length);
         for (var index = 0; index < text.Length;)
         {
-            if (followsTags && text[index] == '<' && text.IndexOf('>', index) is > 0 and var end && TryApplyTag(text.AsSpan(index + 1, end - index - 1)))
+            if (followsTags && text[index] == '<' && text.IndexOf('>', index) is > 0 and var end
+                && TryApplyTag(text.AsSpan(index + 1, end - index - 1)))
             {
                 index = end + 1;
                 continue;
             }
 
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
-            if (rune.Value == '\n' || !Rune.IsControl(rune))
+            if (rune.Value == '\n' || IsVisible(rune))
             {
                 glyphs.Add(Measure(index, rune.Value));
             }
@@ -31,6 +32,10 @@ internal sealed class GlyphReader(Font font, float fontSize, AssetStore assets)
 
         return glyphs;
     }
+
+    // Joiners and variation selectors come with pasted names, and have no shape of their own.
+    private static bool IsVisible(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format) && rune.Value is < 0xFE00 or > 0xFE0F;
 
     private static bool Close<T>(Stack<T> open) => open.Count == 1 || open.TryPop(out _);
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace GlimmerGuess.Engine.Drawing;
 
-/// <summary>Hands out paints that carry the opacity and greying a graphic inherits. It caches, so a still frame allocates nothing.</summary>
+/// <summary>
+/// Hands out paints that carry the opacity and greying a graphic inherits. It caches, so a still frame allocates nothing.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     private const int MostCached = 512;
@@ -51,13 +53,15 @@ public sealed class Painter : IDisposable
         Tint(tint).Shader = Cached(
             gradients,
             ((uint)top.ToSkia(), (uint)bottom.ToSkia(), (int)height),
-            static key => SKShader.CreateLinearGradient(default, new SKPoint(0, key.Item3), [key.Item1, key.Item2], SKShaderTileMode.Clamp));
+            static key => SKShader.CreateLinearGradient(
+                default, new SKPoint(0, key.Item3), [key.Item1, key.Item2], SKShaderTileMode.Clamp));
         return paint;
     }
 
     public SKPaint Blur(Color color, float radius)
     {
-        Fill(color).MaskFilter = radius < 1 ? null : Cached(blurs, (int)radius, static key => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, key / 2f));
+        Fill(color).MaskFilter =
+            radius < 1 ? null : Cached(blurs, (int)radius, static key => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, key / 2f));
         return paint;
     }
 
@@ -67,7 +71,8 @@ public sealed class Painter : IDisposable
         Fill(Color.White.WithAlpha(tint.A));
         if (!isGreyed && tint.WithAlpha(1) is var opaque && opaque != Color.White)
         {
-            paint.ColorFilter = Cached(tints, (uint)opaque.ToSkia(), static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
+            paint.ColorFilter =
+                Cached(tints, (uint)opaque.ToSkia(), static key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
         }
 
         return paint;

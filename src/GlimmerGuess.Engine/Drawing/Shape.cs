@@ -57,7 +57,8 @@ public sealed record Shape(Color Fill, float Radius = 0) : ISprite
         if (Border.Width > 0)
         {
             var half = Border.Width / 2;
-            canvas.DrawRoundRect(SKRect.Inflate(face, -half, -half), radius - half, radius - half, painter.Stroke(Border.Color * tint, Border.Width));
+            var stroke = painter.Stroke(Border.Color * tint, Border.Width);
+            canvas.DrawRoundRect(SKRect.Inflate(face, -half, -half), radius - half, radius - half, stroke);
         }
     }
 }

@@ -15,7 +15,8 @@ internal readonly record struct TextRun(SKTextBlob Blob, Color? Color)
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 var first = layout.Glyphs[start];
-                end = layout.Glyphs.FindIndex(start, line.End - start, glyph => !LooksAlike(first, glyph)) is >= 0 and var next ? next : line.End;
+                var next = layout.Glyphs.FindIndex(start, line.End - start, glyph => !LooksAlike(first, glyph));
+                end = next >= 0 ? next : line.End;
                 if (!first.IsLineBreak && Shape(layout, start, end, pen) is { } blob)
                 {
                     runs.Add(new TextRun(blob, first.Color));

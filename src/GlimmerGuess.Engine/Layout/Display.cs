@@ -23,7 +23,9 @@ public sealed class Display
         }
     }
 
-    /// <summary>While set, the screen stays portrait or landscape whatever the window does; on release it adopts the window's shape.</summary>
+    /// <summary>
+    /// While set, the screen stays portrait or landscape whatever the window does; on release it adopts the window's shape.
+    /// </summary>
     public bool IsRotationLocked
     {
         get;

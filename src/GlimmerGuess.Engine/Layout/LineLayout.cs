@@ -20,7 +20,8 @@ public abstract class LineLayout(Axes axis, float spacing) : LayoutGroup
             {
                 if (TakesPart(child))
                 {
-                    total = Vector2.Max(total * across, child.SizeDelta * across) + ((total + child.SizeDelta + new Vector2(Spacing)) * along);
+                    total = Vector2.Max(total * across, child.SizeDelta * across)
+                        + ((total + child.SizeDelta + new Vector2(Spacing)) * along);
                 }
             }
 

@@ -246,7 +246,8 @@ public sealed class Node : Transform, IEnumerable
         var slash = path.IndexOf('/');
         foreach (var child in children)
         {
-            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name) && child.Walk(slash < 0 ? [] : path[(slash + 1)..]) is { } found)
+            if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name)
+                && child.Walk(slash < 0 ? [] : path[(slash + 1)..]) is { } found)
             {
                 return found;
             }

@@ -8,7 +8,7 @@ internal sealed class CallScheduler(Stage stage)
 
     public DelayedCall Add(Component? owner, Action action, float seconds, float? period)
     {
-        var call = new DelayedCall(owner, action, stage.Clock.Game + seconds, period);
+        var call = new DelayedCall(owner, action, stage.Clock.Game + seconds, period) { Frame = stage.Clock.Frame };
         calls.Add(call);
         return call;
     }
@@ -31,7 +31,7 @@ internal sealed class CallScheduler(Stage stage)
         calls.RemoveAll(static call => !call.IsPending);
         for (var i = 0; i < calls.Count && !stage.IsInBackground; i++)
         {
-            if (calls[i].Due <= stage.Clock.Game + GameClock.Tolerance)
+            if (calls[i].Frame < stage.Clock.Frame && calls[i].Due <= stage.Clock.Game + GameClock.Tolerance)
             {
                 due.Enqueue(calls[i], (calls[i].Due, i));
             }

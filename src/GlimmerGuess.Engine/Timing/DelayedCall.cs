@@ -18,5 +18,8 @@ public sealed class DelayedCall
 
     internal double Due { get; set; }
 
+    /// <summary>The frame in which it was asked for, and in which it must not run.</summary>
+    internal long Frame { get; init; }
+
     public void Cancel() => isOver = true;
 }

@@ -1,6 +1,8 @@
 namespace GlimmerGuess.Engine.Widgets;
 
-/// <summary>Clips its node and lets the child "Content" be dragged, flung and wheeled. A drag across its axis goes to the view around it.</summary>
+/// <summary>
+/// Clips its node and lets the child "Content" be dragged, flung and wheeled. A drag across its axis goes to the view around it.
+/// </summary>
 public class ScrollView(Axes axes = Axes.Vertical) : PointerTarget, IDraggable, IUpdatable
 {
     private const float WheelStep = 70;

@@ -70,7 +70,7 @@ public class Text : Graphic, IPreferredSize
     /// <summary>The text as shown, without its tags.</summary>
     public string PlainValue => string.Concat(Glyphs.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
 
-    private List<Glyph> Glyphs => glyphs ??= new GlyphReader(Assets.Font(Font), FontSize, Stage.Assets).Read(Value, FollowsTags);
+    private List<Glyph> Glyphs => glyphs ??= new GlyphReader(Assets.Font(Font), FontSize, Stage.Current.Assets).Read(Value, FollowsTags);
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {

@@ -1,6 +1,8 @@
 namespace GlimmerGuess.Engine.Widgets;
 
-/// <summary>Lets the player edit the <see cref="EditableText"/> below its node. An optional part "Placeholder" shows while it is empty.</summary>
+/// <summary>
+/// Lets the player edit the <see cref="EditableText"/> below its node. An optional part "Placeholder" shows while it is empty.
+/// </summary>
 public sealed class TextField : PointerTarget, IDraggable
 {
     private TextEditor editor = new();
@@ -68,7 +70,11 @@ public sealed class TextField : PointerTarget, IDraggable
                 break;
             case EditKey.Copy or EditKey.Cut when editor.Selection.Length > 0:
                 Stage.Input.Clipboard.Text = editor.Selection;
-                Edit(() => editor.Insert(key == EditKey.Cut ? "" : editor.Selection, CharacterLimit));
+                if (key == EditKey.Cut)
+                {
+                    Edit(() => editor.DeleteTo(editor.Caret));
+                }
+
                 break;
             case EditKey.Backspace or EditKey.Delete:
                 Edit(() => editor.DeleteTo(key == EditKey.Delete ? editor.Next : editor.Previous));

@@ -28,7 +28,8 @@ internal sealed class EngineBenchmark : IBenchmark
         yield return new("drawing on the processor", Timed.MedianMilliseconds(100, Draw), "ms", clearing, "clearing the surface");
         yield return new("allocated in a frame", AllocatedBy(Step) + AllocatedBy(Draw), "bytes", 0, "nothing") { Goal = 0 };
         yield return new($"redraws in {Frames} still frames", redraws, "frames", 0, "none") { Goal = 0 };
-        yield return new("a minute of game time", Timed.Milliseconds(() => game.Wait(60)), "ms", emptyMinute, "an empty scene") { Goal = 1000 };
+        var minute = Timed.Milliseconds(() => game.Wait(60));
+        yield return new("a minute of game time", minute, "ms", emptyMinute, "an empty scene") { Goal = 1000 };
 
         void Step() => stage.Step(GameDriver.FrameSeconds);
 

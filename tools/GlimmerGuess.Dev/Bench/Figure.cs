@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace GlimmerGuess.Dev.Bench;
 
-/// <summary>A measurement beside its floor: the least that the same job costs on this machine, described by <paramref name="FloorIs"/>.</summary>
+/// <summary>
+/// A measurement beside its floor: the least that the same job costs on this machine, described by <paramref name="FloorIs"/>.
+/// </summary>
 internal sealed record Figure(string What, double Value, string Unit, double Floor, string FloorIs)
 {
     /// <summary>The most that the value should be.</summary>

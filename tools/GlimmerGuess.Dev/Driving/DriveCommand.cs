@@ -14,7 +14,7 @@ internal sealed class DriveCommand : IDevCommand
 
     public Command Create()
     {
-        var command = new Command("drive", "Runs the game with no window; reads one command a line.") { now, seed, keys, realTime, verbose };
+        var command = new Command("drive", "Plays a script from standard input, with no window.") { now, seed, keys, realTime, verbose };
         var host = new HostArguments(command);
         command.SetAction(parsed => Drive(ReadOptions(parsed, host.Values(parsed))));
         return command;
@@ -51,11 +51,12 @@ internal sealed class DriveCommand : IDevCommand
     private DriverOptions ReadOptions(ParseResult parsed, Dictionary<string, string?> settings)
     {
         var host = LayeredSettings.Load(settings).Get<HostSettings>();
+        var namesFolder = settings.ContainsKey(HostSettings.DataKey) || settings.ContainsKey(HostSettings.ServicesKey);
         var options = new DriverOptions
         {
             // With no folder named, the run is a new player's and leaves nothing behind.
             DataFolder = settings.GetValueOrDefault(HostSettings.DataKey),
-            ServicesFolder = settings.ContainsKey(HostSettings.DataKey) || settings.ContainsKey(HostSettings.ServicesKey) ? host.Services : null,
+            ServicesFolder = namesFolder ? host.Services : null,
             Size = host.ReadSize(),
             Offline = host.Offline,
             Now = parsed.GetValue(now) is { } time ? ReadTime(time) : DateTimeOffset.Now,

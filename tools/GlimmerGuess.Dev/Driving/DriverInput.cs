@@ -72,7 +72,7 @@ public static class DriverInput
         }
 
         throw new DriverException(find() is [var node, ..]
-            ? $"\"{name}\" cannot be tapped: the pointer meets {game.Stage.Input.HitTest(node.WorldRect.Center)?.Node.ToString() ?? "nothing"}."
+            ? $"\"{name}\" is missed: a tap hits {game.Stage.Input.HitTest(node.WorldRect.Center)?.Node.ToString() ?? "nothing"}."
             : $"Nothing shown is called or reads \"{name}\"; \"{game.Top}\" is on top.");
     }
 }

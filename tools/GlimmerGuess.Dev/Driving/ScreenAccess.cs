@@ -5,9 +5,13 @@ internal static class ScreenAccess
 {
     private static readonly string[] ConsentKeys = ["GDPRPopup", "GDPRPopupNewFlow", "PersonalizeOfferAcceptSet"];
 
-    public static IReadOnlyList<string> Languages { get; } = ["EN"];
+    public static IReadOnlyList<string> Languages { get; } = ["EN", "ES", "DE"];
 
-    public static void SwitchLanguage(GameDriver game, string code) => game.Frame();
+    public static void SwitchLanguage(GameDriver game, string code)
+    {
+        LocaleManager.Instance.ChangeLocale(LocaleManager.Instance.locales.Single(locale => locale.languageLocale == code));
+        game.Frame();
+    }
 
     public static DriverOptions WithConsent(DriverOptions options)
     {

@@ -6,6 +6,7 @@ namespace GlimmerGuess.Dev.Gallery;
 public static partial class ScreenAudit
 {
     private const float Slack = 1.5f;
+    private const double SecondsToFollowWindow = 0.25;
 
     /// <summary>A game keeps its orientation while it is resized, as some screens lock rotation.</summary>
     private static readonly Vector2[][] Shapes = [[new(540, 960), new(540, 1170), new(768, 1024)], [new(1024, 768), new(1280, 720)]];
@@ -14,26 +15,30 @@ public static partial class ScreenAudit
     private static partial Regex RawId { get; }
 
     /// <summary>The faults of a staging at every size and in every language, each with where it first showed.</summary>
-    public static List<string> Check(Staging staging)
-    {
-        var faults = new Dictionary<string, string>();
-        foreach (var language in ScreenAccess.Languages.Take(staging.StartsAtMenu ? int.MaxValue : 1))
-        {
-            foreach (var sizes in Shapes)
-            {
-                staging.Visit(sizes[0], language, game => Array.ForEach(sizes, size =>
-                {
-                    game.Resize(size.X, size.Y).Wait(0.2);
-                    Inspect(game.Stage).ForEach(fault => faults.TryAdd(fault, $"{staging.Name} {language} {size.X}x{size.Y}"));
-                }));
-            }
-        }
-
-        return [.. faults.Select(fault => $"{fault.Value}: {fault.Key}")];
-    }
+    public static List<string> Check(Staging staging) =>
+    [
+        .. ScreenAccess.Languages.Take(staging.StartsAtMenu ? int.MaxValue : 1)
+            .SelectMany(_ => Shapes, (language, sizes) => (language, sizes))
+            .AsParallel().AsOrdered()
+            .SelectMany(run => Resize(staging, run.language, run.sizes))
+            .AsSequential()
+            .DistinctBy(found => found.Fault)
+            .Select(found => $"{found.Where}: {found.Fault}"),
+    ];
 
     /// <summary>The faults of what a stage shows now.</summary>
     public static List<string> Inspect(Stage stage) => [.. Visible(stage.Root).SelectMany(FaultsOf)];
+
+    private static List<(string Where, string Fault)> Resize(Staging staging, string language, Vector2[] sizes)
+    {
+        var faults = new List<(string, string)>();
+        staging.Visit(sizes[0], language, game => Array.ForEach(sizes, size =>
+        {
+            game.Resize(size.X, size.Y).Wait(SecondsToFollowWindow);
+            faults.AddRange(Inspect(game.Stage).Select(fault => ($"{staging.Name} {language} {size.X}x{size.Y}", fault)));
+        }));
+        return faults;
+    }
 
     private static IEnumerable<Node> Visible(Node node) =>
         node is { IsShown: true, Opacity: > 0, Scale: not 0 } ? node.Children.SelectMany(Visible).Prepend(node) : [];

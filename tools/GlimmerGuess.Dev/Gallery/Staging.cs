@@ -15,7 +15,7 @@ public sealed record Staging(string Name, Action<GameDriver> Show)
     public static IReadOnlyList<Staging> All { get; } =
     [
         .. Implementations.Of<IGalleryArea>().SelectMany(area => area.Stagings)
-            .Concat(ScreenCatalog.Names.Select(name => new Staging(name, game => Spawn(game, name))))
+            .Concat(ScreenCatalog.Names.Append(MainMenu.ScreenName).Select(name => new Staging(name, game => Spawn(game, name))))
             .DistinctBy(staging => staging.Name)
             .OrderBy(staging => staging.Name, StringComparer.OrdinalIgnoreCase),
     ];

@@ -9,6 +9,6 @@ internal sealed class WebWiring : IServiceWiring
     public void Register(GameHost host)
     {
         host.Provide<IHttp, WebHttp>(() => new(host.Dispatcher));
-        host.Provide<ILinks, BrowserLinks>(() => new(host.Settings.Get<LinksSettings>(), host.Options.Browse, Log.Info));
+        host.Provide<ILinks, BrowserLinks>(() => new(host.Settings.Get<LinksSettings>(), host.Options.Browse, LinkNotice.Show));
     }
 }

@@ -1,0 +1,1 @@
+dotnet format whitespace . --folder --verify-no-changes --exclude artifacts node_modules
