@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace GlimmerGuess.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    [Theory]
+    [InlineData(FillMethod.FromLeft, 50, 200, 150, 200)]
+    [InlineData(FillMethod.FromBottom, 200, 350, 200, 250)]
+    [InlineData(FillMethod.Clockwise, 300, 100, 100, 100)]
+    [InlineData(FillMethod.Anticlockwise, 100, 100, 300, 100)]
+    public void A_quarter_fill_covers_the_right_quarter(FillMethod method, int x, int y, int emptyX, int emptyY)
+    {
+        Scene.Add(new Image(new Shape(Red)) { FillMethod = method, FillAmount = 0.25f });
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(x, y), PixelAt(emptyX, emptyY)));
+    }
+
+    [Fact]
+    public void Opacity_and_clips_reach_the_children_and_a_hidden_tree_can_be_captured()
+    {
+        var child = new Node("Child", Place.TopBand(50, sides: -100)) { new Image(new Shape(Red)) };
+        var group = Scene.Add(new Node("Group", Place.Sized(100, 100)) { child }.Clipping().Faded(0.5f));
+        Assert.InRange(PixelAt(200, 170).Red, 126, 129);
+        Assert.Equal(SKColors.Black, PixelAt(100, 170));
+
+        using var picture = Stage.Capture(group.Faded(1).Hidden(), pixelsPerUnit: 2);
+
+        Assert.Equal((200, Red, Color.Clear), (picture.Width, picture.GetPixel(100, 50), picture.GetPixel(100, 150)));
+    }
+
+    [Fact]
+    public void A_still_scene_asks_for_no_picture_and_a_moving_one_allocates_nothing()
+    {
+        var face = new Shape(Red, 10) { FillBottom = Blue, Shadow = (Color.Black, 3, 4), Gloss = 0.3f };
+        var key = new Node("Key", Place.Sized(60, 60)) { new Button(), new Image(face), new Text("A", Plain with { Outline = (Blue, 2) }) };
+        Scene.Add(new Node("List") { new ScrollView(), new Node("Content") { new RowLayout(), key, new Node("Gap", Place.Sized(9, 9)) } });
+        AddProbe().Every(0.1f, () => { }, 0);
+        using var surface = SKSurface.Create(new SKImageInfo(400, 400));
+        Play(10);
+        Run(1);
+        Assert.False(Stage.NeedsRedraw);
+
+        Scene.Get("Gap").ResizeTo(new(50), 0.2f).Loop(yoyo: true);
+        Scene.Add(new ParticleEmitter(new(new Shape(Blue)) { Rate = 60 }));
+        Play(60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Step();
+                Stage.Render(surface.Canvas);
+            }
+        }
+    }
+}

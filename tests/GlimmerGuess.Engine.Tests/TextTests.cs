@@ -1,0 +1,87 @@
+namespace GlimmerGuess.Engine.Tests;
+
+public sealed class TextTests : StageTest
+{
+    [Theory]
+    [InlineData("Short", 200, 30, false)]
+    [InlineData("A sentence that needs a second line", 200, 60, false)]
+    [InlineData("Shrinks to fit one line", 150, 20, false)]
+    [InlineData("Donaudampfschifffahrtsgesellschaft", 100, 200, true)]
+    [InlineData("Far more words than a small box can take at any size", 100, 20, true)]
+    public void Text_wraps_then_shrinks_and_only_then_overflows(string value, int width, int height, bool overflows) =>
+        Assert.Equal(overflows, Scene.Add(new Node("Label", Place.Sized(width, height))).Add(new Text(value, Plain)).Overflows);
+
+    [Theory]
+    [InlineData("<color=#FF0000>a<size=40>b</size></color>", "ab")]
+    [InlineData("1 < 2 <b> <size=x>", "1 < 2 <b> <size=x>")]
+    [InlineData("Привет Γειά Việt 你好 こんにちは 안녕", "Привет Γειά Việt 你好 こんにちは 안녕")]
+    [InlineData("a\u200D\uFE0Fb", "ab")]
+    public void Text_follows_its_tags_and_finds_every_glyph(string value, string shown)
+    {
+        var text = Scene.Add(new Text(value, Plain));
+        PixelAt(0, 0);
+
+        Assert.Equal((shown, false), (text.PlainValue, text.HasMissingGlyph));
+    }
+
+    [Theory]
+    [InlineData("abc", "Left Backspace", "ac")]
+    [InlineData("abc", "Home Delete End Enter Backspace", "bc")]
+    [InlineData("abc", "+Left +Left Cut Home Paste", "bca")]
+    [InlineData("abc", "SelectAll Copy Paste Paste Paste", "abcabcab")]
+    [InlineData("a😀", "Backspace", "a")]
+    [InlineData("1234567😀", "", "1234567")]
+    [InlineData("a!\nb", "Copy Cut", "ab")]
+    public void A_field_edits_within_its_filter_and_limit(string typed, string keys, string expected)
+    {
+        var field = AddField(new TextField { CharacterLimit = 8, Filter = character => character != '!' });
+        Click(200, 200);
+
+        Stage.Input.Type(typed);
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Stage.Input.PressKey(Enum.Parse<EditKey>(key.TrimStart('+')), shift: key[0] == '+');
+            PixelAt(0, 0);
+        }
+
+        Assert.Equal(expected, field.Value);
+    }
+
+    [Fact]
+    public void The_caret_moves_between_lines()
+    {
+        var field = AddField(new TextField { IsMultiLine = true });
+        field.Focus();
+
+        Stage.Input.Type("ab");
+        Stage.Input.PressKey(EditKey.Enter);
+        Stage.Input.Type("a");
+        Stage.Input.PressKey(EditKey.Up);
+        Stage.Input.Type("-");
+
+        Assert.Equal("a-b\na", field.Value);
+    }
+
+    [Fact]
+    public void An_edit_ends_before_the_click_or_back_key_that_took_its_focus()
+    {
+        Scene.Add(new Button(Note("click")));
+        AddField(new TextField { EditEnded = Trace.Add });
+        Click(200, 200);
+        Stage.Input.Type("name");
+
+        Click(10, 10);
+        AssertTrace("name click");
+
+        Click(200, 200);
+        Stage.Input.Back();
+        AssertTrace("name");
+        Assert.False(Stage.Input.WasBackPressed);
+    }
+
+    private TextField AddField(TextField field)
+    {
+        var view = new Node("Text") { new EditableText(Plain with { Alignment = Alignment.TopLeft }) };
+        return Scene.Add(new Node("Field", Place.Sized(200, 80)) { view }).Add(field);
+    }
+}

@@ -1,0 +1,137 @@
+using GlimmerGuess.Adapters.Local;
+using GlimmerGuess.Desktop;
+
+namespace GlimmerGuess.Journeys;
+
+public sealed class HostTests
+{
+    [Fact]
+    public void Stored_values_keep_their_types_through_a_kill()
+    {
+        using var game = GameDriver.Bare(new() { Keys = { ["whole"] = -3, ["share"] = 0.1f, ["text"] = "7\0ü", ["gone"] = 1 } });
+        using var copy = new TemporaryFolder();
+        Prefs.DeleteKey("gone");
+
+        // The files as they lie while the store is open are what a killed process leaves.
+        foreach (var file in SqliteKeyValueStore.Files)
+        {
+            using var from = new FileStream(Path.Join(game.DataFolder, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var to = File.Create(copy[file]);
+            from.CopyTo(to);
+        }
+
+        using var store = new SqliteKeyValueStore(copy.Path);
+        Assert.Equal((-3, 0.1f, "7\0ü"), (store.GetInt("whole", 0), store.GetFloat("share", 0), store.GetString("text", "")));
+        Assert.Equal((9, false), (store.GetInt("text", 9), store.HasKey("gone")));
+    }
+
+    [Fact]
+    public void Clearing_leaves_no_trace_and_a_damaged_store_starts_empty()
+    {
+        using var game = GameDriver.Bare(new() { Keys = { ["name"] = "a secret" } });
+        var file = Path.Join(game.DataFolder, SqliteKeyValueStore.FileName);
+        Prefs.DeleteAll();
+        game.Kill();
+        Assert.DoesNotContain("a secret", File.ReadAllText(file), StringComparison.Ordinal);
+
+        File.WriteAllText(file, new string('x', 5000));
+        game.Restart().Set("name", "new").Restart();
+
+        Assert.Equal("new", game.Get("name"));
+    }
+
+    [Fact]
+    public void A_folder_in_use_or_unwritable_refuses_the_start()
+    {
+        using var first = GameDriver.Bare();
+        var underFile = Path.Join(first.DataFolder, SqliteKeyValueStore.FileName, "below");
+
+        Assert.Contains("in use", Refusal(new() { DataFolder = first.DataFolder }));
+        Assert.Contains("cannot be written", Refusal(new() { DataFolder = underFile }));
+    }
+
+    [Theory]
+    [InlineData("Cloud:Provider", "Nowhere", "Cloud:Provider")]
+    [InlineData("Cloud:Providr", "Local", "Cloud:Providr")]
+    [InlineData("Clod:Provider", "Local", "Clod")]
+    [InlineData("App:CipherKey", "1", "App:CipherKey")]
+    public void A_bad_setting_is_named_in_one_line_and_changes_nothing(string key, string value, string named)
+    {
+        using var folder = new TemporaryFolder();
+
+        var line = Refusal(new() { DataFolder = folder["data"], Settings = { [key] = value } });
+
+        Assert.Contains(named, line);
+        Assert.DoesNotContain('\n', line);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void The_command_line_wins_over_the_settings_file()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[LayeredSettings.FileName], """{ "Host": { "Size": "300x300", "Offline": true } }""");
+        var commandLine = new Dictionary<string, string?> { [HostSettings.DataKey] = folder.Path, [HostSettings.SizeKey] = "400x500" };
+
+        var host = LayeredSettings.Load(commandLine).Get<HostSettings>();
+        Assert.Equal((new Vector2(400, 500), true), (host.ReadSize(), host.Offline));
+
+        File.WriteAllText(folder[LayeredSettings.FileName], "{ broken");
+        Assert.Contains(LayeredSettings.FileName, Assert.Throws<StartupException>(() => LayeredSettings.Load(commandLine)).Message);
+    }
+
+    [Fact]
+    public void Slow_work_answers_in_the_next_frame_in_the_order_given()
+    {
+        using var game = GameDriver.Bare();
+        var (slow, quick) = (game.Host.Dispatcher.CreateQueue(), game.Host.Dispatcher.CreateQueue());
+        var answers = new List<string>();
+        slow.Run(cancel => Task.Delay(50, cancel).ContinueWith(_ => "slow", TaskScheduler.Default), answers.Add, _ => { });
+        quick.Run<string>(_ => throw new IOException("failed"), answers.Add, error => answers.Add(error.Message));
+        quick.Run(_ => Task.FromResult("quick"), answers.Add, _ => { });
+
+        Assert.Empty(answers);
+        game.Frame();
+
+        Assert.Equal(["slow", "failed", "quick"], answers);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", null, "https://example.org/a?b=c", false)]
+    [InlineData("market://details?id=x", "https://example.org/apps/", "https://example.org/apps/details?id=x", false)]
+    [InlineData("market://details?id=x", null, null, true)]
+    [InlineData("file:///bin/sh", null, null, false)]
+    [InlineData("; rm x", null, null, false)]
+    public void Only_web_addresses_reach_the_browser(string link, string? store, string? expected, bool isShown)
+    {
+        using var game = GameDriver.AtMenu();
+        Uri? browsed = null;
+        var settings = new LinksSettings { StoreAddress = store is null ? null : new Uri(store) };
+        var links = new BrowserLinks(settings, address => (browsed = address) is not null, LinkNotice.Show);
+
+        links.Open(link);
+        links.OpenPage("../../glimmer-dev.dll");
+
+        Assert.Equal((expected, isShown), (browsed?.AbsoluteUri, game.Frame().Shows(link)));
+    }
+
+    [Fact]
+    public void A_script_plays_through_real_input_and_a_covered_or_failing_control_fails_it()
+    {
+        using var game = GameDriver.Bare();
+        using var answers = new StringWriter { NewLine = "|" };
+        var script = new DriveScript(game, answers);
+        var row = new Node("Far", Place.BottomBand(60)) { new Button(() => Prefs.Increment("taps")), new Text("Far row", Typography.Body) };
+        game.Add(new Node("List") { new ScrollView(), new Node("Content", Place.TopBand(5000)) { row } });
+
+        Array.ForEach(["set taps 4", "tap List/Far", "away 600", "tap far row", "get taps", "set name two words", "get name"], script.Run);
+        Assert.Equal("6|two words|", answers.ToString());
+
+        game.Add(new Node("Cover") { new Button(() => throw new InvalidOperationException("broken")) });
+        Assert.Contains("Cover", Assert.Throws<DriverException>(() => script.Run("tap Far")).Message);
+        Assert.Contains("broken", Assert.Throws<DriverException>(() => script.Run("click 5 5")).Message);
+        Assert.Throws<DriverException>(() => script.Run("wait soon"));
+    }
+
+    private static string Refusal(DriverOptions options) => Assert.Throws<StartupException>(() => GameDriver.Bare(options)).Message;
+}
