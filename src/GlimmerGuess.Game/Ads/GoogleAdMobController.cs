@@ -9,6 +9,12 @@ public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
 
     public bool IsPersonalized { get; private set; } = true;
 
+    public bool isVideoButtonAvailable() => Prefs.GetFlag("AllVideoBtnOnOff", fallback: true);
+
+    public bool isRewardedAdAvailable() => false;
+
+    public void ShowRewardedAd(AdPlacement placement) => RewardedAdListener.OnAdVideoFailed.Raise(placement);
+
     public void InitAdmob() => IsInitialized = true;
 
     public void SetPersonalizeStatus() => IsPersonalized = GDPRController.UserGDPR_Data.ads_personalized_status;

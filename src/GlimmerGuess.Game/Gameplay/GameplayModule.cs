@@ -5,9 +5,11 @@ internal sealed class GameplayModule : IGameModule
 {
     public Dictionary<string, Func<Node>> Screens => new()
     {
+        [Gameplay.ScreenName] = GameplayLayout.Build,
     };
 
     public Node[] CreateManagers() =>
     [
+        new("LevelClocks") { new TimerController(), new ClassModeTimerController() },
     ];
 }

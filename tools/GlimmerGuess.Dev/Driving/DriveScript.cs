@@ -49,6 +49,8 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
         ["tap", _, ..] => game.Tap(rest),
         ["click", var x, var y] => game.Click(Point(x, y)),
         ["drag", var x, var y, var toX, var toY] => game.Drag(Point(x, y), Point(toX, toY)),
+        ["spell"] => game.Spell(),
+        ["spell", var word] => game.Spell(word),
         ["type", _, ..] => game.Type(rest),
         ["back"] => game.Back(),
         ["resize", var width, var height] => game.Resize(Number(width), Number(height)),

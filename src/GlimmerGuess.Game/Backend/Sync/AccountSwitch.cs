@@ -45,7 +45,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
     /// <summary>Replaces the profile with a new player's, and then adopts the row or, without one, starts a new identity.</summary>
     public void Reset(CloudRow? row)
     {
-        Prefs.DeleteKey(SavedLevelKey);
+        SavedLevel.Drop();
         Player.UpdateTotalAdsSeen(true, AdPlacement.Other);
         Player.UpdateTotalAdBannerClicked(true);
         Player.UpdateTotalInterestitialAdsClicked(true);

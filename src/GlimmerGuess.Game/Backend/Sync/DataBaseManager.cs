@@ -9,7 +9,6 @@ public sealed class DataBaseManager : Component
     public const string TABLE_FeedbackData = "bk_feedbackdata";
     public const string RowExistsKey = "UserProfileDataInserted";
 
-    internal const string SavedLevelKey = "PersistDataString";
 
     private const float IndicatorSeconds = 10;
 
@@ -178,7 +177,7 @@ public sealed class DataBaseManager : Component
     {
         if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
         {
-            Prefs.DeleteKey(SavedLevelKey);
+            SavedLevel.Drop();
         }
 
         return SyncRule.Decide(row, Player.LastUnlockLevel, Player.GetTotalCoin());

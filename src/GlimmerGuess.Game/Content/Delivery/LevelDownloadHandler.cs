@@ -11,6 +11,16 @@ public sealed class LevelDownloadHandler : Component
 
     public static LevelDownloadHandler instance => Instances<LevelDownloadHandler>.Required;
 
+    public List<DifficultyDataRangeClass> ListOfDifficultyRange_east_to_hard { get; private set; } = [];
+
+    public List<DifficultyDataRangeClass> ListOfDifficultyRange_hard_to_easy { get; private set; } = [];
+
+    public List<DifficultyDataRangeClass> ListOfDifficultyRange_Expertmode { get; private set; } = [];
+
+    public bool IsDownloadingPopupRequiredWithLevel(int LastUnlockLevel) => CsvDataReader.Instance.FindLevel(LastUnlockLevel) is null;
+
+    public void ZipDataDownloadRequestFromLevelComplete() => CsvDataReader.Instance.LoadNextCsvData();
+
     public IEnumerator<Wait> DownloadPlayAssetBundle(int AssetNo)
     {
         yield return Wait.Frame;
@@ -57,6 +67,14 @@ public sealed class LevelDownloadHandler : Component
     protected override void Awake() => Instances<LevelDownloadHandler>.Claim(this);
 
     protected override void OnEnable() => MultiplayerSlotNo = Prefs.GetInt(OnlineSlotStore.SlotKey, MultiplayerSlotNo);
+
+    protected override void Start()
+    {
+        var config = RemoteConfig.Values;
+        ListOfDifficultyRange_east_to_hard = DifficultyDataRangeClass.Parse(config.dynamic_difficulty_multiplier_range_easy_to_hard);
+        ListOfDifficultyRange_hard_to_easy = [.. ListOfDifficultyRange_east_to_hard];
+        ListOfDifficultyRange_Expertmode = DifficultyDataRangeClass.Parse(config.leveldifficulty_range_new_expertmode);
+    }
 
     private static void StorePack(LevelSlot slot, string pictureFolder, Action<byte[], string> storeTable)
     {

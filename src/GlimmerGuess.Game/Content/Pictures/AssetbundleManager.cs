@@ -45,7 +45,7 @@ public sealed class AssetbundleManager : Component
 
         if (IsMatch)
         {
-            var level = CsvDataReader.Instance.MultiplayerLevelDataList.Find(record => record.answerWord == AnswerWord)?.LvlNo ?? 0;
+            var level = Gameplay.Instance?.CurrentLevelData.LvlNo ?? 0;
             return level > Constants.TotalInGameLevels
                 ? LoadSpriteFromPersistentForMultiplayer($"{level}/{id}", level)
                 : loadBundle1?.Named(id);

@@ -79,6 +79,8 @@ public sealed class UserProfile : Component
     public bool IsSpeakPowerFreeForSession { get; set; }
     public int CurrentDifficulty { get; set; }
     public int TestMulipliar { get; set; }
+    public List<RetryCountData> HardToEasy_Retry_Count_List { get; set; } = [];
+    public List<RetryCountData> EasyToHard_Continue_Count_List { get; set; } = [];
     public bool isDynamicDifficultyApplyInLevel { get; set; }
     public int defaultDailyChallangeLevel => 10;
 
@@ -224,5 +226,7 @@ public sealed class UserProfile : Component
         AIPlayerNameList_M = OpponentNames.ShuffledMale();
         AIPlayerNameList_F = OpponentNames.ShuffledFemale();
         InstalledVersion.Record();
+        After(2, this.RetryCountList);
+        Listen(ServerConstants.DifficultyTablesRead, this.RetryCountList);
     }
 }

@@ -1,0 +1,51 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Judges the word after every change, and hands a solved one to the way of play.</summary>
+public sealed class AnswerCheck : LevelPart
+{
+    private const string RoundScreen = "RoundScreenPopup";
+
+    /// <summary>The round is decided, though its board may still be on the screen.</summary>
+    public static bool IsBetweenRounds => PlayMode.IsMatch && Screens.Top == RoundScreen;
+
+    public void CheckForLevelComplete()
+    {
+        var verdict = Board.Judge();
+
+        // A power that ends after the word was solved must not have it paid twice.
+        if (IsBetweenRounds || (verdict == Verdict.Correct && Level.isAnswerMatched))
+        {
+            return;
+        }
+
+        Level.isAnswerMatched = verdict == Verdict.Correct;
+        Level.Status.Announce(verdict);
+        if (Level.isAnswerMatched)
+        {
+            OnSolved();
+        }
+
+        InputController.Instance.EnableInput();
+    }
+
+    private void OnSolved()
+    {
+        Level.DisableZoomedPicture();
+        Level.canGamePlayInput = false;
+        Level.Celebration.Schedule();
+        View.comboHandObject.Active = false;
+        if (PlayMode.IsDaily)
+        {
+            OrientationDetector.Instance.LockOrientation(true);
+            Level.Daily.OnDailyChallangeWordMatched();
+        }
+        else if (PlayMode.IsMatch)
+        {
+            Level.Events.RoundSolved?.Invoke();
+        }
+        else
+        {
+            Level.Completion.EndLevel();
+        }
+    }
+}

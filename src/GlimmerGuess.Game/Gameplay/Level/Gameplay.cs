@@ -1,0 +1,247 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>
+/// The level screen of every way of play. It holds the state that its parts share and is what the rest of the game
+/// talks to; the work itself is done by the parts, which <see cref="GameplayLayout"/> puts on the screen.
+/// </summary>
+public sealed class Gameplay : Component, ILevelScreen, IBackHandler
+{
+    public const string ScreenName = "Gameplay";
+
+    /// <summary>Asks the button of a power to redraw its badge.</summary>
+    public static readonly Notification<GameDataType> PowerCounterUIUpdate = new();
+
+    /// <summary>Asks the button of a power to buy one.</summary>
+    public static readonly Notification<GameDataType> PowerPurchase = new();
+
+    /// <summary>The place of the shown picture in the left side's order.</summary>
+    public int leftImageIndex;
+
+    public int rightImageIndex;
+
+    private const string FirstStartKey = "abtest_gameplay_start";
+    private const float OpeningWait = 0.7f;
+
+    public static Gameplay? Instance => Instances<Gameplay>.Current;
+
+    public static bool IsOnTop => Screens.Top == ScreenName;
+
+    // The parts
+    public LevelEvents Events { get; } = new();
+    public GameplayView View => field ??= new GameplayView(Node);
+    public LevelLoader Loader => Get<LevelLoader>();
+    public BoardOpening Opening => Get<BoardOpening>();
+    public LevelArrangement Arrangement => Get<LevelArrangement>();
+    public LevelProgress Progress => Get<LevelProgress>();
+    public LevelDifficultyRule Difficulty => Get<LevelDifficultyRule>();
+    public LevelCompletion Completion => Get<LevelCompletion>();
+    public Celebration Celebration => Get<Celebration>();
+    public TournamentTickets Tickets => Get<TournamentTickets>();
+    public DailyWords Daily => Get<DailyWords>();
+    public BoardView BoardView => Get<BoardView>();
+    public LetterMoves Moves => Get<LetterMoves>();
+    public LetterFlights Flights => Get<LetterFlights>();
+    public AnswerStatus Status => Get<AnswerStatus>();
+    public BoardEffects Effects => Get<BoardEffects>();
+    public Dimmer Dimmer => View.gameplayBackground;
+    public LevelPictures Pictures => Get<LevelPictures>();
+    public PictureZoom Zoom => Get<PictureZoom>();
+    public RevealPower Reveal => Get<RevealPower>();
+    public SwapPower Swap => Get<SwapPower>();
+    public DeleteLettersPower Delete => Get<DeleteLettersPower>();
+    public SpeakPowerHandler Speech => Get<SpeakPowerHandler>();
+    public GamePlayUI Hud => Get<GamePlayUI>();
+    public ToolTips ToolTips => Get<ToolTips>();
+    public PauseEntry Pause => Get<PauseEntry>();
+
+    // The level
+    public CsvFileParameter CurrentLevelData { get; set; } = new();
+
+    /// <summary>The level's word, or the selected word of a daily puzzle.</summary>
+    public string CurrentAnswer { get; set; } = "";
+
+    /// <summary>The picture ids of the left and the right side, in the order in which they are offered.</summary>
+    public List<List<string>> CurrentLevelImages { get; set; } = [[], []];
+
+    public bool isLeftImageAvailable => Pictures.HasNext(0);
+    public bool isRightImageAvailable => Pictures.HasNext(1);
+    public WordBoard Board { get; set; } = new();
+    public List<KeyboardData> KeyboardDataList => Board.Keys;
+    public List<AnswerKeyboardData> AnswerKeyboardList => Board.Slots;
+    public List<DailyChallangeModeClass> specialModeDataList => Daily.specialModeDataList;
+    public int levelCompleteCoins { get; set; } = 10;
+    public int levelCompleteGiftCoins { get; set; }
+    public int levelCompleteGiftPower { get; set; }
+
+    // The state of play
+    public bool canGamePlayInput { get; set; }
+    public bool isLevelCompleted { get; set; }
+    public bool isAnswerMatched { get; set; }
+    public bool isHomeButtonPressed { get; set; }
+    public bool isRescueCalled { get; set; }
+    public bool isAdVideoOpen { get; set; }
+    public bool isLetterMoving { get; set; }
+    public bool isAbTestHelp { get; private set; } = true;
+    public bool IsReviewRewardAvailable { get; set; }
+    public bool MultiplayerGameRedy { get; set; }
+
+    /// <summary>The next verdict comes with its badge and the dimming.</summary>
+    public bool isShowStatus { get; set; }
+
+    /// <summary>The ten-second alerts of this level so far; only the first offers a video.</summary>
+    public int extraTimerCall { get; set; }
+
+    /// <summary>The rescue screens opened in this level.</summary>
+    public int rescueCall { get; set; }
+
+    /// <summary>The player may act on the board right now.</summary>
+    public bool TakesInput => InputController.canInput && canGamePlayInput && !isLevelCompleted;
+
+    // The state of the powers
+    public bool IsPowerUsed { get; set; }
+    public bool isDeletePowerUsed { get; set; }
+    public bool isSwapPowerInUse { get; set; }
+    public bool isSpeakPowerUsed { get; set; }
+    public bool isSpeakPowerDisable { get; set; }
+
+    /// <summary>A spoken answer is being filled in.</summary>
+    public bool isSpeakPowerInUse { get; set; }
+
+    /// <summary>The combo power is running.</summary>
+    public bool isRewardedDeletePower { get; set; }
+
+    /// <summary>The slot that the next placement fills and locks.</summary>
+    public AnswerKeyboardData? revealTargetAnswerletter { get; set; }
+
+    // Loading and leaving
+    public void LoadCurrentLevelData() => Loader.LoadCurrentLevelData();
+    public void LoadDailyChallangeData() => Daily.LoadDailyChallangeData();
+    public void OnRetryCurrentLevel() => LoadNextLevel();
+    public void OnSkipCurrentLevel() => Get<LevelSkip>().OnSkipCurrentLevel();
+    public void PersistLevelProgress() => Progress.PersistLevelProgress();
+    public void OnPausePlay() => Pause.OnPausePlay();
+    public void SetGameplaySound() => BoardOpening.SetGameplaySound();
+    public void onOrientationChanged(ScreenOrientation orientation) => Arrangement.OnTurned();
+
+    // The board
+    public void OnAnyLetterClicked(Node selectedObject) => Moves.OnAnyLetterClicked(selectedObject);
+    public void LetterSelection(Node selectedObject) => Moves.LetterSelection(selectedObject);
+    public void CheckForLevelComplete() => Get<AnswerCheck>().CheckForLevelComplete();
+    public void RestartCurrentLevelData() => BoardView.RestartCurrentLevelData();
+    public void OnTappedOnPicture(Node picture) => Pictures.OnTappedOnPicture(picture);
+    public void DisableZoomedPicture() => Zoom.DisableZoomedPicture();
+    public void DisableChooseTheme() => ToolTips.DisableChooseTheme();
+    public void DisableHintToolTip() => ToolTips.DisableHintToolTip();
+    public int GetOurRank() => TournamentTickets.GetOurRank();
+    public void OpenGiftRescue() => Screens.Open("GiftRescuePopup");
+
+    // The powers
+    public void OnRevealLetterPowerButtonPressed() => Reveal.OnRevealLetterPowerButtonPressed();
+    public void RevealletterPowerUsed() => Reveal.RevealletterPowerUsed();
+    public void RevealLetter(int letterIndex) => Reveal.RevealLetter(letterIndex);
+    public void OnSwapPowerButtonPressed() => Swap.OnSwapPowerButtonPressed();
+    public void OnPictureSwapPowerClicked() => Swap.OnPictureSwapPowerClicked();
+    public void DeselectSwapPower() => Swap.DeselectSwapPower();
+    public void OnDeletePowerButtonPressed() => Delete.OnDeletePowerButtonPressed();
+    public void OnDeletePowerUsed() => Delete.OnDeletePowerUsed();
+    public void OnRewardeVideoPowerClaimed() => Get<ComboPower>().OnRewardeVideoPowerClaimed();
+    public void OnPowersUnlockHelp() => Reveal.OnPowersUnlockHelp();
+
+    public void UpdatePowerCount() => Array.ForEach(
+        [GameDataType.HintPower, GameDataType.SwapImagePower, GameDataType.DeletePower, GameDataType.SpeakPower],
+        PowerCounterUIUpdate.Raise);
+
+    /// <summary>Closes the board to the player while a power or the zoom has it.</summary>
+    public void TakeBoard()
+    {
+        canGamePlayInput = false;
+        Events.BoardBusy?.Invoke();
+    }
+
+    /// <summary>Opens the board again, unless its word was solved or its time ran out meanwhile.</summary>
+    public void HandBackBoard()
+    {
+        if (!isLevelCompleted && !isAnswerMatched && !isRescueCalled)
+        {
+            canGamePlayInput = true;
+            Events.BoardIdle?.Invoke();
+        }
+    }
+
+    /// <summary>Loads the player's current level, or the current round of a match, onto a cleared board.</summary>
+    public void LoadNextLevel()
+    {
+        ResetCurrentLevelData();
+        LoadCurrentLevelData();
+    }
+
+    public void LoadNextDailyChallange()
+    {
+        ResetCurrentLevelData();
+        LoadDailyChallangeData();
+    }
+
+    /// <summary>The board is cleared while the mode is still the daily one, which keeps a saved classic level.</summary>
+    public void OnLoadClassicModeAfterDailyChallange()
+    {
+        ResetCurrentLevelData();
+        (UserProfile.Instance.gameType, UserProfile.Instance.gameMode) = (GameType.NormalMode, GameModes.ClassicMode);
+        LoadCurrentLevelData();
+    }
+
+    public void ResetCurrentLevelData()
+    {
+        DisableZoomedPicture();
+        Board = new WordBoard();
+        Node.Descendants<LevelPart>().ToList().ForEach(part => part.OnBoardCleared());
+        canGamePlayInput = isLevelCompleted = isAnswerMatched = isHomeButtonPressed = isRescueCalled = isLetterMoving = false;
+        RewardedAdListener.Instance.videoWatchedForThisLevel = false;
+    }
+
+    /// <summary>Returns to the menu when there is nothing to play.</summary>
+    public void Leave() => Run(LeaveOnceOnTop());
+
+    /// <summary>A solved daily puzzle is already paid, but only its complete screen counts it as played.</summary>
+    public bool OnBackButton() => isHomeButtonPressed || !(PlayMode.IsDaily && isLevelCompleted);
+
+    protected override void Awake() => Instances<Gameplay>.Current = this;
+
+    protected override void OnEnable()
+    {
+        isAbTestHelp &= RemoteConfig.Values.abtest_gameplay_help != 0;
+        UIAudioController.Instance.DisableBGSoundForUI(false);
+    }
+
+    protected override void Start() => Run(Open());
+
+    protected override void OnDisable() => UIAudioController.Instance.DisableBGSoundForUI(false);
+
+    private IEnumerator<Wait> Open()
+    {
+        OrientationDetector.Instance.UnlockOrientation(true);
+        Dimmer.Set(Dimmer.Dimmed);
+        if (!Prefs.HasKey(FirstStartKey))
+        {
+            Prefs.SetString(FirstStartKey, "done");
+            FirebaseController.analytics.LogEventWithoutParameters(FirstStartKey);
+        }
+
+        yield return Wait.Seconds(OpeningWait);
+        LoadingCover.Hide();
+        if (PlayMode.IsMatch)
+        {
+            FirebaseController.analytics.LogModePlayedEvent("multiplayer");
+        }
+
+        After(0, PlayMode.IsDaily ? LoadDailyChallangeData : LoadCurrentLevelData);
+    }
+
+    private IEnumerator<Wait> LeaveOnceOnTop()
+    {
+        LoadingCover.Hide();
+        InputController.Instance.EnableInput();
+        yield return Wait.Until(() => IsOnTop);
+        isHomeButtonPressed = true;
+        StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
+    }
+}

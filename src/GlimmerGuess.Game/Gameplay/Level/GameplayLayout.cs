@@ -1,0 +1,63 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>The level screen: its parts, and its areas from back to front.</summary>
+internal static class GameplayLayout
+{
+    public static Node Build()
+    {
+        var level = new Gameplay();
+        var hud = new GamePlayUI();
+        var screen = new Node(Gameplay.ScreenName) { level, new InputBlocker(), hud };
+        Array.ForEach(Collaborators(), part => screen.Add(part));
+        return screen.With(
+            Ui.Image("gameplayBackground", Skins.Flat, Place.Fill(), Palette.Scrim.WithAlpha(0)).With(new Dimmer()),
+            PictureLayout.Pair(level),
+            PictureLayout.Single(level),
+            new Node("SharingPanel", Place.Sized(0, 0)),
+            BoardLayout.Keyboard(),
+            BoardLayout.Answer(),
+            BoardLayout.WordRows(),
+            PowerLayout.Build(level, hud),
+            HudLayout.Build(level, hud),
+            VerdictLayout.Badges(),
+            VerdictLayout.Confetti(),
+            new Node("Effects"),
+            HudLayout.AddedTime(),
+            PictureLayout.Zoom(level),
+            LevelIntros.HardLevel(),
+            LevelIntros.DailyChallenge());
+    }
+
+    private static LevelPart[] Collaborators() =>
+    [
+        new LevelLoader(),
+        new BoardOpening(),
+        new LevelArrangement(),
+        new LevelProgress(),
+        new LevelDifficultyRule(),
+        new LevelCompletion(),
+        new LevelSkip(),
+        new Celebration(),
+        new TournamentTickets(),
+        new DailyWords(),
+        new BoardView(),
+        new LetterMoves(),
+        new LetterFlights(),
+        new AnswerCheck(),
+        new AnswerStatus(),
+        new BoardEffects(),
+        new LevelPictures(),
+        new PictureZoom(),
+        new RevealPower(),
+        new SwapPower(),
+        new DeleteLettersPower(),
+        new ComboPower(),
+        new SpeakPowerHandler(),
+        new LevelCountdown(),
+        new CoinVideo(),
+        new PowerVideo(),
+        new PowerHighlights(),
+        new ToolTips(),
+        new PauseEntry(),
+    ];
+}

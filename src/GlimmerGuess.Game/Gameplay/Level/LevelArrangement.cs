@@ -1,0 +1,108 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Places the areas of the level screen for the way of play and the window's shape, and leaves room for the banner.</summary>
+public sealed class LevelArrangement : LevelPart
+{
+    private const string RemoveAdsKey = "removeAds";
+
+    private static readonly Vector2 TopCentre = new(0.5f, 1);
+
+    private static bool HasBanner => !Prefs.GetFlag(RemoveAdsKey);
+
+    private static bool IsExtraTall => OrientationDetector.Instance.isExtraTallResolutionDetected;
+
+    public static bool isNexus9_Or_iPadMiniResolution() => Screen.Width / Screen.Height is > 1.3f and < 1.4f;
+
+    public void ShowPartsForMode()
+    {
+        View.Normal_PictureContainer.Active = View.AnswerArea.Active = View.btn_SwapPower.Node.Active = !PlayMode.IsDaily;
+        View.Special_PictureContainer.Active = View.WordRowsArea.Active = View.btn_CoinPurchase.Active = PlayMode.IsDaily;
+        View.LevelPlate.Node.Active = PlayMode.IsNumbered;
+        View.btn_RewardedVideo.Active &= !PlayMode.IsMatch;
+        Arrange();
+    }
+
+    public void OnTurned()
+    {
+        Arrange();
+        Level.Zoom.AdjustZommedImageOnOrientationChange();
+        Level.BoardView.Resize();
+        if (PlayMode.IsDaily)
+        {
+            Level.Daily.ResetBlankLetters(hasTurned: true);
+        }
+
+        Level.Events.OrientationChanged?.Invoke(OrientationDetector.IsLandscape);
+    }
+
+    /// <summary>A window can change its proportions without turning, so this runs at every resize too.</summary>
+    public void Arrange()
+    {
+        if (OrientationDetector.IsLandscape)
+        {
+            ArrangeLandscape();
+            ArrangeLandscapeHud();
+        }
+        else
+        {
+            ArrangePortrait();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(Screen.Resized, Arrange);
+        Arrange();
+    }
+
+    private static Placement Row(float y, float height) => Place.BottomBand(height, y - (height / 2), Spacing.Gap);
+
+    /// <summary>The keyboard's position names a point below its middle, which keeps its lower row clear of the window's edge.</summary>
+    private static Placement Keyboard(float y) => Place.BottomBand(240, sides: Spacing.Gap) with { Pivot = new(0.5f, 0.4f), Position = new(0, y) };
+
+    private static Placement Hanging(float y, float width, float height) => Place.Top(0, y, width, height) with { Pivot = TopCentre };
+
+    private static void MoveInLandscape(Node node, Vector2 position)
+    {
+        var setter = node.Get<CustomAnchorSetter>();
+        node.Placement = setter.Landscape = setter.Landscape with { Position = position };
+    }
+
+    private void ArrangePortrait()
+    {
+        var (powers, keys, answer) = IsExtraTall ? (HasBanner ? 160 : 95, 315, 510) : HasBanner ? (142, 278, 466) : (65, 235, 440);
+        View.PowerUpContianer.Placement = Place.BottomBand(PowerLayout.Height) with { Pivot = new(0.5f), Position = new(0, powers) };
+        View.KeyboardArea.Placement = Keyboard(keys);
+        View.AnswerArea.Placement = Row(answer, 80);
+        View.WordRowsArea.Placement = Row(IsExtraTall ? 510 : answer + 36, 200);
+        View.Normal_PictureContainer.Placement = Place.At(new(0.5f, 0.7f), 0, 0, 608, 304);
+        View.Special_PictureContainer.Placement = Place.Fill(Spacing.Margin, 112, Spacing.Margin, IsExtraTall ? 730 : 690);
+        View.SharingPanel.Placement = PlayMode.IsDaily ? Place.Bottom(0, IsExtraTall ? 662 : 640, 0, 0) : Place.Center(0, 4, 0, 0);
+    }
+
+    private void ArrangeLandscape()
+    {
+        const float PowerColumns = 2 * 232;
+        var (keys, answer) = HasBanner ? (152, 322) : (80, 275);
+        var top = !HasBanner || isNexus9_Or_iPadMiniResolution() ? -50 : -26;
+        View.PowerUpContianer.Placement = Place.Fill() with { Position = new(0, HasBanner ? 0 : -75) };
+        View.KeyboardArea.Placement = Keyboard(keys) with { SizeDelta = new(-PowerColumns, 240) };
+        View.AnswerArea.Placement = Row(answer, 80) with { SizeDelta = new(-PowerColumns, 80) };
+        View.WordRowsArea.Placement = Row(answer + 12, 136) with { SizeDelta = new(-PowerColumns, 136) };
+        View.Normal_PictureContainer.Placement = Hanging(top, 680, 340);
+        View.Special_PictureContainer.Placement = Hanging(HasBanner ? -26 : -50, 320, 320);
+        View.SharingPanel.Placement = Place.Top(0, PlayMode.IsDaily ? -378 : top - 378, 0, 0);
+    }
+
+    private void ArrangeLandscapeHud()
+    {
+        var isNarrow = isNexus9_Or_iPadMiniResolution() && !PlayMode.IsDaily;
+        MoveInLandscape(View.LevelPlate.Node, new(isNarrow ? 90 : 108, 0));
+        MoveInLandscape(View.btn_info, new(Level.Hud.CoinVideo.IsPaid && !PlayMode.IsDaily ? -38 : -210, 0));
+        if (isNarrow)
+        {
+            MoveInLandscape(View.btn_info, new(-120, -110));
+            View.StatusContainer.Position = new(0, -290);
+        }
+    }
+}

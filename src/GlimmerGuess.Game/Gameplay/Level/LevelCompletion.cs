@@ -1,0 +1,82 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Ends a solved classic or expert level, and leads every solved level to the complete screen.</summary>
+public sealed class LevelCompletion : LevelPart
+{
+    private const string CompleteScreen = "LevelCompletedPopup";
+    private const string ChosenTableKey = "abtest_init_level";
+    private const int LastLevelOfTableVariants = 30;
+    private const int LastTutorialLevel = 4;
+
+    private static UserProfile Profile => UserProfile.Instance;
+
+    /// <summary>Everything is stored here, seconds before the complete screen shows it.</summary>
+    public void EndLevel()
+    {
+        Level.Tickets.ScoreLevel(Board.Slots);
+        Level.isLevelCompleted = true;
+        UIAudioController.Instance.DisableBGSoundForUI(false);
+        SavedLevel.Drop();
+        Level.Difficulty.OnLevelSolved();
+        UnlockNextLevel();
+        LevelCompleteRewards();
+        LevelCompletedSuccessfully();
+        if (Profile.LastUnlockLevel > LastTutorialLevel)
+        {
+            FirebaseController.analytics.TutorialEnd();
+        }
+    }
+
+    /// <summary>The coin display is left alone, because the complete screen counts the balance up.</summary>
+    public void LevelCompleteRewards()
+    {
+        var config = RemoteConfig.Values;
+        var coins = PlayMode.IsClassic ? config.LevelComplete_Coins_Classic : config.LevelComplete_Coins_Expert;
+        Profile.UpdateTotalCoinInBackEnd(coins, CoinType.freeCoins, false);
+    }
+
+    public void LevelCompletedSuccessfully()
+    {
+        if (PlayMode.IsDaily)
+        {
+            Level.Celebration.ThrowConfetti();
+        }
+        else
+        {
+            FirebaseController.analytics.LogLevelEnd(Profile.LastUnlockLevel - 1);
+            FirebaseController.analytics.LogNewLevelEndEvent(Profile.LastUnlockLevel - 1);
+        }
+
+        InputController.Instance.DisableInputForDelay(2.2f);
+        After(3, LevelCompletedPopup);
+    }
+
+    public void LevelCompletedPopup()
+    {
+        if (PlayMode.IsExpert)
+        {
+            ExpertRecord.CountCompletion();
+        }
+
+        TimerController.Instance.StopTimer();
+        TimerController.Instance.ResetAllData();
+        Screens.Open(CompleteScreen);
+        LevelDownloadHandler.instance.ZipDataDownloadRequestFromLevelComplete();
+    }
+
+    protected internal override void OnBoardCleared() => Halt();
+
+    private static void UnlockNextLevel()
+    {
+        Profile.LastUnlockLevel++;
+        var chosenTable = Prefs.GetInt(ChosenTableKey);
+        if (chosenTable != Prefs.GetInt(LevelAbTest.AppliedKey) && Profile.LastUnlockLevel <= LastLevelOfTableVariants)
+        {
+            Prefs.SetInt(LevelAbTest.AppliedKey, chosenTable);
+            CsvDataReader.Instance.LoadValueAfterFirebaseValue();
+        }
+
+        Profile._UserProfileData.UpdateLastUnlockedLevel();
+        CsvDataReader.Instance.LoadNextCsvData();
+    }
+}

@@ -1,0 +1,122 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Loads a numbered level or a match round: its record, its pictures, and a saved or a fresh board.</summary>
+public sealed class LevelLoader : LevelPart
+{
+    public const string FirstWordHelpKey = "OnCorrectAnswerHint";
+
+    private const int MostRememberedMatchLevels = 80;
+
+    private static UserProfile Profile => UserProfile.Instance;
+
+    public void LoadCurrentLevelData()
+    {
+        InputController.Instance.DisableInput();
+        UIAudioController.Instance.DisableBGSoundForUI(false);
+        Prepare();
+        Level.UpdatePowerCount();
+        Level.Hud.ResetWatchVideoPowers(false);
+        if (PlayMode.IsMatch)
+        {
+            LoadRound();
+        }
+        else if (CsvDataReader.Instance.FindLevel(Profile.LastUnlockLevel) is { } record)
+        {
+            LoadLevel(record);
+        }
+        else
+        {
+            Log.Warning($"Level {Profile.LastUnlockLevel} is not in the level table.");
+            Level.Leave();
+            return;
+        }
+
+        FirebaseController.analytics.TutorialStart();
+        After(1.5f, LoadInterstitial);
+    }
+
+    /// <summary>What every load begins with, the daily one included.</summary>
+    public void Prepare()
+    {
+        Level.canGamePlayInput = Level.isSpeakPowerUsed = Level.isSpeakPowerDisable = Level.isDeletePowerUsed = false;
+        Level.levelCompleteGiftPower = Level.levelCompleteGiftCoins = 0;
+        Level.leftImageIndex = Level.rightImageIndex = 0;
+        Level.Arrangement.ShowPartsForMode();
+        Level.Events.Loading?.Invoke();
+    }
+
+    /// <summary>Before the first review, only the listed levels are followed by an interstitial.</summary>
+    public void LoadInterstitial()
+    {
+        var levels = RemoteConfig.Values.before_first_review_ads_lvls_list;
+        if (levels.Count > 0 && (levels.Contains(Profile.LastUnlockLevel) || Profile.LastUnlockLevel > levels.Max()))
+        {
+            InterstitalAdListener.Instance.CheckAndLoadInterstitalAds();
+        }
+    }
+
+    /// <summary>Until the first word has been taught, level 1 has its answer on the first keys.</summary>
+    private static WordBoard Generate(CsvFileParameter record)
+    {
+        var length = PlayMode.IsMatch ? record.KeyBoardLettersLength : DynamicDifficulty.KeyboardLength(record.KeyBoardLettersLength);
+        var keys = BoardGenerator.GenerateKeyBoardLetters(length, record.answerWord, record.IncludeLetters, record.ExcludeLetters);
+        if (Profile.LastUnlockLevel != 1 || Prefs.GetFlag(FirstWordHelpKey))
+        {
+            Dice.Shuffle(keys);
+        }
+
+        return new WordBoard(keys, BoardGenerator.AnswerListDataFill(record.answerWord));
+    }
+
+    private void LoadRound()
+    {
+        var record = Profile.MultiplayerCurrentLevelData[RemoteConfig.Values.Multiplayer_NoOfRound - Profile.currentRoundNo];
+        Adopt(record);
+        Level.CurrentLevelImages =
+        [
+            PictureOrder.ForMatch(record.leftPrimaryImage, record.left_ImgIdsAndDifficultyList),
+            PictureOrder.ForMatch(record.rightPrimaryImage, record.right_ImgIdsAndDifficultyList),
+        ];
+        if (Profile.MultiplayerLevelNoPlayList.Count > MostRememberedMatchLevels)
+        {
+            Profile.MultiplayerLevelNoPlayList.Clear();
+        }
+
+        Profile.MultiplayerLevelNoPlayList.Add(record.LvlNo);
+        Present(Generate(record));
+    }
+
+    private void LoadLevel(CsvFileParameter record)
+    {
+        Adopt(record);
+        View.LevelPlate.Show(record.LvlNo, isHard: record.LvlDifficulty == LevelDifficulty.HARD);
+        View.btn_RewardedVideo.Active = ComboPower.checkForComboHelpAvailable();
+        Level.Difficulty.OnLevelStart(record);
+        Level.CurrentLevelImages = Level.Difficulty.OrderPictures(record);
+        Present(Level.Progress.Restore() ?? Generate(record));
+        FirebaseController.analytics.LogLevelStart(record.LvlNo);
+        FirebaseController.analytics.LogNewLevelStartEvent(record.LvlNo);
+        FirebaseController.analytics.LogModePlayedEvent(PlayMode.IsClassic ? "classic" : "expert");
+    }
+
+    private void Adopt(CsvFileParameter record)
+    {
+        Level.CurrentLevelData = record;
+        Level.CurrentAnswer = record.answerWord;
+        Level.Hud.SetCoinRewardButton(record.LvlDifficulty, disable: PlayMode.IsMatch);
+        if (record.LvlNo <= Constants.TotalInGameLevels)
+        {
+            AssetbundleManager.Instance.LoadCurrentLevelAssteBundle(record.BundleName(), PlayMode.IsMatch);
+        }
+    }
+
+    private void Present(WordBoard board)
+    {
+        Level.Board = board;
+        Level.Pictures.ShowBoth();
+        Level.BoardView.KeyBoardPanelSetup();
+        Level.BoardView.AnswerLayoutSetup(View.AnswerBoardContainer, board.Slots);
+        View.Plus.Scale = View.AnswerBoardContainer.Scale = 0;
+        Level.Opening.Begin();
+    }
+}

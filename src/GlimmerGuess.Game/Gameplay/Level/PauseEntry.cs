@@ -1,0 +1,39 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Opens the pause popup when the level can stand it, and knows when a video is covering the level.</summary>
+public sealed class PauseEntry : LevelPart
+{
+    private const string PauseScreen = "PausePopup";
+    private const float LongestVideoSeconds = 60;
+
+    public void OnPausePlay()
+    {
+        if (Level.isAdVideoOpen)
+        {
+            After(LongestVideoSeconds, DisableFlag);
+        }
+        else if (!Level.isRescueCalled && !Level.isLevelCompleted && !(PlayMode.IsMatch && Level.isAnswerMatched))
+        {
+            Press(OnPauseButton, gate: 0.75f);
+        }
+    }
+
+    public void OnPauseButton()
+    {
+        if (Gameplay.IsOnTop)
+        {
+            Level.Events.BoardTouched?.Invoke();
+            Level.DeselectSwapPower();
+            Screens.Open(PauseScreen);
+        }
+    }
+
+    /// <summary>A video that never reports back must not disable the pause button for good.</summary>
+    public void OnVideoOpened()
+    {
+        Level.isAdVideoOpen = true;
+        Reschedule(LongestVideoSeconds, DisableFlag);
+    }
+
+    public void DisableFlag() => Level.isAdVideoOpen = false;
+}

@@ -1,0 +1,54 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Scores a tournament point for each solved letter, and shows a ticket rising from its slot.</summary>
+public sealed class TournamentTickets : LevelPart
+{
+    public const string OldRankKey = "LeaderboardOldRank";
+
+    private const float Interval = 0.1f;
+
+    private static TournamentController? Scoring =>
+        TournamentController.Instance is { } tournament && tournament.IsTournamentAvailableForScore() ? tournament : null;
+
+    public static int GetOurRank() => TournamentController.Instance is { } tournament
+        ? CompetitionRank.Of(
+            entry => entry.Score == tournament.ModeScore && entry.UniqueId == AWSManager.Instance.UniqueId,
+            tournament.LeaderboardList,
+            tournament.LeaderboardSlotLimit)
+        : 1;
+
+    public void ScoreLevel(List<AnswerKeyboardData> slots) => Score(slots.Count, TicketScoreAddAnim(slots));
+
+    public void ScorePuzzle(List<AnswerKeyboardData> slots) => Score(slots.Count, TicketScoreAddAnimDaily(slots));
+
+    protected internal override void OnBoardCleared() => Halt();
+
+    private void Score(int points, IEnumerator<Wait> animation)
+    {
+        if (points > 0 && Scoring is { } tournament)
+        {
+            Run(animation);
+            Prefs.SetInt(OldRankKey, GetOurRank());
+            tournament.ScoreUpdate(points);
+        }
+    }
+
+    private IEnumerator<Wait> TicketScoreAddAnim(List<AnswerKeyboardData> slots)
+    {
+        LevelSounds.TicketCollect.Play();
+        foreach (var slot in slots)
+        {
+            Level.Effects.Ticket(slot.BoxClone);
+            yield return Wait.Seconds(int.IsOddInteger(slot.Id) ? Interval / 2 : Interval);
+        }
+    }
+
+    private IEnumerator<Wait> TicketScoreAddAnimDaily(List<AnswerKeyboardData> slots)
+    {
+        foreach (var slot in slots)
+        {
+            yield return Wait.Seconds(Interval);
+            Level.Effects.Ticket(slot.BoxClone);
+        }
+    }
+}

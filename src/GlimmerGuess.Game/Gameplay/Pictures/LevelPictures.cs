@@ -1,0 +1,49 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Shows the picture that each side of the level has reached. Side 0 is the left one.</summary>
+public sealed class LevelPictures : LevelPart
+{
+    public bool HasNext(int side) => IndexOf(side) + 1 < Level.CurrentLevelImages[side].Count;
+
+    public Picture? GetNextTexture(int side, int index) => Level.CurrentLevelImages.ElementAtOrDefault(side)?.ElementAtOrDefault(index) is { } id
+        ? AssetbundleManager.Instance.LoadSpriteForCurrentLevel(id, Level.CurrentAnswer)
+        : null;
+
+    /// <summary>Moves a side on, and answers its new picture.</summary>
+    public Picture? Advance(int side) => GetNextTexture(side, ++IndexOf(side));
+
+    public void ShowBoth()
+    {
+        foreach (var (side, card) in View.TopImagesSpriteGameObject.Index())
+        {
+            card.Clear();
+            card.Picture = GetNextTexture(side, IndexOf(side));
+            card.Caption = Level.CurrentLevelData.splitWords.ElementAtOrDefault(side)?.ToUpperInvariant() ?? "";
+        }
+
+        UpdateSwapPowerAvailibility();
+    }
+
+    public void UpdateSwapPowerAvailibility() => View.btn_SwapPower.IsAvailable = Level.isLeftImageAvailable || Level.isRightImageAvailable;
+
+    public void OnTappedOnPicture(Node picture)
+    {
+        var card = picture.FindAbove<PictureCard>()!;
+        if (Level.isSwapPowerInUse)
+        {
+            Level.Swap.Swap(Array.IndexOf(View.TopImagesSpriteGameObject, card));
+        }
+        else
+        {
+            Level.Zoom.Open(card);
+        }
+    }
+
+    protected internal override void OnBoardCleared()
+    {
+        Array.ForEach(View.TopImagesSpriteGameObject, card => card.Clear());
+        View.SpecialModeTopSpriteGameObject.Clear();
+    }
+
+    private ref int IndexOf(int side) => ref side == 0 ? ref Level.leftImageIndex : ref Level.rightImageIndex;
+}

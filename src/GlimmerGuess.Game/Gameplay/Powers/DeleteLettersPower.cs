@@ -1,0 +1,96 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>The power that removes every letter which the answer lacks, once for each word.</summary>
+public sealed class DeleteLettersPower : BoardPower
+{
+    private const GameDataType Kind = GameDataType.DeletePower;
+    private const float Beat = 0.15f;
+
+    public bool IsUsed
+    {
+        get => Level.Daily.Current?.isDeletePowerUsed ?? Level.isDeletePowerUsed;
+        set
+        {
+            if (Level.Daily.Current is { } word)
+            {
+                word.isDeletePowerUsed = value;
+            }
+            else
+            {
+                Level.isDeletePowerUsed = value;
+            }
+        }
+    }
+
+    public void OnDeletePowerButtonPressed()
+    {
+        if (Level.TakesInput && InputController.TryPress())
+        {
+            Level.canGamePlayInput = false;
+            UseAfter(Constants.MethodInvokeDelay, OnDeleteLetterPower);
+        }
+    }
+
+    public void OnDeleteLetterPower()
+    {
+        Level.Events.DeleteRequested?.Invoke();
+        if (PowerStock.Has(Kind))
+        {
+            OnDeletePowerUsed();
+        }
+        else
+        {
+            Level.canGamePlayInput = true;
+            PowerStock.Offer(Kind);
+        }
+    }
+
+    public void OnDeletePowerUsed()
+    {
+        Level.IsPowerUsed = IsUsed = true;
+        PowerStock.Spend(Kind);
+        Level.UpdatePowerCount();
+        Run(OnDeleteLettersPowerUsed());
+    }
+
+    /// <summary>The records change at once, so that a level saved half-way has lost all the letters that were paid for.</summary>
+    public IEnumerator<Wait> OnDeleteLettersPowerUsed()
+    {
+        var (slots, keys) = Board.DeleteStrayLetters();
+        var tiles = slots.Select(slot => slot.View.Release()).OfType<LetterTile>().ToList();
+        Level.TakeBoard();
+        PowerStock.PowerUseFirebaseEvent("delete");
+        Level.Dimmer.Dim(0.1f);
+        LevelSounds.DeleteLetterSound.Play();
+        foreach (var tile in tiles)
+        {
+            yield return Wait.For(Vanish(tile.Node, Beat));
+            tile.Node.Destroy(1);
+        }
+
+        foreach (var key in keys)
+        {
+            yield return Wait.For(Vanish(key.View.Box, 2 * Beat));
+        }
+
+        yield return Wait.Seconds(0.5f);
+        Level.Dimmer.Clear(0.25f);
+        yield return Wait.Seconds(0.25f);
+        ShowAvailability();
+        Level.isShowStatus = Level.isRewardedDeletePower = false;
+        Level.CheckForLevelComplete();
+        Level.HandBackBoard();
+    }
+
+    public void ShowAvailability() => View.btn_DeletePower.IsAvailable = !IsUsed;
+
+    private IEnumerator<Wait> Vanish(Node tile, float seconds)
+    {
+        tile.ScaleTo(1.2f, seconds);
+        tile.PunchRotation(14, seconds, vibrato: 20);
+        yield return Wait.Seconds(seconds);
+        Level.Effects.Flash(tile);
+        tile.KillTweens();
+        tile.Scale = 0;
+    }
+}

@@ -1,0 +1,37 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Counts the seconds spent on a level, which the dynamic difficulty reads at its end.</summary>
+public sealed class ClassModeTimerController : LevelClock<ClassModeTimerController>
+{
+    /// <summary>The elapsed time, as "hh:mm:ss".</summary>
+    public static readonly Notification<string> OnTournamentTimerUpdateEvent = new();
+
+    /// <summary>Despite its name, the elapsed time of the level.</summary>
+    public double TournamentRemainingTime { get; set; }
+
+    public string ElapsedText =>
+        $"{(int)TournamentRemainingTime / 3600:00}:{(int)TournamentRemainingTime / 60 % 60:00}:{TournamentRemainingTime % 60:00}";
+
+    /// <summary>Set while a board is open for play, so that closing a popup does not start the count during the next one's reveal.</summary>
+    public bool IsCounting { get; set; }
+
+    protected override bool FollowsScreens => IsCounting;
+
+    protected override void Tick()
+    {
+        TournamentRemainingTime++;
+        OnTournamentTimerUpdateEvent.Raise(ElapsedText);
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            StopTimer();
+        }
+        else if (IsCounting)
+        {
+            StartTimer();
+        }
+    }
+}
