@@ -17,7 +17,7 @@ internal sealed class EngineBenchmark : IBenchmark
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var stage = game.Stage;
         var empty = Timed.MedianMilliseconds(Frames, Step);
-        var emptyMinute = Timed.Milliseconds(() => game.Wait(60));
+        var emptyMinute = Timed.MedianMilliseconds(5, () => game.Wait(60));
         var keys = game.Add(BuildScene()).Get("Keys").Children;
         game.Frame().Render().Dispose();
         var redraws = Enumerable.Range(0, Frames).Count(_ => game.Frame().Stage.NeedsRedraw);
@@ -28,7 +28,7 @@ internal sealed class EngineBenchmark : IBenchmark
         yield return new("drawing on the processor", Timed.MedianMilliseconds(100, Draw), "ms", clearing, "clearing the surface");
         yield return new("allocated in a frame", AllocatedBy(Step) + AllocatedBy(Draw), "bytes", 0, "nothing") { Goal = 0 };
         yield return new($"redraws in {Frames} still frames", redraws, "frames", 0, "none") { Goal = 0 };
-        var minute = Timed.Milliseconds(() => game.Wait(60));
+        var minute = Timed.MedianMilliseconds(5, () => game.Wait(60));
         yield return new("a minute of game time", minute, "ms", emptyMinute, "an empty scene") { Goal = 1000 };
 
         void Step() => stage.Step(GameDriver.FrameSeconds);
