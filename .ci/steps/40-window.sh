@@ -15,7 +15,7 @@ play() {
   # The driver gives consent, and tells where the button will be.
   local x y width height
   read -r x y width height < <(printf 'until MainMenu\nwait 0.5\nopen QuitGamePopup\nwait 1\ntree\n' |
-    "$dev" drive "${options[@]}" --set GDPRPopup=1 --set PersonalizeOfferAcceptSet=1 |
+    "$dev" drive "${options[@]}" --set GDPRPopup=1 --set GDPRPopupNewFlow=1 --set PersonalizeOfferAcceptSet=1 |
     sed -nE 's/^ *btnYes .*\[(.*)\] tappable$/\1/p')
 
   timeout --signal=KILL 60 "$game" "${options[@]}" --setting "Host:SoftwareDrawing=$software" --verbose 2>"$folder/log" &
@@ -25,7 +25,8 @@ play() {
 
   # The loading scene and the menu's own popups take their time, so the two steps are repeated until they land.
   while kill -0 "$pid" 2>/dev/null; do
-    xdotool key Escape sleep 1.2 mousemove --window "$window" $((x + width / 2)) $((y + height / 2)) click 1 sleep 1.2 || true
+    xdotool key Escape sleep 1.2 \
+      mousemove --window "$window" $((x + width / 2)) $((y + height / 2)) click 1 sleep 1.2 2>/dev/null || true
   done
 
   if ! wait "$pid" || ! grep -q "Drawing $drawing" "$folder/log" || grep -q 'A handler failed' "$folder/log"; then
