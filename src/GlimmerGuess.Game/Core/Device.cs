@@ -3,6 +3,9 @@ namespace GlimmerGuess.Game.Core;
 /// <summary>What the game asks of its machine most often.</summary>
 public static class Device
 {
+    /// <summary>The phone system's API level that a desktop stands in for.</summary>
+    public static int ApiLevel => 29;
+
     public static IDevice Current => Service.Get<IDevice>();
 
     public static bool IsOnline => Current.IsOnline;

@@ -14,6 +14,7 @@ internal static class InterfaceRoot
             new Node(nameof(UserProfile.Game_BG))
             {
                 new Node("Background") { new Image(), new UIBackground() },
+                ThemeParticles.Create(),
                 new Node(nameof(UserProfile.LoadingContent))
                 {
                     Parts.Spinner(Place.Center(0, 30, 110, 110)),

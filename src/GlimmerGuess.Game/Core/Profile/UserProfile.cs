@@ -216,6 +216,7 @@ public sealed class UserProfile : Component
         Instances<UserProfile>.Claim(this);
         CultureInfo.CurrentCulture = EnUs.Culture;
         GetUserDataFromXML();
+        this.SetCustomiseDefaultDataOnLaunch();
         Stage.Input.MultiTouchEnabled = false;
     }
 
@@ -226,6 +227,7 @@ public sealed class UserProfile : Component
         AIPlayerNameList_M = OpponentNames.ShuffledMale();
         AIPlayerNameList_F = OpponentNames.ShuffledFemale();
         InstalledVersion.Record();
+        this.ThemeImageContainer();
         After(2, this.RetryCountList);
         Listen(ServerConstants.DifficultyTablesRead, this.RetryCountList);
     }

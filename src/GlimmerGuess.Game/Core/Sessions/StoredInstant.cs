@@ -14,7 +14,9 @@ internal sealed class StoredInstant(string key)
 
     public TimeSpan? Elapsed => Time.UtcNow - Value?.UtcDateTime;
 
-    public void SetToNow() => Prefs.SetString(key, (Time.UtcNow.Ticks | LocalMark).ToText());
+    public void SetToNow() => Set(Time.UtcNow);
+
+    public void Set(DateTime utc) => Prefs.SetString(key, (utc.Ticks | LocalMark).ToText());
 
     public void Delete() => Prefs.DeleteKey(key);
 }

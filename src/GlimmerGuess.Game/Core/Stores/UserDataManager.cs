@@ -10,16 +10,34 @@ public sealed class UserDataManager : Component
 
     private const string ShareBannerFolder = "NativeShareBanners";
 
+    private readonly AchievementStore achievements = new();
+
     public static UserDataManager instance => Instances<UserDataManager>.Required;
 
     public string nativeShareBannerImagesStoragePath { get; private set; } = "";
 
     public List<Picture> nativeShareBannerImages { get; } = [];
 
-    /// <summary>Counts a played day, or resets the count.</summary>
+    /// <summary>Empty until the store has loaded, half a second after the start.</summary>
+    public IReadOnlyList<Achievements> achDetails => achievements.Records;
+
+    public void ParseXML_AchievementData() => achievements.Load();
+
+    /// <summary>Adds to the score of an achievement (see <see cref="AchievementId"/>), or with the flag sets it.</summary>
+    public void UpdateAchievementsProgress(int id, float value, bool ResetValue) => achievements.Advance(id, value, ResetValue);
+
+    /// <inheritdoc cref="AchievementStore.Collect"/>
+    public void UpdateAchievementsData(int id) => achievements.Collect(id);
+
+    public void AchievementSaveInXml(string CompletedAchievementIds) => achievements.Restore(CompletedAchievementIds);
+
+    public IEnumerator<Wait> setDailyAchievementReset() => achievements.BeginDayOnceLoaded();
+
+    /// <summary>Counts a played day, or resets the count, and begins a new day for the achievements.</summary>
     public void UpdateTotalPlayedDays(bool reset)
     {
         UserProfile.Instance.UpdateTotalPlayedDays(reset);
+        Run(setDailyAchievementReset());
     }
 
     public void CreatePathForNativeShareImagesDownload() =>
@@ -53,4 +71,6 @@ public sealed class UserDataManager : Component
     }
 
     protected override void Awake() => Instances<UserDataManager>.Claim(this);
+
+    protected override void Start() => After(0.5f, ParseXML_AchievementData);
 }

@@ -76,6 +76,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
     // The state of play
     public bool canGamePlayInput { get; set; }
     public bool isLevelCompleted { get; set; }
+    public bool isGiftAchieved { get; set; }
     public bool isAnswerMatched { get; set; }
     public bool isHomeButtonPressed { get; set; }
     public bool isRescueCalled { get; set; }

@@ -8,7 +8,11 @@ public static class ProfileAchievements
     {
         var replaces = fromServer || profile._CompletedAchievementIds is "" or UserProfileData.NotSet;
         profile._CompletedAchievementIds = replaces ? ids : $"{profile._CompletedAchievementIds};{ids}";
-        if (!fromServer)
+        if (fromServer)
+        {
+            Instances<UserDataManager>.Current?.AchievementSaveInXml(ids);
+        }
+        else
         {
             profile.UserProfileDataClassToXml();
             profile.UpdateAchivement();

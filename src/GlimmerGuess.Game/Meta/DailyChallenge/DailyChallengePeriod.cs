@@ -26,6 +26,10 @@ public static class DailyChallengePeriod
 
     public static bool IsComplete => Mode == DailyChallengeMode.BothSolved;
 
+    public static int FirstPuzzleCoins => RewardEntry(0);
+
+    public static int SecondPuzzleCoins => RewardEntry(2);
+
     /// <summary>Seconds since the period began; 0 when none is running.</summary>
     public static double Elapsed => Start is { } start ? (Time.Now - start).TotalSeconds : 0;
 
@@ -73,6 +77,9 @@ public static class DailyChallengePeriod
         Prefs.SetFlag(ReminderShownKey);
         return true;
     }
+
+    private static int RewardEntry(int index) =>
+        RemoteConfig.Values.dailychallenge_reward_coins_energy.Split(',').ElementAtOrDefault(index).TryParseInt();
 
     private static void Begin()
     {

@@ -5,11 +5,10 @@ public static class GiftBar
 {
     public const string FillKey = "BarFill_value";
 
-    /// <summary>The fills at which the green, blue and red chests begin.</summary>
-    public const float GreenFrom = 0.34f, BlueFrom = 0.67f, RedFrom = 1;
-
     /// <summary>Below this level the bar fills in fifths and pays a fixed gift, so that a new player soon meets a chest.</summary>
     public const int FirstRegularLevel = 7;
+
+    public static readonly Notification Emptied = new();
 
     private const int StepsToFirstGift = 5;
     private const float FullAbove = 0.99f;
@@ -21,6 +20,20 @@ public static class GiftBar
         set => Prefs.SetFloat(FillKey, value);
     }
 
+    public static void Empty()
+    {
+        Fill = 0;
+        Emptied.Raise();
+    }
+
+    public static void LogClaim(string screen, float fill)
+    {
+        if (TierOf(fill) is { } tier)
+        {
+            FirebaseController.analytics.LogGiftClaimEvent(screen, tier);
+        }
+    }
+
     public static bool IsFull(float fill) => fill > FullAbove;
 
     public static float Step(int nextLevel, int levelsPerGift) =>
@@ -29,9 +42,9 @@ public static class GiftBar
     /// <summary>The chest that a fill has reached, as analytics name it; null below the first.</summary>
     public static string? TierOf(float fill) => fill switch
     {
-        >= RedFrom => "red",
-        >= BlueFrom => "blue",
-        >= GreenFrom => "green",
+        >= UserProfile.GiftBarLevel_3 => "red",
+        >= UserProfile.GiftBarLevel_2 => "blue",
+        >= UserProfile.GiftBarLevel_1 => "green",
         _ => null,
     };
 }

@@ -3,7 +3,6 @@ namespace GlimmerGuess.Game.Shell;
 /// <summary>Shows the chosen theme's square picture, large enough to cover its parent.</summary>
 public abstract class ThemeBackground : Component
 {
-    private const string ThemeKey = "ThemeIDForLoading";
     private const string PicturePrefix = "CustomiseThemeImages/Theme_";
     private const float LandscapeDrop = 100;
     private const float SettleInterval = 0.15f;
@@ -15,7 +14,7 @@ public abstract class ThemeBackground : Component
         image.Sprite = Assets.FindPicture(FormattableString.Invariant($"{PicturePrefix}{themeId}")) ?? image.Sprite;
     }
 
-    protected override void Awake() => ChangeCurrentThemeImage(Prefs.GetInt(ThemeKey));
+    protected override void Awake() => ChangeCurrentThemeImage(Prefs.GetInt(ProfileLooks.ThemeKey));
 
     protected override void OnEnable()
     {

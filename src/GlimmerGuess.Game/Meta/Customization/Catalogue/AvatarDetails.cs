@@ -6,5 +6,5 @@ public sealed record AvatarDetails(int Id, ProductType productType, int Coins) :
     /// <summary>The avatar that stands for the player's own photo.</summary>
     public const int OwnPhoto = 0;
 
-    public Picture AvatarImage => Assets.Picture(Id == OwnPhoto ? "Avatars/profile" : $"Avatars/{Id}");
+    public Picture AvatarImage => Id == OwnPhoto ? UserProfile.Instance.defaultPhoto : Assets.Picture($"Avatars/{Id}");
 }

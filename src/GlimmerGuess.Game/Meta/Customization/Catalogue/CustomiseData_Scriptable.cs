@@ -19,15 +19,15 @@ public sealed class CustomiseData_Scriptable
         ],
         FontDataList =
         [
-            new(0, "Fonts/Display", DefaultOn, 0),
-            new(1, "Fonts/Body", DefaultOff, 0),
+            new(0, Typography.DisplayFont, DefaultOn, 0),
+            new(1, Typography.BodyFont, DefaultOff, 0),
             new(2, "Fonts/Baloo", Video, 100),
             new(3, "Fonts/Lilita", Coin, 200),
         ],
         AvatarDataList =
         [
-            new(AvatarDetails.OwnPhoto, DefaultOff, 0),
-            new(1, DefaultOn, 0),
+            new(AvatarDetails.OwnPhoto, DefaultOn, 0),
+            new(1, DefaultOff, 0),
             new(2, DefaultOff, 0),
             new(3, DefaultOff, 0),
             new(4, Video, 75),
@@ -45,7 +45,7 @@ public sealed class CustomiseData_Scriptable
         ],
         TileDataList =
         [
-            new(0, LetterTiles.Gold, DefaultOn, 0, Color.Hex(0x5A2E00)),
+            new(0, Skins.Key, DefaultOn, 0, Palette.KeyInk),
             new(1, LetterTiles.Ivory, DefaultOff, 0, Color.Hex(0x33285C)),
             new(2, LetterTiles.Mint, Video, 125, Color.Hex(0x06402F)),
             new(3, LetterTiles.Bubblegum, Coin, 200, Color.Hex(0x5E0A3A)),

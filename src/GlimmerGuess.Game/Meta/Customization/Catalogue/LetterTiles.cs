@@ -3,7 +3,6 @@ namespace GlimmerGuess.Game.Meta;
 /// <summary>The faces of the letter tiles that the shop sells.</summary>
 internal static class LetterTiles
 {
-    public static readonly Shape Gold = Tile(0xFFE066, 0xFFB81F, 0xC77800, radius: 14) with { Gloss = 0.4f };
     public static readonly Shape Ivory = Tile(0xFFFFFF, 0xF1E9DA, 0xB9A88C, radius: 9);
     public static readonly Shape Mint = Tile(0xA9F7D5, 0x4FDDA4, 0x1C9468, radius: 20) with { Gloss = 0.35f };
     public static readonly Shape Bubblegum = Tile(0xFFC2E2, 0xFF85C0, 0xC93C86, Shape.Round) with { Gloss = 0.35f };
@@ -13,6 +12,6 @@ internal static class LetterTiles
     private static Shape Tile(uint top, uint bottom, uint edge, float radius) => new(Color.Hex(top), radius)
     {
         FillBottom = Color.Hex(bottom),
-        Edge = (Color.Hex(edge), 6),
+        Edge = (Color.Hex(edge), 7),
     };
 }

@@ -1,0 +1,102 @@
+namespace GlimmerGuess.Game.Meta;
+
+/// <summary>Over a solved classic level, lets the player rescue its gift for a video or coins. Every choice leads to the result.</summary>
+public sealed class GiftRescuePopup : RewardScreen, IBackHandler
+{
+    public const string ScreenName = "GiftRescuePopup";
+
+    private const string Location = "rescue_gift";
+
+    private bool isButtonClicked;
+
+    /// <summary>The level screen's correct-answer banner, lent by the opener.</summary>
+    public Node? Correct { get; set; }
+
+    private static bool IsClassic => UserProfile.Instance.gameMode == GameModes.ClassicMode;
+
+    private static Vector2 BannerPosition => new(0, OrientationDetector.IsLandscape ? 25 : 100);
+
+    public void OnGetItFreeButtonPressed() => Press(() => VideoOffer.Show(AdPlacement.GiftRescuePopUp));
+
+    public void OnPlayOnButtonPressed() => isButtonClicked |= Press(OnPlayOnButton);
+
+    public void OnContinueButtonPressed() => Press(OnContinueButton);
+
+    public bool OnBackButton()
+    {
+        if (isButtonClicked)
+        {
+            return true;
+        }
+
+        OnContinueButton();
+        return false;
+    }
+
+    protected override void OnEnable()
+    {
+        ListenForVideo(AdPlacement.GiftRescuePopUp, () => AfterVideo(OnRescuedByVideo, gate: 1));
+        Listen(OrientationDetector.OnOrientationChanged, _ => Correct?.Position = BannerPosition);
+    }
+
+    protected override void Start() => Run(Enter());
+
+    protected override void OnDisable()
+    {
+        Correct?.KillTweens();
+        Correct?.SortingOrder = 2;
+        Correct?.Position = Vector2.Zero;
+    }
+
+    private IEnumerator<Wait> Enter()
+    {
+        Get<Text>("btnCoins/Face/Label").SetNumber(RemoteConfig.Values.rescue_gift_coin);
+        Correct?.MoveTo(BannerPosition, 0.3f).Delay(0.2f);
+        Get("gift_transform").ScaleTo(1, 0.5f);
+        Get(PrizeStage.Halo).PopIn(0.5f);
+        yield return Wait.Seconds(0.5f);
+
+        var hasVideo = GoogleAdMobController.Instance.isRewardedAdAvailable();
+        (hasVideo ? VideoButton : Get("btnCoins")).PopIn();
+        yield return Wait.Seconds(hasVideo ? 0.5f : 0.2f);
+        Get("btnContinue").PopIn();
+        VideoButton.Get<Animator>().Play(Motions.Pulse());
+    }
+
+    private void OnPlayOnButton()
+    {
+        isButtonClicked = Wallet.SpendOrOpenShop(RemoteConfig.Values.rescue_gift_coin, Location);
+        if (isButtonClicked && IsClassic)
+        {
+            TimerController.Instance?.StopTimer();
+            TimerController.Instance?.ResetAllData();
+            Finish(isRescued: true);
+        }
+    }
+
+    private void OnContinueButton()
+    {
+        Finish(isRescued: false);
+        UIAudioController.Instance.EnableBGSoundForLevelComplete();
+    }
+
+    private void OnRescuedByVideo()
+    {
+        if (IsClassic)
+        {
+            Finish(isRescued: true);
+            UIAudioController.Instance.EnableBGSoundForLevelComplete();
+            FirebaseController.analytics.LogWatchVideoOtherLocationEvent(Location);
+            FirebaseController.analytics.LogWatchvideoGiftRescueScreenEvent();
+        }
+    }
+
+    private void Finish(bool isRescued)
+    {
+        isButtonClicked = true;
+        Gameplay.Instance?.isGiftAchieved = isRescued;
+        UserProfile.Instance.UpdateTotalCoinInBackEnd(RemoteConfig.Values.LevelComplete_Coins_Classic, CoinType.freeCoins);
+        StepBack();
+        Screens.Open("LevelCompletedPopup");
+    }
+}

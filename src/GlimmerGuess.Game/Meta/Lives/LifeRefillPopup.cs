@@ -1,0 +1,71 @@
+namespace GlimmerGuess.Game.Meta;
+
+/// <summary>Sells a refill of lives for coins or for a video.</summary>
+public sealed class LifeRefillPopup : RewardScreen
+{
+    public const string ScreenName = "LifeRefillPopup";
+
+    private int coinValue;
+
+    private static LifeController Lives => LifeController.instance;
+
+    public static void Open() => Screens.Open(ScreenName);
+
+    public void OnPlayOnButtonPressed() => Press(() => UnlessFull(OnPlayOnButton));
+
+    public void OnGetItFreeButtonPressed() => Press(() => UnlessFull(OnGetItFreeButton));
+
+    protected override void OnEnable()
+    {
+        coinValue = RemoteConfig.Values.energy_refill_coin;
+        Get<Text>("btnCoins/Face/Label").SetNumber(coinValue);
+        Get<Text>("Offer").setFormattedTextWithID("txtEnergyOffer", TextFormation.Of(RemoteConfig.Values.energy_refill_value));
+        ShowLives(Lives.livesCount);
+        Listen(LifeController.OnLifeCountUpdatedEvent, OnLifeCountUpdated);
+        ListenForVideo(AdPlacement.Other, () => AfterVideo(() => UnlessFull(OnBuyCompleted)));
+    }
+
+    /// <summary>The countdown may have filled the lives while another screen covered this one.</summary>
+    private static void UnlessFull(Action refill) => (Lives.IsFull ? StepBack : refill)();
+
+    private static void OnGetItFreeButton()
+    {
+        if (VideoOffer.Show(AdPlacement.Other))
+        {
+            ShutGate(LongGate);
+        }
+    }
+
+    private static void OnBuyCompleted()
+    {
+        StepBack();
+        var before = Lives.livesCount;
+        Lives.OnLifeRefilled(RemoteConfig.Values.energy_refill_value, isAutoRefilled: false);
+        Screens.Open<ThanksForLife>(ThanksForLife.ScreenName)?.LifeRefillValue = Lives.livesCount - before;
+    }
+
+    private void OnPlayOnButton()
+    {
+        if (Wallet.SpendOrOpenShop(coinValue))
+        {
+            OnBuyCompleted();
+        }
+    }
+
+    private void OnLifeCountUpdated(int count, bool isFull)
+    {
+        ShowLives(count);
+        if (isFull && IsOnTop)
+        {
+            StepBack();
+        }
+    }
+
+    private void ShowLives(int count)
+    {
+        Get<Text>("Title").setTextWithID(count > 0 ? "txtneedenergy" : "txt_outenergy");
+        Get<Text>("YouHave").setFormattedTextWithID("txtyouHave", TextFormation.Of(count));
+        Get("YouHave").Active = count > 0;
+        Get("NoEnergy").Active = count <= 0;
+    }
+}

@@ -1,0 +1,41 @@
+namespace GlimmerGuess.Game.Meta;
+
+/// <summary>The base of the shops and reward screens: closing, the way to the coin shop, and one rewarded video.</summary>
+public abstract class RewardScreen : ScreenBehaviour
+{
+    /// <summary>How long input stays shut after a video or a claim.</summary>
+    protected const float LongGate = 2;
+
+    /// <summary>The pause between a video's end and its reward.</summary>
+    protected const float RewardDelay = 0.5f;
+
+    protected static bool VideosEnabled => GoogleAdMobController.Instance.isVideoButtonAvailable();
+
+    protected CoinCounter Coins => field ??= Get<CoinCounter>(CoinCounter.PartName);
+
+    protected Node VideoButton => field ??= Get(VideoLook.ButtonName);
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+
+    public void OnOkButtonPressed() => Press(StepBack);
+
+    public void OnAddCoinButtonPressed() => Press(CoinShopPopup.Open);
+
+    protected static void ShutGate(float seconds) => InputController.Instance.DisableInputForDelay(seconds);
+
+    /// <summary>Runs <paramref name="reward"/> for each video of this placement that is watched to its end while the screen is shown.</summary>
+    protected void ListenForVideo(AdPlacement placement, Action reward) => Listen(RewardedAdListener.OnAdVideoCompleted, watched =>
+    {
+        if (watched == placement)
+        {
+            reward();
+        }
+    });
+
+    /// <summary>Keeps input shut while the player looks back from the video, and then rewards them.</summary>
+    protected void AfterVideo(Action reward, float gate = LongGate, float delay = RewardDelay)
+    {
+        ShutGate(gate);
+        After(delay, reward);
+    }
+}

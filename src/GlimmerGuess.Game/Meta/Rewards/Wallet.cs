@@ -1,0 +1,44 @@
+namespace GlimmerGuess.Game.Meta;
+
+/// <summary>Paying the player, and charging them.</summary>
+public static class Wallet
+{
+    public static int Balance => UserProfile.Instance.GetTotalCoin();
+
+    public static void Earn(int coins) => Grant(RewardData.Coins(coins));
+
+    public static void Grant(RewardData reward)
+    {
+        if (reward.Value <= 0)
+        {
+            return;
+        }
+
+        if (reward.IsCoins)
+        {
+            UserProfile.Instance.UpdateTotalCoin(reward.Value, CoinType.freeCoins);
+        }
+        else
+        {
+            UserProfile.Instance.UpdatePowerCount(reward.RewardType, reward.Value);
+        }
+    }
+
+    /// <summary>Takes the price if the balance covers it, and otherwise opens the coin shop. A location reports the spending.</summary>
+    public static bool SpendOrOpenShop(int price, string? location = null)
+    {
+        if (Balance < price)
+        {
+            CoinShopPopup.Open();
+            return false;
+        }
+
+        if (location is not null)
+        {
+            UserProfile.Instance.OnSpentCoinUpdate(location, price);
+        }
+
+        UserProfile.Instance.UpdateTotalCoin(-price, CoinType.spentCoins);
+        return true;
+    }
+}
