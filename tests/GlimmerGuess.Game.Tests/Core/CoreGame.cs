@@ -11,6 +11,8 @@ internal static class CoreGame
 
         void LoadMainScene(GameHost host)
         {
+            // Without this key, accepted terms count as those of an old install and are asked for again.
+            host.Store.SetInt("GDPRPopupNewFlow", 1);
             before?.Invoke(host);
             host.Stage.Scenes.Load(MainScene.Build());
         }
