@@ -3,12 +3,28 @@ namespace GlimmerGuess.Dev.Driving;
 /// <summary>Plays the level screen as a player does, by tapping its keys.</summary>
 public static class LevelDriving
 {
+    /// <summary>The start of a player who has seen every one-time tip of the level screen.</summary>
+    public static DriverOptions PastTips(this DriverOptions options)
+    {
+        string[] seen =
+        [
+            LevelLoader.FirstWordHelpKey, DailyWords.HelpDoneKey, BoardPower.HelpDoneKey, RevealPower.TipDoneKey,
+            "OnWatchTimerHelpTip", "RewardedComboPowerHelp",
+        ];
+        string[] finished = [ToolTips.ThemeTipKey, ToolTips.HintTipKey, "OnShareImageHelpTip"];
+        var keys = new Dictionary<string, object>(options.Keys);
+        Array.ForEach(seen, key => keys.TryAdd(key, 1));
+        Array.ForEach(finished, key => keys.TryAdd(key, 2));
+        return options with { Keys = keys };
+    }
+
     /// <summary>Waits until the board takes taps.</summary>
     public static GameDriver UntilPlayable(this GameDriver game) => game.Until(() => Gameplay.Instance is { TakesInput: true });
 
     /// <summary>Opens the level screen over the menu, for the given way of play, and waits for its board.</summary>
-    public static Gameplay OpenLevel(this GameDriver game, GameModes mode = GameModes.ClassicMode)
+    public static Gameplay OpenLevel(this GameDriver game, GameModes mode = GameModes.ClassicMode, int? number = null)
     {
+        UserProfile.Instance.LastUnlockLevel = number ?? UserProfile.Instance.LastUnlockLevel;
         UserProfile.Instance.gameMode = mode;
         StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
         var level = game.Open(Gameplay.ScreenName).Get<Gameplay>();

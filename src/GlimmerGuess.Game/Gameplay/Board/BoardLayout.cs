@@ -4,13 +4,15 @@ namespace GlimmerGuess.Game.Play;
 internal static class BoardLayout
 {
     private const float DailySlotGap = 3;
+    private const float TrayMargin = 12;
 
     public static Node Keyboard() => new("KeyboardArea")
     {
         new Node("Keys", Place.Sized(0, 0))
         {
-            new Node("KeyBoardContainer") { new GridLayout { Spacing = new(10, 12) } },
-        }.ShrinkingToFit(),
+            Ui.Image("Tray", BoardStyle.Tray, Place.Fill(-TrayMargin)).Hidden(),
+            new Node("KeyBoardContainer") { new GridLayout { Spacing = new(10, 8) } },
+        }.ShrinkingToFit(marginX: TrayMargin),
     };
 
     public static Node Answer() => new("AnswerArea")
@@ -47,7 +49,7 @@ internal static class BoardLayout
 
     public static Node Slot(AnswerKeyboardData slot) => new($"{slot.Id}", Place.Sized(0, 0))
     {
-        new Image(Skins.Slot),
+        new Image(BoardStyle.Slot),
         new SlotView(),
         Ui.Text("helpLetter", slot.AnswerLetter, Typography.Letter with { Color = Palette.Mist.WithAlpha(0.6f) }, Place.Fill(2)).Hidden(),
     };
@@ -63,7 +65,7 @@ internal static class BoardLayout
         Ui.Text("Letter", letter, Typography.Letter, Place.Fill(2, 0, 2, Skins.Key.Edge.Depth)),
     };
 
-    private static Node Bar(string name) => Ui.Image(name, null, Place.BottomBand(8, gap: -20)).With(new AnswerBar()).Hidden();
+    private static Node Bar(string name) => Ui.Image(name, null, Place.BottomBand(7, gap: -15)).With(new AnswerBar()).Hidden();
 
     private static Node WordRowHolder(int number) =>
         Ui.Row($"TargetWordRow{number}", Place.Sized(0, 68), Spacing.Tight).With(new SizeFitter(Axes.Horizontal));

@@ -37,6 +37,7 @@ public sealed class BoardView : LevelPart
     /// <summary>Pops the keys in one after another, in random order.</summary>
     public IEnumerator<Wait> PopKeysIn()
     {
+        View.KeyboardTray.Active = true;
         var keys = Board.Keys.ToList();
         Dice.Shuffle(keys);
         foreach (var (turn, key) in keys.Index())
@@ -71,6 +72,7 @@ public sealed class BoardView : LevelPart
 
     protected internal override void OnBoardCleared()
     {
+        View.KeyboardTray.Active = false;
         View.KeyBoardContainer.DestroyChildren();
         View.AnswerBoardContainer.DestroyChildren();
     }

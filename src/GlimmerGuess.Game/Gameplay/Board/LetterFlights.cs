@@ -70,7 +70,7 @@ public sealed class LetterFlights : LevelPart
 
     private Vector2 TurningPoint()
     {
-        var keyboard = View.KeyBoardContainer.Parent!;
+        var keyboard = View.KeyboardArea;
         return keyboard.ToWorld(new Vector2(0, keyboard.Size.Y + TurningPointGap)) with { X = Node.WorldRect.Center.X };
     }
 

@@ -21,6 +21,6 @@ internal static class VerdictLayout
         var label = Ui.Label("Label", textId, Typography.On(tone, 35).OneLine(), Place.Fill(20, 0, 20, 6))
             .OnOrientation((text, isLandscape) => text.Get<Text>().FontSize = isLandscape ? 32 : 35);
         return Ui.Image(name, Skins.Chunky(tone, Shape.Round, 6), Place.Center(0, -52, 300, 72))
-            .With(new VerdictBadge()).With(label).InLandscape(Place.Bottom(0, -162, 300, 64)).Hidden();
+            .With(new VerdictBadge()).With(label).InLandscape(Place.Bottom(0, -156, 300, 64)).Hidden();
     }
 }

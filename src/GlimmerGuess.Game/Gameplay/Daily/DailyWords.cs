@@ -147,6 +147,7 @@ public sealed class DailyWords : LevelPart
             View.CorrectBadge.Dismiss(0.2f);
         }
 
+        View.SpecialModeTopSpriteGameObject.HideCaption();
         var previous = Current;
         Current = word;
         Level.CurrentAnswer = word.word;

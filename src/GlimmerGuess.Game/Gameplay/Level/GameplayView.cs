@@ -17,6 +17,7 @@ public sealed class GameplayView(Node root)
     public Node KeyBoardContainer { get; } = root.Get("KeyBoardContainer");
     public Node AnswerBoardContainer { get; } = root.Get("AnswerBoardContainer");
     public Node KeyboardArea { get; } = root.Get("KeyboardArea");
+    public Node KeyboardTray { get; } = root.Get("Tray");
     public Node AnswerArea { get; } = root.Get("AnswerArea");
     public Node WordRowsArea { get; } = root.Get("WordRowsArea");
     public Node[] TargetWordRows { get; } = [root.Get("TargetWordRow1"), root.Get("TargetWordRow2"), root.Get("TargetWordRow3")];

@@ -70,7 +70,7 @@ public sealed class LevelArrangement : LevelPart
 
     private void ArrangePortrait()
     {
-        var (powers, keys, answer) = IsExtraTall ? (HasBanner ? 160 : 95, 315, 510) : HasBanner ? (142, 278, 466) : (65, 235, 440);
+        var (powers, keys, answer) = IsExtraTall ? (HasBanner ? 160 : 95, 315, 510) : HasBanner ? (138, 278, 460) : (65, 235, 440);
         View.PowerUpContianer.Placement = Place.BottomBand(PowerLayout.Height) with { Pivot = new(0.5f), Position = new(0, powers) };
         View.KeyboardArea.Placement = Keyboard(keys);
         View.AnswerArea.Placement = Row(answer, 80);
@@ -82,10 +82,11 @@ public sealed class LevelArrangement : LevelPart
 
     private void ArrangeLandscape()
     {
-        const float PowerColumns = 2 * 232;
-        var (keys, answer) = HasBanner ? (152, 322) : (80, 275);
+        const float PowerColumns = 2 * 170;
+        var sides = Place.Fill(-PowerLayout.LeftOverhang, 0, 0, 0);
+        var (keys, answer) = HasBanner ? (152, 326) : (80, 275);
         var top = !HasBanner || isNexus9_Or_iPadMiniResolution() ? -50 : -26;
-        View.PowerUpContianer.Placement = Place.Fill() with { Position = new(0, HasBanner ? 0 : -75) };
+        View.PowerUpContianer.Placement = sides with { Pivot = Vector2.UnitX, Position = new(0, HasBanner ? 0 : -75) };
         View.KeyboardArea.Placement = Keyboard(keys) with { SizeDelta = new(-PowerColumns, 240) };
         View.AnswerArea.Placement = Row(answer, 80) with { SizeDelta = new(-PowerColumns, 80) };
         View.WordRowsArea.Placement = Row(answer + 12, 136) with { SizeDelta = new(-PowerColumns, 136) };

@@ -35,6 +35,8 @@ public sealed class PictureCard : Component
         Plate.Active = true;
     }
 
+    public void HideCaption() => Plate.Active = false;
+
     public void Sparkle() => Effects.PlayOn(Node, Effects.Sparkle with { Burst = 22, FillsArea = true, Size = (26, 52) });
 
     /// <summary>Leaves the card empty and at no size, ready to be revealed.</summary>

@@ -17,6 +17,9 @@ public sealed class PictureZoom : LevelPart
 
     private Node Target => ZoomLayer.Get("img_ZoomBorder_Reference");
 
+    /// <summary>The largest square in the target, as cropping a picture could hide a clue.</summary>
+    private Vector2 EnlargedSize => new(Math.Min(Target.Size.X, Target.Size.Y));
+
     private Image Blocker => ZoomLayer.Get<Image>("imgRaycastBlocker");
 
     public void Open(PictureCard card)
@@ -39,7 +42,7 @@ public sealed class PictureZoom : LevelPart
         Copy.WorldPosition = card.Frame.WorldPosition;
         card.Frame.Active = false;
         Blocker.FadeTo(BlockerAlpha, Seconds);
-        Morph(Target, Target.Size);
+        Morph(Target, EnlargedSize);
     }
 
     public void OnTapOutsideToDisableZoomPicture()
@@ -87,7 +90,7 @@ public sealed class PictureZoom : LevelPart
         if (zoomed is not null)
         {
             Copy.KillTweens();
-            Copy.Placement = Target.Placement;
+            Copy.Placement = Target.Placement with { SizeDelta = EnlargedSize };
         }
     }
 

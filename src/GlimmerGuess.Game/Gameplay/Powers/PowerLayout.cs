@@ -5,6 +5,9 @@ internal static class PowerLayout
 {
     public const float Height = 96;
 
+    /// <summary>In landscape the container reaches this far past the left edge, which gives both columns the same margin.</summary>
+    public const float LeftOverhang = 80;
+
     private const float Width = 96;
 
     public static Node Build(Gameplay level, GamePlayUI hud) => new Node("PowerUpContianer")
@@ -13,7 +16,7 @@ internal static class PowerLayout
             .With(
                 Power("btn_DeletePower", GameDataType.DeletePower, level.OnDeletePowerButtonPressed).InLandscape(OnLeft(150)),
                 Power("btn_RevealPower", GameDataType.HintPower, level.OnRevealLetterPowerButtonPressed).InLandscape(OnLeft(300))
-                    .With(HudLayout.ToolTip("txtRevealToolTip", Place.Top(0, 66, 250, 84))),
+                    .With(HudLayout.ToolTip("txtRevealToolTip", Place.Top(0, 52, 330, 60)).InLandscape(Place.Right(130, 0, 220, 84))),
                 Power("btn_SwapPower", GameDataType.SwapImagePower, level.OnSwapPowerButtonPressed).InLandscape(OnLeft(475)),
                 Power("btn_SpeakPower", GameDataType.SpeakPower, null).InLandscape(OnRight(300)),
                 Video(hud).InLandscape(OnRight(150)))
@@ -25,7 +28,8 @@ internal static class PowerLayout
     private static Placement OnRight(float y) => Place.BottomRight(-40, y, Width, Height) with { Pivot = Vector2.UnitX };
 
     private static Node Power(string name, GameDataType kind, Action? onPress) =>
-        Buttons.Blank(name, Tone.Purple, onPress, Place.Sized(Width, Height), 26).With(new PowerButton()).With(
+        Ui.Image(name, Skins.Card with { Radius = 26, Shadow = default }, Place.Sized(Width, Height))
+            .With(new Button(onPress)).With(new PowerButton()).With(
             Effects.Emitter("Glow", Effects.Twinkle with { Rate = 16 }, Place.Fill(-10)).Hidden(),
             Ui.Image("Icon", Icons.Of(kind), Place.Center(0, 4, 68, 68)).With(new Animator(Motions.Wiggle(12, 1.6f)) { Enabled = false }),
             Badges()).With(new PowerUIHandler(kind));
