@@ -17,6 +17,9 @@ public sealed class InputRouter
     /// <summary>True during the frame after the back key went down.</summary>
     public bool WasBackPressed { get; private set; }
 
+    /// <summary>While this holds any, the last one gets the back key instead of the game.</summary>
+    public List<Action> BackCatchers { get; } = [];
+
     /// <summary>True during the frame after a pointer went down anywhere.</summary>
     public bool WasPointerPressed { get; private set; }
 
@@ -129,8 +132,10 @@ public sealed class InputRouter
     /// <summary>The back key. It first leaves a text field, and does not reach a game that is covered.</summary>
     public void Back()
     {
-        WasBackPressed = FocusedField is null && !stage.IsInBackground;
+        var catcher = BackCatchers.LastOrDefault();
+        WasBackPressed = catcher is null && FocusedField is null && !stage.IsInBackground;
         Focus(null);
+        stage.Guard(catcher);
     }
 
     public void Type(string text)

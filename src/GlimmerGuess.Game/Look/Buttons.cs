@@ -71,4 +71,11 @@ public static class Buttons
         button.Get<Button>().Interactable = isAvailable;
         button.Greyed = !isAvailable;
     }
+
+    /// <summary>Switches a button on or off, and fades it while it is off.</summary>
+    public static void SetUsable(this Node button, bool isUsable, float fadedOpacity)
+    {
+        button.Get<Button>().Interactable = isUsable;
+        button.Opacity = isUsable ? 1 : fadedOpacity;
+    }
 }

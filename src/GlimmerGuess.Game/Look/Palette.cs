@@ -20,6 +20,10 @@ public static class Palette
     public static readonly Color BadInk = Color.Hex(0xB81F38);
     public static readonly Color LinkInk = Color.Hex(0x1559B8);
 
+    /// <summary>A drop-down's caption, for its prompt and for a choice.</summary>
+    public static readonly Color PromptInk = Color.Hex(0xC2C2C2);
+    public static readonly Color ChosenInk = Color.Hex(0x1C1C1C);
+
     /// <summary>Text on a gold key.</summary>
     public static readonly Color KeyInk = Color.Hex(0x5A2E00);
 

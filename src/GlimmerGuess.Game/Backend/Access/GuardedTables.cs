@@ -44,7 +44,7 @@ internal sealed class GuardedTables(AWSManager cloud)
     private static string? ReasonToRefuse(TableRequest request) => request switch
     {
         _ when HasEmptyKey(request) => "The request's key is empty.",
-        not TableRequest.Read and { Table: DataBaseManager.TABLE_UserProfile } when StoredRecords.IsSealed => "The profile was erased.",
+        not TableRequest.Read when StoredRecords.IsSealed => "The profile was erased.",
         not TableRequest.Read and { Table: DataBaseManager.TABLE_UserProfile } when AdoptedRow.IsUnread => "The adopted row is unread.",
         _ => null,
     };

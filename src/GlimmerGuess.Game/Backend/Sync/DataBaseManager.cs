@@ -117,8 +117,8 @@ public sealed class DataBaseManager : Component
         [AttributeField.Number(ServerConstants.ValueAttribute, 1)],
         UpdateExpressionType.ADD);
 
-    public void SendSupportDataToAWS(string email, string message, string queryType) =>
-        Cloud.InsertDataInAWS(TABLE_SupportData, ServiceRows.Support(email, message, queryType));
+    public void SendSupportDataToAWS(string email, string message, string queryType, Action<bool>? done = null) =>
+        Cloud.InsertDataInAWS(TABLE_SupportData, ServiceRows.Support(email, message, queryType), done);
 
     public void SendFeedbackDataToAWS(string email, string message, string name) =>
         Cloud.InsertDataInAWS(TABLE_FeedbackData, ServiceRows.Feedback(email, message, name));

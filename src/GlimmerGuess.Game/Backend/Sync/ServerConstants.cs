@@ -15,7 +15,6 @@ public static class ServerConstants
     public const string SlotDateKey = "MultiplayerSlotNoDate";
 
     private const string NoticeHost = "MainScreen";
-    private const string NoticeScreen = "UpdateAvailablePopup";
 
     /// <summary>Raised with the oldest version of the game that may still be played.</summary>
     public static Notification<string> ForcedVersionRead { get; } = new();
@@ -59,13 +58,14 @@ public static class ServerConstants
 
     public static void CheckForGameUpdate(string? retrievedVersion)
     {
-        if (WithoutDots(UserProfile.AppVersion) < WithoutDots(retrievedVersion) && Screens.Top == NoticeHost)
+        if (VersionNumber(UserProfile.AppVersion) < VersionNumber(retrievedVersion) && Screens.Top == NoticeHost)
         {
-            Screens.Open(NoticeScreen);
+            Screens.Open(UpdateAvailablePopup.ScreenName);
         }
     }
 
-    private static int WithoutDots(string? version) => Parse(version?.Replace(".", "", StringComparison.Ordinal)) ?? 0;
+    /// <summary>The version without its dots; 0 when that is no number.</summary>
+    public static int VersionNumber(string? version) => Parse(version?.Replace(".", "", StringComparison.Ordinal)) ?? 0;
 
     private static int? Parse(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;

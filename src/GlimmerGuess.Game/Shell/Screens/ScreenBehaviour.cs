@@ -9,6 +9,15 @@ public abstract class ScreenBehaviour : Component
     /// <summary>The stack's back step, whatever the input gate says. It closes the top screen, which need not be this one.</summary>
     protected static void StepBack() => StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
 
+    /// <summary>The back step for what happens later or by itself: it does nothing unless this screen is still on top.</summary>
+    protected void CloseSelf()
+    {
+        if (IsOnTop)
+        {
+            StepBack();
+        }
+    }
+
     /// <summary>
     /// The button convention: nothing while the input gate is closed; otherwise close it, play the sound and run the
     /// action after a short delay. Answers whether the press was accepted.
