@@ -6,6 +6,6 @@ public static class GameStart
     public static void Run(Stage stage)
     {
         DataWipe.RunAtStartIfDue();
-        stage.Scenes.Load(MainScene.Build());
+        stage.Scenes.Load(LoadingLayout.BuildScene());
     }
 }

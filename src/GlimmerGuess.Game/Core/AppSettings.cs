@@ -10,6 +10,9 @@ public sealed class AppSettings
     /// <summary>The store's details link, to which the package id is appended.</summary>
     public string StoreLink { get; set; } = "market://details?id=";
 
+    /// <summary>The store's page that lists our games.</summary>
+    public string MoreGamesLink { get; set; } = "market://search?q=pub:Brackenloft";
+
     /// <summary>A device whose name holds this text, in any case, sends no statistics.</summary>
     public string TestDeviceMarker { get; set; } = "GLIMMERTEST";
 

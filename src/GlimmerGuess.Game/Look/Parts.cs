@@ -8,8 +8,8 @@ public static class Parts
     /// <summary>A title banner with folded tails; its text is the part "Title".</summary>
     public static Node Ribbon(string? titleId, Placement place) => new("Ribbon", place)
     {
-        Ui.Image("LeftTail", RibbonTail, Place.Left(-4, -14, 76, place.SizeDelta.Y * 0.72f)),
-        Ui.Image("RightTail", RibbonTail, Place.Right(4, -14, 76, place.SizeDelta.Y * 0.72f)).With(tail => tail.ScaleXY = new(-1, 1)),
+        Ui.Image("LeftTail", RibbonTail, Place.Left(-4, -24, 76, place.SizeDelta.Y * 0.72f)),
+        Ui.Image("RightTail", RibbonTail, Place.Right(4, -24, 76, place.SizeDelta.Y * 0.72f)).With(tail => tail.ScaleXY = new(-1, 1)),
         Ui.Image("Band", Skins.Chunky(Tone.Purple, 22), Place.Fill()),
         titleId is null
             ? Ui.Text("Title", "", Typography.Title.OneLine(), Place.Fill(22, 0, 22, 8))

@@ -22,6 +22,7 @@ internal static class InterfaceRoot
                 }.Hidden(),
             }.OnLayer(Layer.Backdrop),
             menu,
+            new Node(ParticleSpawner.PoolName) { new ParticleSpawner() }.OnLayer(Layer.FlyingRewards),
         };
         return [new Node(nameof(StackManager)) { new StackManager(canvas) { prespawedScreens = { new(menu) } } }, canvas];
     }

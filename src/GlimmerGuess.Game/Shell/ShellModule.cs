@@ -7,6 +7,14 @@ internal sealed class ShellModule : IGameModule
     {
         [QuitGamePopup.ScreenName] = CommonPopupLayouts.Quit,
         [ConnectionLostPopup.ScreenName] = CommonPopupLayouts.ConnectionLost,
+        [PermissionPopup.ScreenName] = CommonPopupLayouts.Permission,
+        [BrightnessPopup.ScreenName] = CommonPopupLayouts.Brightness,
+        [CommonPopup.ScreenName] = CommonPopupLayouts.Message,
+        [CommonPopupLayouts.ResolutionAlertName] = CommonPopupLayouts.ResolutionAlert,
+        [SettingsPopup.ScreenName] = SettingsLayout.Build,
+        [SettingsLayout.ToastName] = SettingsLayout.CopiedToast,
+        [SelectLanguage.ScreenName] = SelectLanguageLayout.Build,
+        [ReplaceSounds.ScreenName] = ReplaceSounds.Build,
     };
 
     public Node[] CreateManagers() =>
@@ -14,5 +22,6 @@ internal sealed class ShellModule : IGameModule
         new(nameof(LocaleManager)) { new LocaleManager() },
         new(nameof(OrientationDetector)) { new OrientationDetector { gameOrientation = GameOrientation.AutoRotation } },
         new(nameof(InputController)) { new InputController() },
+        new(nameof(TrimMemoryController)) { new TrimMemoryController() },
     ];
 }

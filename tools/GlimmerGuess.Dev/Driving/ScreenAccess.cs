@@ -24,5 +24,6 @@ internal static class ScreenAccess
 
     public static Node Open(string screen) => Screens.Open(screen)!;
 
-    public static GameDriver ReachMenu(GameDriver game) => game.Until(MainMenu.ScreenName).UntilReady();
+    public static GameDriver ReachMenu(GameDriver game) =>
+        game.Until(() => game.Top == MainMenu.ScreenName && !game.Stage.Root.Descendants<LoadingScene>().Any()).UntilReady();
 }

@@ -17,6 +17,17 @@ public sealed class LevelDownloadHandler : Component
 
     public List<DifficultyDataRangeClass> ListOfDifficultyRange_Expertmode { get; private set; } = [];
 
+    public List<ZipFileData> LevelZipFileDataList { get; } = [];
+
+    public bool isCheckMultiplayerSlotNoDone { get; set; }
+
+    public bool IsDownloadingPopupRequired() => IsDownloadingPopupRequiredWithLevel(UserProfile.Instance.LastUnlockLevel);
+
+    public IEnumerator<Wait> MultiplayerCheckingForLevelDownload()
+    {
+        yield return Wait.Frame;
+    }
+
     public bool IsDownloadingPopupRequiredWithLevel(int LastUnlockLevel) => CsvDataReader.Instance.FindLevel(LastUnlockLevel) is null;
 
     public void ZipDataDownloadRequestFromLevelComplete() => CsvDataReader.Instance.LoadNextCsvData();

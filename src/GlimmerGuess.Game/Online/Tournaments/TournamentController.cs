@@ -3,6 +3,9 @@ namespace GlimmerGuess.Game.Online;
 /// <summary>Holds the running tournament and the player's standing in it.</summary>
 public sealed class TournamentController : Component
 {
+    public static readonly Notification OnTournamentStart = new();
+    public static readonly Notification OnTournamentCloseEvent = new();
+
     public static TournamentController? Instance => Instances<TournamentController>.Current;
 
     public List<LeaderboardData> LeaderboardList { get; set; } = [];
@@ -25,6 +28,17 @@ public sealed class TournamentController : Component
     public bool IsTournamentAvailableForScore() => IsTournamentstart && IsLeaderBoardFetch && !IsTournamentComplete;
 
     public void ScoreUpdate(int Score) => (CurrentScore, ModeScore) = (Score, ModeScore + Score);
+
+    public bool isTournamentIntroAvailable() => IsTournamentAvailableForScore();
+
+    public IEnumerator<Wait> OpenTournamentIntro()
+    {
+        yield return Wait.Until(() => IsLeaderBoardFetch);
+    }
+
+    public void mainCall() => IsLeaderBoardFetch = false;
+
+    public void ResetTournamentdata() => IsTournamentstart = IsLeaderBoardFetch = IsTournamentComplete = false;
 
     protected override void Awake() => Instances<TournamentController>.Claim(this);
 }

@@ -3,7 +3,8 @@ namespace GlimmerGuess.Game.Shell;
 /// <summary>Scales the interface canvas for the orientation, and again whenever the window changes its shape.</summary>
 public sealed class OrientationChangedTrigger : Component
 {
-    private static readonly Vector2 PortraitReference = new(640, 1136);
+    internal static readonly Vector2 PortraitReference = new(640, 1136);
+
     private static readonly Vector2 LandscapeReference = new(1136, 640);
 
     public static OrientationChangedTrigger? instance => Instances<OrientationChangedTrigger>.Current;

@@ -5,7 +5,6 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
 {
     public static readonly Notification<ScreenOrientation> OnOrientationChanged = new();
 
-    private const string ConsentKey = "GDPRPopup";
     private const float ExtraTallRatio = 1.8f;
 
     public static bool IsLandscape => Instance.currentOrientation == ScreenOrientation.Landscape;
@@ -25,7 +24,7 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
     /// <summary>Follows the window, which unlike a phone can change its proportions.</summary>
     public bool isExtraTallResolutionDetected => ScreenAspectRatio > ExtraTallRatio;
 
-    internal static float ScreenAspectRatio => Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
+    internal static float ScreenAspectRatio => ScreenManager.Elongation(Screen.Size);
 
     internal static ScreenOrientation ScreenShape => Screen.IsWide ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
@@ -56,7 +55,7 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
     /// <summary>Releases the hold; only a forced unlock releases a hard one, and none does before the terms are accepted.</summary>
     public void UnlockOrientation(bool doForceUnlock)
     {
-        if (CanChangeLock && Prefs.GetFlag(ConsentKey))
+        if (CanChangeLock && Prefs.GetFlag(SDKInitializer.TermsAcceptedKey))
         {
             isHardLocked &= !doForceUnlock;
             if (!isHardLocked)

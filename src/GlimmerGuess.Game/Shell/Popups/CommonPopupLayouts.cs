@@ -3,6 +3,8 @@ namespace GlimmerGuess.Game.Shell;
 /// <summary>The layouts of the small popups that serve the whole game.</summary>
 internal static class CommonPopupLayouts
 {
+    public const string ResolutionAlertName = "ResolutionAlert";
+
     public static Node Quit()
     {
         var popup = new QuitGamePopup();
@@ -31,4 +33,37 @@ internal static class CommonPopupLayouts
             ],
         }.Build(popup);
     }
+
+    public static Node Permission()
+    {
+        var popup = new PermissionPopup();
+        return new Dialog("txtMicPermissionTitle", Icons.Speak)
+        {
+            MessageId = "txtMicPermissionMessage",
+            OnClose = popup.OnCloseButtonPressed,
+            Actions = [Buttons.Labelled("btnAgree", "txtMicPermissionAgree", Tone.Green, popup.OnAgreeButtonPressed)],
+        }.Build(popup);
+    }
+
+    public static Node Brightness()
+    {
+        var popup = new BrightnessPopup();
+        return new Dialog("txtBrightnessTitle", Assets.Picture("Art/bright"))
+        {
+            MessageId = "txtBrightnessMessage",
+            Actions = [Buttons.Labelled("btnOk", "txtOk", Tone.Green, popup.OnCloseButtonPressed)],
+        }.Build(popup);
+    }
+
+    public static Node Message()
+    {
+        var popup = new CommonPopup();
+        return new Dialog("txtNoticeTitle", Assets.Picture("Art/message"))
+        {
+            MessageId = "txtNoticeMessage",
+            Actions = [Buttons.Labelled("btnOk", "txtOk", Tone.Green, popup.OnOkButtonPressed)],
+        }.Build(popup);
+    }
+
+    public static Node ResolutionAlert() => Parts.Toast(ResolutionAlertName, "txtWindowTooSmall");
 }

@@ -11,8 +11,6 @@ public sealed class StackManager(Node canvas) : Component
 
     private const string CurrentScreenKey = "CurrentScreen";
     private const string OpponentSearchScreen = "opponentFindScreen";
-    private const string MessageScreen = "CommonPopup";
-    private const string ResolutionAlert = "ResolutionAlert";
     private const float DespawnGateMargin = 0.5f;
 
     public static StackManager Instance => Instances<StackManager>.Required;
@@ -182,11 +180,11 @@ public sealed class StackManager(Node canvas) : Component
         loadingScreen?.Active = false;
     }
 
-    public Node? LoadResolutionPauseScreen() => Screens.ShowOutsideStack(ResolutionAlert);
+    public Node? LoadResolutionPauseScreen() => Screens.ShowOutsideStack(CommonPopupLayouts.ResolutionAlertName);
 
     public void ShowMessage(string titleId, string messageId, bool doSetAsLastSibling)
     {
-        if (Screens.Open(MessageScreen) is { } popup && doSetAsLastSibling)
+        if (Screens.Open(CommonPopup.ScreenName) is { } popup && doSetAsLastSibling)
         {
             popup.BringToFront();
         }

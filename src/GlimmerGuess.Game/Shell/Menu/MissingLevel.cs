@@ -1,0 +1,31 @@
+namespace GlimmerGuess.Game.Shell;
+
+/// <summary>What the player is shown when the current level is not on the device.</summary>
+public static class MissingLevel
+{
+    /// <summary>True when the current level lies beyond the last pack that exists.</summary>
+    public static bool IsPastLastLevel
+    {
+        get
+        {
+            var packs = LevelDownloadHandler.instance.LevelZipFileDataList;
+            return packs.Count > 0 && packs.First(pack => pack.ZipNo == packs[^1].ZipNo).MaxValue < UserProfile.Instance.LastUnlockLevel;
+        }
+    }
+
+    public static void Explain()
+    {
+        if (IsPastLastLevel && SpotAdController.IsAvailable)
+        {
+            Screens.Open<MoreGamesMainMenu>(MoreGamesMainMenu.ScreenName)?.IsAllLevelComplete = true;
+        }
+        else if (Device.IsOnline)
+        {
+            Screens.Open("LevelDownloadingPopup");
+        }
+        else
+        {
+            ConnectionLostPopup.Open(isForDownloading: true);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace GlimmerGuess.Game.Shell;
+
+/// <summary>Hints that the pictures are easier to make out on a brighter screen.</summary>
+public sealed class BrightnessPopup : ScreenBehaviour
+{
+    public const string ScreenName = "BrightnessPopup";
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close, gate: 1);
+
+    protected override void OnDisable() => MainMenu.Instance?.CheckForOtherPopups();
+}

@@ -1,0 +1,21 @@
+namespace GlimmerGuess.Game.Shell;
+
+/// <summary>Explains that the speech power needs the microphone.</summary>
+public sealed class PermissionPopup : ScreenBehaviour
+{
+    public const string ScreenName = "PermissionPopup";
+
+    /// <summary>A desktop has no settings page for one app, so a shipped page says where each system keeps the permission.</summary>
+    private const string SettingsPage = "microphone.html";
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+
+    public void OnAgreeButtonPressed()
+    {
+        if (InputController.TryPress(gate: null))
+        {
+            Service.Get<ILinks>().OpenPage(SettingsPage);
+            StepBack();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace GlimmerGuess.Game.Shell;
+
+/// <summary>The local copy of the replacement sounds. A failing disk only costs the copy.</summary>
+internal static class SoundCache
+{
+    private const string Folder = "Sounds";
+
+    public static byte[]? Read(string name)
+    {
+        byte[]? bytes = null;
+        if (SafeName.IsPlain(name) && File.Exists(Device.DataPath(Folder, name)))
+        {
+            Try(() => bytes = File.ReadAllBytes(Device.DataPath(Folder, name)));
+        }
+
+        return bytes;
+    }
+
+    public static void Write(string name, byte[] bytes)
+    {
+        if (SafeName.IsPlain(name))
+        {
+            Try(() => AtomicFile.WriteAllBytes(Device.DataPath(Folder, name), bytes));
+        }
+    }
+
+    public static void Clear()
+    {
+        if (Directory.Exists(Device.DataPath(Folder)))
+        {
+            Try(() => Directory.Delete(Device.DataPath(Folder), recursive: true));
+        }
+    }
+
+    private static void Try(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning("The folder of replacement sounds cannot be used", error);
+        }
+    }
+}
