@@ -25,6 +25,9 @@ public sealed class Painter : IDisposable
     /// <summary>How far the button that this graphic belongs to is pressed in.</summary>
     public float Sink { get; private set; }
 
+    /// <summary>Null where shapes are cheap to draw afresh.</summary>
+    internal ShapeStamps? Stamps { get; set; }
+
     public SKPaint Fill(Color color)
     {
         paint.Color = color.WithAlpha(color.A * opacity).ToSkia();

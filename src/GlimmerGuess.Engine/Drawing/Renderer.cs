@@ -10,11 +10,13 @@ internal sealed class Renderer : IDisposable
 
     private readonly DrawList list = new();
     private readonly Painter painter = new();
+    private readonly ShapeStamps stamps = new();
 
     /// <summary>Draws the world's <paramref name="area"/> with its upper left corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, Node root, Rect area)
     {
         list.Build(root, forDrawing: true);
+        painter.Stamps = canvas.Context is null ? stamps : null;
         var outer = canvas.TotalMatrix;
         var worldToDevice = new Matrix3x2(1, 0, 0, -1, -area.X, area.Max.Y)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
@@ -45,7 +47,11 @@ internal sealed class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        stamps.Dispose();
+    }
 
     private static void SetMatrix(SKCanvas canvas, Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

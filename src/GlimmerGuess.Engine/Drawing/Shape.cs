@@ -25,6 +25,14 @@ public sealed record Shape(Color Fill, float Radius = 0) : ISprite
 
     public void Draw(Painter painter, Vector2 size, Color tint)
     {
+        if (painter.Stamps?.TryDraw(this, painter, size, tint) != true)
+        {
+            Paint(painter, size, tint);
+        }
+    }
+
+    internal void Paint(Painter painter, Vector2 size, Color tint)
+    {
         var sink = Math.Min(painter.Sink, Edge.Depth);
         var body = SKRect.Create(size.X, size.Y - sink);
         var face = SKRect.Create(size.X, size.Y - Edge.Depth);

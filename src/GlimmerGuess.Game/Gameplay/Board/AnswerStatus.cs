@@ -29,6 +29,7 @@ public sealed class AnswerStatus : LevelPart
                 Arm(TryAgainDelay, OnTryAgainAnswerAnimation, DisableTryAgainStatus);
                 break;
             default:
+                CancelDisplays();
                 currentWordStatus = null;
                 break;
         }
@@ -111,10 +112,15 @@ public sealed class AnswerStatus : LevelPart
 
     private void Arm(float delay, Action show, Action clear)
     {
-        Cancel(OnAlmostAnswerAnimation);
-        Cancel(OnTryAgainAnswerAnimation);
+        CancelDisplays();
         currentWordStatus = clear;
         After(delay, show);
+    }
+
+    private void CancelDisplays()
+    {
+        Cancel(OnAlmostAnswerAnimation);
+        Cancel(OnTryAgainAnswerAnimation);
     }
 
     private void CancelResets()

@@ -38,6 +38,9 @@ public sealed class BoardEffects : LevelPart
         ticket.FadeTo(0, 0.3f).Delay(0.6f).Then(ticket.Destroy);
     }
 
+    public void CoinShower() =>
+        Effects.PlayOn(Front, Effects.Confetti with { Sprite = Icons.Coin, Colors = [Palette.White], Burst = 20, Size = (40, 56) });
+
     protected internal override void OnBoardCleared() => Front.DestroyChildren();
 
     private Node At(Node place, Node effect) => Front.Add(effect).With(node => node.WorldPosition = place.WorldPosition);

@@ -59,10 +59,11 @@ internal static class BoardLayout
     {
         new LetterTile(),
         new Button(onTap) { HitPadding = 3 },
-        Ui.Image("imgDefault", Skins.Key, Place.Fill()),
+        Ui.Image("imgDefault", Skins.Key, Place.Fill()).With(new ThemeImagesChanger(ThemeImagesChanger.Tile)),
         Ui.Image("imgCorrect", BoardStyle.CorrectTile, Place.Fill(), Palette.White.WithAlpha(0)),
         Ui.Image("imgTryAgain", BoardStyle.WrongTile, Place.Fill(), Palette.White.WithAlpha(0)),
-        Ui.Text("Letter", letter, Typography.Letter, Place.Fill(2, 0, 2, Skins.Key.Edge.Depth)),
+        Ui.Text("Letter", letter, Typography.Letter, Place.Fill(2, 0, 2, Skins.Key.Edge.Depth))
+            .With(new ThemeImagesChanger(ThemeImagesChanger.Font)),
     };
 
     private static Node Bar(string name) => Ui.Image(name, null, Place.BottomBand(7, gap: -15)).With(new AnswerBar()).Hidden();

@@ -13,6 +13,7 @@ public sealed class LetterTile : Component
     /// <summary>A placed letter no longer follows the player's tile style.</summary>
     public void ShowPlaced()
     {
+        Face.Node.Find<ThemeImagesChanger>()?.RemoveSelf();
         Face.Sprite = BoardStyle.almostWordBox;
         Letter.Color = BoardStyle.answerLetterColor;
         Letter.FontSize = PlacedFontSize;

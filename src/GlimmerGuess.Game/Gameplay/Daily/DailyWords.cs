@@ -79,6 +79,7 @@ public sealed class DailyWords : LevelPart
         Level.levelCompleteCoins = DailyProgress.Reward() ?? Level.levelCompleteCoins;
         DailyProgress.Advance();
         Level.Tickets.ScorePuzzle([.. specialModeDataList.SelectMany(each => each.blankAnswerList)]);
+        UserDataManager.instance.UpdateAchievementsProgress(AchievementId.DailyChallenge, 1, false);
         UserProfile.Instance.UpdateTotalCoinInBackEnd(Level.levelCompleteCoins, CoinType.freeCoins, false);
         After(1.3f, Level.Completion.LevelCompletedSuccessfully);
     }

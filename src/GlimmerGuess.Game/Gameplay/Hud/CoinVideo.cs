@@ -10,7 +10,7 @@ public sealed class CoinVideo() : LevelVideo(AdPlacement.CoinRewardGamePlay)
     /// <summary>Credits the coins of a video and thanks the player.</summary>
     public static void Pay(int coins, string location)
     {
-        UserProfile.Instance.UpdateTotalCoin(coins, CoinType.freeCoins);
+        Wallet.Earn(coins);
         Screens.Open("ThanksForWatchingPopup");
         FirebaseController.analytics.LogWatchVideoOtherLocationEvent(location);
     }

@@ -43,7 +43,7 @@ public sealed class GamePlayUI : LevelPart
     public void OnSpotShopButtonPressed() => PressInPlay(() =>
     {
         Level.DisableChooseTheme();
-        Screens.Open("CustomizeShopPopup");
+        CustomizeShopPopup.Open();
     });
 
     public void OnInfoButtonClicked()
@@ -54,7 +54,7 @@ public sealed class GamePlayUI : LevelPart
         }
     }
 
-    public void OnCoinShopPurchaseButtonClicked() => PressInPlay(() => Screens.Open("CoinShopPopup"));
+    public void OnCoinShopPurchaseButtonClicked() => PressInPlay(CoinShopPopup.Open);
 
     protected override void Awake() => Instances<GamePlayUI>.Current = this;
 

@@ -13,7 +13,7 @@ internal static class HudLayout
         Parts.CoinPill(hud.OnCoinShopPurchaseButtonClicked, FromRight(-20, -10, 176, 54), "btn_CoinPurchase")
             .With(pill => pill.Get("Count").Add(new TextStatusUpdater(GameDataType.Coin))),
         Buttons.Round("btn_info", Glyphs.Help, Tone.Blue, hud.OnInfoButtonClicked, FromRight(-26, -92, 60, 64))
-            .InLandscape(FromRight(-210, 0, Side, Side + 4)),
+            .InLandscape(FromRight(-120, -110, Side, Side + 4)),
         Buttons.Round("img_CustomizeShop", Glyphs.Palette, Tone.Pink, hud.OnSpotShopButtonPressed, FromLeft(26, -92, 60, 64))
             .InLandscape(FromRight(-30, -110, Side, Side + 4))
             .With(ToolTip("txtThemeToolTip", Place.Right(140, 0, 250, 84)).InLandscape(Place.Left(-140, 0, 250, 84))),

@@ -134,7 +134,8 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
     public void DisableChooseTheme() => ToolTips.DisableChooseTheme();
     public void DisableHintToolTip() => ToolTips.DisableHintToolTip();
     public int GetOurRank() => TournamentTickets.GetOurRank();
-    public void OpenGiftRescue() => Screens.Open("GiftRescuePopup");
+    public void OpenGiftRescue() => Screens.Open<GiftRescuePopup>(GiftRescuePopup.ScreenName)?.Correct = View.CorrectBadge.Node;
+    public void OnRewardeVideoWatchedResponse() => Effects.CoinShower();
 
     // The powers
     public void OnRevealLetterPowerButtonPressed() => Reveal.OnRevealLetterPowerButtonPressed();

@@ -5,6 +5,9 @@ public sealed class LevelArrangement : LevelPart
 {
     private const string RemoveAdsKey = "removeAds";
 
+    /// <summary>The width that the top buttons take on either side in landscape.</summary>
+    private const float HudCorner = 260;
+
     private static readonly Vector2 TopCentre = new(0.5f, 1);
 
     private static bool HasBanner => !Prefs.GetFlag(RemoveAdsKey);
@@ -90,20 +93,20 @@ public sealed class LevelArrangement : LevelPart
         View.KeyboardArea.Placement = Keyboard(keys) with { SizeDelta = new(-PowerColumns, 240) };
         View.AnswerArea.Placement = Row(answer, 80) with { SizeDelta = new(-PowerColumns, 80) };
         View.WordRowsArea.Placement = Row(answer + 12, 136) with { SizeDelta = new(-PowerColumns, 136) };
-        View.Normal_PictureContainer.Placement = Hanging(top, 680, 340);
+        View.Normal_PictureContainer.Placement = Hanging(top, Math.Min(680, Node.Size.X - (2 * HudCorner)), 340);
         View.Special_PictureContainer.Placement = Hanging(HasBanner ? -26 : -50, 320, 320);
         View.SharingPanel.Placement = Place.Top(0, PlayMode.IsDaily ? -378 : top - 378, 0, 0);
     }
 
     private void ArrangeLandscapeHud()
     {
-        var isNarrow = isNexus9_Or_iPadMiniResolution() && !PlayMode.IsDaily;
-        MoveInLandscape(View.LevelPlate.Node, new(isNarrow ? 90 : 108, 0));
-        MoveInLandscape(View.btn_info, new(Level.Hud.CoinVideo.IsPaid && !PlayMode.IsDaily ? -38 : -210, 0));
-        if (isNarrow)
+        var isFourByThree = isNexus9_Or_iPadMiniResolution() && !PlayMode.IsDaily;
+        var isCornerFree = Level.Hud.CoinVideo.IsPaid && !PlayMode.IsDaily;
+        MoveInLandscape(View.LevelPlate.Node, new(isFourByThree ? 90 : 108, 0));
+        MoveInLandscape(View.btn_info, isCornerFree ? new(-38, 0) : new(-120, -110));
+        if (!PlayMode.IsDaily)
         {
-            MoveInLandscape(View.btn_info, new(-120, -110));
-            View.StatusContainer.Position = new(0, -290);
+            MoveInLandscape(View.StatusContainer, new(0, isFourByThree ? -290 : -245));
         }
     }
 }

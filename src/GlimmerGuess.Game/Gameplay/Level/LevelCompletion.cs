@@ -21,6 +21,7 @@ public sealed class LevelCompletion : LevelPart
         UnlockNextLevel();
         LevelCompleteRewards();
         LevelCompletedSuccessfully();
+        ReportAchievements();
         if (Profile.LastUnlockLevel > LastTutorialLevel)
         {
             FirebaseController.analytics.TutorialEnd();
@@ -78,5 +79,17 @@ public sealed class LevelCompletion : LevelPart
 
         Profile._UserProfileData.UpdateLastUnlockedLevel();
         CsvDataReader.Instance.LoadNextCsvData();
+    }
+
+    private void ReportAchievements()
+    {
+        var store = UserDataManager.instance;
+        store.UpdateAchievementsProgress(AchievementId.LevelReached, Profile.LastUnlockLevel, true);
+        store.UpdateAchievementsProgress(AchievementId.AnyLevel, 1, false);
+        store.UpdateAchievementsProgress(PlayMode.IsExpert ? AchievementId.ExpertLevel : AchievementId.ClassicLevel, 1, false);
+        if (Level.CurrentLevelData.LvlDifficulty == LevelDifficulty.HARD)
+        {
+            store.UpdateAchievementsProgress(AchievementId.HardLevel, 1, false);
+        }
     }
 }

@@ -38,5 +38,7 @@ public sealed class ComboPower : LevelPart
             Level.isRewardedDeletePower = false;
             Level.HandBackBoard();
         }
+
+        View.btn_RewardedVideo.Active = LevelVideo.AreSwitchedOn;
     }
 }

@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>The player's stock of powers, and what happens when it is empty.</summary>
 public static class PowerStock
 {
-    private const string ShopScreen = "PowerShopPopup";
-
     public static bool Has(GameDataType power) => UserProfile.Instance.GetPowerCount(power) > 0;
 
     /// <summary>Spends one if there is one: a power bought with coins is used without ever being in stock.</summary>
@@ -20,7 +18,7 @@ public static class PowerStock
     {
         if (RemoteConfig.Values.IsPowerPurchase == 1)
         {
-            Screens.Open(ShopScreen);
+            PowerShopPopup.Open(power);
         }
         else
         {

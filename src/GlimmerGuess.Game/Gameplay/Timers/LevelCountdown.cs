@@ -85,6 +85,13 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
             return;
         }
 
+        // So may the combo, which a video has paid for.
+        if (Level.isRewardedDeletePower)
+        {
+            Reschedule(0.5f, OnTimeCompletes);
+            return;
+        }
+
         Interrupt();
         DropPressedPowers();
         if (Level.rescueCall < RescuesInLevel)
