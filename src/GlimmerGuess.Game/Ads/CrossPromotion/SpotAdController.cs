@@ -10,4 +10,6 @@ public sealed class SpotAdController : Component
     public bool IsRequested { get; private set; }
 
     public void LoadSpotAd() => IsRequested = true;
+
+    public Node? SpawnLevelCompleteBannerAds(Node parent) => null;
 }

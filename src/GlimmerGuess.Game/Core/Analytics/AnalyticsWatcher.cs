@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Core;
 /// <summary>Sends what no screen sends itself: screen views, the collection switch and the count of the launch ad.</summary>
 public sealed class AnalyticsWatcher : Component
 {
-    public const string LaunchAdShownKey = "OpenAdShowFlag";
-
     private const float ScreenViewDelay = 0.4f;
     private const float StepDelay = 0.5f;
 
@@ -43,7 +41,7 @@ public sealed class AnalyticsWatcher : Component
     private IEnumerator<Wait> SetOpenAdData()
     {
         yield return Wait.Seconds(StepDelay);
-        if (Prefs.GetFlag(LaunchAdShownKey))
+        if (Prefs.GetFlag(LaunchAd.ShownKey))
         {
             yield return Wait.Seconds(StepDelay);
             Instances<DataBaseManager>.Current?.UpdateOpenAdsShow();

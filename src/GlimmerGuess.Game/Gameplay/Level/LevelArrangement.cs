@@ -3,14 +3,13 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Places the areas of the level screen for the way of play and the window's shape, and leaves room for the banner.</summary>
 public sealed class LevelArrangement : LevelPart
 {
-    private const string RemoveAdsKey = "removeAds";
 
     /// <summary>The width that the top buttons take on either side in landscape.</summary>
     private const float HudCorner = 260;
 
     private static readonly Vector2 TopCentre = new(0.5f, 1);
 
-    private static bool HasBanner => !Prefs.GetFlag(RemoveAdsKey);
+    private static bool HasBanner => !RemoveAds.IsOn;
 
     private static bool IsExtraTall => OrientationDetector.Instance.isExtraTallResolutionDetected;
 

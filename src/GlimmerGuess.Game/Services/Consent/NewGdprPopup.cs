@@ -5,7 +5,6 @@ public sealed class NewGdprPopup : PrivacyScreen
 {
     public const string ScreenName = "GDPRPopup";
 
-    private const string LaunchAdSessionKey = "OpenAdsSession";
 
     private Node PersonalizationAds => field ??= Get(nameof(PersonalizationAds));
 
@@ -19,7 +18,7 @@ public sealed class NewGdprPopup : PrivacyScreen
     {
         var (privacy, record) = (GDPRController.Instance, GDPRController.UserGDPR_Data);
         Prefs.SetFlag(SDKInitializer.TermsAcceptedKey);
-        Prefs.Increment(LaunchAdSessionKey);
+        Prefs.Increment(LaunchAd.LaunchCountKey);
         record.ConsentReceived = true;
         Prefs.SetFlag(SDKInitializer.AdsChoiceMadeKey);
         if (!record.ads_personalized_modified)

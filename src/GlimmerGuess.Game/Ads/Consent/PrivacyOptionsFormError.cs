@@ -1,0 +1,15 @@
+namespace GlimmerGuess.Game.Ads;
+
+/// <summary>Says why the consent platform's privacy options did not open.</summary>
+public sealed class PrivacyOptionsFormError : ScreenBehaviour
+{
+    public const string ScreenName = "PrivacyOptionsFormError";
+
+    public string FailError { get; set; } = "";
+
+    private Text TextMessage => field ??= Get<Text>("Message");
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+
+    protected override void Start() => (TextMessage.FollowsTags, TextMessage.Value) = (false, FailError);
+}

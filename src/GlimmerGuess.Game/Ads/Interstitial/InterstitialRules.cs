@@ -1,0 +1,42 @@
+namespace GlimmerGuess.Game.Ads;
+
+/// <summary>The levels that an interstitial may follow. The player is spared before each request for a store review.</summary>
+public static class InterstitialRules
+{
+    /// <summary>The level of a result screen that has no place in the classic order.</summary>
+    public const int NoLevel = -1;
+
+    private static RemoteConfigData Remote => RemoteConfig.Values;
+
+    public static InterstitialVerdict DoShowAd(Ads_Location location, int level)
+    {
+        if (level != NoLevel && level <= Remote.first_review_lv_no)
+        {
+            if (!Remote.before_first_review_ads_lvls_list.Contains(level))
+            {
+                return InterstitialVerdict.No;
+            }
+
+            AdsAttemptCounter.SetAttemptCountToShow();
+            AdLog.CountedEvent("total_ads_level_fix");
+            return InterstitialVerdict.Forced;
+        }
+
+        AdLog.CountedEvent("total_ads_level_attempt");
+        var isAllowed = level == NoLevel
+            ? location is Ads_Location.MultiplayerLevelComplete or Ads_Location.DailyChallangeLevelComplete
+            : !IsSecondReviewNear();
+        return isAllowed ? InterstitialVerdict.Allowed : InterstitialVerdict.No;
+    }
+
+    private static bool IsSecondReviewNear()
+    {
+        var firstReviewSession = Prefs.GetInt(NativeReview_Manager.LaunchSessionKey);
+        var levelsToGo = Remote.second_review_lv_no - (UserProfile.Instance.LastUnlockLevel - 1);
+        return Remote.nativereview_google_enabled == 1
+            && firstReviewSession > 0
+            && Prefs.GetInt(SessionManager.SessionCountKey) >= firstReviewSession + Remote.second_review_session_count
+            && levelsToGo > 0
+            && levelsToGo <= Remote.lv_to_stop_ads_before_review;
+    }
+}

@@ -1,0 +1,72 @@
+namespace GlimmerGuess.Game.Ads;
+
+/// <summary>The ad over the loading scene. It goes by stored keys alone, as neither the remote values nor the controller exist yet.</summary>
+public static class LaunchAd
+{
+    public const string LaunchCountKey = "OpenAdsSession";
+    public const string ShownKey = "OpenAdShowFlag";
+    public const string EnabledKey = "openads_enable";
+    public const string FrequencyKey = "openads_frequency";
+    public const string ExtraWaitKey = "openads_extraloading_time";
+
+    /// <summary>How much longer this launch waits, to give its ad time to arrive.</summary>
+    public static float ExtraWait => IsOpenAdShow_Check() ? Prefs.GetFloat(ExtraWaitKey) : 0;
+
+    /// <summary>Counts the launch, and requests the ad if it is due.</summary>
+    public static void OnLaunch()
+    {
+        Prefs.SetFlag(ShownKey, false);
+        if (Prefs.GetFlag(SDKInitializer.TermsAcceptedKey) && !RemoveAds.IsOn && Prefs.GetFlag(EnabledKey))
+        {
+            Prefs.Increment(LaunchCountKey);
+            LoadAd();
+        }
+    }
+
+    public static bool IsOpenAdShow_Check() =>
+        Device.IsOnline && LaunchAdSchedule.IsDue(Prefs.GetString(FrequencyKey, LaunchAdSchedule.Default), Prefs.GetInt(LaunchCountKey));
+
+    private static void LoadAd()
+    {
+        if (IsOpenAdShow_Check())
+        {
+            AdLog.Event("open_ads_requested");
+            Service.Get<IAdNetwork>().Load(AdFormat.Launch, new AdRequest(Device.Settings<AdsSettings>().LaunchUnitId), OnAnswer);
+        }
+    }
+
+    private static void OnAnswer(IFullScreenAd? ad, AdError? error)
+    {
+        if (ad is null || error is not null)
+        {
+            Log.Warning($"Failed to load the ad. (reason: {error?.Message})");
+            return;
+        }
+
+        AdLog.Event("open_ads_loaded");
+        if (Stage.Current.Scenes.Current.Name == LoadingScene.SceneName)
+        {
+            ShowAdIfAvailable(ad);
+        }
+        else
+        {
+            // Too late for this launch, so the next one takes its number and its chance.
+            Prefs.Increment(LaunchCountKey, -1);
+            ad.Destroy();
+        }
+    }
+
+    private static void ShowAdIfAvailable(IFullScreenAd ad)
+    {
+        ad.Closed += ad.Destroy;
+        ad.FailedToShow += error =>
+        {
+            Log.Warning($"The launch ad could not be shown: {error.Message}");
+            Prefs.SetFlag(ShownKey, false);
+            ad.Destroy();
+        };
+        AdLog.Event("open_ads_show");
+        Prefs.SetFlag(ShownKey);
+        ad.Show();
+    }
+}

@@ -1,0 +1,98 @@
+namespace GlimmerGuess.Game.Ads;
+
+/// <summary>Shows a reward that its opener has credited already, and carries that screen's flow on when it closes.</summary>
+public sealed class ThanksForWatchingPopup : ScreenBehaviour
+{
+    public const string ScreenName = "ThanksForWatchingPopup";
+
+    private const int MostCountSteps = 25;
+    private const float CountSeconds = 0.5f;
+
+    public int coinValue { get; set; }
+
+    public int hintPowerValue { get; set; }
+
+    public int swapPowerValue { get; set; }
+
+    public int deletePowerValue { get; set; }
+
+    /// <summary>The opener's name, where something is to follow the closing.</summary>
+    public string parentScreen { get; set; } = "";
+
+    private Text coinText => field ??= Get<Text>("coinContainer/Count");
+
+    public static ThanksForWatchingPopup? Open(int coins, string parentScreen = "")
+    {
+        var popup = Screens.Open<ThanksForWatchingPopup>(ScreenName);
+        popup?.coinValue = coins;
+        popup?.parentScreen = parentScreen;
+        return popup;
+    }
+
+    public void OnOkButtonPressed() => Press(StepBack);
+
+    protected override void Start() => Run(Present());
+
+    protected override void OnDisable()
+    {
+        switch (parentScreen)
+        {
+            case "LevelCompletedPopup":
+                InputController.Instance.EnableInput();
+                break;
+            case "GiftRewardPopup" or "ReviewRewardPopup":
+                StepBack();
+                break;
+        }
+    }
+
+    private IEnumerator<Wait> Present()
+    {
+        Sounds.Reward.Play();
+        var before = UserProfile.Instance.GetTotalCoin() - coinValue;
+        coinText.SetNumber(before);
+        yield return Wait.Seconds(0.2f);
+        ShowPrizes();
+        yield return Wait.Seconds(0.45f);
+        Run(IncrementCoinEffect(before));
+        new Flight(Icons.Coin, Count: 9) { Seconds = 0.35f, Stagger = 0.04f }.Fly(Node, Get("Prizes"), Get("coinContainer/Icon"));
+    }
+
+    private void ShowPrizes()
+    {
+        ShowPrize(GameDataType.Coin, coinValue);
+        ShowPrize(GameDataType.HintPower, hintPowerValue);
+        ShowPrize(GameDataType.SwapImagePower, swapPowerValue);
+        ShowPrize(GameDataType.DeletePower, deletePowerValue);
+        var sentence = Get<Text>("Sentence");
+        if (coinValue > 0 || swapPowerValue > 0 || deletePowerValue > 0)
+        {
+            sentence.setTextWithID("txtRewardsCredited");
+        }
+        else
+        {
+            sentence.setFormattedTextWithID("txt_coinsCredited", TextFormation.Of(coinValue));
+        }
+    }
+
+    private void ShowPrize(GameDataType kind, int amount)
+    {
+        if (amount > 0)
+        {
+            var prize = Get("Prizes").Add(Parts.Prize(kind.ToString(), Icons.Of(kind), Place.Sized(108, 124)));
+            prize.Add(new Animator(Motions.PopIn()));
+            prize.Get<Text>("Count").SetNumber(amount, "<size=26>+</size>");
+        }
+    }
+
+    private IEnumerator<Wait> IncrementCoinEffect(int before)
+    {
+        yield return Wait.Seconds(CountSeconds);
+        var step = Math.Max(1, coinValue / MostCountSteps);
+        for (var added = 0; added < coinValue; added += step)
+        {
+            coinText.SetNumber(before + Math.Min(added + step, coinValue));
+            yield return Wait.Seconds(CountSeconds / coinValue);
+        }
+    }
+}
