@@ -9,9 +9,6 @@ public static class LaunchAd
     public const string FrequencyKey = "openads_frequency";
     public const string ExtraWaitKey = "openads_extraloading_time";
 
-    /// <summary>How much longer this launch waits, to give its ad time to arrive.</summary>
-    public static float ExtraWait => IsOpenAdShow_Check() ? Prefs.GetFloat(ExtraWaitKey) : 0;
-
     /// <summary>Counts the launch, and requests the ad if it is due.</summary>
     public static void OnLaunch()
     {

@@ -13,7 +13,11 @@ public sealed class LoadingScene : Component
 
     public static string EyeTrigger(int index) => "EyeAnim_" + index.ToText();
 
-    protected override void Awake() => Node.KeepAcrossScenes();
+    protected override void Awake()
+    {
+        Node.KeepAcrossScenes();
+        LaunchAd.OnLaunch();
+    }
 
     protected override void OnEnable()
     {
@@ -47,7 +51,14 @@ public sealed class LoadingScene : Component
     {
         yield return Wait.Frame;
         Every(0.1f, ShowProgress, firstAfter: 1);
-        yield return Wait.Seconds(1.5f);
+
+        // In real time, so that the main scene loads behind a launch ad.
+        yield return Wait.RealSeconds(1.5f);
+        if (LaunchAd.IsOpenAdShow_Check())
+        {
+            yield return Wait.RealSeconds(Prefs.GetFloat(LaunchAd.ExtraWaitKey));
+        }
+
         var load = Stage.Scenes.LoadAsync(MainScene.Build);
         while (!load.IsDone)
         {
