@@ -12,6 +12,7 @@ public sealed class AWSManagerTests : IDisposable
     {
         game.Add(new IpAddressManager());
         game.Add(new AWSManager());
+        game.Add(new GDPRController());
         AWSManager.OnAWSUniqueIdFatched.Subscribe(_ => announcements++);
     }
 

@@ -93,7 +93,7 @@ public sealed class AudioReplaceManager : Singleton<AudioReplaceManager>
     {
         if (!answer.Succeeded || AudioClip.Decode(answer.Body, file) is not { } clip)
         {
-            replaced_Text?.Value += $"\n{answer.Error ?? "Unreadable"} error {file}";
+            replaced_Text?.Value += $"\n{(answer.Succeeded ? "Unreadable" : answer.Error)} error {file}";
             return;
         }
 

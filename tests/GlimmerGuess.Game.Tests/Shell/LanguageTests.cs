@@ -1,0 +1,50 @@
+using System.Xml.Linq;
+
+namespace GlimmerGuess.Game.Tests.Shell;
+
+public sealed class LanguageTests
+{
+    [Fact]
+    public void A_picked_language_reaches_the_open_screens_and_lasts_until_the_game_closes()
+    {
+        using var game = GameDriver.AtMenu();
+        game.Wait(1).Press("btnSetting_sliced").Wait(1).Press("Language").Wait(1).Press("German").Wait(0.2);
+        Assert.True(game.Find("German").Get<Toggle>("Toggle").IsOn);
+        game.UntilReady().Back().Wait(0.1);
+        Assert.Equal("Einstellungen", game.TextOf("Title"));
+        Assert.StartsWith("Nutzer-ID : ", game.TextOf("txtUID"));
+
+        game.Restart().UntilMenu();
+        Assert.Equal("Settings", LocalizationExtention.GetTextFromID("txtSettingsTitle"));
+    }
+
+    [Fact]
+    public void A_table_keeps_the_first_text_of_an_id_and_stops_at_a_nameless_entry()
+    {
+        var (table, isComplete) = LocaleManager.Fill(XDocument.Parse(
+            """<r><g><string name="a">one</string></g><string name="a">two</string><string>x</string><string name="b">y</string></r>"""));
+        Assert.False(isComplete);
+        Assert.Equal([KeyValuePair.Create("a", "one")], table);
+    }
+
+    [Fact]
+    public void The_older_localizer_scales_by_language_and_text_and_wraps_by_width()
+    {
+        using var game = GameDriver.Bare(new() { Keys = { ["launchCount"] = 1, ["LastSelectedLanguage"] = 5 } });
+        game.Add(new LocaleManager_Vexlo
+        {
+            FindTable = path => path.EndsWith("-DE", StringComparison.Ordinal)
+                ? """<r><string name="hi" ScaleFactor="1.1">Hallo liebe ###</string></r>"""
+                : "<r/>",
+        });
+        var text = new Text("", Typography.Body with { Size = 50 });
+        var localized = new LocaleText_Vexlo();
+        game.Add(new Node("Text") { text, localized });
+
+        localized.SetLocaleFormattedTextID("hi", "###", "Welt", 260);
+        Assert.Equal((44f, "Hallo liebe \nWelt "), (text.FontSize, text.Value));
+        LocaleManager_Vexlo.instance!.ChangeToNextLocale();
+        Assert.Equal("", text.Value);
+        Assert.Equal("a b\nc d", LocaleManager_Vexlo.WrapBySpace("a b c d", 2));
+    }
+}

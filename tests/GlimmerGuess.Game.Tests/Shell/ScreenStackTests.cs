@@ -1,0 +1,91 @@
+namespace GlimmerGuess.Game.Tests.Shell;
+
+public sealed class ScreenStackTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtMenu(new DriverOptions().PastTips());
+
+    private static string Stack => string.Join(' ', StackManager.Instance.GameWindowStack.Reverse().Select(screen => screen.Name));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_popup_hides_and_mutes_what_lies_under_it_unless_it_is_see_through()
+    {
+        var settings = game.Open(SettingsPopup.ScreenName);
+        game.Open(CommonPopup.ScreenName);
+        Assert.Equal((0f, true), (MainMenu.Instance!.Node.Opacity, MainMenu.Instance.Node.ReceivesInput));
+        Assert.Equal((1f, false), (settings.Opacity, settings.ReceivesInput));
+
+        game.Back().UntilReady();
+        Assert.True(settings.ReceivesInput);
+        game.Back();
+        Assert.True(settings.IsDestroyed);
+        Assert.Equal(1, MainMenu.Instance.Node.Opacity);
+        Assert.Null(Screens.Open("NoSuchScreen"));
+        Assert.Equal("MainMenu", Stack);
+    }
+
+    [Fact]
+    public void The_back_key_asks_to_quit_on_the_menu_and_is_dropped_while_the_gate_is_closed()
+    {
+        game.Back();
+        Assert.Equal("MainMenu QuitGamePopup", Stack);
+        game.Back().Back();
+        Assert.Equal("MainMenu", Stack);
+
+        game.UntilReady().Back().Wait(0.5).Tap("btnYes");
+        Assert.True(game.TryUntil(() => !game.IsRunning, 1));
+    }
+
+    [Fact]
+    public void The_newest_closing_of_the_gate_wins_and_runs_on_real_time()
+    {
+        Time.Scale = 0;
+        InputController.Instance.DisableInputForDelay(2);
+        game.Wait(0.1);
+        InputController.Instance.DisableInputForDelay(0.5f);
+        game.Wait(0.55);
+        Assert.True(InputController.canInput);
+
+        InputController.Instance.DisableInputForDelay(1);
+        InputController.Instance.DisableInput();
+        game.Wait(2);
+        Assert.False(InputController.canInput);
+    }
+
+    [Fact]
+    public void A_window_shown_again_survives_its_hide_shrink()
+    {
+        var window = StackManager.Instance.UICanvas.Add(Popup.Bare(new CommonPopup()).Hidden());
+        StackManager.Instance.prespawedScreens.Add(new(window, isScreen: false));
+        Screens.Open(window.Name);
+        StackManager.Instance.OnBackButtonPressed(true);
+        Screens.Open(window.Name);
+        game.Wait(1);
+        Assert.True(window.IsShown);
+
+        StackManager.Instance.OnBackButtonPressed(true);
+        game.Wait(1);
+        Assert.True(window.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_walk_back_to_the_menu_ends_at_a_screen_that_refuses()
+    {
+        game.Open(SettingsPopup.ScreenName);
+        game.Open(ConnectionLostPopup.ScreenName);
+        game.Wait(0.5).Press("btnClassicModes").Wait(0.5);
+        Assert.Equal("MainMenu", Stack);
+        Assert.True(MainMenu.Instance!.Node.IsShown);
+
+        game.Open(SettingsPopup.ScreenName).Add(new Stubborn());
+        game.Open(ConnectionLostPopup.ScreenName);
+        game.Wait(0.5).Press("btnClassicModes").Wait(0.5);
+        Assert.Equal("MainMenu SettingsPopup", Stack);
+    }
+
+    private sealed class Stubborn : Component, IBackHandler
+    {
+        public bool OnBackButton() => false;
+    }
+}
