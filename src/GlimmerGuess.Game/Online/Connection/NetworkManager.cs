@@ -198,7 +198,7 @@ public sealed class NetworkManager : PhotonSingleton<NetworkManager>, IRoomListe
         band = RankBand.Around(UserLevel, UserProfile.Instance.GetUserRank());
         SetUserDataInPhoton();
         yield return Wait.Until(() => Rooms.IsReady);
-        if (OnlineMatch.IsOn)
+        if (opponentFindScreen.instance is not null)
         {
             JoinRoom(joinToAll: false);
         }

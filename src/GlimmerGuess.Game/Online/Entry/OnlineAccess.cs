@@ -10,4 +10,21 @@ public static class OnlineAccess
     public static bool IsUnlocked => Prefs.GetFlag(UnlockedKey) || OnlineMatch.Config.Multiplayer_Unlocked != 0;
 
     public static bool IsOpen => IsUnlocked || Prefs.GetInt(DemoMatchesKey) < OnlineMatch.Config.Multiplayer_playdemogames;
+
+    // Each check answers false after opening the popup that says what is missing.
+    public static bool CheckConnection() => Require(Device.IsOnline, ConnectionLostPopup.ScreenName);
+
+    public static bool CheckOpen() => Require(IsOpen, UnlockMultiplayer.ScreenName);
+
+    public static bool CheckLives() => Require(LifeController.instance.livesCount > 0, LifeRefillPopup.ScreenName);
+
+    private static bool Require(bool holds, string popup)
+    {
+        if (!holds)
+        {
+            Screens.Open(popup);
+        }
+
+        return holds;
+    }
 }

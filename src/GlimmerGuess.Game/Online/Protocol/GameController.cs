@@ -72,8 +72,9 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         if (OnlineMatch.IsAgainstPlayer)
         {
             int now = OnlineMatch.Seconds;
-            var report = new RoundReport(round, UserProfile.Instance.MePlayerProfileData.score, isSolved, now, isSolved ? now - roundStart : 0);
+            var report = new RoundReport(round, GamePlayContoller.Instance?.PlayerCount ?? 0, isSolved, now, isSolved ? now - roundStart : 0);
             meWordCompleteTime[round] = report.Seconds;
+            MatchRounds.Instance?.VLXInfoRPCManaged.Add(round);
             Send(RoundCall, report.ToString());
         }
     }
@@ -83,6 +84,11 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         if (isPaused)
         {
             SendSpeedModeTimer(0);
+            MatchRounds.Instance?.MultiplayerGameRedy = false;
+        }
+        else
+        {
+            MatchRounds.Instance?.ShowLoadingInvok();
         }
 
         Send(PauseCall, isPaused);
@@ -144,7 +150,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         }
     }
 
-    private static bool IsLevelReady => OnlineMatch.IsOn;
+    private static bool IsLevelReady => MatchRounds.Instance is { MultiplayerGameRedy: true };
 
     private static void Send(string call, object payload, bool buffered = true)
     {
@@ -156,6 +162,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
 
     private void Receive(RoundReport report)
     {
+        GamePlayContoller.Instance?.NoteOpponentCount(report.SolvedCount);
         if (OnOtherPlayerCompletedPieceReceived.HasListeners && IsLevelReady)
         {
             OnOtherPlayerCompletedPieceReceived.Raise(report);

@@ -42,7 +42,7 @@ internal static class MatchRoom
     /// <summary>Run by the joining side: puts its own picks in the room when it cannot play the master's.</summary>
     public static void ReplaceUnknownLevels()
     {
-        if (ReadLevels().Count < Rounds)
+        if (ReadLevels().Count(level => MatchLevels.Find(level.LevelNo) is not null) < Rounds)
         {
             Rooms.SetRoomProperties(OwnLevels(Rounds));
         }

@@ -40,7 +40,7 @@ internal static class PlayerProperties
     public static int Number(this IReadOnlyDictionary<string, object> table, string key, int fallback) =>
         Convert.ToString(table.GetValueOrDefault(key), EnUs.Culture).TryParseInt(fallback);
 
-    private static bool IsSet(string? name) => name is not (null or "" or Unset);
+    public static bool IsSet(string? name) => name is not (null or "" or Unset);
 
     private static Picture? ReadPhoto(byte[]? bytes)
     {

@@ -1,0 +1,24 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>A speech bubble that springs open around an emoji, and shuts again.</summary>
+public sealed class EmojiManage : Component
+{
+    private const float ShutSeconds = 0.2f;
+
+    public static Node Create(string name, Placement place) => new Node(name, place)
+    {
+        new EmojiManage(),
+        Ui.Image("Tail", Skins.Flat, Place.Top(0, -6, 28, 28)).Rotated(45),
+        Ui.Image("ChatBg", Skins.Card, Place.Fill()),
+        Ui.Image("Emoji", null, Place.Fill(12, 10, 12, 18)).With(new Animator(Motions.Wiggle(12, 1.4f))),
+    }.Hidden();
+
+    public void Show(Picture emoji)
+    {
+        Get<Image>("Emoji").Sprite = emoji;
+        Node.PopUp();
+        Reschedule(GameplayChat.Seconds - ShutSeconds, emojiEndAnim);
+    }
+
+    public void emojiEndAnim() => Node.ScaleTo(0, ShutSeconds, Ease.InBack).Then(() => Node.Active = false);
+}

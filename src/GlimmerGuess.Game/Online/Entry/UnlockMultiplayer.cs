@@ -1,0 +1,46 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>Sells online play for coins to a player who has not reached the level that opens it.</summary>
+public sealed class UnlockMultiplayer : ScreenBehaviour
+{
+    public const string ScreenName = "UnlockMultiplayer";
+
+    private static int Price => OnlineMatch.Config.multiplayer_UnlockCoinValue;
+
+    public static Node Build()
+    {
+        var popup = new UnlockMultiplayer();
+        return new Dialog("txtUnlockDuels", Icons.Trophy)
+        {
+            Actions = [Buttons.Price("btnUnlock", Tone.Green, popup.OnCoinButtonPressed)],
+            OnClose = popup.OnCloseButtonPressed,
+        }.Build(popup);
+    }
+
+    public void OnCoinButtonPressed() => Press(OnCoinButton, gate: 2, delay: 0.5f);
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+
+    protected override void OnEnable()
+    {
+        Get<Text>("btnUnlock/Face/Label").SetNumber(Price);
+        Get<Text>("Message").setFormattedTextWithID("txtreaxhlevel", TextFormation.Of(OnlineMatch.Config.multiplayer_UnlockAfterLevels));
+    }
+
+    private static void OnCoinButton()
+    {
+        var profile = UserProfile.Instance;
+        if (profile.GetTotalCoin() < Price)
+        {
+            CoinShopPopup.isOrientationUnLocked = false;
+            Screens.Open(CoinShopPopup.ScreenName);
+            return;
+        }
+
+        Prefs.SetFlag(OnlineAccess.UnlockedKey);
+        profile.SetTotalCoin(-Price, CoinType.spentCoins);
+        profile.OnSpentCoinUpdate("multiplayer_unlock", Price);
+        StepBack();
+        MainMenu.Instance?.OnMultiplayerButton();
+    }
+}

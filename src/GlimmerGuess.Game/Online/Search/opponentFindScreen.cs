@@ -1,0 +1,270 @@
+using static GlimmerGuess.Game.Online.NetworkManager;
+
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>Spends a life, finds a human opponent or seats the computer, and hands over to the match.</summary>
+public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
+{
+    public const string ScreenName = "opponentFindScreen";
+    public const string ComputerMatchesKey = "AIPlayerCountForFirstTime";
+
+    private const string HandShownKey = "HandAnimationShow";
+    private const string HandCountKey = "HandAnimationCount";
+    private const int MostHands = 3;
+
+    private bool doLeaveRoom = true;
+    private bool doShowConnectionAlert = true;
+    private bool RotationEffectCalled;
+
+    public static opponentFindScreen? instance => Instances<opponentFindScreen>.Current;
+
+    public Button Playbutton => Get<Button>("Playbutton");
+
+    public AudioSource thisAudioSource => Get<AudioSource>();
+
+    private static GameController Hub => GameController.Instance;
+
+    private static RemoteConfigData Config => OnlineMatch.Config;
+
+    private VersusStage Versus => field ??= Get<VersusStage>();
+
+    public bool OnBackButton() => doLeaveRoom;
+
+    public void OnPlayButtonClick()
+    {
+        if (!InputController.TryPress(PressSound.Close))
+        {
+            return;
+        }
+
+        Cancel(HandAnimation);
+        Get("HandContent").Active = false;
+        if (OnlineAccess.CheckConnection() && OnlineAccess.CheckLives())
+        {
+            SpendLifeAfter(Constants.MethodInvokeDelay);
+        }
+    }
+
+    public void OnCloseButtonPressed()
+    {
+        if (doLeaveRoom && Press(StepBack, PressSound.Close))
+        {
+            doShowConnectionAlert = false;
+            StopSearching();
+            NetworkManager.Instance.ClearRoomDataAndDisconnect(isDisconnect: true);
+        }
+    }
+
+    protected override void Awake() => Instances<opponentFindScreen>.Current = this;
+
+    protected override void OnEnable()
+    {
+        var profile = UserProfile.Instance;
+        (profile.gameType, profile.gameMode) = (GameType.MultiplayerMode, GameModes.ClassicMode);
+        Hub.ResetForNewMatch();
+        OnlineMatch.RoundIndex = 0;
+        Listen(OnPhotonResponse, OnResponse);
+        UIAudioController.Instance.DisableBGSoundForUI(fade: false);
+    }
+
+    protected override void Start()
+    {
+        After(0.5f, PrepareMatch);
+        if (Hub.doRematch)
+        {
+            SpendLifeAfter(0.7f);
+        }
+        else if (Prefs.GetInt(HandCountKey) < MostHands)
+        {
+            After(Prefs.GetFlag(HandShownKey) ? 5 : 1, HandAnimation);
+            Prefs.SetFlag(HandShownKey);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (doLeaveRoom)
+        {
+            UIAudioController.Instance.After(0.3f, UIAudioController.Instance.EnableBGSoundForUI);
+            HangUp();
+        }
+    }
+
+    private static void PrepareMatch()
+    {
+        UserProfile.Instance.LevelDataForMultiplayer();
+        UserProfile.Instance.AIEmojiDiplayFlag = Dice.Pick(Config.MultiPlayer_AI_Emoji_Display_List) == 1;
+    }
+
+    private static void HangUp()
+    {
+        if (Hub.doRematch)
+        {
+            Hub.StartForRematch(false);
+        }
+
+        NetworkManager.Instance.Disconnect();
+    }
+
+    private static void FillOtherUserData() =>
+        UserProfile.Instance.otherPlayerProfileData = PlayerProperties.Read(Hub.otherPlayer?.Properties ?? []);
+
+    private static void checkIfImageExists()
+    {
+        if (!MatchRoom.IsMaster)
+        {
+            MatchRoom.ReplaceUnknownLevels();
+        }
+    }
+
+    private void HandAnimation()
+    {
+        Prefs.Increment(HandCountKey);
+        Get("HandContent").PopUp();
+    }
+
+    private void SpendLifeAfter(float seconds)
+    {
+        Playbutton.Interactable = false;
+        After(seconds, OnPlayButton);
+    }
+
+    private void OnPlayButton()
+    {
+        OrientationDetector.Instance.LockOrientation(doHardLock: false);
+        Versus.StakeLife();
+        After(1, opponentSearch);
+    }
+
+    private void opponentSearch()
+    {
+        LifeController.instance.ReduceLife(1);
+        OrientationDetector.Instance.UnlockOrientation(doForceUnlock: false);
+        Versus.BeginSearch();
+        After(Config.Multiplayer_opponentNotFoundTimeout, opponentNotFound);
+        Run(!Hub.doRematch ? FreshSearch() : Constants.isAIPlayer ? RematchWithComputer() : RematchWithPlayer());
+    }
+
+    private IEnumerator<Wait> FreshSearch()
+    {
+        Prefs.SetInt(ComputerRematch.GrantedKey, 0);
+        var isFirstMatch = Prefs.GetInt(MatchKeys.FirstMatch) == 0;
+        var seeksHuman = !isFirstMatch && Dice.Pick(Config.JoinAIPlayerRatioList) != 0
+            && Prefs.GetInt(MatchKeys.PlayedCount) >= MatchKeys.BeginnerMatches;
+        After(seeksHuman ? Config.multiplayer_opponentWaitTime + Config.multiplayer_opponentWaitDefaltTime : Dice.Range(1f, 3f), OpponentAI);
+        if (isFirstMatch || seeksHuman)
+        {
+            Connect();
+        }
+
+        if (seeksHuman)
+        {
+            yield return Wait.Until(() => OnlineMatch.Rooms.IsReady);
+            NetworkManager.Instance.StartMatchMaking();
+        }
+    }
+
+    private IEnumerator<Wait> RematchWithComputer()
+    {
+        yield return Constants.mOneSecond;
+        HandOver();
+    }
+
+    private IEnumerator<Wait> RematchWithPlayer()
+    {
+        if (MatchRoom.IsMaster)
+        {
+            MatchRoom.PublishLevels();
+        }
+
+        Hub.StartForRematch(true);
+        yield return Wait.Until(() => Hub.doRematchStart);
+        yield return Constants.mOneSecond;
+        checkIfImageExists();
+        Hub.ResetForNewMatch();
+        FillOtherUserData();
+        FirebaseController.analytics.LogMultiplayerMatch_Rematch();
+        HandOver();
+    }
+
+    private void OpponentAI()
+    {
+        Prefs.Increment(ComputerMatchesKey);
+        Constants.isAIPlayer = true;
+        OnPhotonResponse.Unsubscribe(OnResponse);
+        NetworkManager.Instance.Disconnect();
+        AIManager.Instance.InitAIData();
+        FirebaseController.analytics.LogMultiplayerAIConnectEvent();
+        HandOver();
+    }
+
+    private void OnResponse(PhotonResponses response)
+    {
+        if (response == PhotonResponses.OnDisconnectedFromPhoton && doLeaveRoom)
+        {
+            OnDisconnected();
+        }
+        else if (response is PhotonResponses.OnJoinedRoom or PhotonResponses.OnPhotonPlayerConnected && MatchRoom.IsFull && !RotationEffectCalled)
+        {
+            OnlineMatch.Rooms.CloseRoom();
+            checkIfImageExists();
+            Constants.isAIPlayer = false;
+            FillOtherUserData();
+            FirebaseController.analytics.LogMultiplayerActualPlayerConnectEvent("Normal");
+            HandOver();
+        }
+    }
+
+    private void OnDisconnected()
+    {
+        if (IsOnTop)
+        {
+            StepBack();
+        }
+
+        if (doShowConnectionAlert)
+        {
+            doShowConnectionAlert = false;
+            ConnectionLostPopup.Open();
+        }
+    }
+
+    private void opponentNotFound()
+    {
+        doShowConnectionAlert = false;
+        StopSearching();
+        thisAudioSource.Stop();
+        HangUp();
+        Screens.Open(Online.opponentNotFound.ScreenName);
+    }
+
+    private void StopSearching()
+    {
+        Cancel(OnPlayButton);
+        Cancel(opponentSearch);
+        Cancel(OpponentAI);
+        Cancel(opponentNotFound);
+        StopRoutines();
+    }
+
+    private void HandOver()
+    {
+        (RotationEffectCalled, doLeaveRoom, Hub.doRematchStart) = (true, false, false);
+        StopSearching();
+        Get("btnBack").Active = false;
+        Hub.InvokPlayerInfoUpdateEvet();
+        Run(RotationEffect());
+    }
+
+    private IEnumerator<Wait> RotationEffect()
+    {
+        yield return Wait.For(Versus.SlowDownAndReveal());
+        if (!Constants.isAIPlayer)
+        {
+            MatchRoom.PublishStartTime();
+        }
+
+        yield return Wait.Seconds(3.25f);
+        LoadMultiplayerGameplay.Load(Node);
+    }
+}

@@ -1,0 +1,17 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>Says that a search found nobody. The search screen below closes with it.</summary>
+public sealed class opponentNotFound : ScreenBehaviour
+{
+    public const string ScreenName = "opponentNotFound";
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+
+    protected override void OnDisable()
+    {
+        if (Screens.Top == opponentFindScreen.ScreenName)
+        {
+            StepBack();
+        }
+    }
+}
