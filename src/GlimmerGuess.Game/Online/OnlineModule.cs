@@ -5,11 +5,19 @@ internal sealed class OnlineModule : IGameModule
 {
     public Dictionary<string, Func<Node>> Screens => new()
     {
+        [UnlockMultiplayer.ScreenName] = UnlockMultiplayer.Build,
+        [opponentFindScreen.ScreenName] = OpponentSearchLayout.Build,
+        [opponentNotFound.ScreenName] = OpponentSearchLayout.BuildNotFound,
+        [RoundScreenPopup.ScreenName] = RoundPopupLayout.Build,
+        [WinnerScreen.ScreenName] = WinnerLayout.Build,
+        [LeagueInfoPopup.ScreenName] = LeagueLayouts.Info,
+        [levelUpScreen.ScreenName] = LeagueLayouts.LevelUp,
     };
 
     public Node[] CreateManagers() =>
     [
         new(nameof(NetworkManager)) { new NetworkManager() },
         new(nameof(GameController)) { new GameController() },
+        new(nameof(AIManager)) { new AIManager() },
     ];
 }

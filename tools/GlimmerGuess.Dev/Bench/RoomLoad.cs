@@ -18,7 +18,7 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     public Task<Result> MeasureRoomsAsync() => MeasureAsync(ServerLocator.Executable, "--listen", isEcho: false);
 
     public Task<Result> MeasureEchoAsync() =>
-        MeasureAsync(ServerLocator.Executable.Replace("GlimmerGuess.Server", "glimmer-dev"), EchoHub.CommandName, isEcho: true);
+        MeasureAsync(ServerLocator.Executable.Replace("GlimmerGuess.Server", "glimmer-dev"), EchoServerCommand.Name, isEcho: true);
 
     private static Uri FreeAddress()
     {

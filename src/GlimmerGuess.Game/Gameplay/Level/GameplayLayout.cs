@@ -25,7 +25,7 @@ internal static class GameplayLayout
             HudLayout.AddedTime(),
             PictureLayout.Zoom(level),
             LevelIntros.HardLevel(),
-            LevelIntros.DailyChallenge());
+            LevelIntros.DailyChallenge()).With(PlayMode.IsMatch ? [MatchHudLayout.Build(level.OnPausePlay)] : []);
     }
 
     private static LevelPart[] Collaborators() =>

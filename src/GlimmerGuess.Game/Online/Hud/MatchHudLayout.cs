@@ -3,8 +3,7 @@ namespace GlimmerGuess.Game.Online;
 /// <summary>The match's layer of the level screen: players, clock and chat, and the covers that interrupt play.</summary>
 internal static class MatchHudLayout
 {
-    private const float CardWidth = 248;
-    private const float CardHeight = 92;
+    private const float PicturesWidth = 680;
 
     public static Node Build(Action onPause)
     {
@@ -16,15 +15,15 @@ internal static class MatchHudLayout
             new MatchRounds(),
             new GamePlayContoller(),
             chat,
-            Buttons.Round("btnMatchPause", Glyphs.Pause, Tone.Purple, onPause, Place.TopLeft(48, -46, 64, 68))
-                .InLandscape(Place.TopLeft(52, -160, 64, 68)),
-            Ui.Text("RoundLabel", "", Typography.Light.OneLine(), Place.Top(0, -42, 300, 44)).InLandscape(Place.TopRight(-100, -268, 180, 40)),
+            Buttons.Round("btnMatchPause", Glyphs.Pause, Tone.Purple, onPause, Place.TopLeft(48, -42, 64, 68))
+                .InLandscape(Gutter(isRight: false, -34, -312, 60, 64)),
+            Ui.Text("RoundLabel", "", Typography.Light.OneLine(), Place.Top(0, -42, 300, 44)).InLandscape(Gutter(isRight: false, 0, -246, 130, 40)),
             RoundClock(),
             new Node("Players") { Player(isOpponent: false), Player(isOpponent: true) },
-            chat.CreateButton(Place.TopRight(-48, -46, 64, 68)).InLandscape(Place.TopLeft(130, -160, 64, 68)),
+            chat.CreateButton(Place.TopRight(-48, -42, 64, 68)).InLandscape(Gutter(isRight: false, 34, -312, 60, 64)),
             RushPanel(),
             chat.CreatePicker(Place.TopRight(-(picker.X / 2) - 16, -(picker.Y / 2) - 92, picker.X, picker.Y))
-                .InLandscape(Place.TopLeft((picker.X / 2) + 16, -(picker.Y / 2) - 206, picker.X, picker.Y)),
+                .InLandscape(Place.TopLeft((picker.X / 2) + 16, -(picker.Y / 2) - 356, picker.X, picker.Y)),
             StartCountdown(),
             Notice("youLose", "txtOpponentLeft", Parts.Illustration(Icons.Trophy, Place.Center(0, 90, 260, 260))),
             Notice("Loadingbar", "txt_connectionLostDesc", MatchParts.Dial("Dial", Tone.Orange, Place.Center(0, 90, 200, 200)))
@@ -32,36 +31,43 @@ internal static class MatchHudLayout
         };
     }
 
+    /// <summary>A place in the middle of the room that the pictures leave at one side in landscape.</summary>
+    private static Placement Gutter(bool isRight, float x, float y, float width, float height) =>
+        Place.At(new(isRight ? 0.75f : 0.25f, 1), x + ((isRight ? 1 : -1) * PicturesWidth / 4), y, width, height);
+
     private static Node Player(bool isOpponent)
     {
-        var (corner, inwards) = (new Vector2(isOpponent ? 1 : 0, 1), isOpponent ? -1 : 1);
-        var edge = corner with { Y = 0.5f };
+        var (edge, inwards) = (new Vector2(isOpponent ? 1 : 0, 0.5f), isOpponent ? -1 : 1);
+        var tone = MatchArt.Side(isOpponent);
         var strip = isOpponent ? "Multi_imgDifferenceCircle_Other" : "Multi_imgDifferenceCircle_ME";
-        return new Node(isOpponent ? "Opponent_Player" : "Me_Player", Place.At(corner, inwards * 134, -138, CardWidth, CardHeight))
+        return new Node(isOpponent ? "Opponent_Player" : "Me_Player", Place.At(edge with { Y = 1 }, inwards * 134, -132, 248, 92))
         {
             new UpdatePlayerInfo { isOtherPlayer = isOpponent, doCallOnEnable = true },
-            new Image(Skins.Chunky(MatchArt.Side(isOpponent), 30, 6) with { Gloss = 0.15f }),
-            Parts.Avatar("Photo", null, Place.At(edge, inwards * 44, 4, 72, 72)),
-            Ui.Text("Name", "", Typography.On(MatchArt.Side(isOpponent), 25).OneLine(), Place.At(edge, inwards * 162, 21, 152, 36)),
-            new Node("Strip", Place.At(edge, inwards * 162, -15, 152, 30)) { RoundMarkers.Create(strip, isOpponent, OnlineMatch.Rounds) },
-            EmojiManage.Create(isOpponent ? EmojiChat.OpponentBubble : EmojiChat.OwnBubble, Place.At(edge, inwards * 62, -112, 110, 114)),
-        }.InLandscape(Place.At(corner, inwards * 140, -62, CardWidth, CardHeight));
+            new Image(Skins.Chunky(tone, 28, 6) with { Gloss = 0.15f }),
+            Parts.Avatar("Photo", null, Place.At(edge, inwards * 44, 4, 72, 72)).InLandscape(Place.Top(0, -58, 96, 96)),
+            Ui.Text("Name", "", Typography.On(tone, 25).OneLine(), Place.At(edge, inwards * 162, 21, 152, 36))
+                .InLandscape(Place.Bottom(0, 62, 120, 34)),
+            new Node("Strip", Place.At(edge, inwards * 162, -15, 152, 30)) { RoundMarkers.Create(strip, isOpponent, OnlineMatch.Rounds) }
+                .InLandscape(Place.Bottom(0, 29, 120, 30)),
+            EmojiManage.Create(isOpponent ? EmojiChat.OpponentBubble : EmojiChat.OwnBubble, Place.At(edge, inwards * 56, -112, 104, 108))
+                .InLandscape(Place.Top(inwards * 110, -112, 104, 108)),
+        }.InLandscape(Gutter(isOpponent, 0, -120, 130, 188));
     }
 
-    private static Node RoundClock() => MatchParts.Dial("MultiPlayerTimer", Tone.Green, Place.Top(0, -134, 116, 116), numberShare: 0.25f)
+    private static Node RoundClock() => MatchParts.Dial("MultiPlayerTimer", Tone.Green, Place.Top(0, -126, 116, 116), numberShare: 0.25f)
         .With(new Node("RedPin") { Ui.Image("Tip", Skins.Disc, Place.Right(-9, 0, 17, 17)) })
         .With(new TimerManag())
-        .InLandscape(Place.TopRight(-100, -186, 124, 124))
+        .InLandscape(Gutter(isRight: true, 0, -290, 124, 124))
         .Hidden();
 
-    private static Node RushPanel() => new Node("RushTime", Place.Top(0, -138, 620, 104))
+    private static Node RushPanel() => new Node("RushTime", Place.Center(0, 6, 600, 92))
     {
         new CountTimerManage(),
         new Animator(Motions.PopIn()),
-        new Image(Skins.Chunky(Tone.Red, 32, 7)),
-        MatchParts.Dial("Dial", Tone.Gold, Place.Left(60, 3, 86, 86)),
-        Ui.Label("Label", "txtRushTime", Typography.On(Tone.Red, 34), Place.Fill(116, 4, 20, 10)),
-    }.InLandscape(Place.Top(0, -58, 410, 104)).Hidden();
+        new Image(Skins.Chunky(Tone.Red, Shape.Round, 6)),
+        MatchParts.Dial("Dial", Tone.Gold, Place.Left(46, 3, 104, 104)),
+        Ui.Label("Label", "txtRushTime", Typography.On(Tone.Red, 34).OneLine(), Place.Fill(110, 0, 24, 6)),
+    }.InLandscape(Place.Top(0, -398, 600, 68)).Hidden();
 
     private static Node StartCountdown() => new Node("GameCountdown")
     {

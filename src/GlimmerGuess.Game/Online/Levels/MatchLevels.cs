@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Online;
 /// <summary>Fills the profile's lists with the levels of the coming match.</summary>
 public static class MatchLevels
 {
-    private const int MostRemembered = 80;
-
     private static List<CsvFileParameter> Table => CsvDataReader.Instance.MultiplayerLevelDataList;
 
     public static CsvFileParameter? Find(int levelNo) => Table.Find(row => row.LvlNo == levelNo);
@@ -29,16 +27,5 @@ public static class MatchLevels
         {
             AssetbundleManager.Instance.LoadCurrentLevelAssteBundle(row.BundleName(), false);
         }
-    }
-
-    /// <summary>Keeps a level out of the next matches, until the memory fills and starts afresh.</summary>
-    public static void RememberPlayed(List<int> played, int levelNo)
-    {
-        if (played.Count > MostRemembered)
-        {
-            played.Clear();
-        }
-
-        played.Add(levelNo);
     }
 }

@@ -36,7 +36,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
     public void onLeagueInfoBtnPressed() => Press(() => Screens.Open(LeagueInfoPopup.ScreenName));
 
     public void OnShareBtnPressed() =>
-        Press(() => NativeShareController.Instance.ShareWithImage(LocalizationExtention.GetTextFromID("txtShare_MultiplayerWin"), false));
+        Press(() => NativeShareController.Instance.Share(LocalizationExtention.GetTextFromID("txtShare_MultiplayerWin"), false));
 
     public void onAddCoinsBtnPressed() => Press(() =>
     {
@@ -107,7 +107,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
 
     private static void OfferInterstitial()
     {
-        if (!RewardedAdListener.videoWatchedForThisLevel)
+        if (!RewardedAdListener.Instance.videoWatchedForThisLevel)
         {
             InterstitalAdListener.Instance.OnShowInterstitalAds(Ads_Location.MultiplayerLevelComplete, -1);
         }

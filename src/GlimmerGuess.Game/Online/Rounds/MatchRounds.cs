@@ -66,7 +66,7 @@ public sealed class MatchRounds : LevelPart
     /// <summary>Starts the next round behind the round popup, which is about to close.</summary>
     public void onRoundPopupRemove()
     {
-        if (StackManager.Instance.PeekScreenName() == RoundScreenPopup.ScreenName)
+        if (Screens.Top == RoundScreenPopup.ScreenName)
         {
             Hud.MultiPlayerTimer.Node.Active = true;
             Hud.LiftAbovePopups(false);
@@ -89,13 +89,16 @@ public sealed class MatchRounds : LevelPart
     {
         if (isShowLoading)
         {
-            (isShowLoading, Level.canGamePlayInput) = (false, true);
+            isShowLoading = false;
+            Level.HandBackBoard();
             Hud.Loadingbar.Node.Active = false;
             ShowLoadingInvok();
         }
     }
 
     public void ShowLoadingInvok() => Reschedule(1, ReplayQueuedResults);
+
+    public void DisableSpeech() => Level.Speech.SpeakPowerInteractable(false);
 
     public void DestroyOtherScreen() => MatchExit.CloseScreensAbove(Level.Node);
 
@@ -120,10 +123,11 @@ public sealed class MatchRounds : LevelPart
         }
     }
 
-    private static void OnRoundLoaded()
+    private void OnRoundLoaded()
     {
-        var row = UserProfile.Instance.MultiplayerCurrentLevelData[OnlineMatch.RoundIndex];
-        AIManager.Instance.LvlDifficulty = row.LvlDifficulty;
+        AIManager.Instance.LvlDifficulty = Level.CurrentLevelData.LvlDifficulty;
+        Level.Speech.SpeakPowerInteractable(true);
+        Hud.ShowRound(OnlineMatch.RoundIndex);
     }
 
     // A return from the background must not open play before the start countdown does.
@@ -177,7 +181,7 @@ public sealed class MatchRounds : LevelPart
             Hud.Chat.ClosePicker();
             if (OnlineMatch.RoundIndex < OnlineMatch.Rounds)
             {
-                Level.LoadNextRound();
+                Level.LoadNextLevel();
             }
         }
     }
@@ -201,8 +205,9 @@ public sealed class MatchRounds : LevelPart
         Hud.LiftAbovePopups(true);
         InputController.Instance.DisableInputForDelay(3);
         DestroyOtherScreen();
-        var popup = StackManager.Instance.Spawn<RoundScreenPopup>(RoundScreenPopup.ScreenName);
-        (popup.YouGotIt, popup.isShowTimer, popup.isTimeUP) = (isSolved, isFirst, isTimeUp);
+        Level.canGamePlayInput = false;
+        var popup = Screens.Open<RoundScreenPopup>(RoundScreenPopup.ScreenName)!;
+        (popup.YouGotIt, popup.isShowTimer, popup.isTimeUP, popup.Answer) = (isSolved, isFirst, isTimeUp, Level.CurrentAnswer);
         yield return Constants.mPointFiveSecond;
         if (isFirst || isTimeUp)
         {
@@ -262,10 +267,10 @@ public sealed class MatchRounds : LevelPart
         OtherRushTimeFlag = true;
         CancelTimeOuts();
         rushTimeOut = After(RushSeconds + 1, Miss);
-        UIAudioController.Instance.OnPlayAudioOneShot(MatchArt.OpponentSolved);
+        Sounds.Notification.Play();
         Hud.RushTime.Active = false;
         Hud.RushTime.Active = true;
         Hud.RushTime.Opacity = isSpelled ? 0 : 1;
-        SpeakPowerHandler.Instance?.SpeakPowerInteractable(false);
+        DisableSpeech();
     }
 }
