@@ -46,6 +46,17 @@ public sealed class RoomServiceTests
         Assert.Distinct(rooms);
     }
 
+    [Fact]
+    public void Two_who_search_in_vain_at_the_same_moment_end_up_in_one_room()
+    {
+        var (ann, bob) = (Connect().Ask(Search), Connect().Ask(Search));
+
+        ann.Ask(NewRoom);
+        bob.Ask(NewRoom with { Room = "other" });
+
+        Assert.Equal("room", Assert.Single(bob.Take<Joined>()).Room);
+    }
+
     [Theory]
     [InlineData("invisible")]
     [InlineData("other lobby")]

@@ -207,7 +207,7 @@ public sealed class RoomClient(IRoomTransport transport, IDispatcher dispatcher,
             SendInRoom(call);
         }
 
-        if (pendingJoin is RoomRequest.Create)
+        if (pendingJoin is RoomRequest.Create && joined.Players.Length == 1)
         {
             Raise(listener => listener.OnCreatedRoom());
         }

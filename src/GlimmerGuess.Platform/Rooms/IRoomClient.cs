@@ -43,6 +43,7 @@ public interface IRoomClient
 
     void JoinRoom(string name);
 
+    /// <summary>Straight after a failed random join, this takes a suitable room that has appeared since, if there is one.</summary>
     void CreateRoom(string name, RoomOptions options);
 
     void LeaveRoom();

@@ -14,6 +14,9 @@ public sealed class RoomConnection
 
     internal Seat? Seat { get; set; }
 
+    /// <summary>The test of the last random join, until the connection next asks for a seat in another way.</summary>
+    internal Func<Room, bool>? FailedSearch { get; set; }
+
     internal TimeSpan LastHeard { get; private set; }
 
     /// <summary>Counts one message; false when the client is over its rate.</summary>

@@ -77,13 +77,13 @@ public sealed class RoomService(TimeProvider clock)
         switch (request)
         {
             case RoomRequest.JoinRandom join when LobbyFilter.Parse(join.Filter) is { } filter:
-                Admit(connection, join.Player, rooms.FindFullest(room => room.Suits(join) && filter.Passes(room)));
+                Search(connection, join, filter);
                 return true;
             case RoomRequest.JoinNamed join:
                 Admit(connection, join.Player, rooms.Find(join.Room));
                 return true;
             case RoomRequest.Create create:
-                Admit(connection, create.Player, rooms.Find(create.Room) is null ? new Room(create) : null);
+                Create(connection, create);
                 return true;
             case RoomRequest.Rejoin rejoin:
                 Rejoin(connection, rejoin);
@@ -122,8 +122,24 @@ public sealed class RoomService(TimeProvider clock)
         }
     }
 
+    private void Search(RoomConnection connection, RoomRequest.JoinRandom request, LobbyFilter filter)
+    {
+        bool Suits(Room room) => room.Suits(request) && filter.Passes(room);
+
+        Admit(connection, request.Player, rooms.FindFullest(Suits));
+        connection.FailedSearch = connection.Seat is null ? Suits : null;
+    }
+
+    // Two players who search at the same moment both find nothing; the second takes the first one's room rather than wait beside it.
+    private void Create(RoomConnection connection, RoomRequest.Create request)
+    {
+        var appeared = request.IsVisible && connection.FailedSearch is { } suits ? rooms.FindFullest(suits) : null;
+        Admit(connection, request.Player, appeared ?? (rooms.Find(request.Room) is null ? new Room(request) : null));
+    }
+
     private void Admit(RoomConnection connection, PlayerCard player, Room? room)
     {
+        connection.FailedSearch = null;
         if (room is not { HasFreeSeat: true })
         {
             connection.Send(new RoomEvent.JoinFailed());

@@ -29,17 +29,12 @@ public sealed class UnlockMultiplayer : ScreenBehaviour
 
     private static void OnCoinButton()
     {
-        var profile = UserProfile.Instance;
-        if (profile.GetTotalCoin() < Price)
+        if (!Wallet.SpendOrOpenShop(Price, "multiplayer_unlock"))
         {
-            CoinShopPopup.isOrientationUnLocked = false;
-            Screens.Open(CoinShopPopup.ScreenName);
             return;
         }
 
         Prefs.SetFlag(OnlineAccess.UnlockedKey);
-        profile.SetTotalCoin(-Price, CoinType.spentCoins);
-        profile.OnSpentCoinUpdate("multiplayer_unlock", Price);
         StepBack();
         MainMenu.Instance?.OnMultiplayerButton();
     }

@@ -23,7 +23,7 @@ internal static class LeagueLayouts
         var screen = new levelUpScreen();
         var crest = new Node("Crest", Place.Top(0, -330, 560, 470))
         {
-            Parts.Illustration(null, Place.Top(0, -190, 380, 380), "LeagImg"),
+            Parts.Illustration(null, Place.Top(0, -190, 380, 380), "LeagImg").Scaled(0),
             MatchParts.LeagueStar("LeagueStar", Place.Top(0, -345, 96, 96)),
             Ui.Text("LeagNameText", "", Typography.Title.OneLine() with { Size = 54 }, Place.Bottom(0, 36, 480, 72)),
         };
@@ -41,7 +41,7 @@ internal static class LeagueLayouts
             actions.InLandscape(Place.Right(-230, -50, 420, 360)),
         };
         return Popup.Bare(screen, content.InLandscape(Place.Sized(940, 600)).ShrinkingToFit(0, Spacing.Banner)).With(
-            CoinCounter.Create(null, Place.TopRight(-110, -55, 180, 56)),
+            CoinCounter.Create(),
             Effects.Emitter("particle_level_up", Effects.Confetti, Place.Center(0, -100, 0, 0)).Hidden());
     }
 

@@ -5,9 +5,9 @@ public sealed class levelUpScreen : ScreenBehaviour
 {
     public const string ScreenName = "levelUpScreen";
 
-    private bool isPaid;
-
     private static int Reward => OnlineMatch.Config.multiplayer_LevelUP_CoinValue;
+
+    private CoinCounter Coins => Get<CoinCounter>(CoinCounter.PartName);
 
     public void onCloseButtonClick()
     {
@@ -27,50 +27,28 @@ public sealed class levelUpScreen : ScreenBehaviour
         Get<Text>("LeagueStar/Number").SetNumber(league);
         Get<Text>("LeagNameText").setTextWithID(LeagueLadder.NameId(league));
         Get<Image>("LeagImg/Float/Picture").Sprite = MatchArt.LeagueCrest(league);
-        Listen(RewardedAdListener.OnAdVideoCompleted, OnVideoCompleted);
-        Run(Celebrate());
+        this.ListenForVideo(AdPlacement.Other, OnVideoWatched);
     }
 
-    protected override void OnDisable() => Pay();
-
-    protected override void OnApplicationQuit() => Pay();
-
-    private IEnumerator<Wait> Celebrate()
+    // The coins are credited at once, so that closing the screen early loses none; the pill holds them back until they land.
+    protected override void Start()
     {
+        Wallet.Earn(Reward);
+        Coins.Withhold(Reward);
         Sounds.LevelUp.Play();
-        Get("LeagImg").Scaled(0).ScaleTo(1, 0.6f, Ease.OutBack).Delay(0.3f);
-        yield return Wait.Seconds(1.3f);
-        new Flight(Icons.Coin, 9) { Stagger = 0.04f, Seconds = 0.55f, OnArrival = _ => Sounds.Coin.Play() }
-            .Fly(Node, Get("Prize/Icon"), Get("CoinPill/Icon"));
-        yield return Constants.mPointFiveSecond;
-        var balance = UserProfile.Instance.GetTotalCoin();
-        Get<Text>("CoinPill/Count").CountUp(balance, balance + Reward, 0.5f).Then(() =>
+        Get("LeagImg").ScaleTo(1, 0.6f, Ease.OutBack).Delay(0.3f);
+        After(1.8f, () => Coins.FlyIn(Get("Prize/Icon")));
+        After(2.8f, () => Get("particle_level_up").Active = true);
+    }
+
+    private void OnVideoWatched()
+    {
+        InputController.Instance.DisableInputForDelay(2);
+        FirebaseController.analytics.LogWatchvideoLevelUpEvent();
+        After(0.5f, () =>
         {
-            Pay();
-            Get("particle_level_up").Active = true;
+            Wallet.Earn(Reward);
+            ThanksForWatchingPopup.Open(Reward);
         });
-    }
-
-    private void Pay()
-    {
-        if (!isPaid)
-        {
-            isPaid = true;
-            UserProfile.Instance.UpdateTotalCoin(Reward, CoinType.freeCoins);
-        }
-    }
-
-    private void OnVideoCompleted(AdPlacement placement)
-    {
-        if (placement == AdPlacement.Other)
-        {
-            InputController.Instance.DisableInputForDelay(2);
-            FirebaseController.analytics.LogWatchvideoLevelUpEvent();
-            After(0.5f, () =>
-            {
-                UserProfile.Instance.UpdateTotalCoin(Reward, CoinType.freeCoins);
-                Screens.Open<ThanksForWatchingPopup>(ThanksForWatchingPopup.ScreenName)?.coinValue = Reward;
-            });
-        }
     }
 }

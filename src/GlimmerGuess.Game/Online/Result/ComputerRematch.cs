@@ -1,7 +1,7 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Whether the computer will play again. Like a person, it often declines, and never stays for long.</summary>
-internal static class ComputerRematch
+public static class ComputerRematch
 {
     /// <summary>Rematches granted since the last fresh search.</summary>
     public const string GrantedKey = "AIRematchCap";

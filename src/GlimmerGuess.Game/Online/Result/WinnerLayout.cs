@@ -24,7 +24,7 @@ internal static class WinnerLayout
                 }.InLandscape(Place.Sized(1260, 590)).ShrinkingToFit(),
             },
             Buttons.Round("BackButton", Glyphs.Home, Tone.Purple, screen.onCloseBtnPressed, Place.TopLeft(58, -55, 76, 80)),
-            CoinCounter.Create(screen.onAddCoinsBtnPressed, Place.TopRight(-120, -55, 200, 56)),
+            CoinCounter.Create(screen.onAddCoinsBtnPressed),
             new Node("confeti")
             {
                 Effects.Emitter("Shot", Effects.Confetti, Place.Center(0, 0, 0, 0)),

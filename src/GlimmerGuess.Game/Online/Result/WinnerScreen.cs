@@ -5,8 +5,8 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
 {
     public const string ScreenName = "WinnerScreen";
 
+    private readonly InterstitialBreak adBreak = new();
     private bool doLeaveRoom = true;
-    private bool AdsShowFromNext;
 
     public static WinnerScreen? Instance => Instances<WinnerScreen>.Current;
 
@@ -67,7 +67,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
         var outcome = Hub.LastOutcome;
         Chat.IWon = IWon = outcome.IMWinner;
         Chat.IsComputerListening = () => Rematch.RematchButton.Active;
-        AdsAttemptCounter.IncreaseAttemptCount();
+        adBreak.Open();
         Hub.doRematch = false;
         InputController.Instance.DisableInput();
         Get<Text>("resultText").Value = $"{outcome.PlayerCount}-{outcome.OtherPlayerCount}";
@@ -94,22 +94,14 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
 
     protected override void OnDisable()
     {
-        if (!Hub.doRematch && !AdsShowFromNext && Device.IsOnline)
+        if (!Hub.doRematch)
         {
-            OfferInterstitial();
+            adBreak.Close(Ads_Location.MultiplayerLevelComplete, -1);
         }
 
         if (doLeaveRoom)
         {
             OnlineMatch.Rooms.LeaveRoom();
-        }
-    }
-
-    private static void OfferInterstitial()
-    {
-        if (!RewardedAdListener.Instance.videoWatchedForThisLevel)
-        {
-            InterstitalAdListener.Instance.OnShowInterstitalAds(Ads_Location.MultiplayerLevelComplete, -1);
         }
     }
 
@@ -188,8 +180,11 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
     private IEnumerator<Wait> SeekNewOpponent()
     {
         yield return Constants.mPointThreeSecond;
-        AdsShowFromNext = true;
-        OfferInterstitial();
+        if (adBreak.Claim())
+        {
+            InterstitalAdListener.Instance.OnShowInterstitalAds(Ads_Location.MultiplayerLevelComplete, -1);
+        }
+
         NetworkManager.Connect();
         yield return Constants.mPointFiveSecond;
         SearchAgain(isRematch: false);

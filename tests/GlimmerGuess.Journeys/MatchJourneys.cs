@@ -1,0 +1,155 @@
+namespace GlimmerGuess.Journeys;
+
+/// <summary>Two games that meet through the server's own room rules, in virtual time.</summary>
+public sealed class MatchJourneys : IDisposable
+{
+    private readonly GameDriver ann = GameDriver.AtMenu(MatchDriving.Veteran);
+    private readonly GameDriver bob;
+
+    public MatchJourneys()
+    {
+        bob = ann.StartRival(MatchDriving.Veteran with { Seed = 2 }).Wait(3);
+        In(ann, () => UserProfile.Instance._UserProfileData._UserNickName = "Ann of the Very Long Name");
+    }
+
+    public void Dispose()
+    {
+        bob.Dispose();
+        ann.Dispose();
+    }
+
+    [Fact]
+    public void Two_players_race_chat_move_in_rank_and_play_again_by_the_masters_rounds()
+    {
+        Meet(rounds: 3);
+        Assert.Equal("Ann of the Very Long...", bob.TextOf("Opponent_Player/Name"));
+        Assert.Equal(In(ann, () => Gameplay.Instance!.CurrentAnswer), In(bob, () => Gameplay.Instance!.CurrentAnswer));
+        bob.Press("ChatButton").Wait(0.5).Press("Emoji4");
+        ann.Until(() => ann.Shows(EmojiChat.OpponentBubble));
+
+        ann.SolveRound();
+        bob.Until(RoundScreenPopup.ScreenName);
+        bob.SolveRound();
+        ann.Until(() => ann.Shows("RushTime")).SolveRound();
+        ann.SolveRound().Until(WinnerScreen.ScreenName);
+        bob.Until(WinnerScreen.ScreenName);
+
+        Assert.Equal(("3-1", "1-3"), (ann.TextOf("resultText"), bob.TextOf("resultText")));
+        Assert.Equal(((1, 0, 5), (0, 1, 4)), (Standing(ann), Standing(bob)));
+
+        ann.Press("RematchButton");
+        bob.Wait(9).Press("RematchButton").Until(opponentFindScreen.ScreenName).UntilRound();
+        Assert.Equal(In(ann, () => Gameplay.Instance!.CurrentAnswer), In(bob, () => Gameplay.Instance!.CurrentAnswer));
+        Assert.Equal(((1, 0, 4), (0, 1, 3)), (Standing(ann), Standing(bob)));
+    }
+
+    [Fact]
+    public void An_exact_tie_is_lost_by_both_and_an_unanswered_rematch_lapses()
+    {
+        Meet(rounds: 1);
+        ann.Until(WinnerScreen.ScreenName, 60).Press("RematchButton").Wait(11);
+
+        Assert.Equal(((0, 1, 4), (0, 1, 4)), (Standing(ann), Standing(bob)));
+        Assert.All([ann, bob], game => Assert.True(game.Shows("PlayButton") && !game.Shows("RematchButton")));
+    }
+
+    [Fact]
+    public void A_solve_in_the_last_moment_of_the_last_rush_counts_on_both_sides()
+    {
+        Meet(rounds: 1);
+        ann.Spell();
+        var answer = In(bob, () => Gameplay.Instance!.CurrentAnswer);
+        bob.Spell(answer[..^1]).Until(() => bob.Shows("RushTime")).Wait(5.3).Spell().Until(WinnerScreen.ScreenName);
+
+        Assert.Equal(("1-1", "1-1"), (ann.Until(WinnerScreen.ScreenName).TextOf("resultText"), bob.TextOf("resultText")));
+        Assert.Equal((1, 0), (Standing(ann).Won, Standing(bob).Won));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(25)]
+    public void A_link_that_stalls_or_drops_and_comes_back_goes_on_to_an_agreed_result(int secondsOffline)
+    {
+        Meet(rounds: 3);
+        bob.IsOnline = false;
+        ann.Spell().Wait(secondsOffline);
+        Assert.True(bob.Shows("Loadingbar"));
+
+        bob.IsOnline = true;
+        bob.Until(() => !bob.Shows("Loadingbar"), limit: 5).Until(WinnerScreen.ScreenName, 150);
+
+        Assert.Equal(("1-0", "0-1"), (ann.Until(WinnerScreen.ScreenName).TextOf("resultText"), bob.TextOf("resultText")));
+    }
+
+    [Fact]
+    public void A_player_who_stays_offline_gets_no_result_and_the_other_wins()
+    {
+        Meet(rounds: 5);
+        bob.IsOnline = false;
+
+        bob.Wait(59);
+        Assert.Equal(Gameplay.ScreenName, bob.Top);
+        bob.Until(MainMenu.ScreenName, 5);
+        ann.Until(WinnerScreen.ScreenName);
+
+        Assert.Equal(((1, 0, 5), (0, 0, 4)), (Standing(ann), Standing(bob)));
+    }
+
+    [Fact]
+    public void Walking_out_hands_the_win_to_the_opponent_at_once()
+    {
+        Meet(rounds: 5);
+
+        bob.Press("btnMatchPause").Until("PausePopup").Press("btnHome");
+
+        ann.Until(() => ann.Shows("youLose"), limit: 2).Until(WinnerScreen.ScreenName, 3);
+        Assert.Equal((1, 0, 5), Standing(ann));
+    }
+
+    [Fact]
+    public void Rounds_that_passed_in_the_background_are_conceded()
+    {
+        Meet(rounds: 4);
+        bob.Minimise();
+        ann.SolveRound().SolveRound().UntilRound();
+
+        bob.Restore();
+        ann.SolveRound();
+        bob.Until(() => OnlineMatch.RoundIndex == 3).SolveRound().Until(WinnerScreen.ScreenName);
+
+        Assert.Equal(("3-1", "1-3"), (ann.Until(WinnerScreen.ScreenName).TextOf("resultText"), bob.TextOf("resultText")));
+    }
+
+    [Fact]
+    public void A_level_that_the_joiner_lacks_is_replaced_by_its_own_picks()
+    {
+        In(ann, () => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo <= 50));
+        In(bob, () => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo > 50));
+
+        ann.Search().Wait(3);
+        bob.Search().Until(Gameplay.ScreenName).Wait(1);
+
+        // The master lacks those in turn, so it cannot start.
+        Assert.InRange(In(bob, () => Gameplay.Instance!.CurrentLevelData.LvlNo), 1, 50);
+        Assert.Equal((ConnectionLostPopup.ScreenName, (0, 0, 4)), (ann.Top, Standing(ann)));
+    }
+
+    private static T In<T>(GameDriver game, Func<T> read)
+    {
+        game.Stage.MakeCurrent();
+        return read();
+    }
+
+    private static (int Won, int Lost, int Lives) Standing(GameDriver game) => In(game, () => (
+        UserProfile.Instance._UserProfileData._TotalMultiplayerWon,
+        UserProfile.Instance._UserProfileData._TotalMultiplayerLost,
+        LifeController.instance.livesCount));
+
+    private void Meet(int rounds)
+    {
+        In(ann, () => RemoteConfig.Values.Multiplayer_NoOfRound = rounds);
+        ann.Search().Wait(3);
+        bob.Search().UntilRound();
+        ann.UntilRound();
+    }
+}
