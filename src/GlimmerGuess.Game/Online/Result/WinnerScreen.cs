@@ -75,7 +75,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
         Get("btnShare").Active = IWon == MatchOutcome.Won;
         if (IWon == MatchOutcome.Won)
         {
-            UserDataManager.Instance.UpdateAchievementsProgress(AchievementId.MatchWon, 1, false);
+            UserDataManager.instance.UpdateAchievementsProgress(AchievementId.MatchWon, 1, false);
             FirebaseController.analytics.LogMultiplayerMatchWin();
             LifeController.instance.OnLifeRefilled(1, true);
         }
