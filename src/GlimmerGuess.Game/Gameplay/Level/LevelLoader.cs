@@ -60,7 +60,7 @@ public sealed class LevelLoader : LevelPart
     {
         var length = PlayMode.IsMatch ? record.KeyBoardLettersLength : DynamicDifficulty.KeyboardLength(record.KeyBoardLettersLength);
         var keys = BoardGenerator.GenerateKeyBoardLetters(length, record.answerWord, record.IncludeLetters, record.ExcludeLetters);
-        if (Profile.LastUnlockLevel != 1 || Prefs.GetFlag(FirstWordHelpKey))
+        if (PlayMode.IsMatch || Profile.LastUnlockLevel != 1 || Prefs.GetFlag(FirstWordHelpKey))
         {
             Dice.Shuffle(keys);
         }

@@ -5,10 +5,11 @@ public sealed class EmojiManage : Component
 {
     private const float ShutSeconds = 0.2f;
 
-    public static Node Create(string name, Placement place) => new Node(name, place)
+    /// <summary>The bubble's tail points left or right, at the speaker.</summary>
+    public static Node Create(string name, Placement place, bool isSpeakerRight) => new Node(name, place)
     {
         new EmojiManage(),
-        Ui.Image("Tail", Skins.Flat, Place.Top(0, -6, 28, 28)).Rotated(45),
+        Ui.Image("Tail", Skins.Flat, isSpeakerRight ? Place.Right(-6, 0, 28, 28) : Place.Left(6, 0, 28, 28)).Rotated(45),
         Ui.Image("ChatBg", Skins.Card, Place.Fill()),
         Ui.Image("Emoji", null, Place.Fill(12, 10, 12, 18)).With(new Animator(Motions.Wiggle(12, 1.4f))),
     }.Hidden();

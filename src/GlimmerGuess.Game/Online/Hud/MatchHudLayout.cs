@@ -16,14 +16,14 @@ internal static class MatchHudLayout
             new GamePlayContoller(),
             chat,
             Buttons.Round("btnMatchPause", Glyphs.Pause, Tone.Purple, onPause, Place.TopLeft(48, -42, 64, 68))
-                .InLandscape(Gutter(isRight: false, -34, -312, 60, 64)),
-            Ui.Text("RoundLabel", "", Typography.Light.OneLine(), Place.Top(0, -42, 300, 44)).InLandscape(Gutter(isRight: false, 0, -246, 130, 40)),
+                .InLandscape(Place.BottomRight(-62, 150, 72, 76)),
+            Ui.Text("RoundLabel", "", Typography.Light.OneLine(), Place.Top(0, -42, 300, 44)).InLandscape(Gutter(isRight: true, 0, -372, 130, 36)),
             RoundClock(),
             new Node("Players") { Player(isOpponent: false), Player(isOpponent: true) },
-            chat.CreateButton(Place.TopRight(-48, -42, 64, 68)).InLandscape(Gutter(isRight: false, 34, -312, 60, 64)),
+            chat.CreateButton(Place.TopRight(-48, -42, 64, 68)).InLandscape(Place.BottomRight(-148, 150, 72, 76)),
             RushPanel(),
             chat.CreatePicker(Place.TopRight(-(picker.X / 2) - 16, -(picker.Y / 2) - 92, picker.X, picker.Y))
-                .InLandscape(Place.TopLeft((picker.X / 2) + 16, -(picker.Y / 2) - 356, picker.X, picker.Y)),
+                .InLandscape(Place.BottomRight(-(picker.X / 2) - 16, (picker.Y / 2) + 200, picker.X, picker.Y)),
             StartCountdown(),
             Notice("youLose", "txtOpponentLeft", Parts.Illustration(Icons.Trophy, Place.Center(0, 90, 260, 260))),
             Notice("Loadingbar", "txt_connectionLostDesc", MatchParts.Dial("Dial", Tone.Orange, Place.Center(0, 90, 200, 200)))
@@ -39,6 +39,7 @@ internal static class MatchHudLayout
     {
         var (edge, inwards) = (new Vector2(isOpponent ? 1 : 0, 0.5f), isOpponent ? -1 : 1);
         var tone = MatchArt.Side(isOpponent);
+        var bubble = isOpponent ? EmojiChat.OpponentBubble : EmojiChat.OwnBubble;
         var strip = isOpponent ? "Multi_imgDifferenceCircle_Other" : "Multi_imgDifferenceCircle_ME";
         return new Node(isOpponent ? "Opponent_Player" : "Me_Player", Place.At(edge with { Y = 1 }, inwards * 134, -132, 248, 92))
         {
@@ -49,8 +50,8 @@ internal static class MatchHudLayout
                 .InLandscape(Place.Bottom(0, 62, 120, 34)),
             new Node("Strip", Place.At(edge, inwards * 162, -15, 152, 30)) { RoundMarkers.Create(strip, isOpponent, OnlineMatch.Rounds) }
                 .InLandscape(Place.Bottom(0, 29, 120, 30)),
-            EmojiManage.Create(isOpponent ? EmojiChat.OpponentBubble : EmojiChat.OwnBubble, Place.At(edge, inwards * 56, -112, 104, 108))
-                .InLandscape(Place.Top(inwards * 110, -112, 104, 108)),
+            EmojiManage.Create(bubble, Place.At(edge, inwards * 146, 10, 104, 108), isSpeakerRight: isOpponent)
+                .InLandscape(Place.Top(inwards * 116, -58, 104, 108)),
         }.InLandscape(Gutter(isOpponent, 0, -120, 130, 188));
     }
 
@@ -74,14 +75,20 @@ internal static class MatchHudLayout
         new GameCountdown(),
         MatchParts.Cover("Cover"),
         Ui.Image("Glow", Icons.Glow, Place.Sized(700, 700), Palette.Gold.WithAlpha(0.25f)),
+        Contender(isOpponent: false, side: -1),
+        Contender(isOpponent: true, side: 1),
         Ui.Image("Wave", Assets.Picture("Particles/ring"), Place.Sized(520, 520), Palette.Gold).Faded(0),
-        Ui.Text("Count", "", Typography.On(Tone.Purple, 200).OneLine() with { Color = Palette.Gold }, Place.Sized(560, 280)),
+        Ui.Text("Count", "", Typography.On(Tone.Purple, 200).OneLine() with { Color = Palette.Gold }, Place.Sized(440, 280)),
         MatchParts.RoundMedal("roundImg", Place.Sized(250, 260), MatchParts.RoundNumber("Number", "1")).Hidden(),
     }.OnLayer(MatchParts.CoverLayer);
 
+    private static Node Contender(bool isOpponent, int side) =>
+        MatchParts.PlayerCard("Contender", new UpdatePlayerInfo { isOtherPlayer = isOpponent, doCallOnEnable = true }, new(side * 160, side * -330))
+            .InLandscape(Place.Center(side * 350, 0, MatchParts.CardSize.X, MatchParts.CardSize.Y)).Rotated(side * -5).Scaled(0.85f);
+
     private static Node Notice(string name, string textId, Node picture) => new Node(name)
     {
-        new Image(Skins.Flat) { Color = Palette.Night.WithAlpha(0.94f) },
+        new Image(Skins.Flat) { Color = Palette.Night.WithAlpha(0.97f) },
         new InputBlocker(),
         picture,
         Ui.Label("Message", textId, Typography.Light with { Size = 36 }, Place.Center(0, -110, 560, 130)),

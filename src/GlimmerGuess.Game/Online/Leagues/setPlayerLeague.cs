@@ -11,6 +11,7 @@ public sealed class setPlayerLeague : Component
     private Image BlueRing => field ??= Get<Image>("Ring");
 
     public static Node Create(string name, Placement place, bool isWinnerScreen = false) => MatchParts.Dial(name, Tone.Blue, place)
+        .With(Ui.Image("Face", Skins.Disc, Place.Fill(place.SizeDelta.X * 0.15f), Palette.Paper))
         .With(MatchParts.LeagueStar("Star", Place.Center(0, 2, place.SizeDelta.X * 0.74f, place.SizeDelta.X * 0.74f)))
         .With(new setPlayerLeague { isWinnerScreen = isWinnerScreen });
 

@@ -43,8 +43,8 @@ internal static class WinnerLayout
         Ui.Text("resultText", "", Typography.On(Tone.Purple, 66).OneLine(), Place.Center(0, -30, 132, 90)),
         Speech("PlayerResponse", -165),
         Speech("OtherPlayerResponse", 165),
-        EmojiManage.Create(EmojiChat.OwnBubble, Place.Center(-CardX + 70, -100, 116, 120)),
-        EmojiManage.Create(EmojiChat.OpponentBubble, Place.Center(CardX - 70, -100, 116, 120)),
+        EmojiManage.Create(EmojiChat.OwnBubble, Place.Center(-64, 56, 116, 120), isSpeakerRight: false),
+        EmojiManage.Create(EmojiChat.OpponentBubble, Place.Center(64, 56, 116, 120), isSpeakerRight: true),
     };
 
     private static Node Rays(string name, float x) => new Node(name, Place.Center(x, -10, 560, 560))

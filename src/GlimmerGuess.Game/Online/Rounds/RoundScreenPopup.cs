@@ -49,7 +49,7 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
         Get("RedHeading").Active = !isGood;
         Get<Text>("RedHeading").setTextWithID(badHeadingId);
         Get<Text>("Message").setTextWithID(messageId);
-        Get<Image>("Face/Picture").Sprite = MatchArt.Emoji(isGood ? 2 : 9);
+        Get<Image>("Face/Float/Picture").Sprite = MatchArt.Emoji(isGood ? 2 : 9);
         Get("Verdict").PopUp(0.35f);
     }
 

@@ -17,7 +17,7 @@ internal static class OpponentSearchLayout
                 new Node("Content", Place.Sized(640, 920))
                 {
                     Arena(),
-                    Ui.Text("Status", "", Typography.Light, Place.Bottom(0, 184, 560, 80)).InLandscape(Place.Bottom(0, 150, 860, 46)),
+                    Ui.Text("Status", "", Typography.Light, Place.Bottom(0, 184, 440, 80)).InLandscape(Place.Bottom(0, 150, 860, 46)),
                     new Node("PlayPlace", Place.Bottom(0, 70, 400, 108)) { PlayButton(screen), Hand() }.InLandscape(Place.Bottom(0, 62, 400, 108)),
                 }.InLandscape(Place.Sized(940, 590)).ShrinkingToFit(),
             },

@@ -74,7 +74,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
         {
             SpendLifeAfter(0.7f);
         }
-        else if (Prefs.GetInt(HandCountKey) < MostHands)
+        else if (Playbutton.Interactable && Prefs.GetInt(HandCountKey) < MostHands)
         {
             After(Prefs.GetFlag(HandShownKey) ? 5 : 1, HandAnimation);
             Prefs.SetFlag(HandShownKey);
