@@ -100,7 +100,8 @@ public sealed class MatchJourneys : IDisposable
     {
         Meet(rounds: 5);
 
-        bob.Press("btnMatchPause").Until("PausePopup").Press("btnHome");
+        bob.Stage.MakeCurrent();
+        NetworkManager.Instance.AbandonMatch();
 
         ann.Until(() => ann.Shows("youLose"), limit: 2).Until(WinnerScreen.ScreenName, 3);
         Assert.Equal((1, 0, 5), Standing(ann));

@@ -3,10 +3,8 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Judges the word after every change, and hands a solved one to the way of play.</summary>
 public sealed class AnswerCheck : LevelPart
 {
-    private const string RoundScreen = "RoundScreenPopup";
-
     /// <summary>The round is decided, though its board may still be on the screen.</summary>
-    public static bool IsBetweenRounds => PlayMode.IsMatch && Screens.Top == RoundScreen;
+    public static bool IsBetweenRounds => PlayMode.IsMatch && Screens.Top == RoundScreenPopup.ScreenName;
 
     public void CheckForLevelComplete()
     {

@@ -37,14 +37,14 @@ internal static class MenuModes
         }
         else if (!OnlineAccess.IsOpen)
         {
-            Screens.Open("UnlockMultiplayer");
+            Screens.Open(UnlockMultiplayer.ScreenName);
         }
         else
         {
             PrepareOnlineLevels();
             GameController.Instance.doRematch = false;
             (Profile.gameType, Profile.gameMode) = (GameType.MultiplayerMode, GameModes.ClassicMode);
-            Screens.Open("opponentFindScreen");
+            Screens.Open(opponentFindScreen.ScreenName);
         }
     }
 
