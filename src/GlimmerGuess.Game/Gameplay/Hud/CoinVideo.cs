@@ -11,7 +11,7 @@ public sealed class CoinVideo() : LevelVideo(AdPlacement.CoinRewardGamePlay)
     public static void Pay(int coins, string location)
     {
         Wallet.Earn(coins);
-        Screens.Open("ThanksForWatchingPopup");
+        ThanksForWatchingPopup.Open(coins);
         FirebaseController.analytics.LogWatchVideoOtherLocationEvent(location);
     }
 

@@ -22,7 +22,7 @@ public sealed class AchievementCollectVideo : RewardScreen
     protected override void OnEnable()
     {
         TitleText.setTextWithID(VideosEnabled ? "txtDoubleYourCoins" : "txt_congratulation");
-        ListenForVideo(AdPlacement.Achievement, OnVideoWatched);
+        this.ListenForVideo(AdPlacement.Achievement, OnVideoWatched);
         Listen(RewardedAdListener.OnAdVideoFailed, _ => InputController.Instance.EnableInput());
     }
 

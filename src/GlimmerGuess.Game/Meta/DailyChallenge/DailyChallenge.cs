@@ -25,7 +25,7 @@ public sealed class DailyChallenge : RewardScreen
 
     protected override void OnEnable()
     {
-        ListenForVideo(AdPlacement.Other, OnVideoWatched);
+        this.ListenForVideo(AdPlacement.Other, OnVideoWatched);
         Listen(RewardedAdListener.OnAdVideoFailed, _ => videoBtnFade());
         UserProfile.Instance.Daily_Puzzle_timer();
         LoadData();

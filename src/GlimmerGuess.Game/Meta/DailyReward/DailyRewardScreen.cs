@@ -11,7 +11,7 @@ public abstract class DailyRewardScreen : RewardScreen
 
     public void onDoubleRewardBtnPressed() => Press(() => VideoOffer.Show(AdPlacement.DailyRewardsPopup));
 
-    protected override void OnEnable() => ListenForVideo(AdPlacement.DailyRewardsPopup, OnVideoWatched);
+    protected override void OnEnable() => this.ListenForVideo(AdPlacement.DailyRewardsPopup, OnVideoWatched);
 
     /// <summary>Pays the coins once more. Powers are never doubled.</summary>
     protected abstract void Double();

@@ -35,7 +35,7 @@ public sealed class GiftRescuePopup : RewardScreen, IBackHandler
 
     protected override void OnEnable()
     {
-        ListenForVideo(AdPlacement.GiftRescuePopUp, () => AfterVideo(OnRescuedByVideo, gate: 1));
+        this.ListenForVideo(AdPlacement.GiftRescuePopUp, () => AfterVideo(OnRescuedByVideo, gate: 1));
         Listen(OrientationDetector.OnOrientationChanged, _ => Correct?.Position = BannerPosition);
     }
 

@@ -23,7 +23,7 @@ public sealed class GiftRewardPopup : RewardScreen
     {
         isMatch = UserProfile.Instance.gameType == GameType.MultiplayerMode;
         Chest.Get<Image>().Sprite = isMatch ? Chests.Red : Chests.Blue;
-        ListenForVideo(AdPlacement.GiftBarRewardPopup, () => AfterVideo(PayAgain));
+        this.ListenForVideo(AdPlacement.GiftBarRewardPopup, () => AfterVideo(PayAgain));
         UIAudioController.Instance.DisableBGSoundForUI(fade: true);
         ShutGate(OpeningGate);
         Run(GiftRewardAnim());

@@ -22,7 +22,7 @@ public sealed class LifeRefillPopup : RewardScreen
         Get<Text>("Offer").setFormattedTextWithID("txtEnergyOffer", TextFormation.Of(RemoteConfig.Values.energy_refill_value));
         ShowLives(Lives.livesCount);
         Listen(LifeController.OnLifeCountUpdatedEvent, OnLifeCountUpdated);
-        ListenForVideo(AdPlacement.Other, () => AfterVideo(() => UnlessFull(OnBuyCompleted)));
+        this.ListenForVideo(AdPlacement.Other, () => AfterVideo(() => UnlessFull(OnBuyCompleted)));
     }
 
     /// <summary>The countdown may have filled the lives while another screen covered this one.</summary>

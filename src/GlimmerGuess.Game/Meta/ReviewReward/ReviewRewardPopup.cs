@@ -37,7 +37,7 @@ public sealed class ReviewRewardPopup : RewardScreen
     {
         VideoButton.Active = VideosEnabled;
         Get(PrizeStage.Halo).PopIn(0.5f);
-        ListenForVideo(AdPlacement.ReviewReward, OnVideoWatched);
+        this.ListenForVideo(AdPlacement.ReviewReward, OnVideoWatched);
 
         var remote = RemoteConfig.Values;
         reward = ReviewReward.Parse(!Prefs.GetFlag("FirstReviewFlag") ? remote.first_review_reward : remote.second_review_reward);

@@ -23,15 +23,6 @@ public abstract class RewardScreen : ScreenBehaviour
 
     protected static void ShutGate(float seconds) => InputController.Instance.DisableInputForDelay(seconds);
 
-    /// <summary>Runs <paramref name="reward"/> for each video of this placement that is watched to its end while the screen is shown.</summary>
-    protected void ListenForVideo(AdPlacement placement, Action reward) => Listen(RewardedAdListener.OnAdVideoCompleted, watched =>
-    {
-        if (watched == placement)
-        {
-            reward();
-        }
-    });
-
     /// <summary>Keeps input shut while the player looks back from the video, and then rewards them.</summary>
     protected void AfterVideo(Action reward, float gate = LongGate, float delay = RewardDelay)
     {

@@ -26,7 +26,7 @@ public sealed class CoinShopPopup : RewardScreen
 
     protected override void OnEnable()
     {
-        ListenForVideo(AdPlacement.CoinShopPopup, OnVideoWatched);
+        this.ListenForVideo(AdPlacement.CoinShopPopup, OnVideoWatched);
     }
 
     private void OnVideoWatched()

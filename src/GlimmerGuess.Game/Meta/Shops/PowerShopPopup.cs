@@ -23,7 +23,7 @@ public sealed class PowerShopPopup : RewardScreen
 
     protected override void OnEnable()
     {
-        ListenForVideo(AdPlacement.PowerShopPopup, OnVideoWatched);
+        this.ListenForVideo(AdPlacement.PowerShopPopup, OnVideoWatched);
         After(0.1f, PowerCall);
     }
 

@@ -17,7 +17,7 @@ public sealed class UIPopup_Position : OrientationApplier
 
     public void UpdatePosition()
     {
-        if (doUpdatePosition_RemoveAds && Prefs.GetFlag("removeAds"))
+        if (doUpdatePosition_RemoveAds && RemoveAds.IsOn)
         {
             (PortraitPostion, LandscapePosition) = (PortraitPostion_RemoveAds, LandscapePosition_RemoveAds);
         }

@@ -39,7 +39,7 @@ public sealed class CustomizeShopPopup : RewardScreen
         }
     });
 
-    protected override void OnEnable() => ListenForVideo(AdPlacement.CustomiseShopPopup, OnVideoWatched);
+    protected override void OnEnable() => this.ListenForVideo(AdPlacement.CustomiseShopPopup, OnVideoWatched);
 
     protected override void Start()
     {
