@@ -39,9 +39,9 @@ public sealed class MainMenuTests
     {
         using var game = GameDriver.AtMenu(new()
         {
-            Keys = { ["currentSessionCount"] = session - 1, ["CollectedDRCnt"] = rewardsCollected, [InstalledVersion.ShowRateUsKey] = 0 },
+            Keys = { ["currentSessionCount"] = session - 1, ["CollectedDRCnt"] = rewardsCollected },
         });
-        game.Wait(2);
+        game.Set(InstalledVersion.RateUsDoneKey, 1).Set(InstalledVersion.ShowRateUsKey, 0).Wait(2);
         Assert.Equal("MainMenu", game.Top);
         game.Wait(3);
         Assert.Equal(expected, game.Top);
