@@ -3,10 +3,12 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Ends a solved classic or expert level, and leads every solved level to the complete screen.</summary>
 public sealed class LevelCompletion : LevelPart
 {
-    private const string CompleteScreen = "LevelCompletedPopup";
     private const string ChosenTableKey = "abtest_init_level";
     private const int LastLevelOfTableVariants = 30;
     private const int LastTutorialLevel = 4;
+
+    /// <summary>What a solved level pays in the current mode.</summary>
+    public static int Coins => PlayMode.IsClassic ? RemoteConfig.Values.LevelComplete_Coins_Classic : RemoteConfig.Values.LevelComplete_Coins_Expert;
 
     private static UserProfile Profile => UserProfile.Instance;
 
@@ -29,12 +31,7 @@ public sealed class LevelCompletion : LevelPart
     }
 
     /// <summary>The coin display is left alone, because the complete screen counts the balance up.</summary>
-    public void LevelCompleteRewards()
-    {
-        var config = RemoteConfig.Values;
-        var coins = PlayMode.IsClassic ? config.LevelComplete_Coins_Classic : config.LevelComplete_Coins_Expert;
-        Profile.UpdateTotalCoinInBackEnd(coins, CoinType.freeCoins, false);
-    }
+    public void LevelCompleteRewards() => Profile.UpdateTotalCoinInBackEnd(Coins, CoinType.freeCoins, false);
 
     public void LevelCompletedSuccessfully()
     {
@@ -61,7 +58,7 @@ public sealed class LevelCompletion : LevelPart
 
         TimerController.Instance.StopTimer();
         TimerController.Instance.ResetAllData();
-        Screens.Open(CompleteScreen);
+        Screens.Open(Play.LevelCompletedPopup.ScreenName);
         LevelDownloadHandler.instance.ZipDataDownloadRequestFromLevelComplete();
     }
 

@@ -3,7 +3,6 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Opens the pause popup when the level can stand it, and knows when a video is covering the level.</summary>
 public sealed class PauseEntry : LevelPart
 {
-    private const string PauseScreen = "PausePopup";
     private const float LongestVideoSeconds = 60;
 
     public void OnPausePlay()
@@ -24,7 +23,7 @@ public sealed class PauseEntry : LevelPart
         {
             Level.Events.BoardTouched?.Invoke();
             Level.DeselectSwapPower();
-            Screens.Open(PauseScreen);
+            Screens.Open(PausePopup.ScreenName);
         }
     }
 

@@ -1,0 +1,57 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>What the screens that end a level share: their interstitial, the coin shop and the way into a match.</summary>
+public abstract class LevelResultScreen : ScreenBehaviour
+{
+    protected const float InterstitialDelay = 0.3f;
+
+    /// <summary>The way on has dealt with the interstitial, so hiding the screen must not ask for one.</summary>
+    protected bool AdsShowFromNext { get; set; }
+
+    /// <summary>A level in which the player watched a video is followed by no interstitial.</summary>
+    protected static bool IsInterstitialDue => !RewardedAdListener.Instance.videoWatchedForThisLevel;
+
+    public void OnAddCoinButtonPressed() => Press(CoinShopPopup.Open);
+
+    public void OnMultiplayerButtonPressed() => Press(() => Run(OnMultiplayerButton()), delay: 0);
+
+    protected abstract void AskForInterstitial();
+
+    /// <summary>Removes this screen and the level under it.</summary>
+    protected abstract void LeaveLevel();
+
+    protected override void OnEnable() => AdsAttemptCounter.IncreaseAttemptCount();
+
+    protected override void OnDisable()
+    {
+        if (IsInterstitialDue && !AdsShowFromNext && Device.IsOnline)
+        {
+            AskForInterstitial();
+        }
+
+        if (PlayMode.IsMatch)
+        {
+            NetworkManager.Instance.ClearRoomDataAndDisconnect(true);
+        }
+    }
+
+    private IEnumerator<Wait> OnMultiplayerButton()
+    {
+        if (!Device.IsOnline)
+        {
+            ConnectionLostPopup.Open();
+            yield break;
+        }
+
+        // The usual closing would end before the screens change.
+        InputController.Instance.DisableInputForDelay(1);
+        yield return Wait.Seconds(0.3f);
+        NetworkManager.Connect();
+        yield return Wait.Seconds(0.5f);
+        LeaveLevel();
+        (UserProfile.Instance.gameType, UserProfile.Instance.gameMode) = (GameType.MultiplayerMode, GameModes.ClassicMode);
+        Screens.Open(MainMenu.ScreenName);
+        GameController.Instance.doRematch = false;
+        Screens.Open("opponentFindScreen");
+    }
+}

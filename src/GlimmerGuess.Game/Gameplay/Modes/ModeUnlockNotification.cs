@@ -1,0 +1,19 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Announces that the expert mode or online play has opened.</summary>
+public sealed class ModeUnlockNotification : UnlockToast<ModeUnlockNotification>
+{
+    public const string ScreenName = "ModeUnlockNotification";
+
+    public static Node Build() => new ModeUnlockNotification().Layout(
+        "txtUnlockedNewMode",
+        Ui.Image("img_IconClock", Icons.Clock, Place.Fill()),
+        Ui.Image("img_IconMultiplayer", Assets.Picture("Art/mode_online"), Place.Fill()).Hidden());
+
+    public void SetModeDetails(bool isMultiplayer)
+    {
+        Get("img_IconMultiplayer").Active = isMultiplayer;
+        Get("img_IconClock").Active = !isMultiplayer;
+        Get<Text>("disText").setTextWithID(isMultiplayer ? "txtMultiplayerUnlocked" : "txtExpertUnlocked");
+    }
+}
