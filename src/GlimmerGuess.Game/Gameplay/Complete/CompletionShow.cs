@@ -5,9 +5,6 @@ public sealed class CompletionShow : Component
 {
     private const float PopSeconds = 0.4f;
 
-    /// <summary>The earned coins that the shown balance has yet to count.</summary>
-    private int d_coinRemain;
-
     /// <summary>The gift bar has taken its step; in the daily challenge, the show has begun.</summary>
     public Action? GiftBarSettled { get; set; }
 
@@ -19,9 +16,9 @@ public sealed class CompletionShow : Component
 
     private Node rewardParent => Get(nameof(rewardParent));
 
-    private Node btnCoinPurchase => Get(nameof(btnCoinPurchase));
+    private CoinCounter btnCoinPurchase => Get<CoinCounter>(CoinCounter.PartName);
 
-    private Node CurrentVideoButton => Get("yellowVideoButton");
+    private Node CurrentVideoButton => Get(VideoLook.ButtonName);
 
     private Node noThanksBtn => Get(nameof(noThanksBtn));
 
@@ -35,12 +32,9 @@ public sealed class CompletionShow : Component
         continueBtn.Active = true;
     }
 
-    protected override void OnEnable() => Listen(UserProfile.OnGameDataUpdatedEvent, (_, _) => ShowBalance());
-
     protected override void Start()
     {
-        d_coinRemain = Popup.levelCompleteCoins;
-        ShowBalance();
+        btnCoinPurchase.Withhold(Popup.levelCompleteCoins);
         Get<Text>("coinText_Normal").SetNumber(Popup.levelCompleteCoins, "+");
         Get<Text>("LevelText").setFormattedTextWithID("txtCompleteLevel", TextFormation.Of(Popup.LevelNo));
         Run(Intro());
@@ -72,7 +66,7 @@ public sealed class CompletionShow : Component
         }
 
         GiftBarSettled?.Invoke();
-        yield return Wait.For(ShowCoins(countSeconds: isDaily ? 0.01f : 0.5f));
+        yield return Wait.For(ShowCoins());
         Pop(CurrentVideoButton);
         yield return Wait.Seconds(0.75f);
         Pop(isDaily ? noThanksBtn : nextContinueButton);
@@ -88,22 +82,12 @@ public sealed class CompletionShow : Component
         }
     }
 
-    private IEnumerator<Wait> ShowCoins(float countSeconds)
+    private IEnumerator<Wait> ShowCoins()
     {
         Pop(rewardParent);
         Sounds.Reward.Play();
         yield return Wait.Seconds(0.5f);
-        Sounds.Coin.Play();
-        new Flight(Icons.Coin, Count: 9) { Stagger = 0.04f, Seconds = 0.57f, OnArrival = _ => Sounds.Coin.Play() }
-            .Fly(Node, rewardParent.Get("img_CoinIcon"), btnCoinPurchase.Get("Icon"));
-        yield return Wait.Seconds(0.5f);
-        while (d_coinRemain > 0)
-        {
-            d_coinRemain--;
-            ShowBalance();
-            yield return Wait.Seconds(countSeconds / Popup.levelCompleteCoins);
-        }
+        btnCoinPurchase.FlyIn(rewardParent.Get("img_CoinIcon"));
+        yield return Wait.Seconds(Popup.levelCompleteCoins > 0 ? 1 : 0);
     }
-
-    private void ShowBalance() => btnCoinPurchase.Get<Text>("Count").SetNumber(Math.Max(UserProfile.Instance.GetTotalCoin() - d_coinRemain, 0));
 }

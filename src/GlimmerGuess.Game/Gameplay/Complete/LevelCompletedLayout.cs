@@ -26,7 +26,7 @@ internal static class LevelCompletedLayout
             Buttons.Round("btnHome", Glyphs.Home, Tone.Purple, popup.OnBackButtonPressed, Place.Left(58, 0, Side, Side + 4)),
             Buttons.Round("btnSpotShop", Glyphs.Palette, Tone.Pink, popup.OnSpotShopButtonPressed, Place.Left(148, 0, Side, Side + 4)),
             Buttons.Round("btnShare", Glyphs.Share, Tone.Blue, popup.OnShareButtonPressed, Place.Left(238, 0, Side, Side + 4)),
-            Parts.CoinPill(popup.OnAddCoinButtonPressed, Place.Right(-122, 0, 204, 56), "btnCoinPurchase"),
+            CoinCounter.Create(popup.OnAddCoinButtonPressed),
         };
     }
 
@@ -49,7 +49,7 @@ internal static class LevelCompletedLayout
                 .Scaled(0)
                 .With(button => button.Active = !isDaily),
             Buttons.Labelled("continueBtn", onwardId, Tone.Green, onward, action, Glyphs.Play).Hidden(),
-            Buttons.Video("yellowVideoButton", "txtCompleteDouble", popup.OnGet2XRewardsButtonPressed, action).Scaled(0).Hidden(),
+            VideoLook.Button(VideoLook.Yellow, "txtCompleteDouble", popup.OnGet2XRewardsButtonPressed, action).Scaled(0).Hidden(),
             Buttons.Link("noThanksBtn", "txtDeclineThanks", popup.OnContinueButtonPressed, Place.Center(0, -134, 380, 60), Typography.Light)
                 .Scaled(0)
                 .Hidden(),

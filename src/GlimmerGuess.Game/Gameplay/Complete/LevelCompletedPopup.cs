@@ -98,11 +98,10 @@ public sealed class LevelCompletedPopup : LevelResultScreen
 
     public void OnRateUsStarAsked()
     {
-        Prefs.SetInt("NativeFlowLaunchedSession", Prefs.GetInt("currentSessionCount"));
-        Prefs.SetFlag(Prefs.GetFlag("FirstReviewFlag") ? "SecondReviewFlag" : "FirstReviewFlag");
+        NativeReview_Manager.CountReview();
         if (IsOnTop)
         {
-            Screens.Open("RateUsPopup");
+            Screens.Open(RateUsPopup.ScreenName);
         }
     }
 
@@ -197,7 +196,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
     {
         if (LocalizationExtention.GetTextFromID("txtShare_RegularLevelComplete") is { Length: > 0 } message)
         {
-            NativeShareController.Instance.Share(message, false);
+            NativeShareController.Instance.Share(message);
         }
         else
         {
@@ -215,7 +214,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         }
 
         is2xWatched = true;
-        Profile.UpdateTotalCoin(levelCompleteCoins, CoinType.freeCoins);
+        Wallet.Earn(levelCompleteCoins);
         if (Screens.Open<ThanksForWatchingPopup>(ThanksForWatchingPopup.ScreenName) is { } thanks)
         {
             (thanks.coinValue, thanks.parentScreen) = (levelCompleteCoins, ScreenName);

@@ -17,6 +17,13 @@ public sealed class NativeReview_Manager : Singleton<NativeReview_Manager>
 
     private static bool MayAsk => IsEnabled && !Prefs.GetFlag(InstalledVersion.RateUsDoneKey);
 
+    /// <summary>Records that the player has been asked, for the first or the second time.</summary>
+    public static void CountReview()
+    {
+        Prefs.SetInt(LaunchSessionKey, SessionManager.SessionCount);
+        Prefs.SetFlag(Prefs.GetFlag(FirstReviewKey) ? SecondReviewKey : FirstReviewKey);
+    }
+
     public bool IsFirstReviewAvailable() => MayAsk && !Prefs.GetFlag(FirstReviewKey);
 
     public bool IsSecondRateUsFlow() =>
@@ -67,8 +74,7 @@ public sealed class NativeReview_Manager : Singleton<NativeReview_Manager>
     {
         if (succeeded)
         {
-            Prefs.SetInt(LaunchSessionKey, SessionManager.SessionCount);
-            Prefs.SetFlag(Prefs.GetFlag(FirstReviewKey) ? SecondReviewKey : FirstReviewKey);
+            CountReview();
         }
     }
 
