@@ -114,7 +114,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         base.OnEnable();
         LevelNo = Profile.LastUnlockLevel - 1;
         LastLevelController.Instance.EntryInLastLevelTable(LevelNo, LastLevelController.PublishedLevels);
-        Listen(RewardedAdListener.OnAdVideoCompleted, AdMobAds_OnAdVideoCompleted);
+        this.ListenForVideo(AdPlacement.LevelCompletedPopup, OnVideoWatched);
         levelCompleteCoins = (isDaily ? CountDailyPuzzle() : LevelCompletion.Coins) ?? levelCompleteCoins;
         CompletionReport.Send();
         if (!isDaily)
@@ -130,7 +130,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
     }
 
     protected override void AskForInterstitial() => InterstitalAdListener.Instance.OnShowInterstitalAds(
-        isDaily ? Ads_Location.DailyChallangeLevelComplete : Ads_Location.ClassicLevelComplete, isDaily ? -1 : LevelNo);
+        isDaily ? Ads_Location.DailyChallangeLevelComplete : Ads_Location.ClassicLevelComplete, isDaily ? InterstitialRules.NoLevel : LevelNo);
 
     /// <summary>Twice, as the download popup may lie on this screen; on the menu the second step only hides it.</summary>
     protected override void LeaveLevel()
@@ -206,20 +206,11 @@ public sealed class LevelCompletedPopup : LevelResultScreen
 
     private void onDoubleRewardBtn() => AdsShowFromNext |= VideoOffer.Show(AdPlacement.LevelCompletedPopup);
 
-    private void AdMobAds_OnAdVideoCompleted(AdPlacement placement)
+    private void OnVideoWatched()
     {
-        if (placement != AdPlacement.LevelCompletedPopup || is2xWatched)
-        {
-            return;
-        }
-
         is2xWatched = true;
         Wallet.Earn(levelCompleteCoins);
-        if (Screens.Open<ThanksForWatchingPopup>(ThanksForWatchingPopup.ScreenName) is { } thanks)
-        {
-            (thanks.coinValue, thanks.parentScreen) = (levelCompleteCoins, ScreenName);
-        }
-
+        ThanksForWatchingPopup.Open(levelCompleteCoins, ScreenName);
         Analytics.LogWatchVideoOtherLocationEvent("levelcomplete_2x");
         Analytics.LogAbTestRewardedVideoEvent("abtest_watchvideo_levelcomplete_completed");
         Analytics.LogWatchvideoLevelComplete2xEvent();

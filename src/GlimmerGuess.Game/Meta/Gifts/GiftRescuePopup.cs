@@ -97,6 +97,6 @@ public sealed class GiftRescuePopup : RewardScreen, IBackHandler
         Gameplay.Instance?.isGiftAchieved = isRescued;
         UserProfile.Instance.UpdateTotalCoinInBackEnd(RemoteConfig.Values.LevelComplete_Coins_Classic, CoinType.freeCoins);
         StepBack();
-        Screens.Open("LevelCompletedPopup");
+        Screens.Open(LevelCompletedPopup.ScreenName);
     }
 }
