@@ -37,8 +37,9 @@ public sealed class ThanksForWatchingPopup : ScreenBehaviour
     {
         switch (parentScreen)
         {
-            case "LevelCompletedPopup":
+            case LevelCompletedPopup.ScreenName:
                 InputController.Instance.EnableInput();
+                LevelCompletedPopup.Instance?.OnNextLevelButtonPressed();
                 break;
             case "GiftRewardPopup" or "ReviewRewardPopup":
                 StepBack();

@@ -70,7 +70,8 @@ internal static class SolvedPuzzleLayout
 
     /// <summary>One letter's part in a wave that runs through the word again and again.</summary>
     private static AnimationClip Hop(int index) => new(2.6f, (tile, t) =>
-        tile.Position = new Vector2(0, 16 * float.SinPi(Math.Clamp((t - 0.2f - (index * 0.028f)) / 0.15f, 0, 1)))) { Loops = true };
+        tile.Position = new Vector2(0, 16 * float.SinPi(Math.Clamp((t - 0.2f - (index * 0.028f)) / 0.15f, 0, 1))))
+    { Loops = true };
 
     /// <summary>A star that drops into its empty outline.</summary>
     private static Node Star(Placement place, float tilt, float delay)

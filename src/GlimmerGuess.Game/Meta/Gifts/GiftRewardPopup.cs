@@ -42,7 +42,11 @@ public sealed class GiftRewardPopup : RewardScreen
 
     private static void GoToNextLevel()
     {
-        if (Gameplay.Instance is { } level)
+        if (LevelDownloadHandler.instance.IsDownloadingPopupRequired())
+        {
+            LevelCompletedPopup.Instance?.OnNextLevelButtonPressed();
+        }
+        else if (Gameplay.Instance is { } level)
         {
             level.isLevelCompleted = false;
             StepBack();
