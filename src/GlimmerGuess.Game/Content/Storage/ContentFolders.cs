@@ -7,9 +7,13 @@ public static class ContentFolders
 
     public static string Pictures => Device.DataPath("LevelData");
 
-    public static string OnlineTables => Device.DataPath("Multiplayer", "CSV");
+    public static string PackRanges => Device.DataPath("ZipDataCsv");
 
-    public static string OnlinePictures => Device.DataPath("Multiplayer", "LevelData");
+    public static string Online => Device.DataPath("Multiplayer");
+
+    public static string OnlineTables => Path.Join(Online, "CSV");
+
+    public static string OnlinePictures => Path.Join(Online, "LevelData");
 
     public static string DailyTables => Device.DataPath("DailyChallange", "CSV");
 

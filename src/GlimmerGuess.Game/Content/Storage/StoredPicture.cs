@@ -23,6 +23,10 @@ public static class StoredPicture
         }
     }
 
+    /// <summary>Writes a level's folder in one step, as a level counts as stored once its folder is there.</summary>
+    public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures) =>
+        AtomicFile.WriteFolder(path, pictures.Select(picture => (picture.Name, Reversed(picture.Data))));
+
     /// <param name="folder">One of <see cref="ContentFolders"/>.</param>
     /// <param name="levelAndId">As in "150/p7". The id comes from a table, so it must be one plain name.</param>
     /// <param name="form">How to decode the file.</param>

@@ -107,8 +107,7 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
         }
         else if (OnlineSlotStore.IsFull)
         {
-            MultiplayerLevelDataList.RemoveAll(record => record.LvlNo > Constants.TotalInGameLevels);
-            OnlineSlotStore.MakeRoomFor(slot);
+            OnlineSlotStore.MakeRoomFor(slot, ContentFolders.OnlinePictures);
         }
 
         LevelDownloadHandler.instance.MultiplayerDownloadCsvFile(slot.Name);
@@ -119,6 +118,16 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
     {
         levelcsv = Prefs.GetInt(LevelAbTest.AppliedKey) != 0 ? PackagedContent.AbTestTable : PackagedContent.NormalTable;
         CsvReading(Assets.Text(levelcsv));
+    }
+
+    /// <summary>Fetches a cloud slot's table, unless one is stored: that one may hold an update, which the cloud's would undo.</summary>
+    internal static void RequestFromCloud(LevelSlot slot)
+    {
+        if (IsInCloud(slot) && !StoredTable.Holds(ContentFolders.Tables, slot.TableFile))
+        {
+            var downloads = LevelDownloadHandler.instance;
+            ContentCloud.FetchTable(slot.TableFile, table => downloads.DownloadResponseForCsv(table, slot.TableFile, isPlayAssetCSV: false));
+        }
     }
 
     protected override void Awake()
@@ -150,10 +159,6 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
     }
 
     private static bool IsInCloud(LevelSlot slot) => slot.First > Constants.TotalLevelsInPlayAssets;
-
-    private static void RequestFromCloud(LevelSlot slot) => ContentCloud.FetchTable(
-        slot.TableFile,
-        table => LevelDownloadHandler.instance.DownloadResponseForCsv(table, slot.TableFile, isPlayAssetCSV: false));
 
     /// <summary>A run that began beyond the packaged levels has not read them, and may then switch to a profile that needs them.</summary>
     private void LoadPackagedIfMissing()

@@ -17,11 +17,7 @@ public static class AtomicFile
         var temporary = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}{TemporarySuffix}";
         try
         {
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
-            {
-                RandomAccess.Write(file, bytes, 0);
-            }
-
+            Write(temporary, bytes);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception error) when (IsFileError(error) && File.Exists(temporary))
@@ -31,9 +27,38 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Replaces a folder by one that holds just these files, so that it is never seen with only some of them.</summary>
+    public static void WriteFolder(string path, IEnumerable<(string Name, byte[] Bytes)> files)
+    {
+        var temporary = path + TemporarySuffix;
+        DeleteFolder(temporary);
+        Directory.CreateDirectory(temporary);
+        foreach (var (name, bytes) in files)
+        {
+            Write(Path.Join(temporary, name), bytes);
+        }
+
+        DeleteFolder(path);
+        Directory.Move(temporary, path);
+    }
+
     /// <summary>True for what an interrupted write left behind; listings of a folder skip these.</summary>
     public static bool IsTemporary(string path) => path.EndsWith(TemporarySuffix, StringComparison.Ordinal);
 
     /// <summary>True for the failures that a full, missing or forbidden disk causes.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, bytes, 0);
+    }
+
+    private static void DeleteFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
 }

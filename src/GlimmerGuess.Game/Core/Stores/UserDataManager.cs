@@ -14,6 +14,9 @@ public sealed class UserDataManager : Component
 
     public static UserDataManager instance => Instances<UserDataManager>.Required;
 
+    /// <summary>The record of downloaded levels, once <see cref="DownloadRecordFile"/> has loaded it.</summary>
+    public XDocument? Xdoc_DownloadData { get; set; }
+
     public string nativeShareBannerImagesStoragePath { get; private set; } = "";
 
     public List<Picture> nativeShareBannerImages { get; } = [];

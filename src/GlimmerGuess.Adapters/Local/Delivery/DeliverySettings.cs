@@ -1,0 +1,7 @@
+namespace GlimmerGuess.Adapters.Local;
+
+/// <summary>Where the asset packs are.</summary>
+public sealed class DeliverySettings
+{
+    public string PackFolder { get; set; } = Path.Join(AppContext.BaseDirectory, "Content", "Packs");
+}

@@ -1,0 +1,8 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>Where the people who make levels keep their drafts.</summary>
+public sealed class CreatorSettings
+{
+    /// <summary>The address of their server on the local network.</summary>
+    public string TestServer { get; set; } = "";
+}

@@ -1,0 +1,90 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>A level maker's tool: loads a draft table and its pictures from a test server, or the table from a packaged archive.</summary>
+public sealed class DownloadLevelsFromServer : Component
+{
+    private const string folderName = "GlimmerGuess";
+    private const string ImageDownloadFolderName = "BRISKEN/BRISKENIMAGES";
+    private const string TableFile = "brisken.csv";
+    private const int LeastFields = 7;
+    private const int PictureField = 2;
+
+    public static DownloadLevelsFromServer? instance => Instances<DownloadLevelsFromServer>.Current;
+
+    private static string remoteLocation => $"{Device.Settings<CreatorSettings>().TestServer.TrimEnd('/')}/Test-Levels/";
+
+    private static string UnpackFolder => Device.DataPath("UnZipData");
+
+    private static string UnpackedTable => Path.Join(UnpackFolder, $"{folderName}.csv");
+
+    public void DownloadServerData() => Run(GetCSVFile());
+
+    public void DownloadServerZipData() => Run(File.Exists(UnpackedTable)
+        ? CsvReading(File.ReadAllText(UnpackedTable))
+        : loadZipData(Path.Join(Assets.ContentFolder, "Raw", $"{folderName}.zip")));
+
+    public IEnumerator<Wait> loadZipData(string path)
+    {
+        yield return Wait.FrameEnd;
+        ContentFile.TryStore(path, () => ZipReader.ZipFileExtractFunction(path, UnpackFolder));
+        yield return Wait.FrameEnd;
+        if (File.Exists(UnpackedTable))
+        {
+            Run(CsvReading(File.ReadAllText(UnpackedTable)));
+        }
+    }
+
+    protected override void Awake() => Instances<DownloadLevelsFromServer>.Claim(this);
+
+    private IEnumerator<Wait> GetCSVFile()
+    {
+        Directory.CreateDirectory(ContentFolders.CreatorPictures);
+        return Download($"{folderName}/{TableFile}", Device.DataPath(TableFile), answer => Run(CsvReading(answer.Text)));
+    }
+
+    // A row a second spares the server; the table does not wait for the pictures.
+    private IEnumerator<Wait> CsvReading(string table)
+    {
+        foreach (var line in table.Split('\n').Skip(1))
+        {
+            yield return Constants.mOneSecond;
+            if (line.Split(',') is { Length: >= LeastFields } fields)
+            {
+                Run(GetListOfImageIdsFromString(fields[PictureField]));
+            }
+        }
+
+        yield return Wait.For(FileReading(table));
+    }
+
+    private static IEnumerator<Wait> FileReading(string table)
+    {
+        yield return Constants.mOneSecond;
+        CsvDataReader.Instance.CsvReading(table);
+    }
+
+    private static IEnumerator<Wait> GetListOfImageIdsFromString(string pictures)
+    {
+        foreach (var entry in pictures.Split(';'))
+        {
+            if (entry.Split('_') is [var id, _, ..] && SafeName.IsPlain(id))
+            {
+                yield return Wait.For(GetTexture(id));
+            }
+        }
+    }
+
+    private static IEnumerator<Wait> GetTexture(string id) =>
+        Download($"{ImageDownloadFolderName}/{Uri.EscapeDataString(id)}", Path.Join(ContentFolders.CreatorPictures, $"{id}.JPG"));
+
+    private static IEnumerator<Wait> Download(string remotePath, string file, Action<HttpAnswer>? stored = null)
+    {
+        HttpAnswer? answer = null;
+        Service.Get<IHttp>().Send(HttpCall.Get(remoteLocation + remotePath), received => answer = received);
+        yield return Wait.Until(() => answer is not null);
+        if (answer!.Succeeded && ContentFile.TryStore(file, () => AtomicFile.WriteAllBytes(file, answer.Body)))
+        {
+            stored?.Invoke(answer);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>Turns fetched tables, packs and archives into stored single-player levels: checked first, then written, then recorded.</summary>
+public sealed class LevelStore(LevelDownloadHandler downloads)
+{
+    private static int CurrentLevel => UserProfile.Instance.LastUnlockLevel;
+
+    /// <summary>Stores a slot table, and loads it if it is the player's. One from cloud storage replaces all others.</summary>
+    public void DownloadResponseForCsv(byte[] data, string fileName, bool isPlayAssetCSV)
+    {
+        if (!SafeName.IsPlain(fileName) || !ContentFile.TryStore(fileName, () => StoredTable.WriteLevels(ContentFolders.Tables, fileName, data)))
+        {
+            return;
+        }
+
+        LoadIfCurrent(fileName);
+        if (!isPlayAssetCSV)
+        {
+            foreach (var other in ContentFile.FilesIn(ContentFolders.Tables).Where(path => Path.GetFileName(path) != fileName))
+            {
+                ContentFile.Delete(other);
+            }
+
+            downloads.OnDownloadingDone();
+        }
+    }
+
+    public void DownloadResponseOfPlayAsset(IReadOnlyList<(string Name, byte[] Data)> downloadedPlayAsset, LevelSlot slot)
+    {
+        Log.Debug($"PlayAssets- Response DownloadResponseOfPlayAsset  of {slot.PackName}");
+        var isStored = ContentFile.TryStore(slot.PackName, () =>
+        {
+            var pack = ReceivedPack.Sort(downloadedPlayAsset);
+            var levels = StillWanted(pack.Levels);
+            levels.ForEach(level => level.MergeInto(ContentFolders.Pictures));
+            foreach (var table in pack.Tables)
+            {
+                StoredTable.Write(ContentFolders.Tables, table.Name, table.Data);
+                LoadIfCurrent(table.Name);
+            }
+
+            Record(levels, slot.Number);
+        });
+        if (isStored)
+        {
+            downloads.OnPackStored(slot.Number);
+        }
+    }
+
+    /// <summary>Stores an archive's levels, keeping those that are there, as an update may have replaced them.</summary>
+    public bool DownloadResponse(byte[] data, int ZipNo)
+    {
+        List<ReceivedLevel> received = [];
+        var isStored = ContentFile.TryStore(ContentCloud.ArchiveName(ZipNo), () =>
+        {
+            received = ReceivedLevel.InArchive(data);
+            var levels = StillWanted(received);
+            levels.ForEach(level => level.AddTo(ContentFolders.Pictures));
+            Record(levels, ZipNo);
+        });
+        if (!isStored || received.Count == 0)
+        {
+            return false;
+        }
+
+        downloads.OnPackStored(ZipNo);
+        return true;
+    }
+
+    public DownloadData InsertIntoDownloadAndXml(int level, int pack) => DownloadData.AddTo(downloads.DownloadLevelList, level, pack);
+
+    /// <summary>A pack that is fetched again must not bring back the played levels that were deleted.</summary>
+    private List<ReceivedLevel> StillWanted(IEnumerable<ReceivedLevel> levels)
+    {
+        var played = downloads.DownloadLevelList.Select(record => record.LevelNo).Where(level => level < CurrentLevel).ToHashSet();
+        return [.. levels.Where(level => !played.Contains(level.Number))];
+    }
+
+    private void Record(List<ReceivedLevel> levels, int pack) =>
+        UserDataManager.instance.InsertLevelDataIntoXml(levels.ConvertAll(level => InsertIntoDownloadAndXml(level.Number, pack)));
+
+    private void LoadIfCurrent(string tableFile)
+    {
+        if (tableFile == LevelSlot.Of(CurrentLevel).TableFile)
+        {
+            downloads.Run(CsvDataReader.Instance.LoadCurrentLevelCSV());
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>Fetches asset packs and archives, for single play and the online slot alike, and knows whether one is on its way.</summary>
+public sealed class PackFetcher(Component owner)
+{
+    private const float GuardSeconds = 150;
+
+    /// <summary>While this is set, the download poll rests.</summary>
+    public bool IsDownloadRunning { get; private set; }
+
+    public List<string> ActiveBundleDownloadRequestLst { get; } = [];
+
+    /// <summary>Does nothing while either side has a request for the same pack in flight.</summary>
+    public IEnumerator<Wait> FetchAssetPack(string packName, Action<IReadOnlyList<(string Name, byte[] Data)>> store)
+    {
+        var entry = packName.ToUpperInvariant();
+        FirebaseController.LogCrashlyticsLogs(packName);
+        if (ActiveBundleDownloadRequestLst.Contains(entry))
+        {
+            yield break;
+        }
+
+        FirebaseController.LogCrashlyticsLogs("NotInList");
+        Begin();
+        FirebaseController.LogCrashlyticsLogs("AddedinList");
+        ActiveBundleDownloadRequestLst.Add(entry);
+        FirebaseController.LogCrashlyticsLogs($"Request_{packName}");
+        var request = Service.Get<IAssetDelivery>().Request(packName);
+        yield return Wait.For(GoogleAssetBundleManager.Instance.LoadAssetBundle(request, packName, (done, isLoaded) =>
+        {
+            End();
+            if (isLoaded)
+            {
+                store(done.Assets);
+            }
+
+            ActiveBundleDownloadRequestLst.Remove(entry);
+        }));
+    }
+
+    /// <summary>When <paramref name="store"/> succeeds the poll goes on resting; the readiness test still fetches what is needed.</summary>
+    public void FetchArchive(int number, Func<byte[], bool> store)
+    {
+        Begin();
+        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), Received, End);
+
+        void Received(byte[] archive)
+        {
+            // Before storing, which may start the next fetch with a guard of its own.
+            owner.Cancel(SetDownloadVariableFalseIfTakeLongTime);
+            if (!store(archive))
+            {
+                End();
+            }
+        }
+    }
+
+    private void Begin()
+    {
+        IsDownloadRunning = Device.IsOnline;
+        if (IsDownloadRunning)
+        {
+            owner.After(GuardSeconds, SetDownloadVariableFalseIfTakeLongTime);
+        }
+    }
+
+    private void End()
+    {
+        IsDownloadRunning = false;
+        owner.Cancel(SetDownloadVariableFalseIfTakeLongTime);
+    }
+
+    private void SetDownloadVariableFalseIfTakeLongTime() => IsDownloadRunning = false;
+}

@@ -1,0 +1,75 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>Keeps the player company until their level has arrived, and offers a match meanwhile.</summary>
+public sealed class LevelDownloadingPopup : ScreenBehaviour
+{
+    public const string ScreenName = "LevelDownloadingPopup";
+
+    private const string OfflineText = "Your internet connection seems to be down.Please check your network Setting.";
+    private const float PressSeconds = 0.5f;
+
+    private bool isClosing;
+
+    public static LevelDownloadingPopup? Instance => Instances<LevelDownloadingPopup>.Current;
+
+    private Text labelText => field ??= Get<Text>("Message");
+
+    public static void OpenOrAskForConnection()
+    {
+        if (Device.IsOnline)
+        {
+            Screens.Open(ScreenName);
+        }
+        else
+        {
+            ConnectionLostPopup.Open(isForDownloading: true);
+        }
+    }
+
+    public void OnCloseButtonPressed() => Press(OnCloseButton, PressSound.Close, PressSeconds, PressSeconds);
+
+    public void OnMultiplayerButtonPressed() => Press(OnMultiplayerButton, PressSound.Close, PressSeconds, PressSeconds);
+
+    public void CloseIfLevelArrived()
+    {
+        var level = UserProfile.Instance.LastUnlockLevel;
+        if (CsvDataReader.Instance.FindLevel(level) is not null && LevelDownloadHandler.instance.HasPictures(level))
+        {
+            OnCloseButton();
+        }
+    }
+
+    protected override void Awake() => Instances<LevelDownloadingPopup>.Claim(this);
+
+    protected override void OnEnable() => labelText.Value = Device.IsOnline ? LocalizationExtention.GetTextFromID("txtDownloadingLevels") : OfflineText;
+
+    // The level may arrive while another screen lies on top, or need only its stored table, so that no download ends.
+    protected override void Start() => Every(1, CloseIfLevelArrived, firstAfter: 1);
+
+    private void OnCloseButton()
+    {
+        if (TakeLeave())
+        {
+            StepBack();
+        }
+    }
+
+    private void OnMultiplayerButton()
+    {
+        if (!TakeLeave())
+        {
+            return;
+        }
+
+        InputController.Instance.EnableInput();
+        MainMenu.Instance?.OnMultiplayerButtonPressedFromLevelDownloading();
+    }
+
+    /// <summary>A back step closes whatever is on top, so only one is allowed, and only while that is this popup.</summary>
+    private bool TakeLeave()
+    {
+        var mayLeave = IsOnTop && !isClosing;
+        isClosing |= mayLeave;
+        return mayLeave;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>The pictures of one level of a pack or an archive, under names that are safe in a path.</summary>
+public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<BundledAsset> Pictures)
+{
+    /// <summary>The level that a folder such as "2001_word" or "2001" stands for, or null.</summary>
+    public static int? NumberOf(string folderName) =>
+        SafeName.IsPlain(folderName)
+        && int.TryParse(folderName.Split('_')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var level)
+        && level > 0
+            ? level
+            : null;
+
+    /// <summary>Groups files named "folder/picture" by level, and skips all that are named otherwise.</summary>
+    public static List<ReceivedLevel> Collect(IEnumerable<BundledAsset> files) =>
+    [
+        .. from file in files
+           let names = file.Name.Split('/')
+           where names.Length == 2 && NumberOf(names[0]) is not null && SafeName.IsPlain(names[1])
+           group file with { Name = names[1] } by names[0] into folder
+           select new ReceivedLevel(NumberOf(folder.Key)!.Value, folder.Key, [.. folder]),
+    ];
+
+    /// <summary>The levels of an archive, which lie one folder down.</summary>
+    /// <exception cref="InvalidDataException">The archive is truncated or corrupt.</exception>
+    public static List<ReceivedLevel> InArchive(byte[] archive) =>
+        Collect(ZipReader.Read(archive).Select(file => file with { Name = file.Name[(file.Name.IndexOf('/') + 1)..] }));
+
+    public string PathIn(string folder) => Path.Join(folder, Number.ToText());
+
+    /// <summary>Stores the level unless its folder is there already.</summary>
+    public void AddTo(string folder)
+    {
+        if (!Directory.Exists(PathIn(folder)))
+        {
+            StoredPicture.WriteFolder(PathIn(folder), Pictures);
+        }
+    }
+
+    /// <summary>Stores the level, over any pictures of the same names.</summary>
+    public void MergeInto(string folder)
+    {
+        if (!Directory.Exists(PathIn(folder)))
+        {
+            StoredPicture.WriteFolder(PathIn(folder), Pictures);
+            return;
+        }
+
+        foreach (var picture in Pictures)
+        {
+            StoredPicture.Write(Path.Join(PathIn(folder), picture.Name), picture.Data);
+        }
+    }
+}

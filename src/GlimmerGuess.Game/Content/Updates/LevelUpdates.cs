@@ -1,0 +1,120 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>Fetches replacements for the cloud levels that the player holds and has yet to play, and applies them once all are in.</summary>
+public sealed class LevelUpdates(LevelDownloadHandler downloads)
+{
+    public const string Folder = "Update";
+    public const string AppliedVersionKey = "LastXmlVersion";
+
+    /// <summary>The files that are still awaited.</summary>
+    private List<FileVersionData> lstFileVersions = [];
+    private bool doneUpdate;
+
+    private static int CurrentLevel => UserProfile.Instance.LastUnlockLevel;
+
+    public void CheckForUpdatesInLevel() => ContentCloud.ListVersions(Folder, AfterListUpdate);
+
+    /// <summary>Applies whatever an interrupted run has left on the device.</summary>
+    public void ProcessPreviousUpdateIfAny()
+    {
+        ApplyUpTo(int.MaxValue);
+        downloads.After(0.1f, AfterDoneUpdate);
+    }
+
+    private void AfterListUpdate(List<FileVersionData>? files)
+    {
+        downloads.IsUpdateRunning = files is not null;
+        var newer = files?.FindAll(file => file.version > Prefs.GetInt(AppliedVersionKey)) ?? [];
+        if (newer.Count == 0)
+        {
+            return;
+        }
+
+        var maxversion = newer.Max(file => file.version);
+        lstFileVersions = [.. newer];
+        newer.ForEach(file => DownloadUpdateVersion(file, maxversion));
+    }
+
+    private void DownloadUpdateVersion(FileVersionData fvd, int maxversion)
+    {
+        if (!Concerns(fvd))
+        {
+            Settle(fvd, maxversion);
+            return;
+        }
+
+        // A file that fails or arrives damaged stays awaited, so the next start tries the whole update again.
+        ContentCloud.Fetch(fvd.FolderIn(Folder), fvd.filename, data =>
+        {
+            if (ContentFile.TryStore(fvd.filename, () => UpdateDownloadResponse(data, fvd)))
+            {
+                Settle(fvd, maxversion);
+            }
+        });
+    }
+
+    private bool Concerns(FileVersionData file)
+    {
+        var name = Path.GetFileNameWithoutExtension(file.filename);
+        var level = (file.isCSV ? name.Split('_').ElementAtOrDefault(1) : name).TryParseInt();
+        var isHeld = file.isCSV
+            ? File.Exists(Path.Join(ContentFolders.Tables, file.filename))
+            : downloads.DownloadLevelList.Exists(record => record.LevelNo >= level);
+        return isHeld && level > Constants.TotalLevelsInPlayAssets && level >= CurrentLevel;
+    }
+
+    private static void UpdateDownloadResponse(byte[] data, FileVersionData file)
+    {
+        var folder = Device.DataPath(file.FolderIn(Folder));
+        if (file.isCSV)
+        {
+            StoredTable.WriteLevels(folder, file.filename, data);
+        }
+        else
+        {
+            _ = ZipReader.Read(data);
+            AtomicFile.WriteAllBytes(Path.Join(folder, file.filename), data);
+        }
+    }
+
+    private void Settle(FileVersionData file, int maxversion)
+    {
+        lstFileVersions.Remove(file);
+        if (lstFileVersions.Count == 0 && !doneUpdate)
+        {
+            doneUpdate = true;
+            downloads.Run(DoneDownloadingUpdate(maxversion));
+        }
+    }
+
+    private IEnumerator<Wait> DoneDownloadingUpdate(int maxversion)
+    {
+        yield return Constants.mPointFiveSecond;
+        var isApplied = ApplyUpTo(maxversion);
+        AfterDoneUpdate();
+        if (isApplied)
+        {
+            Prefs.SetInt(AppliedVersionKey, maxversion);
+        }
+    }
+
+    private static bool ApplyUpTo(int maxversion) => FileVersionData.StoredVersions(Folder)
+        .Where(version => version <= maxversion)
+        .All(version => ContentFile.TryStore($"update {version}", () => UpdateInstaller.ManageFolderExtractAndCSVMove(version)));
+
+    private void AfterDoneUpdate()
+    {
+        ContentFile.Delete(Device.DataPath(Folder));
+        if (CurrentLevel > Constants.TotalInGameLevels)
+        {
+            CsvDataReader.Instance.LevelDataList.Clear();
+            downloads.Run(CsvDataReader.Instance.LoadCurrentLevelCSV());
+        }
+
+        // After the reload, so that the level card shows the new row.
+        if (MainMenu.Instance is { IsRunning: true } menu)
+        {
+            menu.UpdateLevelNoOnFBSync();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace GlimmerGuess.Game.Content;
+
+/// <summary>Puts the fetched files of one update in the place of the stored levels and tables.</summary>
+public static class UpdateInstaller
+{
+    public const string UpdatedLevelsKey = "UpdatedLevels";
+
+    public static List<int> ReadUpdatedLevels() =>
+        [.. Prefs.GetString(UpdatedLevelsKey).Split(',').Select(part => part.TryParseInt()).Where(level => level > 0)];
+
+    public static void ManageFolderExtractAndCSVMove(int versionNo)
+    {
+        var folder = Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
+        var levels = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
+            .Where(path => Path.GetFileName(path).Contains(".zip", StringComparison.Ordinal))
+            .SelectMany(path => ReceivedLevel.Collect(ZipReader.Read(File.ReadAllBytes(path))))
+            .Where(level => level.FolderName.Contains('_'));
+        foreach (var level in levels)
+        {
+            Prefs.SetString(UpdatedLevelsKey, $"{Prefs.GetString(UpdatedLevelsKey)}{level.Number.ToText()},");
+            Replace(level);
+        }
+
+        StoredTable.MoveAll(Path.Join(folder, ContentCloud.TableFolder), ContentFolders.Tables);
+    }
+
+    /// <summary>An update never adds a level that is not on the device.</summary>
+    private static void Replace(ReceivedLevel level)
+    {
+        if (Directory.Exists(level.PathIn(ContentFolders.Pictures)))
+        {
+            StoredPicture.WriteFolder(level.PathIn(ContentFolders.Pictures), level.Pictures);
+            return;
+        }
+
+        // Early versions kept a level under its whole folder name, in upper case.
+        var record = LevelDownloadHandler.instance.DownloadLevelList.Find(held => held.LevelNo == level.Number);
+        var old = Path.Join(ContentFolders.Pictures, (record?.LevelName ?? level.FolderName).ToUpperInvariant());
+        if (Directory.Exists(old))
+        {
+            ContentFile.Delete(old);
+            StoredPicture.WriteFolder(Path.Join(ContentFolders.Pictures, level.FolderName.ToUpperInvariant()), level.Pictures);
+        }
+    }
+}
