@@ -19,13 +19,9 @@ public static class MissingLevel
         {
             Screens.Open<MoreGamesMainMenu>(MoreGamesMainMenu.ScreenName)?.IsAllLevelComplete = true;
         }
-        else if (Device.IsOnline)
-        {
-            Screens.Open("LevelDownloadingPopup");
-        }
         else
         {
-            ConnectionLostPopup.Open(isForDownloading: true);
+            LevelDownloadingPopup.OpenOrAskForConnection();
         }
     }
 }
