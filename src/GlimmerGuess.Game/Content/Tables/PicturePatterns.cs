@@ -1,7 +1,7 @@
 namespace GlimmerGuess.Game.Content;
 
 /// <summary>The orders in which levels offer their pictures: remotely tuned in single play, fixed in matches.</summary>
-internal static class PicturePatterns
+public static class PicturePatterns
 {
     public static PicturePattern For(bool isMultiplayer) => isMultiplayer ? Online : SinglePlayer;
 

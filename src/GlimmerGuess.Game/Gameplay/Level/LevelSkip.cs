@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Skips the current level for a delete power.</summary>
 public sealed class LevelSkip : LevelPart
 {
-    private const string DownloadScreen = "LevelDownloadingPopup";
-
     /// <summary>The popup that is waiting for the skipped-to level to arrive.</summary>
     private Node? waiting;
 
@@ -17,8 +15,8 @@ public sealed class LevelSkip : LevelPart
         CsvDataReader.Instance.LoadNextCsvData();
         if (LevelDownloadHandler.instance.IsDownloadingPopupRequiredWithLevel(Profile.LastUnlockLevel))
         {
-            waiting = Screens.Open(Profile.isInternetAvailable() ? DownloadScreen : ConnectionLostPopup.ScreenName);
-            waiting?.Find<ConnectionLostPopup>()?.isForDownloading = true;
+            LevelDownloadingPopup.OpenOrAskForConnection();
+            waiting = StackManager.Instance.PeekScreen();
         }
         else
         {

@@ -1,0 +1,147 @@
+using System.Text;
+using GlimmerGuess.Dev.Publishing;
+using static GlimmerGuess.Game.Tests.Content.DeliveryRig;
+
+namespace GlimmerGuess.Game.Tests.Content;
+
+public sealed class CloudLevelTests
+{
+    private static readonly int[] Published = [.. Enumerable.Range(2001, 200)];
+
+    private static CsvDataReader Reader => CsvDataReader.Instance;
+
+    [Fact]
+    public void The_last_asset_pack_leads_on_to_the_published_archives_as_far_as_the_remote_limit()
+    {
+        using var rig = new DeliveryRig(19);
+        rig.Put("ZipFileData/ZipSlotList.csv", "19,1901_2000\n"u8.ToArray());
+        rig.Publish("levels", Published);
+
+        rig.RestartAt(1990);
+        Assert.Equal([19, 20, 21], RecordedPacks);
+
+        SetLevel(2001);
+        Reader.LoadNextCsvData();
+        rig.Game.Until(() => Reader.FindLevel(2001) is not null);
+        Assert.False(Downloads.IsDownloadingPopupRequired());
+        Assert.Equal("old", rig.Picture("LevelData/2001/p"));
+        Assert.Equal(["2001_2100.csv"], Directory.GetFiles(rig.PathOf("CSV")).Select(Path.GetFileName));
+
+        rig.RestartAt(2130);
+        Assert.Equal([19, 20, 21, 25], RecordedPacks);
+        Assert.False(Downloads.IsDownloadingPopupRequired());
+    }
+
+    [Fact]
+    public void Updates_apply_in_order_to_what_the_player_holds_and_outlast_restarts()
+    {
+        using var rig = AtCloudLevel();
+        rig.Publish("updates/2", [2051], "mid", Table(Published[..100], "mid"));
+        rig.Publish("updates/10", [2010, 2051, 2190], "new", Table(Published, "new"));
+
+        rig.RestartAt(2050);
+
+        Assert.Equal(("new", "old"), (rig.Picture("LevelData/2051/p"), rig.Picture("LevelData/2010/p")));
+        Assert.Equal((10, "2051,2051,"), (Prefs.GetInt("LastXmlVersion"), Prefs.GetString("UpdatedLevels")));
+        Assert.DoesNotContain(new[] { "Update", "LevelData/2190", "CSV/2101_2200.csv" }, rig.Holds);
+        Assert.Equal("NEW", Reader.FindLevel(2050)?.answerWord);
+
+        // A version of nothing but rejected files counts as applied.
+        rig.Publish("updates/11", [2190], "late", []);
+        Directory.Delete(rig.PathOf("LevelData/2052"), recursive: true);
+        rig.RestartAt(2050);
+
+        Assert.Equal(11, Prefs.GetInt("LastXmlVersion"));
+        Assert.Contains(2051, Downloads.UpdatedLevelList);
+        Assert.Equal(("new", "old"), (rig.Picture("LevelData/2051/p"), rig.Picture("LevelData/2052/p")));
+        Assert.Equal("NEW", Reader.FindLevel(2050)?.answerWord);
+    }
+
+    [Fact]
+    public void Names_that_are_not_plain_are_skipped_and_the_rest_is_stored()
+    {
+        using var rig = AtCloudLevel();
+        rig.Put("Update/Version-1/Levels/2060.zip", Archive(".._x/evil", "../2061_a/evil", "/2062_a/evil", "+2063_a/evil", "2060_a/p"));
+        rig.Put("Update/short.zip", []);
+        rig.RestartAt(2050);
+        Assert.True(Downloads.Store.DownloadResponse(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil"), 25));
+
+        Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2150/p")));
+        Assert.Equal("2060,", Prefs.GetString("UpdatedLevels"));
+        Assert.True(rig.Holds("UserData.xml"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(rig.Game.DataFolder)!, "evil", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Damaged_archives_and_tables_leave_the_stored_levels_as_they_were(bool isTruncated)
+    {
+        using var rig = AtCloudLevel();
+        var table = Damage(Table(Published[..100], "new"));
+        rig.Put("Update/Version-1/Levels/2060.zip", Damage(Archive("2060_new/p")));
+        rig.Put("Update/Version-1/CSV/2001_2100.csv", table);
+
+        rig.RestartAt(2050);
+        Downloads.DownloadResponseForCsv(table, "2101_2200.csv", isPlayAssetCSV: false);
+        Assert.False(Downloads.Store.DownloadResponse(Damage(Archive("top/2150_a/p", "top/2151_a/p")), 25));
+
+        Assert.Equal((0, "old", "OLD"), (Prefs.GetInt("LastXmlVersion"), rig.Picture("LevelData/2060/p"), Reader.FindLevel(2050)?.answerWord));
+        Assert.Equal((true, false), (rig.Holds("CSV/2001_2100.csv"), rig.Holds("LevelData/2150")));
+        Assert.Equal(4, rig.Log.Count(line => line.Contains("Cannot store")));
+
+        byte[] Damage(byte[] file)
+        {
+            var at = file.AsSpan().LastIndexOf("pixels"u8) is > 0 and var picture ? picture : file.Length - 20;
+            return isTruncated ? file[..at] : [.. file[..at], 0xFF, .. file[(at + 1)..]];
+        }
+    }
+
+    [Fact]
+    public void Daily_packs_arrive_one_a_start_as_the_player_nears_the_end_of_their_puzzles()
+    {
+        using var rig = new DeliveryRig();
+        var table = Encoding.UTF8.GetBytes("header\n" + string.Concat(Enumerable.Range(21, 10).Select(day => $"{day},sun,p,8\n")));
+        rig.Publish("daily/2", Enumerable.Range(21, 10), table: table);
+
+        foreach (var (reached, version) in new[] { (3, 0), (4, 1), (5, 1), (6, 2) })
+        {
+            UserProfile.Instance.LastDailyChallangeLevelUnlocked = reached;
+            rig.RestartAt(1);
+            Assert.Equal(version, Prefs.GetInt("LastDailyChallangeVersion"));
+        }
+
+        rig.RestartAt(1);
+        Assert.Equal(Enumerable.Range(1, 30), Reader.DailyChallangeLevels.Select(puzzle => puzzle.LvlNo));
+        Assert.NotNull(AssetbundleManager.Instance.LoadSpriteForDailyChallange(Reader.DailyChallangeLevels[19].ImagesIds[0], 20));
+        Assert.Equal("old", rig.Picture("DailyChallange/LevelData/30/p"));
+        Assert.DoesNotContain(",", File.ReadAllText(rig.PathOf("DailyChallange/CSV/21_30.csv")));
+        Assert.False(rig.Holds("DailyChallange/Version-2"));
+    }
+
+    [Theory]
+    [InlineData("levels", 150, "150_a/p", "above 2000")]
+    [InlineData("levels", 2001, "2002_a/p", "rows and folders differ")]
+    [InlineData("levels", 2001, "2001_a/q", "lacks the pictures p")]
+    [InlineData("updates/one", 2001, "2001_a/p", "named by its number")]
+    [InlineData("updates/1", 2001, "2001/p", "2001_word")]
+    [InlineData("other", 2001, "2001_a/p", "holds no levels")]
+    public void A_source_with_a_fault_is_not_published(string folder, int row, string picture, string reason)
+    {
+        using var source = new TemporaryFolder();
+        AtomicFile.WriteAllBytes(source[$"{folder}/table.csv"], Table([row]));
+        AtomicFile.WriteAllText(source[$"{folder}/{picture}"], "pixels");
+
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => new ContentRelease(source.Path)).Message);
+    }
+
+    /// <summary>A player at level 2050, who holds the levels 2001 to 2100.</summary>
+    private static DeliveryRig AtCloudLevel()
+    {
+        var rig = new DeliveryRig();
+        rig.Publish("levels", Published);
+        rig.RestartAt(2001);
+        rig.RestartAt(2050);
+        return rig;
+    }
+}
