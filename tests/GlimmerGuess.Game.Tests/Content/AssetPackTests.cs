@@ -14,12 +14,13 @@ public sealed class AssetPackTests
     public void Packs_are_fetched_once_from_the_players_own_to_the_end_of_the_window(int level, int advance, int[] expected)
     {
         using var rig = new DeliveryRig(1, 2, 3, 4, 5);
+        rig.Game.Wait(4);
         SetLevel(level);
         RemoteConfig.Values.download_zip_in_Advance = advance;
 
         Downloads.FillDownloadList();
         Downloads.FillDownloadList();
-        rig.Game.Wait(17);
+        rig.Game.Wait(12);
 
         Assert.Equal(expected, RecordedPacks);
         Assert.All(rig.Delivery.Requests.Values, count => Assert.Equal(1, count));

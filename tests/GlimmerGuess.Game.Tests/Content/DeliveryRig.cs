@@ -14,7 +14,7 @@ internal sealed class DeliveryRig : IDisposable
     {
         Game = GameDriver.AtMenu(new()
         {
-            Settings = { ["Delivery:PackFolder"] = scratch.Path },
+            Settings = { ["Delivery:PackFolder"] = scratch.Path, ["SampleAds:Fills"] = "false" },
             Log = Log.Add,
 
             // Without the constants table there is no online slot, whose requests would mix with those under test.

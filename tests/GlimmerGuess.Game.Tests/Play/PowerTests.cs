@@ -1,3 +1,5 @@
+using GlimmerGuess.Adapters.Local;
+
 namespace GlimmerGuess.Game.Tests.Play;
 
 public sealed class PowerTests : LevelTest
@@ -147,7 +149,10 @@ public sealed class PowerTests : LevelTest
     {
         Open();
         Game.IsOnline = false;
-        CsvDataReader.Instance.LevelDataList.RemoveAll(level => level.LvlNo == 3);
+
+        // The next level is then the first of a pack that fails to arrive.
+        Game.Service<FolderAssetDelivery>().Script.Error = PackError.NetworkError;
+        Profile.LastUnlockLevel = Constants.TotalInGameLevels;
         Level.OnSkipCurrentLevel();
         Game.Until(ConnectionLostPopup.ScreenName).UntilReady().Back().Until(Gameplay.ScreenName);
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace GlimmerGuess.Game.Content;
 
 /// <summary>What a stored picture holds once its bytes are put back in order.</summary>
@@ -24,8 +26,7 @@ public static class StoredPicture
     }
 
     /// <summary>Writes a level's folder in one step, as a level counts as stored once its folder is there.</summary>
-    public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures) =>
-        AtomicFile.WriteFolder(path, pictures.Select(picture => (picture.Name, Reversed(picture.Data))));
+    public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures) => AtomicFile.WriteFolder(path, ReversedInTurn(pictures));
 
     /// <param name="folder">One of <see cref="ContentFolders"/>.</param>
     /// <param name="levelAndId">As in "150/p7". The id comes from a table, so it must be one plain name.</param>
@@ -41,6 +42,19 @@ public static class StoredPicture
         return ContentFile.Read(Path.Join(folder, level, id), stored => form == PictureForm.Etc1
             ? Picture.FromRgba(Etc1.Decode(Reversed(stored), Side), Side, Side, id)
             : Picture.Decode(Reversed(stored), id));
+    }
+
+    // A pack is 20 MB, so each picture borrows a buffer only until the next one is asked for.
+    private static IEnumerable<(string, ReadOnlyMemory<byte>)> ReversedInTurn(IEnumerable<BundledAsset> pictures)
+    {
+        foreach (var (name, data) in pictures)
+        {
+            using var buffer = MemoryPool<byte>.Shared.Rent(data.Length);
+            var stored = buffer.Memory[..data.Length];
+            data.CopyTo(stored);
+            stored.Span.Reverse();
+            yield return (name, stored);
+        }
     }
 
     private static byte[] Reversed(byte[] bytes)

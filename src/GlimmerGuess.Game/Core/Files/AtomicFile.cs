@@ -28,14 +28,14 @@ public static class AtomicFile
     }
 
     /// <summary>Replaces a folder by one that holds just these files, so that it is never seen with only some of them.</summary>
-    public static void WriteFolder(string path, IEnumerable<(string Name, byte[] Bytes)> files)
+    public static void WriteFolder(string path, IEnumerable<(string Name, ReadOnlyMemory<byte> Bytes)> files)
     {
         var temporary = path + TemporarySuffix;
         DeleteFolder(temporary);
         Directory.CreateDirectory(temporary);
         foreach (var (name, bytes) in files)
         {
-            Write(Path.Join(temporary, name), bytes);
+            Write(Path.Join(temporary, name), bytes.Span);
         }
 
         DeleteFolder(path);
