@@ -209,6 +209,9 @@ public sealed class GameDriver : IDisposable
         throw new DriverException($"A handler failed: {first.Message}", first);
     }
 
+    /// <summary>Drops the failures that follow a first one, which the caller has dealt with.</summary>
+    public void ForgetFailures() => failures.Clear();
+
     public void Dispose()
     {
         Kill();
