@@ -5,6 +5,8 @@ internal static class AchievementLayouts
 {
     private static readonly Vector2 RowSize = new(524, 164);
 
+    public static Picture EmblemOf(Achievements record) => Assets.FindPicture($"Achievements/{record.id.TryParseInt()}") ?? Icons.Trophy;
+
     public static Node List()
     {
         var screen = new AchievementScreen();
@@ -18,7 +20,7 @@ internal static class AchievementLayouts
 
     public static Node Row(string name, AchievementRow row, Action<AchievementRow> onCollect) =>
         Parts.ListRow(name, RowSize.Y, width: RowSize.X).With(row).With(
-            Stars(Place.Left(68, 2, 120, 120)),
+            Stars(EmblemOf(row.Record), Place.Left(68, 2, 120, 120)),
             new Node("text-contents", Place.Fill(136, 12, 142, 60))
             {
                 Ui.Text("txt-title", "", Typography.Heading.LeftAligned().OneLine() with { Size = 28 }, Place.TopBand(36)),
@@ -50,12 +52,12 @@ internal static class AchievementLayouts
         return Popup.Bare(popup, stage).With(CoinCounter.Create(popup.OnAddCoinButtonPressed));
     }
 
-    private static Node Stars(Placement place) => new("stars-content", place)
+    private static Node Stars(Picture emblem, Placement place) => new("stars-content", place)
     {
-        Ui.Image("Trophy", Icons.Trophy, Place.Center(0, 20, 84, 84)),
+        Ui.Image("Emblem", emblem, Place.Center(0, 22, 78, 78)),
         Enumerable.Range(1, AchievementRow.Stars).Select(star => new Node($"star-{star}", Place.Center((star - 2) * 37, star == 2 ? -46 : -40, 40, 40))
         {
-            Ui.Image("disable-star", Icons.StarEmpty, Place.Fill()),
+            Ui.Image("disable-star", Icons.StarEmpty, Place.Fill()).Faded(0.3f),
             Ui.Image("enable-star", Icons.Star, Place.Fill()),
         }),
     };

@@ -22,7 +22,7 @@ public sealed class AchievementNotification : Component
             Events = [(Seconds, _ => toast.OnComplete())],
         };
         var card = Ui.Image("Card", Skins.Panel with { Radius = 32 }, Place.Top(0, HiddenY, 570, 132)).With(new Animator(slide)).With(
-            Parts.Illustration(Icons.Trophy, Place.Left(70, 6, 116, 116)),
+            Parts.Illustration(Icons.Trophy, Place.Left(74, 6, 108, 108)),
             Ui.Text("Title", "", Typography.Heading.LeftAligned().OneLine(), Place.Fill(140, 14, 24, 72)),
             Ui.Text("Description", "", Typography.Caption.LeftAligned(), Place.Fill(140, 56, 24, 20)));
         return new Node(ScreenName) { toast, card }.OnLayer(Layer.Toast);
@@ -31,6 +31,7 @@ public sealed class AchievementNotification : Component
     public static void Announce(Achievements record)
     {
         Screens.ShowOutsideStack(ScreenName);
+        Instance?.Get<Image>("Picture").Sprite = AchievementLayouts.EmblemOf(record);
         Instance?.titelText.setTextWithID(record.title);
         Instance?.disText.setFormattedTextWithID(record.Current!.desc, TextFormation.Of(record.Current.totalScore));
         Sounds.Notification.Play();

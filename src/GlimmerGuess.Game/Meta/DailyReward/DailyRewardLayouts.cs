@@ -95,10 +95,10 @@ internal static class DailyRewardLayouts
             new Node("NotCollect", Place.Fill(0, 56, 0, 10))
             {
                 new RowLayout(),
-                rewards.Select(reward => PrizeStage.Prize(reward.IsCoins ? "coin" : "power", reward, side)),
+                rewards.Select(reward => PrizeStage.Prize(reward.IsCoins ? "coin" : "power", reward, side, isOnPaper: true)),
             },
             Ui.Image("RewardCollected", Skins.Tag(Tone.Green), Place.Center(0, -22, 88, 88)).With(Ui.Image("Check", Glyphs.Check, Place.Fill(18))),
-            new Node("hand_anim", Place.BottomRight(-18, -6, 96, 96))
+            new Node("hand_anim", Place.BottomRight(2, -14, 96, 96))
             {
                 Ui.Image("Hand", Icons.Hand, Place.Fill()).Rotated(30).With(new Animator(Motions.Bob(10, 0.9f))),
             },

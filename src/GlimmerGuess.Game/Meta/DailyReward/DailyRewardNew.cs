@@ -49,7 +49,7 @@ public sealed class DailyRewardNew : DailyRewardScreen
         dayCoins = rewards.FirstOrDefault(reward => reward.IsCoins);
         Collect(rewards);
         card.Get<Animator>().Play(null);
-        Present(card, scale: 1.8f);
+        Present(card);
         After(0.5f, () => PrizeStage.Burst(Node));
         yield return Wait.Seconds(0.2f);
 
@@ -57,5 +57,5 @@ public sealed class DailyRewardNew : DailyRewardScreen
         FlyCoinsSoon();
     }
 
-    private void FlyCoinsSoon() => After(0.5f, () => Coins.FlyIn(CollectedDailyRewardObj!.Get("coin")));
+    private void FlyCoinsSoon() => After(0.5f, () => Coins.FlyIn(CollectedDailyRewardObj!.Get("coin/Icon")));
 }

@@ -43,9 +43,9 @@ public sealed class DailyRewardPopup : DailyRewardScreen
         Collect(rewardData);
         Prefs.Increment(CollectedCountKey);
 
-        card.Get<Image>("RewardImg").Sprite = rewardData.IsCoins ? Icons.Coins : Icons.Of(rewardData.RewardType);
+        card.Get<Image>("RewardImg").Sprite = PrizeStage.PictureOf(rewardData);
         ShowAmount(rewardData.Value);
-        Present(card, scale: 1.8f);
+        Present(card);
         Sounds.CardFlip.Play();
         Flip(card.Get("Sides"));
     }

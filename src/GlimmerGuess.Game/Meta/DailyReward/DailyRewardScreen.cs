@@ -5,6 +5,8 @@ public abstract class DailyRewardScreen : RewardScreen
 {
     public const string ScreenName = "DailyRewardPopup";
 
+    private const float WidestCard = 330;
+
     private bool mayDouble;
 
     protected static DailyRewardManager Manager => DailyRewardManager.Instance;
@@ -32,7 +34,7 @@ public abstract class DailyRewardScreen : RewardScreen
     }
 
     /// <summary>Swaps the panel for the celebration, and carries a card from the one into the other.</summary>
-    protected void Present(Node card, float scale)
+    protected void Present(Node card)
     {
         var (size, position) = (card.Size, card.WorldPosition);
         Get("Congratulation").Active = true;
@@ -40,7 +42,9 @@ public abstract class DailyRewardScreen : RewardScreen
         card.WorldPosition = position;
         card.ReceivesInput = false;
         card.MoveTo(Vector2.Zero, 0.5f);
-        card.ScaleTo(Math.Min(scale, 460 / size.X), 0.5f, Ease.OutSine);
+        var width = Math.Min(size.X, WidestCard);
+        card.ResizeTo(size with { X = width }, 0.5f);
+        card.ScaleTo(Math.Min(1.8f, 460 / width), 0.5f, Ease.OutSine);
 
         var panel = Get("Panel");
         panel.ReceivesInput = false;

@@ -16,7 +16,7 @@ internal static class GiftLayouts
     public static void Rise(Node prize, int index, int count, float delay)
     {
         prize.ScaleTo(1, 0.45f, Ease.OutBack).Delay(delay).OnStart(() => Sounds.Star.Play());
-        prize.MoveTo(new((index - ((count - 1) / 2f)) * 165, 230), 0.45f, Ease.OutBack).Delay(delay)
+        prize.MoveTo(new((index - ((count - 1) / 2f)) * 176, 240), 0.45f, Ease.OutBack).Delay(delay)
             .Then(() => Effects.PlayOn(prize, Effects.Sparkle));
     }
 
@@ -50,6 +50,7 @@ internal static class GiftLayouts
             popup,
             Ui.Label("Prompt", "txtChestsPrompt", Typography.Body with { Size = 26 }, Place.Top(0, -104, 500, 76))
                 .InLandscape(Place.Right(-196, 70, 300, 200)),
+            Parts.Illustration(Icons.Gift, Place.TopLeft(130, -240, 170, 170)).InLandscape(Place.TopLeft(130, -150, 170, 170)),
             chests.InLandscape(Place.Left(300, -12, 540, 520)),
             Buttons.Labelled("claim_btn", "txtRewardClaim", Tone.Green, popup.OnClaimButtonPressed, Place.Bottom(0, 88, 310, Spacing.ButtonHeight))
                 .InLandscape(Place.Right(-196, -110, 310, Spacing.ButtonHeight)));
@@ -75,8 +76,10 @@ internal static class GiftLayouts
         var panel = Ui.Image($"gift_reward_bg{index}", Skins.Well, Place.Bottom(0, 180 + (height / 2f), 136, height)).With(new ColumnLayout(14));
         foreach (var (row, reward) in rewards.Index())
         {
-            var prize = panel.Add(reward is null ? new Node("Unknown", Place.Sized(72, 88)) : PrizeStage.Prize("Prize", reward, 72));
-            prize.Add(Ui.Text("plus-text", "+", Typography.Caption with { Size = 26 }, Place.Bottom(0, -6, 30, 34))).Active = row < rewards.Count - 1;
+            var prize = reward is null ? new Node("Unknown", Place.Sized(72, 88)) : PrizeStage.Prize("Prize", reward, 72, isOnPaper: true);
+            var plus = Ui.Text("plus-text", "+", Typography.Caption with { Size = 26 }, Place.Bottom(0, -8, 30, 34));
+            plus.Active = row < rewards.Count - 1;
+            panel.Add(prize.With(plus));
         }
 
         return new Node("Tier", Place.Bottom(-26 + ((fill - 0.5f) * BarWidth) - 8, 0, 0, 0))

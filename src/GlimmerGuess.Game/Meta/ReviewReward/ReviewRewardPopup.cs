@@ -15,7 +15,7 @@ public sealed class ReviewRewardPopup : RewardScreen
             "txtReviewRewardFree",
             [
                 Ui.Image("giftObj", Icons.Gift, Place.Sized(300, 300)).With(new Animator(Motions.Wiggle())),
-                new Node("rewardObj", Place.Center(0, -220, 0, 0)),
+                new Node("rewardObj", Place.Center(0, -290, 0, 0)).Scaled(1.25f),
             ],
             Buttons.Labelled("claimButtonObj", "txtRewardClaim", Tone.Green, popup.OnClaimButtonPressed),
             VideoLook.Button(VideoLook.Yellow, "txtReviewRewardMore", popup.OnGet2XRewardsBtnPressed),

@@ -21,11 +21,17 @@ public static class PrizeStage
         Buttons.Link(name, "txtRewardNoThanks", onClick, style: Typography.Light with { Size = 28 });
 
     /// <summary>A prize with its amount.</summary>
-    public static Node Prize(string name, RewardData reward, float side) =>
-        Parts.Prize(name, reward.IsCoins ? Icons.Coins : Icons.Of(reward.RewardType), Place.Sized(side, side + 16))
-            .With(prize => prize.Get<Text>("Count").SetNumber(reward.Value))
-            .With(prize => prize.Get<Text>("Count").Style = Typography.On(Tone.Purple, Math.Clamp(side * 0.36f, 28, 44)).OneLine())
-            .With(prize => prize.Get("Count").Placement = Place.BottomBand(Math.Clamp(side * 0.45f, 36, 56), sides: -Spacing.Gap));
+    public static Node Prize(string name, RewardData reward, float side, bool isOnPaper = false)
+    {
+        var prize = Parts.Prize(name, PictureOf(reward), Place.Sized(side, side + 16));
+        var count = prize.Get<Text>("Count");
+        count.SetNumber(reward.Value);
+        count.Style = (isOnPaper ? Typography.Heading with { Size = 28 } : Typography.On(Tone.Purple, 40)).OneLine();
+        count.Node.Placement = isOnPaper ? Place.BottomBand(36, gap: -4) : Place.BottomBand(54, gap: -14, sides: -Spacing.Tight);
+        return prize;
+    }
+
+    public static Picture PictureOf(RewardData reward) => reward.IsCoins ? Icons.Coins : Icons.Of(reward.RewardType);
 
     /// <summary>Lights the rays and fires confetti from the showcase.</summary>
     public static void Burst(Node screen)

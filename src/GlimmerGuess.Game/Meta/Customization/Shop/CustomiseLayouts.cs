@@ -39,7 +39,7 @@ internal static class CustomiseLayouts
         }.Build(popup);
     }
 
-    private static Vector2 CellSize(CustomiseKind kind) => kind == CustomiseKind.Avatar ? new(184, 240) : new(272, 256);
+    private static Vector2 CellSize(CustomiseKind kind) => kind == CustomiseKind.Avatar ? new(184, 256) : new(272, 256);
 
     private static Node Tab(CustomiseKind kind, Action onClick)
     {
@@ -57,7 +57,9 @@ internal static class CustomiseLayouts
     private static Node Page(CustomiseKind kind)
     {
         var grid = new GridLayout { CellSize = CellSize(kind), Spacing = new(Spacing.Gap), Alignment = Alignment.Top, Padding = new(10) };
-        return Parts.Scrolling(CustomiseTabs.PageName(kind), Place.Fill(4, 10, 4, 10), grid).Hidden();
+        return Parts.Scrolling(CustomiseTabs.PageName(kind), Place.Fill(4, 6, 4, 6), grid)
+            .OnOrientation((_, isLandscape) => grid.CellSize = CellSize(kind) with { Y = isLandscape ? 228 : 256 })
+            .Hidden();
     }
 
     private static Node Cell(CustomizeShopPopup shop, CustomiseKind kind, CustomiseItem item)
@@ -65,10 +67,9 @@ internal static class CustomiseLayouts
         var cell = new CustomiseCell(kind, item);
         var size = CellSize(kind);
         var control = Place.Bottom(0, 18 + (ControlHeight / 2), Math.Min(size.X - 28, 200), ControlHeight);
-        var previewHeight = size.Y - ControlHeight - 42;
         return Ui.Image($"{kind.EventType}Item_{item.Id}", Skins.Card, Place.Sized(size.X, size.Y)).With(cell).With(
             Ui.Image("selectedBorder", new Shape(Color.Clear, 34) { Border = (Tone.Green.Light, 7) }, Place.Fill(-5)),
-            ItemPreview.Of(item, Place.Top(0, -14 - (previewHeight / 2), size.X - 28, previewHeight)),
+            ItemPreview.Of(item, Place.Fill(14, 14, 14, ControlHeight + 28)),
             new Node("checkOn", control)
             {
                 Ui.Image("Disc", Skins.Tag(Tone.Green), Place.Sized(60, 60)),

@@ -10,7 +10,7 @@ internal static class ItemPreview
         ThemeDetails theme => Theme(theme),
         FontDetails font => Letters(font, CustomiseKind.Tile.Selected as TileDetails),
         TileDetails tile => Letters(CustomiseKind.Font.Selected as FontDetails, tile),
-        AvatarDetails avatar => Parts.Avatar("avatarImage", PictureOf(avatar), Place.Sized(place.SizeDelta.Y, place.SizeDelta.Y)),
+        AvatarDetails avatar => Parts.Avatar("avatarImage", PictureOf(avatar), Place.Sized(200, 200)).ShrinkingToFit(),
         _ => new Node("Nothing"),
     });
 
@@ -20,7 +20,7 @@ internal static class ItemPreview
     private static Node Theme(ThemeDetails theme) => new("themeImage")
     {
         new Image(theme.ThemeImage) { Fit = ImageFit.Cover, CornerRadius = 20 },
-        Ui.Image("Motif", Assets.Picture($"Particles/theme_{theme.Id}"), Place.Center(0, 20, 72, 72), Palette.White.WithAlpha(0.85f)),
+        Ui.Image("Motif", Assets.Picture($"Particles/theme_{theme.Id}"), Place.Fill(0, 12, 0, 52), Palette.White.WithAlpha(0.85f)),
         Ui.Label("ThemeTitle", theme.Title, Typography.On(Tone.Purple, 30).OneLine(), Place.BottomBand(52, sides: Spacing.Tight)),
     };
 
