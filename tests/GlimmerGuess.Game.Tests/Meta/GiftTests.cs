@@ -27,8 +27,9 @@ public class GiftTests
     public void TheOverviewClaimsFromTheFirstTierOn(float fill, string? tier)
     {
         using var game = Start().Set(GiftBar.FillKey, fill).Show(ChestBoxInfo.ScreenName);
+        var claim = game.Find("claim_btn").WorldPosition;
 
-        var events = game.EventsOf(() => game.Click(game.Find("claim_btn").WorldPosition is var at ? new(at.X, 960 - at.Y) : default).Wait(1));
+        var events = game.EventsOf(() => game.Click(new(claim.X, Screen.Height - claim.Y)).Wait(1));
 
         Assert.Equal(tier is null ? [] : [$"gift_claim rewardpopup={tier}"], events.Where(line => line.StartsWith("gift", StringComparison.Ordinal)));
         Assert.Equal(tier is null ? (100, fill) : (150, 0f), (Wallet.Balance, GiftBar.Fill));

@@ -53,6 +53,12 @@ public sealed class AchievementScreen : RewardScreen
         After(0.5f, () => scrollRect.Enabled = true);
     }
 
+    protected override void OnDisable()
+    {
+        MainMenu.Instance?.OnNotificationStatus();
+        MainMenu.Instance?.CallRateUsFromOtherScreens();
+    }
+
     private static bool IsWithdrawn(int id) => id switch
     {
         AchievementId.NeverListed => true,

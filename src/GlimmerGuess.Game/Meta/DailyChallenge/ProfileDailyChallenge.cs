@@ -9,7 +9,10 @@ public static class ProfileDailyChallenge
         public void Daily_Puzzle_timer()
         {
             profile.DpEnableTime = DailyChallengePeriod.Elapsed;
-            DailyChallengePeriod.Check();
+            if (DailyChallengePeriod.Check())
+            {
+                MainMenu.Instance?.StartTimer();
+            }
         }
 
         public void Remaining_1HourDailyChalange_popup()

@@ -20,6 +20,7 @@ public sealed class DailyRewardPopup : DailyRewardScreen
 
     protected override void OnDisable()
     {
+        MainMenu.Instance?.CheckForOtherPopups();
         base.OnDisable();
     }
 

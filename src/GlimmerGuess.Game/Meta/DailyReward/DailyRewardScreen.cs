@@ -15,6 +15,8 @@ public abstract class DailyRewardScreen : RewardScreen
 
     protected override void OnEnable() => this.ListenForVideo(AdPlacement.DailyRewardsPopup, OnVideoWatched);
 
+    protected override void OnDisable() => MainMenu.Instance?.OnNotificationStatus();
+
     /// <summary>Pays the coins once more. Powers are never doubled.</summary>
     protected abstract void Double();
 

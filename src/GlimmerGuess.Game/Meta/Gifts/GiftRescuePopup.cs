@@ -9,12 +9,10 @@ public sealed class GiftRescuePopup : RewardScreen, IBackHandler
 
     private bool isButtonClicked;
 
-    /// <summary>The level screen's correct-answer banner, lent by the opener.</summary>
+    /// <summary>The level screen's correct-answer banner, set by the opener.</summary>
     public Node? Correct { get; set; }
 
     private static bool IsClassic => UserProfile.Instance.gameMode == GameModes.ClassicMode;
-
-    private static Vector2 BannerPosition => new(0, OrientationDetector.IsLandscape ? 25 : 100);
 
     public void OnGetItFreeButtonPressed() => Press(() => VideoOffer.Show(AdPlacement.GiftRescuePopUp));
 
@@ -33,25 +31,25 @@ public sealed class GiftRescuePopup : RewardScreen, IBackHandler
         return false;
     }
 
-    protected override void OnEnable()
-    {
-        this.ListenForVideo(AdPlacement.GiftRescuePopUp, () => AfterVideo(OnRescuedByVideo, gate: 1));
-        Listen(OrientationDetector.OnOrientationChanged, _ => Correct?.Position = BannerPosition);
-    }
+    protected override void OnEnable() => this.ListenForVideo(AdPlacement.GiftRescuePopUp, () => AfterVideo(OnRescuedByVideo, gate: 1));
 
     protected override void Start() => Run(Enter());
 
-    protected override void OnDisable()
+    /// <summary>The stack fades the level screen out, banner and all, so it is a copy that stays in view.</summary>
+    private void KeepBannerInView()
     {
-        Correct?.KillTweens();
-        Correct?.SortingOrder = 2;
-        Correct?.Position = Vector2.Zero;
+        if (Correct?.Clone() is { } banner)
+        {
+            banner.Find<CustomAnchorSetter>()?.RemoveSelf();
+            banner.Placement = Place.Sized(Correct.Size.X, Correct.Size.Y);
+            Get(PrizeStage.Showcase).Add(banner).MoveTo(new(0, -190), 0.3f).Delay(0.2f);
+        }
     }
 
     private IEnumerator<Wait> Enter()
     {
         Get<Text>("btnCoins/Face/Label").SetNumber(RemoteConfig.Values.rescue_gift_coin);
-        Correct?.MoveTo(BannerPosition, 0.3f).Delay(0.2f);
+        KeepBannerInView();
         Get("gift_transform").ScaleTo(1, 0.5f);
         Get(PrizeStage.Halo).PopIn(0.5f);
         yield return Wait.Seconds(0.5f);

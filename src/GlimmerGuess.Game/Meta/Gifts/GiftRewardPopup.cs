@@ -58,7 +58,7 @@ public sealed class GiftRewardPopup : RewardScreen
     {
         if (LocalizationExtention.GetTextFromID("txtShare_RewardShare") is { Length: > 0 } message)
         {
-            UserProfile.Instance.NativeShareDone();
+            NativeShareController.Instance.Share(message);
         }
     }
 
@@ -122,5 +122,6 @@ public sealed class GiftRewardPopup : RewardScreen
         FirebaseController.analytics.LogWatchvideoGiftbarRewardEvent(isMatch);
         VideoButton.Active = false;
         Wallet.Earn(coinAmount);
+        ThanksForWatchingPopup.Open(coinAmount, nameof(GiftRewardPopup));
     }
 }

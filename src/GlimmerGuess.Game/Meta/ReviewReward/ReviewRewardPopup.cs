@@ -40,7 +40,7 @@ public sealed class ReviewRewardPopup : RewardScreen
         this.ListenForVideo(AdPlacement.ReviewReward, OnVideoWatched);
 
         var remote = RemoteConfig.Values;
-        reward = ReviewReward.Parse(!Prefs.GetFlag("FirstReviewFlag") ? remote.first_review_reward : remote.second_review_reward);
+        reward = ReviewReward.Parse(NativeReview_Manager.Instance.IsFirstReviewAvailable() ? remote.first_review_reward : remote.second_review_reward);
         CollectRewards(reward);
         Coins.Withhold(reward.CoinValue);
         Prefs.SetString(CollectedKey, UserProfile.Instance.LastUnlockLevel.ToText() + ",");
@@ -110,6 +110,11 @@ public sealed class ReviewRewardPopup : RewardScreen
         var bonus = reward.Doubled();
         CollectRewards(bonus);
         WithdrawVideo();
+        if (ThanksForWatchingPopup.Open(bonus.CoinValue, ScreenName) is { } thanks)
+        {
+            (thanks.hintPowerValue, thanks.swapPowerValue, thanks.deletePowerValue) = (bonus.HintCount, bonus.SwapCount, bonus.DeleteCount);
+        }
+
         FirebaseController.analytics.LogWatchvideoReviewRewardEvent();
     }
 }

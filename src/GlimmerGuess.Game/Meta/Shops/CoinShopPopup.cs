@@ -20,6 +20,7 @@ public sealed class CoinShopPopup : RewardScreen
     {
         var coins = RemoteConfig.Values.shopscreen_video_coin_value;
         Wallet.Earn(coins);
+        ThanksForWatchingPopup.Open(coins);
     }
 
     public void OnFreeVideoButtonPressed() => Press(() => VideoOffer.Show(AdPlacement.CoinShopPopup));
@@ -27,6 +28,7 @@ public sealed class CoinShopPopup : RewardScreen
     protected override void OnEnable()
     {
         this.ListenForVideo(AdPlacement.CoinShopPopup, OnVideoWatched);
+        BannerAdListener.Instance.HideBanner();
     }
 
     private void OnVideoWatched()

@@ -49,6 +49,8 @@ public sealed class CustomizeShopPopup : RewardScreen
         }
     }
 
+    protected override void OnDisable() => MainMenu.Instance?.OnNotificationStatus();
+
     private static void Unlock(CustomiseCell cell)
     {
         Select(cell);
