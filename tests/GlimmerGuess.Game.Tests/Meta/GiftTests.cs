@@ -85,7 +85,7 @@ public class GiftTests
 
         _ = choice switch { "coins" => game.Act("btnCoins"), "video" => game.FinishVideo(AdPlacement.GiftRescuePopUp), _ => game.Back() };
 
-        Assert.Equal(("LevelCompletedPopup", isRescued, coins), (game.Top, level.isGiftAchieved, Wallet.Balance));
+        Assert.Equal((LevelCompletedPopup.ScreenName, isRescued, coins), (game.Top, level.isGiftAchieved, Wallet.Balance));
         Assert.False(game.Shows(GiftRescuePopup.ScreenName));
     }
 
@@ -113,6 +113,6 @@ public class GiftTests
         var game = Start().Set(GiftBar.FillKey, fill);
         UserProfile.Instance.LastUnlockLevel = 11;
         game.OpenLevel();
-        return game.Spell().Until("LevelCompletedPopup");
+        return game.Spell().Until(LevelCompletedPopup.ScreenName);
     }
 }

@@ -36,7 +36,7 @@ public class ShopTests
 
         game.Show(shop).FinishVideo(AdPlacement.Other).FinishVideo(placement);
 
-        Assert.Equal((150, "ThanksForWatchingPopup"), (Wallet.Balance, game.Top));
+        Assert.Equal((150, ThanksForWatchingPopup.ScreenName), (Wallet.Balance, game.Top));
         Assert.Equal(below, game.UntilReady().Back().Top);
     }
 

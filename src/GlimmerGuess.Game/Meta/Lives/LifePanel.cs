@@ -21,7 +21,7 @@ public sealed class LifePanel : ScreenBehaviour
 
     public void OnLifeButtonClick()
     {
-        if (!LifeController.instance.IsFull && opponentFindScreen.instance is not { Playbutton.Enabled: false })
+        if (!LifeController.instance.IsFull && opponentFindScreen.instance is not { Playbutton.Interactable: false })
         {
             Press(LifeRefillPopup.Open, PressSound.Close);
         }
