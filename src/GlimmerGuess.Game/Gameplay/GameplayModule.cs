@@ -8,6 +8,13 @@ internal sealed class GameplayModule : IGameModule
         [Gameplay.ScreenName] = GameplayLayout.Build,
         [PausePopup.ScreenName] = PausePopup.Build,
         [LevelCompletedPopup.ScreenName] = LevelCompletedLayout.Build,
+        [RescueTimePopup.ScreenName] = TimeOutLayouts.Rescue,
+        [LevelFailedPopup.ScreenName] = TimeOutLayouts.Failed,
+        [SkipLevelPopup.ScreenName] = SkipLevelPopup.Build,
+        [SuccessFullySkipLevelPopup.ScreenName] = SuccessFullySkipLevelPopup.Build,
+        [GameModeSelection.ScreenName] = ModeSelectionLayout.Build,
+        [ExpertModeLockedPopup.ScreenName] = ExpertModeLockedPopup.Build,
+        [EpisodeScreen.ScreenName] = EpisodeScreen.Build,
         [ModeUnlockNotification.ScreenName] = ModeUnlockNotification.Build,
         [CategoryUnlockNotification.ScreenName] = CategoryUnlockNotification.Build,
     };

@@ -15,7 +15,8 @@ internal static class LevelCompletedLayout
         }.InLandscape(Place.Sized(1220, 590)).ShrinkingToFit();
         return Popup.Bare(popup, new Node("SafeArea", Place.Fill(0, 96, 0, Spacing.Banner)) { sheet })
             .With(new CompletionShow())
-            .With(Confetti(), TopBar(popup), Diagnostics());
+            .With(Confetti(), TopBar(popup), Diagnostics())
+            .With(screen => screen.Get<Image>(ScreenParts.BlackBg).Color = Palette.Scrim.WithAlpha(0.22f));
     }
 
     private static Node TopBar(LevelCompletedPopup popup)
@@ -41,7 +42,7 @@ internal static class LevelCompletedLayout
             : ("txtCompleteToClassic", popup.OnClassicButtonPressed);
         return new Node("Rewards", place)
         {
-            Ui.Image("GiftPlate", Skins.Glass, Place.Center(0, 120, 560, 104))
+            Ui.Image("GiftPlate", Skins.Glass with { Fill = Palette.White.WithAlpha(0.16f) }, Place.Center(0, 120, 560, 104))
                 .With(GiftBarWidget.Create(Place.Sized(520, 104)))
                 .With(plate => plate.Active = !isDaily),
             EarnedCoins(Place.Center(0, isDaily ? 100 : 0, 260, 96)),

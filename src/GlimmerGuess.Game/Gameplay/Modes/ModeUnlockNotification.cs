@@ -8,7 +8,7 @@ public sealed class ModeUnlockNotification : UnlockToast<ModeUnlockNotification>
     public static Node Build() => new ModeUnlockNotification().Layout(
         "txtUnlockedNewMode",
         Ui.Image("img_IconClock", Icons.Clock, Place.Fill()),
-        Ui.Image("img_IconMultiplayer", Assets.Picture("Art/mode_online"), Place.Fill()).Hidden());
+        Ui.Image("img_IconMultiplayer", Assets.Picture("Art/versus"), Place.Fill()).Hidden());
 
     public void SetModeDetails(bool isMultiplayer)
     {

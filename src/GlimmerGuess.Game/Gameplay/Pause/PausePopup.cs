@@ -30,7 +30,7 @@ public sealed class PausePopup : ScreenBehaviour
                 Forms.SwitchRow(nameof(tMusic), Glyphs.Music, "txtPauseMusic", popup.OnMusicBtnPressed)),
             Actions = PlayMode.IsMatch
                 ? [resume, home]
-                : [resume, Buttons.Labelled("SpotShop", "txtPauseShop", Tone.Purple, popup.OnSpotShopButtonPressed, lesser, Glyphs.Palette), home],
+                : [resume, Buttons.Labelled("SpotShop", "txtPauseShop", Tone.Pink, popup.OnSpotShopButtonPressed, lesser, Glyphs.Palette), home],
         }.Build(popup);
     }
 

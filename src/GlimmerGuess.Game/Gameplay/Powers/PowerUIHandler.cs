@@ -1,24 +1,124 @@
 namespace GlimmerGuess.Game.Play;
 
-/// <summary>Keeps the badge of a power's button up to date.</summary>
-public sealed class PowerUIHandler(GameDataType kind) : LevelPart
+/// <summary>Keeps the badge of a power's button up to date, and buys one such power in the way that the badge shows.</summary>
+public sealed class PowerUIHandler(GameDataType kind) : LevelVideo(AdPlacement.HintPower + (kind - GameDataType.HintPower))
 {
     public GameDataType thisPowerDataType => kind;
 
+    public bool watchVideo { get; private set; }
+
+    public int requiredCoins { get; private set; }
+
+    private static bool CanOfferVideo =>
+        Device.IsOnline && GoogleAdMobController.Instance.isRewardedAdAvailable() && AreSwitchedOn && !PlayMode.IsMatch;
+
+    private bool IsSpeech => kind == GameDataType.SpeakPower;
+
+    private bool IsEndless => IsSpeech && (RemoteConfig.Values.abtest_misc_free == 1 || UserProfile.Instance.IsSpeakPowerFreeForSession);
+
+    private Node PowerCounter => Get("img_PowerCounter");
+
+    private Node PowerPlusPurchase => Get("img_PowerPlusPurchase");
+
+    private Node PowerFreeWatchVideo => Get("img_WatchVideoFree");
+
+    private Node PowerCoinPurchase => Get("img_PowerCoinPurchase");
+
     public void PowerCounterDisplayUpdate(GameDataType dataType)
     {
-        if (dataType == kind)
+        if (dataType != kind)
         {
-            var count = UserProfile.Instance.GetPowerCount(kind);
-            Get("img_PowerCounter").Active = count > 0;
-            Get("img_PowerPlusPurchase").Active = count <= 0;
-            Get<Text>("txt_PowerCountValue").Value = $"{count}";
+            return;
+        }
+
+        var count = UserProfile.Instance.GetPowerCount(kind);
+        var isForSale = count <= 0 && !IsEndless;
+        var isSoldInShop = RemoteConfig.Values.IsPowerPurchase == 1 && !IsSpeech;
+        watchVideo = CanOfferVideo;
+        requiredCoins = PowerOffer.Of(kind).FirstPrice;
+
+        PowerCounter.Active = !isForSale;
+        PowerPlusPurchase.Active = isForSale && isSoldInShop;
+        PowerFreeWatchVideo.Active = isForSale && !isSoldInShop && watchVideo;
+        PowerCoinPurchase.Active = isForSale && !isSoldInShop && !watchVideo;
+        Get("InfinitePower").Active = IsEndless;
+        Get("txt_PowerCountValue").Active = !IsEndless;
+        Get<Text>("txt_PowerCountValue").SetNumber(count);
+        Get<Text>("txt_CoinValue").SetNumber(requiredCoins);
+        if (IsSpeech && ((count > 0 && !Level.isSpeakPowerDisable) || (IsEndless && IsSpeechAllowed())))
+        {
+            Level.Speech.SpeakPowerInteractable(true);
+        }
+    }
+
+    public void OnPurchasePower(GameDataType DataType)
+    {
+        if (DataType != kind)
+        {
+            return;
+        }
+
+        if (!watchVideo)
+        {
+            OnPowerUsedOnCoinPurchased();
+        }
+        else if (!Offer() && Device.IsOnline)
+        {
+            Level.UpdatePowerCount();
         }
     }
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         Listen(Gameplay.PowerCounterUIUpdate, PowerCounterDisplayUpdate);
-        PowerCounterDisplayUpdate(kind);
+        Listen(Gameplay.PowerPurchase, OnPurchasePower);
+        Listen(RewardedAdListener.OnAdVideoFailed, _ => Redraw());
+        Redraw();
     }
+
+    protected override void OnWatched()
+    {
+        InputController.Instance.DisableInputForDelay(2);
+        if (IsSpeech)
+        {
+            UserProfile.Instance.IsSpeakPowerFreeForSession = true;
+            Redraw();
+            Level.Speech.OnSpeakPowerUsed();
+        }
+        else
+        {
+            AddOne();
+        }
+    }
+
+    private static bool IsSpeechAllowed() =>
+        RemoteConfig.Values.speakpower_enable != 0
+        && !RemoteConfig.Values.speakpower_disable_for_levels_List.Contains(UserProfile.Instance.LastUnlockLevel);
+
+    private void OnPowerUsedOnCoinPurchased()
+    {
+        if (!Wallet.SpendOrOpenShop(requiredCoins))
+        {
+            UserProfile.Instance.origin = Origin.powerPurchase1;
+            return;
+        }
+
+        Action apply = kind switch
+        {
+            GameDataType.HintPower => Level.RevealletterPowerUsed,
+            GameDataType.SwapImagePower => Level.OnPictureSwapPowerClicked,
+            GameDataType.DeletePower => Level.OnDeletePowerUsed,
+            _ => AddOne,
+        };
+        apply();
+    }
+
+    private void AddOne()
+    {
+        UserProfile.Instance.UpdatePowerCount(kind, 1);
+        Redraw();
+    }
+
+    private void Redraw() => PowerCounterDisplayUpdate(kind);
 }

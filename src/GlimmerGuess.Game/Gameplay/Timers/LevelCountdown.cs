@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>What the countdown means for an expert level: its clock, its last seconds, its time-outs and the time that can be won.</summary>
 public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGamePlay)
 {
-    private const string RescueScreen = "RescueTimePopup";
-    private const string FailedScreen = "LevelFailedPopup";
     private const int RescuesInLevel = 2;
     private const float SecondsToSpeak = 6;
 
@@ -98,11 +96,11 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
         {
             TournamentController.Instance?.ScoreToloose = Board.Slots.Count(slot => slot.IsRight);
             DynamicDifficulty.MarkRescued();
-            Screens.Open(RescueScreen);
+            Screens.Open(RescueTimePopup.ScreenName);
         }
         else
         {
-            Screens.Open(FailedScreen);
+            Screens.Open(LevelFailedPopup.ScreenName);
         }
     }
 

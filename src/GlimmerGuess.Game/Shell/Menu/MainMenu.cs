@@ -76,7 +76,7 @@ public sealed class MainMenu : ScreenBehaviour
     public void OnMultiplayerButtonPressedFromLevelDownloading()
     {
         StepBack();
-        if (Screens.Top == ModeSelection.ScreenName)
+        if (Screens.Top == GameModeSelection.ScreenName)
         {
             StepBack();
         }

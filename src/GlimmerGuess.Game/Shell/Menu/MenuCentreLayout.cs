@@ -65,7 +65,7 @@ internal static class MenuCentreLayout
 
     private static Node Play(Placement portrait, Placement landscape)
     {
-        var modes = new ModeSelection();
+        var modes = new GameModeSelection();
         return Buttons.Labelled("btnModePlay", "txtMenuPlay", Tone.Green, modes.OnModePlayButtonPressed, portrait, Glyphs.Play)
             .InLandscape(landscape)
             .With(modes);

@@ -11,7 +11,7 @@ internal static class MenuModes
     {
         if (mode == GameModes.ExpertMode && Profile.LastUnlockLevel < RemoteConfig.Values.ExpertMode_StartLevel)
         {
-            Screens.Open("ExpertModeLockedPopup");
+            Screens.Open(ExpertModeLockedPopup.ScreenName);
         }
         else if (LevelDownloadHandler.instance.IsDownloadingPopupRequired())
         {
