@@ -35,7 +35,7 @@ public sealed class PowerUIHandler(GameDataType kind) : LevelVideo(AdPlacement.H
         var isForSale = count <= 0 && !IsEndless;
         var isSoldInShop = RemoteConfig.Values.IsPowerPurchase == 1 && !IsSpeech;
         watchVideo = CanOfferVideo;
-        requiredCoins = PowerOffer.Of(kind).FirstPrice;
+        requiredCoins = PriceIn(RemoteConfig.Values) ?? PriceIn(new RemoteConfigData())!.Value;
 
         PowerCounter.Active = !isForSale;
         PowerPlusPurchase.Active = isForSale && isSoldInShop;
@@ -95,6 +95,9 @@ public sealed class PowerUIHandler(GameDataType kind) : LevelVideo(AdPlacement.H
     private static bool IsSpeechAllowed() =>
         RemoteConfig.Values.speakpower_enable != 0
         && !RemoteConfig.Values.speakpower_disable_for_levels_List.Contains(UserProfile.Instance.LastUnlockLevel);
+
+    /// <summary>One power costs what the shop's first bundle does; null when the list names no price.</summary>
+    private int? PriceIn(RemoteConfigData config) => PowerOffer.For(kind, config).Bundles is [{ Price: >= 0 } first, ..] ? first.Price : null;
 
     private void OnPowerUsedOnCoinPurchased()
     {

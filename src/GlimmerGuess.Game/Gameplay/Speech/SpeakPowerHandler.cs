@@ -15,5 +15,7 @@ public sealed class SpeakPowerHandler : BoardPower
 
     public void SpeakPowerInteractable(bool isInteractable) => View.btn_SpeakPower.IsAvailable = isInteractable;
 
+    public void OnSpeakPowerUsed() => PowerStock.PowerUseFirebaseEvent("speak");
+
     protected override void Awake() => Instances<SpeakPowerHandler>.Current = this;
 }
