@@ -36,6 +36,15 @@ public sealed class SampleShareSheet(IDispatcher dispatcher, string folder, Shar
         }
     });
 
+    // A link cannot wrap, so it gets a line of its own instead of shrinking the message with it.
+    private static Node Preview(string text)
+    {
+        var lines = text.Split('\n').ToLookup(line => line.Contains("://", StringComparison.Ordinal));
+        return Ui.Image("Well", Skins.Well, Place.Sized(Dialog.BodyWidth, 170)).With(
+            Ui.Text("Message", string.Join(' ', lines[false]), Typography.Body with { Size = 26 }, Place.Fill(16, 10, 16, 44)),
+            Ui.Text("Link", string.Join(' ', lines[true]), Typography.Caption.OneLine(), Place.BottomBand(30, 12, 16)));
+    }
+
     private string Save(byte[] picture, string text)
     {
         var stem = Path.Combine(folder, Time.Now.ToText("yyyy-MM-dd_HH-mm-ss"));
@@ -52,8 +61,7 @@ public sealed class SampleShareSheet(IDispatcher dispatcher, string folder, Shar
         var sheet = new SampleSheet();
         sheet.Show(SheetName, new Dialog(TitleId: null, picture)
         {
-            Body = Ui.Image("Well", Skins.Well, Place.Sized(Dialog.BodyWidth, 170))
-                .With(Ui.Text("Message", share.Text, Typography.Body with { Size = 24 }, Place.Fill(Spacing.Gap))),
+            Body = Preview(share.Text),
             Actions =
             [
                 Buttons.Labelled("btnCopy", "txtSampleShareCopy", Tone.Green, Copy, icon: Glyphs.Copy),

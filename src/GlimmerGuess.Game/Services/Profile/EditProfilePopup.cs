@@ -19,8 +19,7 @@ public sealed class EditProfilePopup : ScreenBehaviour, IBackHandler
 
     public void OnSaveButtonPressed() => Press(Save, gate: Gate);
 
-    public void OnChangeAvatarButtonPressed() =>
-        Press(() => Screens.Open<CustomizeShopPopup>(CustomizeShopPopup.ScreenName)?.setTab(Origin.profile), gate: Gate);
+    public void OnChangeAvatarButtonPressed() => Press(() => CustomizeShopPopup.Open(Origin.profile), gate: Gate);
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close, Gate);
 
