@@ -31,6 +31,8 @@ public sealed class LoginToFacebookPopup : ScreenBehaviour
         GetCoin.setFormattedTextWithID("txtAndGet", TextFormation.Of(reward));
     }
 
+    protected override void OnDisable() => MainMenu.Instance?.CheckForOtherPopups();
+
     private static void Connect()
     {
         if (Device.IsOnline)
