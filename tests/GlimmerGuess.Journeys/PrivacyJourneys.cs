@@ -17,10 +17,11 @@ public sealed class PrivacyJourneys
         game.Restart().Until(NewGdprPopup.ScreenName).Wait(20).Away(200).Wait(5);
         var calls = game.Service<CloudGateway>().Script.Calls;
         Assert.DoesNotContain(calls, call => call.Kind is CloudCallKind.Table or CloudCallKind.Identity);
-        Assert.Equal("", AWSManager.Instance.UniqueId);
+        Assert.Equal((0, 0), (game.Service<SampleAds>().Script.Starts, game.Service<SampleAds>().Script.Requests.Count));
 
         game.Press("Accept").Until(() => Prefs.GetFlag(DataBaseManager.RowExistsKey));
         Assert.Contains(calls, call => call.Kind == CloudCallKind.Identity);
+        game.Until(() => game.Service<SampleAds>().Script.Requests.Count > 0);
         Assert.True(Row(game, AWSManager.Instance.UniqueId)["ConsentReceived"].BOOL);
     }
 
@@ -31,7 +32,9 @@ public sealed class PrivacyJourneys
         var (id, coins) = (AWSManager.Instance.UniqueId, UserProfile.Instance.GetTotalCoin());
 
         using var second = first.StartRival().Press("facebookBtn").Tap(Account).Until(AlreadyClaimedReward.ScreenName).Wait(2);
-        Assert.Equal((id, coins, 3), (AWSManager.Instance.UniqueId, UserProfile.Instance.GetTotalCoin(), UserProfile.Instance.LastUnlockLevel));
+        Assert.Equal(
+            (id, coins, 3),
+            (AWSManager.Instance.UniqueId, UserProfile.Instance.GetTotalCoin(), UserProfile.Instance.LastUnlockLevel));
         Assert.Equal(NickName, UserProfile.Instance._UserProfileData._UserNickName);
     }
 
@@ -57,14 +60,17 @@ public sealed class PrivacyJourneys
             game.Press("btnBack").Until(PersonalizeDeleteNotice.ScreenName);
         }
 
-        game.Restart(TimeSpan.FromDays(8)).Until(NewGdprPopup.ScreenName).Press("Accept").Until(() => Prefs.GetFlag(DataBaseManager.RowExistsKey));
+        game.Restart(TimeSpan.FromDays(8)).Until(NewGdprPopup.ScreenName).Press("Accept")
+            .Until(() => Prefs.GetFlag(DataBaseManager.RowExistsKey));
         Assert.Equal((100, 1), (UserProfile.Instance.GetTotalCoin(), UserProfile.Instance.LastUnlockLevel));
         Assert.False(FacebookManager.Instance.IsUserLoggedIn());
         Assert.Equal((NickName, rowCoins), (Row(game, id).Text("UserNickName"), Row(game, id).Text("CoinBalance")));
 
         game.Quit();
         var stored = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(file => Readable(file)).ToList();
-        Assert.All(new[] { id, NickName, Account }, trace => Assert.DoesNotContain(stored, text => text.Contains(trace, StringComparison.Ordinal)));
+        Assert.All(
+            new[] { id, NickName, Account },
+            trace => Assert.DoesNotContain(stored, text => text.Contains(trace, StringComparison.Ordinal)));
     }
 
     /// <summary>A player at the menu who has a nickname, a login and some progress.</summary>

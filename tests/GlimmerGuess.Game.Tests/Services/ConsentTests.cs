@@ -10,7 +10,8 @@ public sealed class ConsentTests
     [Fact]
     public void The_terms_cannot_be_dismissed_and_accepting_them_records_the_consent_and_opens_the_level()
     {
-        using var game = GameDriver.Start().Until("GDPRPopup").UntilReady().Back().Press("Terms of Use").Wait(0.5).Press("Privacy Policy").Wait(0.5);
+        using var game = GameDriver.Start().Until("GDPRPopup").UntilReady().Back().Press("Terms of Use").Wait(0.5)
+            .Press("Privacy Policy").Wait(0.5);
         Assert.Equal("GDPRPopup", game.Top);
         Assert.Equal(["terms.html", "privacy.html"], game.Service<BrowserLinks>().Requests);
         Assert.All(game.Service<BrowserLinks>().Requests, page => Assert.True(File.Exists(Path.Join(Assets.ContentFolder, "Pages", page))));
@@ -21,7 +22,9 @@ public sealed class ConsentTests
 
         game.Restart().UntilMenu();
         Assert.Equal((true, now), (Record.ConsentReceived, Record.ConsentTimeStamp));
-        Assert.Equal((true, false, now), (Record.ads_personalized_status, Record.ads_personalized_modified, Record.ads_personalized_timeStamp));
+        Assert.Equal(
+            (true, false, now),
+            (Record.ads_personalized_status, Record.ads_personalized_modified, Record.ads_personalized_timeStamp));
         Assert.Equal([1, 1], new[] { game.Get("GDPRPopup"), game.Get("PersonalizeOfferAcceptSet") });
     }
 
@@ -65,6 +68,15 @@ public sealed class ConsentTests
         using var game = GameDriver.Start(new() { Keys = { ["GDPRPopup"] = 1 } }).Until("GDPRPopup").Press("Accept").Until("Gameplay");
         game.Restart().UntilMenu();
         Assert.Equal([1, 2], new[] { game.Get("GDPRPopup"), game.Get("GDPRPopupNewFlow") });
+    }
+
+    [Fact]
+    public void The_older_terms_screen_records_no_consent_and_starts_nothing()
+    {
+        using var game = GameDriver.Start().Until("GDPRPopup").UntilReady();
+        StackManager.Instance.PeekScreen()!.Add(new GDPRPopup()).OnAcceptButtonPressed();
+        game.Until("MainMenu").Wait(3);
+        Assert.Equal((1, false, false), (game.Get("GDPRPopup"), Record.ConsentReceived, SDKInitializer.Instance.isSDkInitializeCalled));
     }
 
     [Theory]

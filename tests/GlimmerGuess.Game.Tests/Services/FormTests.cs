@@ -72,7 +72,9 @@ public sealed class FormTests
 
         game.Tap("Name/Input").Type("Ada").Press("btnSend").Until("MainMenu").Wait(0.2);
         var row = Assert.Single(game.Rows(DataBaseManager.TABLE_FeedbackData));
-        Assert.Equal(("More cats", "Ada", "nowhere", 1), (row.Text("Comment"), row.Text("UserName"), row.Text("Mail"), game.Get("FeedBackGiven")));
+        Assert.Equal(
+            ("More cats", "Ada", "nowhere", 1),
+            (row.Text("Comment"), row.Text("UserName"), row.Text("Mail"), game.Get("FeedBackGiven")));
     }
 
     [Fact]

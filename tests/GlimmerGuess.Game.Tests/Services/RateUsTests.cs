@@ -67,7 +67,9 @@ public sealed class RateUsTests
         RemoteConfig.Values.abtest_rateus_flow = 2;
         Flow.CallPOpupOnFrequency();
         (button is null ? game.UntilReady().Back() : game.Press(button)).Until("MainMenu");
-        Assert.Equal([key], game.Host.Store.Keys.Intersect([RateUsHistory.LikesKey, RateUsHistory.DislikesKey, RateUsHistory.PostponementsKey]));
+        Assert.Equal(
+            [key],
+            game.Host.Store.Keys.Intersect([RateUsHistory.LikesKey, RateUsHistory.DislikesKey, RateUsHistory.PostponementsKey]));
     }
 
     [Fact]

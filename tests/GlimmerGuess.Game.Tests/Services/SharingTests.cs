@@ -37,6 +37,30 @@ public sealed class SharingTests
         Assert.Equal(Enumerable.Repeat((float)keyWidth, letters), rig.Node.Get("KeyBoardContainer").Children.Select(key => key.Size.X));
     }
 
+    [Fact]
+    public void The_whole_screen_can_be_captured()
+    {
+        using var game = GameDriver.AtMenu();
+        ShareScreen.Instance.CaptureAndShareScreen("", "", "");
+        game.Frame();
+        using var picture = Picture.Decode(File.ReadAllBytes(Device.DataPath(ShareScreen.FileName)))!;
+        Assert.Equal(Screen.Size, picture.NaturalSize);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 18)]
+    public void The_share_panel_moves_only_in_its_remote_variant(int variant, float maskX)
+    {
+        using var game = GameDriver.AtMenu();
+        var mask = new Node("share_mask");
+        var panel = new SharePanelUI(game.Add(new Node("Customize").InLandscape(Place.Fill())));
+        game.Add(new Node("Panel") { panel, new Node("Default") { new Node("ShareParent") { new Node("share_bg") { mask } } } });
+        RemoteConfig.Values.abtest_watchvideo_gameplay_position = variant;
+        panel.SetButtonsPosition();
+        Assert.Equal((maskX, -100f * variant), (mask.Position.X, panel.Node.Position.Y));
+    }
+
     [Theory]
     [InlineData("btn_WA", "whatsapp")]
     [InlineData("btnClose", null)]

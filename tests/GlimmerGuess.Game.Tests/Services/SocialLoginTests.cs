@@ -17,12 +17,12 @@ public sealed class SocialLoginTests
         game.Press("btnConnect").Tap("Ben Sample").Until(FacebookCollectCoin.ScreenName);
         Assert.Equal(("1", "1002", "Ben Sample"), (Social.previousFacebookId, game.Get("FacebookId"), CloudProbe.Profile._UserName));
 
-        game.Restart().UntilMenu().Until(() => !ShowsDefaultPicture).Wait(3);
+        game.Restart().UntilMenu().Until(() => !ShowsDefaultPicture).Wait(0.5);
         Assert.Equal(200, UserProfile.Instance.GetTotalCoin());
 
         game.Open(SettingsPopup.ScreenName);
         game.Open(DisconnectingFromFacebookPopup.ScreenName);
-        game.Press("btnDisconnect").Until("MainMenu");
+        game.Press("btnDisconnect").Until(() => !game.Shows(SettingsPopup.ScreenName));
         Assert.Equal((false, true, "1002"), (Social.IsUserLoggedIn(), ShowsDefaultPicture, game.Get("FacebookId")));
     }
 
@@ -64,7 +64,7 @@ public sealed class SocialLoginTests
     public void An_id_cannot_steer_the_picture_query()
     {
         using var game = CloudProbe.Synced();
-        var paths = new List<string>();
+        var (paths, name) = (new List<string>(), CloudProbe.Profile._UserName);
         game.Service<SampleSocialLogin>().Answers = path =>
         {
             paths.Add(path);
@@ -73,7 +73,7 @@ public sealed class SocialLoginTests
         Social.Login();
         game.Tap("Ada Sample").Wait(1);
         Assert.Equal(["/me", "/me%2Ffriends%3Fx%3D/picture?type=large"], paths);
-        Assert.Equal(UserProfileData.NotSet, CloudProbe.Profile._UserName);
+        Assert.Equal(name, CloudProbe.Profile._UserName);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ internal sealed class ServicesGallery : IGalleryArea
         new(SampleSocialLogin.SheetName, game => game.Service<ISocialLogin>().LogIn([], () => { })),
         new(SampleStore.UpdateSheetName, game => game.Service<IStoreUpdates>().StartImmediateUpdate(() => { })),
         new(SampleStore.ReviewNoticeName, game => game.Service<IStoreReviews>().LaunchReview("", _ => { })),
-        new(SampleShareSheet.SheetName, _ => NativeShareController.Instance.Share(LocalizationExtention.GetTextFromID("txtShare_MultiplayerWin"))),
+        new(SampleShareSheet.SheetName, _ =>
+            NativeShareController.Instance.Share(LocalizationExtention.GetTextFromID("txtShare_MultiplayerWin"))),
     ];
 
     private static void WithErasure(GameDriver game, string screen)

@@ -20,6 +20,13 @@ internal sealed class CloudIdentity(AWSManager cloud)
     /// <summary>Takes the id from the device's cache. Without one there it asks the pool to fill the cache, for the next try.</summary>
     public void Fetch(Action<RequestStatus> done)
     {
+        // After an erasure the device has no player until the next start.
+        if (StoredRecords.IsSealed && !HasId)
+        {
+            done(RequestStatus.Exception);
+            return;
+        }
+
         if (!IsEnvironmentKnown)
         {
             cloud.FindEnvironment(() => Fetch(done));

@@ -5,7 +5,8 @@ public sealed class PersonalizeOfferAccept : PrivacyScreen, IBackHandler
 {
     public const string ScreenName = "PersonalizeOfferAccept";
 
-    private static readonly string[] DescriptionIds = ["txtRewardsAdsDesc_1", "txtRewardsAdsDesc_2", "txtRewardsAdsDesc_3", "txtRewardsAdsDesc_4"];
+    private static readonly string[] DescriptionIds =
+        ["txtRewardsAdsDesc_1", "txtRewardsAdsDesc_2", "txtRewardsAdsDesc_3", "txtRewardsAdsDesc_4"];
 
     private Text Description => field ??= Get<Text>("Message");
 

@@ -38,5 +38,6 @@ public sealed class PersonalizeOfferTermsAndPolicy : PrivacyScreen
 
     private void Show(bool isPersonalized) => (PersonalizeOn.IsOn, Personalizeoff.IsOn) = (isPersonalized, !isPersonalized);
 
-    private void AskForConfirmation() => Screens.Open<TermsAndPolicyConfirmation>(TermsAndPolicyConfirmation.ScreenName)?.TermsAndPolicyObj = this;
+    private void AskForConfirmation() =>
+        Screens.Open<TermsAndPolicyConfirmation>(TermsAndPolicyConfirmation.ScreenName)?.TermsAndPolicyObj = this;
 }

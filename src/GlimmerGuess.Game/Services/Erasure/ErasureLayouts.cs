@@ -5,6 +5,8 @@ internal static class ErasureLayouts
 {
     private const float Width = Dialog.BodyWidth;
 
+    private static readonly TextStyle DateStyle = Typography.Heading.OneLine() with { Size = 30, Color = Palette.BadInk };
+
     public static Node Request()
     {
         var popup = new PersonalizeDataDeleteRequest();
@@ -57,6 +59,6 @@ internal static class ErasureLayouts
         Spacing.Tight,
         Ui.Label("Message", "txtEraseDueOn", Typography.Body, Place.Sized(Width, 48)),
         Ui.Image("Well", Skins.Well, Place.Sized(Width, 76))
-            .With(Ui.Text("EraseDate", "", Typography.Heading.OneLine() with { Size = 30, Color = Palette.BadInk }, Place.Fill(Spacing.Gap))),
+            .With(Ui.Text("EraseDate", "", DateStyle, Place.Fill(Spacing.Gap))),
         Ui.Label("Hint", hintId, Typography.Caption with { Size = 24 }, Place.Sized(Width, 84)));
 }

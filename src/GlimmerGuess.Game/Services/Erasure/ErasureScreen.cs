@@ -32,7 +32,8 @@ public abstract class ErasureScreen : PrivacyScreen
         Reschedule(Patience, StartThresholdTimerForDeductGems);
         Service.Get<IServerTime>().Fetch(answer =>
         {
-            if (answer.Succeeded && DateTime.TryParse(answer.Text.Trim(), EnUs.Culture, DateTimeStyles.AdjustToUniversal, out var serverTime))
+            if (answer.Succeeded
+                && DateTime.TryParse(answer.Text.Trim(), EnUs.Culture, DateTimeStyles.AdjustToUniversal, out var serverTime))
             {
                 then(serverTime);
             }

@@ -59,7 +59,8 @@ public sealed class GDPRController : Component
 
     public string GetDataErasureTimestamp() => UnixTime.Stamp(Time.UtcNow.AddMinutes(10));
 
-    public DateTime UnixTimeStampToDateTime(string stamp) => UnixTime.Read(stamp) ?? throw new FormatException($"\"{stamp}\" is no time stamp.");
+    public DateTime UnixTimeStampToDateTime(string stamp) =>
+        UnixTime.Read(stamp) ?? throw new FormatException($"\"{stamp}\" is no time stamp.");
 
     public void SetDeleteReqTime(string eraseStamp)
     {

@@ -23,5 +23,7 @@ public sealed class PrivacySettings
     public bool QuickErasure { get; set; }
 
     private static string SystemCurrency() =>
-        CultureInfo.InstalledUICulture is { IsNeutralCulture: false, Name: { Length: > 0 } name } ? new RegionInfo(name).ISOCurrencySymbol : "";
+        CultureInfo.InstalledUICulture is { IsNeutralCulture: false, Name: { Length: > 0 } name }
+            ? new RegionInfo(name).ISOCurrencySymbol
+            : "";
 }

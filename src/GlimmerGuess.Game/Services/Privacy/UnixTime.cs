@@ -12,7 +12,9 @@ public static class UnixTime
 
     /// <summary>Null for a stamp that is unset or damaged.</summary>
     public static DateTime? Read(string? stamp) =>
-        long.TryParse(stamp, NumberStyles.None, EnUs.Culture, out var seconds) && seconds <= Latest ? DateTime.UnixEpoch.AddSeconds(seconds) : null;
+        long.TryParse(stamp, NumberStyles.None, EnUs.Culture, out var seconds) && seconds <= Latest
+            ? DateTime.UnixEpoch.AddSeconds(seconds)
+            : null;
 
     /// <summary>True when <paramref name="stamp"/> is set and <paramref name="other"/> is unset or older.</summary>
     public static bool IsNewer(string? stamp, string? other) => Read(stamp) > (Read(other) ?? DateTime.MinValue);

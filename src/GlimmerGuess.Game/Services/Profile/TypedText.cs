@@ -7,5 +7,6 @@ public static class TypedText
 {
     /// <summary>Drops emoji and most other pictographs.</summary>
     public static bool Allows(char typed) => char.GetUnicodeCategory(typed)
-        is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.Surrogate or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol);
+        is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.Surrogate
+            or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol);
 }

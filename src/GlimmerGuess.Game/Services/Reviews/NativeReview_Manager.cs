@@ -36,7 +36,8 @@ public sealed class NativeReview_Manager : Singleton<NativeReview_Manager>
     /// <summary>Answers whether a review is due at this level, and if so begins to prepare it.</summary>
     public bool IsReviewRewardPopupAvailable(int LevelNo)
     {
-        var isDue = Device.IsOnline && ((IsFirstReviewAvailable() && LevelNo == RemoteConfig.Values.first_review_lv_no) || IsSecondRateUsFlow());
+        var isDue = Device.IsOnline
+            && ((IsFirstReviewAvailable() && LevelNo == RemoteConfig.Values.first_review_lv_no) || IsSecondRateUsFlow());
         if (isDue)
         {
             RequestReviewFlow();

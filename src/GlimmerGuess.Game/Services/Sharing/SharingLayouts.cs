@@ -19,13 +19,16 @@ internal static class SharingLayouts
             App("btn_WA", "WhatsApp", Tone.Green, ShareTargets.WhatsApp),
             App("btn_IG", "Instagram", Tone.Pink, ShareTargets.Instagram),
             App("btn_FB", "Facebook", Tone.Blue, ShareTargets.Facebook));
-        var share = Buttons.Labelled("btnShare", "txtShareTipAction", Tone.Green, () => popup.OnShareButtonClicked(ShareTargets.AnyApp), icon: Glyphs.Share);
+        var share = Buttons.Labelled("btnShare", "txtShareTipAction", Tone.Green, ShareAnywhere, icon: Glyphs.Share);
+        share.Get("Icon").Add(new ShareIconManageScript());
         return new Dialog("txtShareTipTitle", Assets.Picture("Art/friends"))
         {
             Body = Ui.Column("Tip", Place.Sized(Dialog.BodyWidth, 180), Spacing.Tight, Message(), apps.With(new SizeFitter(Axes.Vertical))),
             Actions = [share],
             OnClose = popup.OnCloseButtonPressed,
         }.Build(popup);
+
+        void ShareAnywhere() => popup.OnShareButtonClicked(ShareTargets.AnyApp);
 
         static Node Message() => Ui.Label("Message", "txtShareTipMessage", Typography.Body, Place.Sized(Dialog.BodyWidth, 108));
 

@@ -92,7 +92,7 @@ public sealed class FacebookManager : Singleton<FacebookManager>
         }
     }
 
-    /// <summary>Reports an activation, initialising the network first if need be; only then does <paramref name="initialized"/> run.</summary>
+    /// <summary>Reports an activation. If the network must first be initialised, <paramref name="initialized"/> follows.</summary>
     private static void Activate(Action? initialized = null)
     {
         if (Network.IsInitialized)

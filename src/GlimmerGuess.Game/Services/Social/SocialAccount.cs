@@ -28,5 +28,7 @@ internal sealed record SocialAccount(string Id, string Name)
     }
 
     private static string TextOf(JsonElement account, string name) =>
-        account.TryGetProperty(name, out var value) && value.ValueKind is JsonValueKind.String or JsonValueKind.Number ? value.ToString() : "";
+        account.TryGetProperty(name, out var value) && value.ValueKind is JsonValueKind.String or JsonValueKind.Number
+            ? value.ToString()
+            : "";
 }

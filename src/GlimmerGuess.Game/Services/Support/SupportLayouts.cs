@@ -11,7 +11,8 @@ internal static class SupportLayouts
     public static Node Support()
     {
         var popup = new SupportPopup();
-        var topics = Forms.DropDown("Input", popup.Dropdown_ChangedIndex, Place.Fill()).With(list => list.Get<Text>("Label").Color = Palette.SoftInk);
+        var topics = Forms.DropDown("Input", popup.Dropdown_ChangedIndex, Place.Fill())
+            .With(list => list.Get<Text>("Label").Color = Palette.SoftInk);
         return new Dialog("txtSupportTitle", Assets.Picture("Art/support"))
         {
             Body = Line("Email", "txtSupportEmailHint", "txtSupportEmailFailed", popup.OnValueChange),
@@ -54,7 +55,8 @@ internal static class SupportLayouts
     private static Node Message(string hintId, Action onChange, Func<char, bool>? filter)
     {
         var input = new TextField { IsMultiLine = true, CharacterLimit = LongestMessage, Filter = filter, Changed = _ => onChange() };
-        return Marked("Message", Forms.Field("Input", input, hintId, Place.Fill()), "txtSupportMessageFailed", MessageHeight).With(new FormField());
+        return Marked("Message", Forms.Field("Input", input, hintId, Place.Fill()), "txtSupportMessageFailed", MessageHeight)
+            .With(new FormField());
     }
 
     private static Node Marked(string name, Node input, string failureId, float height) => new(name, Place.Sized(Dialog.BodyWidth, height))

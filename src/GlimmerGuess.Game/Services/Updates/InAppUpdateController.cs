@@ -32,7 +32,8 @@ public sealed class InAppUpdateController : Singleton<InAppUpdateController>
         }
     }
 
-    public bool DoForceUpdate() => ServerConstants.VersionNumber(UserProfile.AppVersion) is not 0 and var own && own < Prefs.GetInt(MinimumVersionKey);
+    public bool DoForceUpdate() =>
+        ServerConstants.VersionNumber(UserProfile.AppVersion) is not 0 and var own && own < Prefs.GetInt(MinimumVersionKey);
 
     public void ForceUpdateFlow()
     {

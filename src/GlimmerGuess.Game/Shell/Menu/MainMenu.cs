@@ -51,7 +51,7 @@ public sealed class MainMenu : ScreenBehaviour
     {
         if (GDPRController.Instance.IsDeleteRequestInProcess())
         {
-            After(0.5f, () => Screens.Open("PersonalizeDeleteNotice"));
+            After(0.5f, () => Screens.Open(PersonalizeDeleteNotice.ScreenName));
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class MainMenu : ScreenBehaviour
 
     public void OnSettingButtonPressed() => Press(() => OpenFromMenu(SettingsPopup.ScreenName));
 
-    public void OnEditProfileButtonPressed() => Press(() => OpenFromMenu("EditProfilePopup"));
+    public void OnEditProfileButtonPressed() => Press(() => OpenFromMenu(EditProfilePopup.ScreenName));
 
     public void OnMoreAppsButtonPressed() =>
         Press(() => OpenFromMenu(SpotAdController.IsAvailable ? "MoreGamesMainMenu" : "MoreGamesOfflineFinal"));
@@ -187,11 +187,11 @@ public sealed class MainMenu : ScreenBehaviour
     {
         if (!Prefs.HasKey(SDKInitializer.TermsAcceptedKey))
         {
-            Screens.Open("GDPRPopup");
+            Screens.Open(NewGdprPopup.ScreenName);
         }
         else if (Prefs.GetInt(SDKInitializer.AdsChoiceMadeKey, fallback: -1) == 0)
         {
-            Screens.Open("PersonalizeOfferAccept");
+            Screens.Open(PersonalizeOfferAccept.ScreenName);
         }
     }
 

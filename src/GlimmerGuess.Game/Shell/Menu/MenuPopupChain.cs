@@ -3,7 +3,7 @@ namespace GlimmerGuess.Game.Shell;
 /// <summary>Offers at most one automatic popup, a few seconds after each showing of the menu.</summary>
 internal sealed class MenuPopupChain : MenuPart
 {
-    private const string Login = "LoginToFacebookPopup";
+    private const string Login = LoginToFacebookPopup.ScreenName;
     private const string DailyReward = "DailyRewardPopup";
     private const string NewChallenge = "DailyChallengeEnable";
     private const string TournamentIntro = "LeaderBoardTournamentOver";
@@ -43,7 +43,7 @@ internal sealed class MenuPopupChain : MenuPart
         {
             OpenShortly(TournamentIntro);
         }
-        else if (Session > 0 && Prefs.GetInt("RateUsDone") == 0 && IsListedSession("app_lauch_rateus_freq", "3,8"))
+        else if (Session > 0 && Prefs.GetInt(InstalledVersion.RateUsDoneKey) == 0 && IsListedSession("app_lauch_rateus_freq", "3,8"))
         {
             Run(CallRateUsPopup(askedKey: null));
         }

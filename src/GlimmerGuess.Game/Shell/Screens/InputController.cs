@@ -10,7 +10,7 @@ public sealed class InputController : Singleton<InputController>, IUpdatable
     /// <summary>Raised when the player lifts the pointer anywhere; the level screen closes its tool-tips on it.</summary>
     public static readonly Notification OnPointerReleased = new();
 
-    private const string TermsScreen = "GDPRPopup";
+    private const string TermsScreen = NewGdprPopup.ScreenName;
 
     private static readonly PerGame<bool> Open = new(true);
     private static readonly PerGame<bool> Loading = new(false);

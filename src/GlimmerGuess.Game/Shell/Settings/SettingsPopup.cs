@@ -36,15 +36,16 @@ public sealed class SettingsPopup : ScreenBehaviour
 
     public void OnMoreGamesButtonPressed() => Press(() => Service.Get<ILinks>().Open(Device.Settings<AppSettings>().MoreGamesLink));
 
-    public void OnSupportButtonPressed() => Press(() => Screens.Open("SupportPopup"));
+    public void OnSupportButtonPressed() => Press(() => Screens.Open(SupportPopup.ScreenName));
 
     public void OnCopyToClipboardButton() => Press(OnCopyToClipboard);
 
-    public void OnEditProfileButtonPressed() => Press(() => Screens.Open<EditProfilePopup>(EditProfilePopup.ScreenName)?.DisableCloseBTN = false);
+    public void OnEditProfileButtonPressed() =>
+        Press(() => Screens.Open<EditProfilePopup>(EditProfilePopup.ScreenName)?.DisableCloseBTN = false);
 
     public void OnRateUsButtonPressed() => RateUsPress.Accept(this);
 
-    public void OnLegalButtonClick() => Press(() => Screens.Open("PersonalizeOfferLegal"), gate: 0.5f, delay: 0.3f);
+    public void OnLegalButtonClick() => Press(() => Screens.Open(PersonalizeLegal.ScreenName), gate: 0.5f, delay: 0.3f);
 
     public void OnPersonalizeClick() => Press(onPersonalize, gate: 0.5f, delay: 0.3f);
 
@@ -77,7 +78,7 @@ public sealed class SettingsPopup : ScreenBehaviour
         }
         else if (FacebookManager.Instance.IsUserLoggedIn())
         {
-            Screens.Open("DisconnectingFromFacebookPopup");
+            Screens.Open(DisconnectingFromFacebookPopup.ScreenName);
         }
         else
         {
@@ -107,7 +108,8 @@ public sealed class SettingsPopup : ScreenBehaviour
         }
         else
         {
-            Screens.Open(GDPRController.UserGDPR_Data.ads_personalized_status ? "PersonalizeOfferOff" : "PersonalizeOfferOn");
+            var isPersonalized = GDPRController.UserGDPR_Data.ads_personalized_status;
+            Screens.Open(isPersonalized ? PersonalizeOfferOff.ScreenName : PersonalizeOfferOn.ScreenName);
         }
     }
 
