@@ -181,6 +181,28 @@ public sealed class AssetPackTests
         Assert.False(Downloads.IsDownloadingPopupRequired());
     }
 
+    [Theory]
+    [InlineData(false, true, "opponentFindScreen")]
+    [InlineData(true, true, "opponentFindScreen")]
+    [InlineData(true, false, ConnectionLostPopup.ScreenName)]
+    public void The_downloading_popup_leads_to_a_match_from_the_menu_or_a_solved_level(bool afterLevel, bool isOnline, string expected)
+    {
+        using var rig = new DeliveryRig();
+        Prefs.SetFlag(OnlineAccess.UnlockedKey);
+        SetLevel(afterLevel ? 100 : 101);
+        rig.Game.Press("btnClassicMode");
+        if (afterLevel)
+        {
+            rig.Game.Spell().Until(LevelCompletedPopup.ScreenName).Wait(5).Press("nextContinueButton");
+        }
+
+        rig.Game.Until(LevelDownloadingPopup.ScreenName).IsOnline = isOnline;
+        rig.Game.Press("btnMultiplayer").Wait(2);
+
+        Assert.Equal(expected, rig.Game.Top);
+        Assert.DoesNotContain(StackManager.Instance.GameWindowStack, screen => screen.Name == LevelDownloadingPopup.ScreenName);
+    }
+
     [Fact]
     public void Cloud_rows_join_the_range_list_only_while_they_extend_it()
     {

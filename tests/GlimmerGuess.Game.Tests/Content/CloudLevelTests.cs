@@ -86,7 +86,8 @@ public sealed class CloudLevelTests
         Downloads.DownloadResponseForCsv(table, "2101_2200.csv", isPlayAssetCSV: false);
         Assert.False(Downloads.Store.DownloadResponse(Damage(Archive("top/2150_a/p", "top/2151_a/p")), 25));
 
-        Assert.Equal((0, "old", "OLD"), (Prefs.GetInt("LastXmlVersion"), rig.Picture("LevelData/2060/p"), Reader.FindLevel(2050)?.answerWord));
+        Assert.Equal(0, Prefs.GetInt("LastXmlVersion"));
+        Assert.Equal(("old", "OLD"), (rig.Picture("LevelData/2060/p"), Reader.FindLevel(2050)?.answerWord));
         Assert.Equal((true, false), (rig.Holds("CSV/2001_2100.csv"), rig.Holds("LevelData/2150")));
         Assert.Equal(4, rig.Log.Count(line => line.Contains("Cannot store")));
 

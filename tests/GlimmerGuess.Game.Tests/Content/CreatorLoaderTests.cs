@@ -24,7 +24,8 @@ public sealed class CreatorLoaderTests
         game.Wait(0.3);
 
         Assert.Equal("DRAFT", Assert.Single(CsvDataReader.Instance.LevelDataList).answerWord);
-        Assert.Equal(["GlimmerGuess/brisken.csv", "BRISKEN/BRISKENIMAGES/a", "BRISKEN/BRISKENIMAGES/gone", "BRISKEN/BRISKENIMAGES/b"], asked);
+        const string Pictures = "BRISKEN/BRISKENIMAGES/";
+        Assert.Equal(["GlimmerGuess/brisken.csv", Pictures + "a", Pictures + "gone", Pictures + "b"], asked);
         Assert.Equal(["a.JPG", "b.JPG"], Directory.GetFiles(ContentFolders.CreatorPictures).Select(Path.GetFileName).Order());
         Assert.Equal(Table, File.ReadAllText(Device.DataPath("brisken.csv")));
     }

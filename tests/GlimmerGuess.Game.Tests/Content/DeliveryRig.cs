@@ -42,7 +42,8 @@ internal sealed class DeliveryRig : IDisposable
     public static byte[] Table(IEnumerable<int> levels, string word = "old") =>
         Encoding.UTF8.GetBytes("header\n" + string.Concat(levels.Select(level => $"{level},{word},wo;rd,,p_0_0;p_0_1,0,,,8\n")));
 
-    public static byte[] Archive(params string[] names) => LevelArchive.Create(names.Select(name => new BundledAsset(name, "pixels"u8.ToArray())));
+    public static byte[] Archive(params string[] names) =>
+        LevelArchive.Create(names.Select(name => new BundledAsset(name, "pixels"u8.ToArray())));
 
     public static byte[] Pack(int number, params PackAssetName[] extras)
     {
@@ -81,7 +82,7 @@ internal sealed class DeliveryRig : IDisposable
     public void Put(string key, byte[] content) =>
         Cloud.Backend.Storage.PutAsync(new(CloudEnvironment.Live, ContentCloud.LiveBucket, key), content).GetAwaiter().GetResult();
 
-    /// <summary>Publishes levels whose answer and one picture both read <paramref name="word"/>, from a source folder such as "updates/2".</summary>
+    /// <summary>Publishes levels whose answer and picture read <paramref name="word"/>, from a folder such as "updates/2".</summary>
     public void Publish(string folder, IEnumerable<int> levels, string word = "old", byte[]? table = null)
     {
         using var source = new TemporaryFolder();

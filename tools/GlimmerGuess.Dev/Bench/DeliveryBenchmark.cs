@@ -17,7 +17,8 @@ internal sealed class DeliveryBenchmark : IBenchmark
         {
             using var game = GameDriver.AtMenu(new() { Offline = true });
             stores.Add(Timed.Milliseconds(() => LevelDownloadHandler.instance.Store.DownloadResponseOfPlayAsset(pack, slot)));
-            copies.Add(Timed.Milliseconds(() => Array.ForEach([ContentFolders.Pictures, ContentFolders.Tables], from => Copy(from, from + "2"))));
+            string[] written = [ContentFolders.Pictures, ContentFolders.Tables];
+            copies.Add(Timed.Milliseconds(() => Array.ForEach(written, from => Copy(from, $"{from} copy"))));
         }
 
         var (store, floor) = (stores.Order().ElementAt(Runs / 2), copies.Order().ElementAt(Runs / 2));

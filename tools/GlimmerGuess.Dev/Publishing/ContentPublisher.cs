@@ -25,9 +25,12 @@ public sealed class ContentPublisher(IObjectStore storage, CloudEnvironment envi
         }
     }
 
-    private async Task<IEnumerable<ZipFileData>> PublishedRangesAsync() => (await storage.ListAsync(PathOf(RangeListKey))).Contains(RangeListKey)
-        ? ZipFileData.Parse(Encoding.UTF8.GetString(await storage.FetchAsync(PathOf(RangeListKey))))
-        : [];
+    private async Task<IEnumerable<ZipFileData>> PublishedRangesAsync()
+    {
+        var list = PathOf(RangeListKey);
+        var isPublished = (await storage.ListAsync(list)).Contains(RangeListKey);
+        return isPublished ? ZipFileData.Parse(Encoding.UTF8.GetString(await storage.FetchAsync(list))) : [];
+    }
 
     private async Task PutAsync(string key, byte[] content)
     {

@@ -49,7 +49,8 @@ public sealed class ContentRelease
     {
         RequireCloudLevels(draft);
         var rows = TableParser.Levels(draft.Text, PicturePatterns.Online).ToList();
-        draft.Require(rows.Select(row => row.LvlNo).Order().SequenceEqual(draft.Levels.Select(level => level.Number)), "rows and folders differ");
+        var folders = draft.Levels.Select(level => level.Number);
+        draft.Require(rows.Select(row => row.LvlNo).Order().SequenceEqual(folders), "rows and folders differ");
         rows.ForEach(row => draft.RequirePictures(
             row.LvlNo, row.left_ImgIdsAndDifficultyList.Concat(row.right_ImgIdsAndDifficultyList).Select(picture => picture.ImgIds)));
         foreach (var archive in draft.Levels.GroupBy(ArchiveOf))
@@ -85,11 +86,14 @@ public sealed class ContentRelease
 
     private void AddSlotTables(ContentDraft draft, string version) => Objects.AddRange(
         from slot in draft.Rows.Select(LevelSlot.Of).Distinct()
-        select new BundledAsset($"{version}{ContentCloud.TableFolder}/{slot.TableFile}", draft.Table(level => LevelSlot.Of(level) == slot)));
+        let table = draft.Table(level => LevelSlot.Of(level) == slot)
+        select new BundledAsset($"{version}{ContentCloud.TableFolder}/{slot.TableFile}", table));
 
     private void AddArchive(string version, string name, IEnumerable<ReceivedLevel> levels, string topFolder)
     {
-        var files = levels.SelectMany(level => level.Pictures.Select(file => file with { Name = $"{topFolder}{level.FolderName}/{file.Name}" }));
+        var files = from level in levels
+                    from file in level.Pictures
+                    select file with { Name = $"{topFolder}{level.FolderName}/{file.Name}" };
         Objects.Add(new($"{version}{ContentCloud.ArchiveFolder}/{name}", LevelArchive.Create(files)));
     }
 }

@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Content;
 
-/// <summary>Keeps the levels beyond the packaged ones on the device, ahead of the player. Its parts do the work; it sets their pace.</summary>
+/// <summary>Keeps the levels beyond the packaged ones on the device, ahead of the player. It sets the pace for its parts.</summary>
 public sealed class LevelDownloadHandler : Component
 {
     private const float PollSeconds = 5;
@@ -72,7 +72,8 @@ public sealed class LevelDownloadHandler : Component
         return isRequired;
     }
 
-    public bool IsDownloadingPopupRequiredWithLevel(int LastUnlockLevel) => LoadRowIfMissing(LastUnlockLevel) || LacksPictures(LastUnlockLevel);
+    public bool IsDownloadingPopupRequiredWithLevel(int LastUnlockLevel) =>
+        LoadRowIfMissing(LastUnlockLevel) || LacksPictures(LastUnlockLevel);
 
     /// <summary>Loads the next table if the current level has no row, or else ends the player's wait for that level.</summary>
     public void OnDownloadingDone()

@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Content;
 
-/// <summary>Turns fetched tables, packs and archives into stored single-player levels: checked first, then written, then recorded.</summary>
+/// <summary>Turns fetched tables, packs and archives into stored single-player levels: checked, written, then recorded.</summary>
 public sealed class LevelStore(LevelDownloadHandler downloads)
 {
     private static int CurrentLevel => UserProfile.Instance.LastUnlockLevel;
@@ -8,7 +8,8 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
     /// <summary>Stores a slot table, and loads it if it is the player's. One from cloud storage replaces all others.</summary>
     public void DownloadResponseForCsv(byte[] data, string fileName, bool isPlayAssetCSV)
     {
-        if (!SafeName.IsPlain(fileName) || !ContentFile.TryStore(fileName, () => StoredTable.WriteLevels(ContentFolders.Tables, fileName, data)))
+        if (!SafeName.IsPlain(fileName)
+            || !ContentFile.TryStore(fileName, () => StoredTable.WriteLevels(ContentFolders.Tables, fileName, data)))
         {
             return;
         }

@@ -41,7 +41,8 @@ public sealed class LevelDownloadingPopup : ScreenBehaviour
 
     protected override void Awake() => Instances<LevelDownloadingPopup>.Claim(this);
 
-    protected override void OnEnable() => labelText.Value = Device.IsOnline ? LocalizationExtention.GetTextFromID("txtDownloadingLevels") : OfflineText;
+    protected override void OnEnable() =>
+        labelText.Value = Device.IsOnline ? LocalizationExtention.GetTextFromID("txtDownloadingLevels") : OfflineText;
 
     // The level may arrive while another screen lies on top, or need only its stored table, so that no download ends.
     protected override void Start() => Every(1, CloseIfLevelArrived, firstAfter: 1);
@@ -62,7 +63,15 @@ public sealed class LevelDownloadingPopup : ScreenBehaviour
         }
 
         InputController.Instance.EnableInput();
-        MainMenu.Instance?.OnMultiplayerButtonPressedFromLevelDownloading();
+        if (LevelCompletedPopup.Instance is null && MainMenu.Instance is { } menu)
+        {
+            menu.OnMultiplayerButtonPressedFromLevelDownloading();
+        }
+        else
+        {
+            LevelCompletedPopup.Instance?.OnMultiplayerButtonPressed();
+            StepBack();
+        }
     }
 
     /// <summary>A back step closes whatever is on top, so only one is allowed, and only while that is this popup.</summary>

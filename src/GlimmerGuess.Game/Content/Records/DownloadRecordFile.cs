@@ -38,7 +38,8 @@ public static class DownloadRecordFile
         {
             var list = LevelDownloadHandler.instance.DownloadLevelList;
             var held = list.Select(record => record.LevelNo).ToHashSet();
-            foreach (var record in Records(stores.Xdoc_DownloadData ?? stores.ParseDownloadDataXml()).Where(entry => held.Add(entry.LevelNo)))
+            var document = stores.Xdoc_DownloadData ?? stores.ParseDownloadDataXml();
+            foreach (var record in Records(document).Where(entry => held.Add(entry.LevelNo)))
             {
                 record.IsLevelAvailable = Directory.Exists(Path.Join(ContentFolders.Pictures, record.LevelName));
                 list.Add(record);

@@ -18,7 +18,8 @@ internal static class ContentUpkeep
     /// <summary>Deletes the pictures and whole tables below a level. Their records stay, so they are not fetched again.</summary>
     public static void DeleteLevels(int firstKept)
     {
-        var levels = ContentFile.FoldersIn(ContentFolders.Pictures).Where(path => Path.GetFileName(path).TryParseInt(firstKept) < firstKept);
+        var levels = ContentFile.FoldersIn(ContentFolders.Pictures)
+            .Where(path => Path.GetFileName(path).TryParseInt(firstKept) < firstKept);
         var tables = ContentFile.FilesIn(ContentFolders.Tables)
             .Where(path => Path.GetFileName(path).Split('_')[0].TryParseInt(firstKept) < firstKept - LevelSlot.Length);
         foreach (var path in levels.Concat(tables))

@@ -26,7 +26,8 @@ public static class StoredPicture
     }
 
     /// <summary>Writes a level's folder in one step, as a level counts as stored once its folder is there.</summary>
-    public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures) => AtomicFile.WriteFolder(path, ReversedInTurn(pictures));
+    public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures) =>
+        AtomicFile.WriteFolder(path, ReversedInTurn(pictures));
 
     /// <param name="folder">One of <see cref="ContentFolders"/>.</param>
     /// <param name="levelAndId">As in "150/p7". The id comes from a table, so it must be one plain name.</param>

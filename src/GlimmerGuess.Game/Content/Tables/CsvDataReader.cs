@@ -125,8 +125,9 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
     {
         if (IsInCloud(slot) && !StoredTable.Holds(ContentFolders.Tables, slot.TableFile))
         {
-            var downloads = LevelDownloadHandler.instance;
-            ContentCloud.FetchTable(slot.TableFile, table => downloads.DownloadResponseForCsv(table, slot.TableFile, isPlayAssetCSV: false));
+            ContentCloud.FetchTable(
+                slot.TableFile,
+                table => LevelDownloadHandler.instance.DownloadResponseForCsv(table, slot.TableFile, isPlayAssetCSV: false));
         }
     }
 

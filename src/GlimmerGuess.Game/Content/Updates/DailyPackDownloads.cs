@@ -29,9 +29,12 @@ public sealed class DailyPackDownloads(LevelDownloadHandler downloads)
         {
             var next = files.FindAll(file => file.version == applied + 1);
             ListOfDailyChallangeFiles = [.. next];
-            next.ForEach(file => ContentCloud.Fetch(file.FolderIn(Folder), file.filename, data => AfterDownloadDailyChallangeData(data, file)));
+            next.ForEach(DownloadDailyChallangeDataHelper);
         }
     }
+
+    private void DownloadDailyChallangeDataHelper(FileVersionData fvd) =>
+        ContentCloud.Fetch(fvd.FolderIn(Folder), fvd.filename, data => AfterDownloadDailyChallangeData(data, fvd));
 
     private void AfterDownloadDailyChallangeData(byte[] data, FileVersionData fvd)
     {

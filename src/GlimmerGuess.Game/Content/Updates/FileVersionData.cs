@@ -21,7 +21,8 @@ public sealed record FileVersionData(int version, string filename, bool isCSV)
         ContentFile.FoldersIn(Device.DataPath(root)).Select(path => VersionOf(Path.GetFileName(path))).Where(number => number > 0).Order();
 
     /// <summary>The file's folder, which is the same in the bucket and below the data folder.</summary>
-    public string FolderIn(string root) => $"{VersionFolder(root, version)}/{(isCSV ? ContentCloud.TableFolder : ContentCloud.ArchiveFolder)}";
+    public string FolderIn(string root) =>
+        $"{VersionFolder(root, version)}/{(isCSV ? ContentCloud.TableFolder : ContentCloud.ArchiveFolder)}";
 
     private static bool Has(string name, string extension) => name.Contains(extension, StringComparison.Ordinal);
 }

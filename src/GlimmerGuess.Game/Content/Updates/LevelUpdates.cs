@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Content;
 
-/// <summary>Fetches replacements for the cloud levels that the player holds and has yet to play, and applies them once all are in.</summary>
+/// <summary>Fetches replacements for the cloud levels that the player holds and has ahead, and applies them once all are in.</summary>
 public sealed class LevelUpdates(LevelDownloadHandler downloads)
 {
     public const string Folder = "Update";
