@@ -3,7 +3,8 @@ namespace GlimmerGuess.Dev.Gallery;
 /// <summary>A level from an asset pack, whose pictures are smaller and more compressed than the packaged ones.</summary>
 internal sealed class DeliveryGallery : IGalleryArea
 {
-    public IEnumerable<Staging> Stagings => [new("Gameplay-downloaded", ShowDownloadedLevel)];
+    public IEnumerable<Staging> Stagings =>
+        [new("Gameplay-downloaded", ShowDownloadedLevel) { Options = new DriverOptions().PastTips() }];
 
     private static void ShowDownloadedLevel(GameDriver game)
     {
