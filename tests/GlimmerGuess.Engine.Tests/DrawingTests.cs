@@ -17,6 +17,18 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_shape_looks_the_same_once_its_pixels_are_kept()
+    {
+        var face = new Shape(Red, 20) { FillBottom = Blue, Edge = (Blue, 8), Shadow = (Color.White, 12, 4) };
+        Scene.Add(new Node("Key", Place.Sized(60, 60)) { new Image(face) }.Scaled(2));
+        using var fresh = Stage.Capture(Scene);
+        Enumerable.Range(0, 10).ToList().ForEach(_ => Stage.Capture(Scene).Dispose());
+        using var kept = Stage.Capture(Scene);
+
+        Assert.All(Enumerable.Range(130, 170), y => Assert.Equal(fresh.GetPixel(160, y).B, kept.GetPixel(160, y).B, 0.02));
+    }
+
+    [Fact]
     public void Opacity_and_clips_reach_the_children_and_a_hidden_tree_can_be_captured()
     {
         var child = new Node("Child", Place.TopBand(50, sides: -100)) { new Image(new Shape(Red)) };

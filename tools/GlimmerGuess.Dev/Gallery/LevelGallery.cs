@@ -13,6 +13,9 @@ internal sealed class LevelGallery : IGalleryArea
         Level("Gameplay-powers", GameModes.ClassicMode, 17, UsePowers),
         Level("Gameplay-expert", GameModes.ExpertMode, 18, game => game.Spell("HOR").Wait(15)),
         Level("Gameplay-daily", GameModes.DailyChallangeMode, 12, game => game.Spell().Wait(3).Spell("HO"), puzzle: 10),
+        Level("Gameplay-last-seconds", GameModes.ExpertMode, 18, game => game.Until(() => TimerController.Instance.RemainingTime < 9, 60)),
+        Level("Gameplay-daily-solved", GameModes.DailyChallangeMode, 12, game => game.Spell().Spell().Spell().Wait(0.5)),
+        new("Gameplay-daily-intro", ShowDailyIntro) { Options = new DriverOptions().PastTips() },
         new("Gameplay-hard", ShowHardLevelIntro) { Options = new DriverOptions().PastTips(), SettleSeconds = 0.8 },
     ];
 
@@ -34,6 +37,13 @@ internal sealed class LevelGallery : IGalleryArea
 
     private static void UsePowers(GameDriver game) =>
         game.Tap("btn_DeletePower").UntilPlayable().Tap("btn_RevealPower").UntilPlayable().Tap("btn_RevealPower");
+
+    private static void ShowDailyIntro(GameDriver game)
+    {
+        UserProfile.Instance.gameMode = GameModes.DailyChallangeMode;
+        var view = game.Open(Gameplay.ScreenName).Get<Gameplay>().View;
+        game.Until(() => view.identifyObj_AnimationObj.Active);
+    }
 
     private static void ShowHardLevelIntro(GameDriver game)
     {

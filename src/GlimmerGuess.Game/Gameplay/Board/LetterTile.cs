@@ -26,7 +26,11 @@ public sealed class LetterTile : Component
     public void ShowCorrect(float seconds) => Blend(correct: 1, wrong: 0, Palette.White, seconds);
 
     /// <summary>A solved daily word steps back while the others are played.</summary>
-    public void SetSubdued(bool isSubdued) => Node.Opacity = isSubdued ? 0.65f : 1;
+    public void SetSubdued(bool isSubdued)
+    {
+        Face.Enabled = !isSubdued;
+        Get<Image>("imgCorrect").Alpha = isSubdued ? 0.5f : 1;
+    }
 
     private void Blend(float correct, float wrong, Color ink, float seconds, float delay = 0)
     {

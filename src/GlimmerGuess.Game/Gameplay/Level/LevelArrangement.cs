@@ -78,8 +78,8 @@ public sealed class LevelArrangement : LevelPart
         View.AnswerArea.Placement = Row(answer, 80);
         View.WordRowsArea.Placement = Row(IsExtraTall ? 510 : answer + 36, 200);
         View.Normal_PictureContainer.Placement = Place.At(new(0.5f, 0.7f), 0, 0, 608, 304);
-        View.Special_PictureContainer.Placement = Place.Fill(Spacing.Margin, 112, Spacing.Margin, IsExtraTall ? 730 : 690);
-        View.SharingPanel.Placement = PlayMode.IsDaily ? Place.Bottom(0, IsExtraTall ? 662 : 640, 0, 0) : Place.Center(0, 4, 0, 0);
+        View.Special_PictureContainer.Placement = Place.Fill(Spacing.Margin, IsExtraTall ? 180 : 92, Spacing.Margin, IsExtraTall ? 710 : 676);
+        View.SharingPanel.Placement = PlayMode.IsDaily ? Place.Bottom(0, IsExtraTall ? 656 : 634, 0, 0) : Place.Center(0, 4, 0, 0);
     }
 
     private void ArrangeLandscape()
