@@ -3,7 +3,7 @@ namespace GlimmerGuess.Game.Tests.Play;
 public sealed class BoardRuleTests
 {
     private static readonly List<ImageIdsAndDiffi> Side =
-        [.. new[] { ("a", 0), ("b", 1), ("c", 2), ("d", 1), ("e", 3) }.Select(p => new ImageIdsAndDiffi { ImgIds = p.Item1, ImgDifficulty = p.Item2 })];
+        [.. "abcde".Zip([0, 1, 2, 1, 3], (id, difficulty) => new ImageIdsAndDiffi { ImgIds = $"{id}", ImgDifficulty = difficulty })];
 
     [Theory]
     [InlineData(14, "APPLE", "xy", "", "APPLEXY", 14)]
@@ -58,7 +58,7 @@ public sealed class BoardRuleTests
     [InlineData("nobody", 4)]
     public void Equal_scores_share_a_rank(string player, int rank)
     {
-        var board = new[] { ("d", 5), ("a", 30), ("b", 20), ("c", 20), ("e", 1) }.Select(e => new LeaderboardData { UniqueId = e.Item1, Score = e.Item2 });
+        var board = "dabce".Zip([5, 30, 20, 20, 1], (id, score) => new LeaderboardData { UniqueId = $"{id}", Score = score });
         Assert.Equal(rank, CompetitionRank.Of(entry => entry.UniqueId == player, board, limit: 4));
     }
 }

@@ -16,7 +16,7 @@ public sealed class DailyWordTests : LevelTest
         Assert.Equal(("TREE", "....", true), (Level.CurrentAnswer, Word, Level.View.btn_DeletePower.IsAvailable));
 
         Game.Tap("SUN").Wait(1);
-        Assert.Equal(("S..", "NU", false), (Word, string.Concat(Keys.Where(char.IsLetter).Order()), Level.View.btn_DeletePower.IsAvailable));
+        Assert.Equal(("S..", "NU", false), (Word, KeysLeft, Level.View.btn_DeletePower.IsAvailable));
     }
 
     [Fact]

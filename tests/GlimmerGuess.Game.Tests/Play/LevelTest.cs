@@ -16,7 +16,10 @@ public abstract class LevelTest : IDisposable
     protected static string Word => string.Concat(Level.AnswerKeyboardList.Select(slot => slot.PutLetter is "" ? "." : slot.PutLetter));
 
     /// <summary>The keyboard as the player sees it, with a dot for an empty place.</summary>
-    protected static string Keys => string.Concat(Level.KeyboardDataList.Select(key => key.View.Box.Scale > 0 ? key.View.Box.Get<Text>("Letter").Value : "."));
+    protected static string Keys =>
+        string.Concat(Level.KeyboardDataList.Select(key => key.View.Box.Scale > 0 ? key.View.Box.Get<Text>("Letter").Value : "."));
+
+    protected static string KeysLeft => string.Concat(Keys.Where(char.IsLetter).Order());
 
     /// <summary>A letter on the keyboard that the answer lacks.</summary>
     protected static string Stray => Level.KeyboardDataList.First(key => key.IsVisible && !Level.CurrentAnswer.Contains(key.Letter)).Letter;

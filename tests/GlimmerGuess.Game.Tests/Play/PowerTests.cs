@@ -40,7 +40,7 @@ public sealed class PowerTests : LevelTest
         Game.Click(PointOf(Level.View.btn_DeletePower.Node)).Wait(2);
 
         Assert.Equal("W.R....", Word);
-        Assert.Equal("ABINO", string.Concat(Keys.Where(char.IsLetter).Order()));
+        Assert.Equal("ABINO", KeysLeft);
         Assert.Equal(1, Profile.GetPowerCount(GameDataType.DeletePower));
     }
 
@@ -99,7 +99,7 @@ public sealed class PowerTests : LevelTest
         Game.Wait(6);
 
         Assert.Equal("SNOW...", Word);
-        Assert.Equal("AMN", string.Concat(Keys.Where(char.IsLetter).Order()));
+        Assert.Equal("AMN", KeysLeft);
         Assert.Equal((hints, 1, true), (Profile.GetPowerCount(GameDataType.HintPower), Profile.countOfVideoPowerUsed, Level.TakesInput));
 
         RewardedAdListener.OnAdVideoCompleted.Raise(AdPlacement.GameplayFreeCoins);

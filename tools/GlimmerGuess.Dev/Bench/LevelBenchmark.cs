@@ -24,7 +24,7 @@ internal sealed class LevelBenchmark : IBenchmark
             .Select(_ => (Level: Timed.Milliseconds(Frame), Bare: Timed.Milliseconds(() => bare.Draw(surface.Canvas)))).ToList();
         var frame = times.Select(time => time.Level).Order().ElementAt(Frames / 2);
         var floor = times.Select(time => time.Bare).Order().ElementAt(Frames / 2);
-        yield return new("a frame", frame, "ms", floor, "a bare loop that draws a background, two pictures and 14 keys") { Goal = 2 * floor };
+        yield return new("a frame", frame, "ms", floor, "a bare background, two pictures and 14 keys") { Goal = 2 * floor };
 
         void Frame()
         {

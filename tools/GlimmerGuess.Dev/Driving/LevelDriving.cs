@@ -50,7 +50,7 @@ public static class LevelDriving
 
         foreach (var letter in word.ToUpperInvariant())
         {
-            var key = level.Board.FreeKey(letter.ToString()) ?? throw new DriverException($"No key on the keyboard has the letter {letter}.");
+            var key = level.Board.FreeKey(letter.ToString()) ?? throw new DriverException($"No free key has the letter {letter}.");
             var face = key.BoxClone.Get(KeyView.FaceName);
             game.UntilPlayable().Until(() => face.Scale >= 1).Tap(face);
         }

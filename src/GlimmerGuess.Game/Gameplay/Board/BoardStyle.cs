@@ -17,7 +17,9 @@ internal static class BoardStyle
     public static readonly Shape almostBottomBar = Bar(Tone.Orange);
     public static readonly Shape tryAgainBottomBar = Bar(Tone.Red);
     public static readonly Shape CorrectBar = Bar(Tone.Green);
-    public static readonly Shape Slot = Skins.Slot with { Fill = Palette.Night.WithAlpha(0.75f), Border = (Palette.Mist.WithAlpha(0.6f), 2.5f) };
+    public static readonly Shape Slot =
+        Skins.Slot with { Fill = Palette.Night.WithAlpha(0.75f), Border = (Palette.Mist.WithAlpha(0.6f), 2.5f) };
+
     public static readonly Shape Tray = Skins.Glass with { Fill = Palette.Night.WithAlpha(0.35f), Radius = 26 };
     public static readonly Shape SelectedRow = new(Palette.Gold.WithAlpha(0.2f), 22) { Border = (Palette.Gold, 3) };
     public static readonly Color answerLetterColor = Palette.Ink;

@@ -13,7 +13,8 @@ public sealed class SlotView : Component
         set => Get<Image>().Alpha = value ? 1 : 0.5f;
     }
 
-    public LetterTile Hold(string letter, Action<Node> onTap) => Tile = Node.Add(BoardLayout.Tile(TileName, letter, onTap)).Get<LetterTile>();
+    public LetterTile Hold(string letter, Action<Node> onTap) =>
+        Tile = Node.Add(BoardLayout.Tile(TileName, letter, onTap)).Get<LetterTile>();
 
     /// <summary>Gives up the tile, which stops where it is and is the caller's to remove. The slot can take a new one at once.</summary>
     public LetterTile? Release()

@@ -18,10 +18,12 @@ public static class DynamicDifficulty
     extension(UserProfile profile)
     {
         /// <summary>The seconds for each key under which a solved level raises the difficulty; 0 for none.</summary>
-        public float FindMultipliarIncreaseDifficulty() => Multiplier(profile, LevelDownloadHandler.instance.ListOfDifficultyRange_east_to_hard);
+        public float FindMultipliarIncreaseDifficulty() =>
+            Multiplier(profile, LevelDownloadHandler.instance.ListOfDifficultyRange_east_to_hard);
 
         /// <summary>The seconds for each key over which a solved level lowers the difficulty; 0 for none.</summary>
-        public float FindMultipliarDecreaseDifficulty() => Multiplier(profile, LevelDownloadHandler.instance.ListOfDifficultyRange_hard_to_easy);
+        public float FindMultipliarDecreaseDifficulty() =>
+            Multiplier(profile, LevelDownloadHandler.instance.ListOfDifficultyRange_hard_to_easy);
 
         /// <summary>The feature is on, and the current level lies in its band.</summary>
         public bool CheckIsDifficultyEventAdd()

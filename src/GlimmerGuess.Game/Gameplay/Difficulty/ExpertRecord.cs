@@ -25,7 +25,7 @@ public static class ExpertRecord
             profile.EasyToHard_Continue_Count_List = [.. RetryCountData.Parse(Prefs.GetString(StreakBandsKey, DefaultStreakBands))];
         }
 
-        /// <summary>True at the last level of a band in which the player has failed too often. A band's first level resets the count.</summary>
+        /// <summary>True at the last level of a band with too many failures. A band's first level resets the count.</summary>
         public bool CheckForRangeRetry()
         {
             var bands = LevelDownloadHandler.instance.ListOfDifficultyRange_Expertmode;

@@ -28,8 +28,8 @@ public sealed class LevelDifficultyRule : LevelPart
         TimeForIncreaseDifficulty = DynamicDifficulty.TimeLimit(Profile.FindMultipliarIncreaseDifficulty(), record.KeyBoardLettersLength);
         TimeForDecreaseDifficulty = DynamicDifficulty.TimeLimit(Profile.FindMultipliarDecreaseDifficulty(), record.KeyBoardLettersLength);
 
-        var reported = FollowsPlayer(record) ? Profile.CurrentDifficulty - 1 : Profile.CheckIsDifficultyEventAdd() ? (int)record.LvlDifficulty : -1;
-        CurrentLevelDifficulty = Names.ElementAtOrDefault(reported)?.ToLowerInvariant() ?? "";
+        var reported = Names.ElementAtOrDefault(FollowsPlayer(record) ? Profile.CurrentDifficulty - 1 : (int)record.LvlDifficulty);
+        CurrentLevelDifficulty = reported is not null && Profile.CheckIsDifficultyEventAdd() ? reported.ToLowerInvariant() : "";
         if (CurrentLevelDifficulty is { Length: > 0 } mode)
         {
             After(3, () => FirebaseController.analytics.LogDDLevelStartEvent(mode, record.LvlNo));
@@ -81,7 +81,8 @@ public sealed class LevelDifficultyRule : LevelPart
 
         var wasRescued = PlayMode.IsExpert && Prefs.GetInt(DynamicDifficulty.RescuedLevelKey) == level;
         var limits = (TimeForIncreaseDifficulty, TimeForDecreaseDifficulty);
-        var next = DynamicDifficulty.Next(Profile.CurrentDifficulty, Counter.TournamentRemainingTime, limits, Level.IsPowerUsed, wasRescued);
+        var seconds = Counter.TournamentRemainingTime;
+        var next = DynamicDifficulty.Next(Profile.CurrentDifficulty, seconds, limits, Level.IsPowerUsed, wasRescued);
         if (next != Profile.CurrentDifficulty)
         {
             Prefs.SetInt(UserProfile.CurrentDifficultyKey, Profile.CurrentDifficulty = next);

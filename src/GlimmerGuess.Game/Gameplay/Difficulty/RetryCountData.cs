@@ -8,7 +8,8 @@ public sealed record RetryCountData(int min, int max, int retrycount)
     {
         foreach (var item in text.Split(','))
         {
-            if (item.Split('_').Select(number => number.TryParseInt(-1)).ToArray() is [>= 0 and var min, >= 0 and var max, >= 0 and var count, ..])
+            var numbers = item.Split('_').Select(number => number.TryParseInt(-1)).ToArray();
+            if (numbers is [>= 0 and var min, >= 0 and var max, >= 0 and var count, ..])
             {
                 yield return new RetryCountData(min, max, count);
             }

@@ -60,7 +60,8 @@ public sealed class LevelArrangement : LevelPart
     private static Placement Row(float y, float height) => Place.BottomBand(height, y - (height / 2), Spacing.Gap);
 
     /// <summary>The keyboard's position names a point below its middle, which keeps its lower row clear of the window's edge.</summary>
-    private static Placement Keyboard(float y) => Place.BottomBand(240, sides: Spacing.Gap) with { Pivot = new(0.5f, 0.4f), Position = new(0, y) };
+    private static Placement Keyboard(float y) =>
+        Place.BottomBand(240, sides: Spacing.Gap) with { Pivot = new(0.5f, 0.4f), Position = new(0, y) };
 
     private static Placement Hanging(float y, float width, float height) => Place.Top(0, y, width, height) with { Pivot = TopCentre };
 
@@ -78,7 +79,8 @@ public sealed class LevelArrangement : LevelPart
         View.AnswerArea.Placement = Row(answer, 80);
         View.WordRowsArea.Placement = Row(IsExtraTall ? 510 : answer + 36, 200);
         View.Normal_PictureContainer.Placement = Place.At(new(0.5f, 0.7f), 0, 0, 608, 304);
-        View.Special_PictureContainer.Placement = Place.Fill(Spacing.Margin, IsExtraTall ? 180 : 92, Spacing.Margin, IsExtraTall ? 710 : 676);
+        View.Special_PictureContainer.Placement =
+            Place.Fill(Spacing.Margin, IsExtraTall ? 180 : 92, Spacing.Margin, IsExtraTall ? 710 : 676);
         View.SharingPanel.Placement = PlayMode.IsDaily ? Place.Bottom(0, IsExtraTall ? 656 : 634, 0, 0) : Place.Center(0, 4, 0, 0);
     }
 

@@ -5,9 +5,10 @@ public sealed class LevelPictures : LevelPart
 {
     public bool HasNext(int side) => IndexOf(side) + 1 < Level.CurrentLevelImages[side].Count;
 
-    public Picture? GetNextTexture(int side, int index) => Level.CurrentLevelImages.ElementAtOrDefault(side)?.ElementAtOrDefault(index) is { } id
-        ? AssetbundleManager.Instance.LoadSpriteForCurrentLevel(id, Level.CurrentAnswer)
-        : null;
+    public Picture? GetNextTexture(int side, int index) =>
+        Level.CurrentLevelImages.ElementAtOrDefault(side)?.ElementAtOrDefault(index) is { } id
+            ? AssetbundleManager.Instance.LoadSpriteForCurrentLevel(id, Level.CurrentAnswer)
+            : null;
 
     /// <summary>Moves a side on, and answers its new picture.</summary>
     public Picture? Advance(int side) => GetNextTexture(side, ++IndexOf(side));

@@ -34,7 +34,8 @@ internal static class PictureLayout
     }
 
     /// <summary>The picture inside a card's white margin.</summary>
-    public static Node Print(string name) => new(name, Place.Fill(10, 10, 10, 18)) { new Image { Fit = ImageFit.Cover, CornerRadius = 21 } };
+    public static Node Print(string name) =>
+        new(name, Place.Fill(10, 10, 10, 18)) { new Image { Fit = ImageFit.Cover, CornerRadius = 21 } };
 
     /// <summary>An area whose one child holds the cards and grows or shrinks to fill it.</summary>
     private static Node Holder(string name, float width) => new(name)

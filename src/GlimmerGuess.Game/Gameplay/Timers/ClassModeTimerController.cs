@@ -12,7 +12,7 @@ public sealed class ClassModeTimerController : LevelClock<ClassModeTimerControll
     public string ElapsedText =>
         $"{(int)TournamentRemainingTime / 3600:00}:{(int)TournamentRemainingTime / 60 % 60:00}:{TournamentRemainingTime % 60:00}";
 
-    /// <summary>Set while a board is open for play, so that closing a popup does not start the count during the next one's reveal.</summary>
+    /// <summary>Set once a board is open for play, so that a closing popup does not start the count during the reveal.</summary>
     public bool IsCounting { get; set; }
 
     protected override bool FollowsScreens => IsCounting;

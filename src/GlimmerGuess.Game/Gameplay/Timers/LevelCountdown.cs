@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Play;
 
-/// <summary>What the countdown means for an expert level: its clock, its last seconds, its time-outs and the time that can be won.</summary>
+/// <summary>What the countdown means for an expert level: its clock, its last seconds, its time-outs and added time.</summary>
 public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGamePlay)
 {
     private const int RescuesInLevel = 2;
@@ -18,7 +18,9 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
         Level.extraTimerCall = Level.rescueCall = 0;
         Timer.ResetAllData();
         Timer.CurrentTimerFor = TimerFor.withTimerMode;
-        Timer.RemainingTime = PlayMode.IsExpert ? config.GamePlay_ExpertMode_Timer : PlayMode.IsClassic ? config.GamePlay_GiftBar_Duration : 0;
+        Timer.RemainingTime = PlayMode.IsExpert ? config.GamePlay_ExpertMode_Timer
+            : PlayMode.IsClassic ? config.GamePlay_GiftBar_Duration
+            : 0;
         Timer.RemainingTime += Constants.isRetryTimeAdd ? RescueSeconds : 0;
         Constants.isRetryTimeAdd = false;
         Watch.Node.Active = PlayMode.IsExpert;
