@@ -39,9 +39,7 @@ public sealed class CountdownTests : LevelTest
     public void The_extra_time_video_adds_to_what_is_left_even_in_the_last_second()
     {
         Open(mode: GameModes.ExpertMode);
-        Game.Until(() => Clock == "00:01", 65);
-        RewardedAdListener.OnAdVideoCompleted.Raise(AdPlacement.FreeExtraTimeGamePlay);
-        Game.Wait(2);
+        Game.Until(() => Clock == "00:01", 65).Tap("alertShowVideo").WatchVideo().Wait(2);
 
         Assert.Equal(("00:31", 0), (Clock, Prefs.GetInt(DynamicDifficulty.RescuedLevelKey)));
     }

@@ -95,15 +95,13 @@ public sealed class PowerTests : LevelTest
         Open(5);
         var (hints, coins) = (Profile.GetPowerCount(GameDataType.HintPower), Profile.GetTotalCoin());
         Game.Spell(Stray + "N");
-        RewardedAdListener.OnAdVideoCompleted.Raise(AdPlacement.GameplayFreeCoins);
-        Game.Wait(6);
+        Game.UntilVideoReady().Tap("btn_RewardedVideo").WatchVideo().Wait(6);
 
         Assert.Equal("SNOW...", Word);
         Assert.Equal("AMN", KeysLeft);
         Assert.Equal((hints, 1, true), (Profile.GetPowerCount(GameDataType.HintPower), Profile.countOfVideoPowerUsed, Level.TakesInput));
 
-        RewardedAdListener.OnAdVideoCompleted.Raise(AdPlacement.GameplayFreeCoins);
-        Game.Wait(1);
+        Game.UntilVideoReady().Tap("btn_RewardedVideo").WatchVideo().Wait(1);
         Assert.Equal(coins + 25, Profile.GetTotalCoin());
     }
 
@@ -125,10 +123,9 @@ public sealed class PowerTests : LevelTest
     {
         Open();
         var (coins, offer) = (Profile.GetTotalCoin(), Game.TextOf("txt_Coins").TryParseInt());
-        RewardedAdListener.OnAdVideoFailed.Raise(AdPlacement.CoinRewardGamePlay);
-        RewardedAdListener.OnAdVideoCompleted.Raise(AdPlacement.Other);
-        RewardedAdListener.OnAdVideoCompleted.Raise(AdPlacement.CoinRewardGamePlay);
-        Game.Wait(1);
+        Game.UntilVideoReady().Tap("rewardVideoButton").CloseAd().Wait(1);
+        Assert.Equal((Gameplay.ScreenName, coins), (Game.Top, Profile.GetTotalCoin()));
+        Game.UntilVideoReady().Tap("rewardVideoButton").WatchVideo().Until(ThanksForWatchingPopup.ScreenName, 1);
 
         Assert.InRange(offer, 35, 39);
         Assert.Equal(coins + offer, Profile.GetTotalCoin());

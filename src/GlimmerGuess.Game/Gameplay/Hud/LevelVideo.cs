@@ -25,18 +25,5 @@ public abstract class LevelVideo(AdPlacement placement) : LevelPart
         return isPlaying;
     }
 
-    protected override void OnEnable()
-    {
-        Listen(RewardedAdListener.OnAdVideoCompleted, ended => OnEnded(ended, OnWatched));
-        Listen(RewardedAdListener.OnAdVideoFailed, ended => OnEnded(ended, OnFailed));
-    }
-
-    private void OnEnded(AdPlacement ended, Action outcome)
-    {
-        Level.isAdVideoOpen = false;
-        if (ended == placement)
-        {
-            outcome();
-        }
-    }
+    protected override void OnEnable() => this.ListenForVideo(placement, OnWatched, OnFailed);
 }

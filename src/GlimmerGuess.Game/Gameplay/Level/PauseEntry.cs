@@ -35,4 +35,10 @@ public sealed class PauseEntry : LevelPart
     }
 
     public void DisableFlag() => Level.isAdVideoOpen = false;
+
+    protected override void OnEnable()
+    {
+        Listen(RewardedAdListener.OnAdVideoCompleted, _ => DisableFlag());
+        Listen(RewardedAdListener.OnAdVideoFailed, _ => DisableFlag());
+    }
 }
