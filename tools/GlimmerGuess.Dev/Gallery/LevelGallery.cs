@@ -14,6 +14,7 @@ internal sealed class LevelGallery : IGalleryArea
         Level("Gameplay-expert", GameModes.ExpertMode, 18, game => game.Spell("HOR").Wait(15)),
         Level("Gameplay-daily", GameModes.DailyChallangeMode, 12, game => game.Spell().Wait(3).Spell("HO"), puzzle: 10),
         Level("Gameplay-last-seconds", GameModes.ExpertMode, 18, game => game.Until(() => TimerController.Instance.RemainingTime < 9, 60)),
+        Level("Gameplay-tool-tips", GameModes.ClassicMode, 15, ShowToolTips),
         Level("Gameplay-daily-solved", GameModes.DailyChallangeMode, 12, game => game.Spell().Spell().Spell().Wait(0.5)),
         new("Gameplay-daily-intro", ShowDailyIntro) { Options = new DriverOptions().PastTips() },
         new("Gameplay-hard", ShowHardLevelIntro) { Options = new DriverOptions().PastTips(), SettleSeconds = 0.8 },
@@ -37,6 +38,13 @@ internal sealed class LevelGallery : IGalleryArea
 
     private static void UsePowers(GameDriver game) =>
         game.Tap("btn_DeletePower").UntilPlayable().Tap("btn_RevealPower").UntilPlayable().Tap("btn_RevealPower");
+
+    private static void ShowToolTips(GameDriver game)
+    {
+        game.Set(ToolTips.HintTipKey, 0);
+        Gameplay.Instance!.ToolTips.ShowChooseTheme();
+        Gameplay.Instance.ToolTips.ShowHintToolTip();
+    }
 
     private static void ShowDailyIntro(GameDriver game)
     {
