@@ -43,7 +43,8 @@ public sealed class ConsentTests
     [Fact]
     public void Declining_the_offer_closes_both_screens_and_starts_the_level()
     {
-        using var game = GameDriver.Start(new() { Keys = { ["GDPRPopup"] = 1, ["GDPRPopupNewFlow"] = 1, ["PersonalizeOfferAcceptSet"] = 0 } });
+        using var game = GameDriver.Start(
+            new() { Keys = { ["GDPRPopup"] = 1, ["GDPRPopupNewFlow"] = 1, ["PersonalizeOfferAcceptSet"] = 0 } });
         game.Until(PersonalizeOfferAccept.ScreenName).UntilReady().Back().Press("No, thanks").Press("I agree").Until("Gameplay");
         Assert.Equal([1, 0], new[] { game.Get("PersonalizeOfferAcceptSet"), game.Get("ads_personalized_status") });
         Assert.Equal(["Gameplay", "MainMenu"], StackManager.Instance.GameWindowStack.Select(screen => screen.Name));

@@ -96,7 +96,8 @@ public sealed class ErasureTests
     {
         using var game = GameDriver.AtMenu();
         using var outside = new TemporaryFolder();
-        var (cached, nested) = (Path.Join(Device.Current.CacheFolder, "kept"), Directory.CreateDirectory(Device.DataPath("a", "b")).FullName);
+        var cached = Path.Join(Device.Current.CacheFolder, "kept");
+        var nested = Directory.CreateDirectory(Device.DataPath("a", "b")).FullName;
         File.WriteAllText(outside["precious"], "");
         File.WriteAllText(cached, "");
         if (!OperatingSystem.IsWindows())

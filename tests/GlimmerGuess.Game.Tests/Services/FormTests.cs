@@ -81,7 +81,8 @@ public sealed class FormTests
     public void The_first_profile_edit_ends_only_with_a_saved_nickname()
     {
         using var game = CloudProbe.Synced();
-        (CloudProbe.Profile._TotalMultiplayerWon, CloudProbe.Profile._TotalMultiplayerLost, CloudProbe.Profile._TotalMultiplayerTied) = (2, 1, 4);
+        var profile = CloudProbe.Profile;
+        (profile._TotalMultiplayerWon, profile._TotalMultiplayerLost, profile._TotalMultiplayerTied) = (2, 1, 4);
         game.Open(EditProfilePopup.ScreenName).Get<EditProfilePopup>().DisableCloseBTN = true;
         game.Wait(1).Back().Tap("NickName").Type("x").Press("btnClear").Press("btnSave").Wait(1);
         Assert.Equal((EditProfilePopup.ScreenName, false), (game.Top, game.Shows("btnClose")));

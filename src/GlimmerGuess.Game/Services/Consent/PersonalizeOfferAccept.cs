@@ -18,7 +18,8 @@ public sealed class PersonalizeOfferAccept : PrivacyScreen, IBackHandler
 
     public bool OnBackButton() => IfUserInput;
 
-    protected override void Start() => Description.Value = string.Join('\n', DescriptionIds.Select(id => LocalizationExtention.GetTextFromID(id)));
+    protected override void Start() =>
+        Description.Value = string.Join('\n', DescriptionIds.Select(id => LocalizationExtention.GetTextFromID(id)));
 
     protected override void OnDisable() => EnterGame();
 

@@ -60,7 +60,7 @@ internal static class RateUsLayouts
         var slider = new Node("StarSlider", Place.Top(0, -StarSide / 2, StarChoice.Most * StarSide, StarSide))
         {
             new Slider { Interactable = true, MaxValue = StarChoice.Most, Changed = popup.OnStarsSlid, HitPadding = Spacing.Tight },
-            new Node("EmptyStars") { StarRow(Icons.StarEmpty) },
+            new Node("EmptyStars") { StarRow(Icons.StarEmpty) }.Faded(0.3f),
             new Node("LitStars") { StarRow(Icons.Star).Select(star => star.With(new Animator(Motions.PopIn(0.2f))).Hidden()) },
         };
         var scale = new Node("Scale", Place.BottomBand(32, sides: 20))

@@ -42,7 +42,7 @@ internal static class SharingLayouts
         Ui.Row("MainImages", Place.Top(0, -436, BoardWidth, 308), Spacing.Gap, Frame("Picture1"), Frame("Picture2")),
         Ui.Row("DailyChallangePicture", Place.Top(0, -436, BoardWidth, 308), 0, Frame("Picture1")),
         Ui.Row("AnswerBoxParent", Place.Bottom(0, 280, BoardWidth, 70), KeyGap),
-        new Node("KeyBoardContainer", Place.Bottom(0, 128, BoardWidth, 200)) { new GridLayout { Spacing = new(KeyGap, KeyGap + 2) } }).Hidden();
+        new Node("KeyBoardContainer", Place.Bottom(0, 128, BoardWidth, 200)) { new GridLayout { Spacing = new(KeyGap) } }).Hidden();
 
     /// <summary>Draws a banner: the logo and a line of text, beside an emblem.</summary>
     public static Picture Banner(ISprite emblem, string textId)
