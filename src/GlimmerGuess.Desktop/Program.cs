@@ -19,6 +19,7 @@ static void Play(LayeredSettings settings, LogLevel logLevel)
     {
         Stage = new StageOptions { Log = new LineLog(logLevel, Console.Error.WriteLine) },
         Browse = Video.Browse,
+        Microphone = new Microphone(),
     });
     using var window = new GameWindow(wanted.Size == HostSettings.DefaultSize ? Video.FitToDesktop(size) : size, wanted.SoftwareDrawing);
     using var loop = new FrameLoop(host, window);

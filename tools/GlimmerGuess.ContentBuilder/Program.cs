@@ -3,6 +3,7 @@ using GlimmerGuess.ContentBuilder.Files;
 using GlimmerGuess.ContentBuilder.Levels;
 using GlimmerGuess.ContentBuilder.Pipeline;
 using GlimmerGuess.ContentBuilder.Sound;
+using GlimmerGuess.ContentBuilder.Speech;
 using GlimmerGuess.ContentBuilder.Strings;
 
 if (args is not ([_, _] or [_, _, "--sheets"]))
@@ -19,6 +20,7 @@ IBuildStep[] steps =
     new CreditsStep(),
     new LevelsStep(),
     new DailyStep(),
+    new AnswerListStep(),
     new FontStep(),
     new ArtStep(),
     new LogoStep(),

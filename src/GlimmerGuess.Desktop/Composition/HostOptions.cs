@@ -1,4 +1,5 @@
 using GlimmerGuess.Adapters.Rooms;
+using GlimmerGuess.Adapters.Speech;
 
 namespace GlimmerGuess.Desktop.Composition;
 
@@ -12,6 +13,9 @@ public sealed record HostOptions(LayeredSettings Settings)
 
     /// <summary>Keeps the outcomes of slow work until <see cref="StageDispatcher.Settle"/>, which makes a run repeatable.</summary>
     public bool HoldsAnswers { get; init; }
+
+    /// <summary>With none, speech is scripted.</summary>
+    public IMicrophone? Microphone { get; init; }
 
     /// <summary>Gives an address or a file to the system's browser and says whether it took it. By default nothing opens.</summary>
     public Func<Uri, bool> Browse { get; init; } = _ => true;

@@ -6,6 +6,14 @@ internal sealed class GameplayModule : IGameModule
     public Dictionary<string, Func<Node>> Screens => new()
     {
         [Gameplay.ScreenName] = GameplayLayout.Build,
+        [HelpTipsPopup.ScreenName] = TipLayouts.Overlay,
+        [PowersHelpPopup.ScreenName] = HelpLayouts.Powers,
+        [ComboPowerHelpPopup.ScreenName] = HelpLayouts.Combo,
+        [FreeMicHelpPopup.ScreenName] = HelpLayouts.FreeMicrophone,
+        [ModeVideoHelpPopup.ClassicScreenName] = HelpLayouts.Classic,
+        [ModeVideoHelpPopup.ExpertScreenName] = HelpLayouts.Expert,
+        [ModeVideoHelpPopup.SpeechScreenName] = HelpLayouts.Speech,
+        [StuckOnLevelPopup.ScreenName] = ShareLayouts.Stuck,
         [PausePopup.ScreenName] = PausePopup.Build,
         [LevelCompletedPopup.ScreenName] = LevelCompletedLayout.Build,
         [RescueTimePopup.ScreenName] = TimeOutLayouts.Rescue,

@@ -21,6 +21,9 @@ public sealed record DriverOptions
 
     public bool Offline { get; init; }
 
+    /// <summary>A game started at the menu has seen every one-time tip, unless this is set.</summary>
+    public bool ShowsTips { get; init; }
+
     /// <summary>Runs on the real clock and with the real server, to meet other processes.</summary>
     public bool RealTime { get; init; }
 

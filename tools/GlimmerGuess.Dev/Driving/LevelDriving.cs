@@ -3,15 +3,15 @@ namespace GlimmerGuess.Dev.Driving;
 /// <summary>Plays the level screen as a player does, by tapping its keys.</summary>
 public static class LevelDriving
 {
-    /// <summary>The start of a player who has seen every one-time tip of the level screen.</summary>
+    /// <summary>The start of a player who has seen every one-time tip.</summary>
     public static DriverOptions PastTips(this DriverOptions options)
     {
         string[] seen =
         [
             LevelLoader.FirstWordHelpKey, DailyWords.HelpDoneKey, BoardPower.HelpDoneKey, RevealPower.TipDoneKey,
-            "OnWatchTimerHelpTip", "RewardedComboPowerHelp",
+            TipKeys.ExpertClock, TipKeys.Combo, TipKeys.Customize,
         ];
-        string[] finished = [ToolTips.ThemeTipKey, ToolTips.HintTipKey, "OnShareImageHelpTip"];
+        string[] finished = [ToolTips.ThemeTipKey, ToolTips.HintTipKey, TipKeys.Share];
         var keys = new Dictionary<string, object>(options.Keys);
         Array.ForEach(seen, key => keys.TryAdd(key, 1));
         Array.ForEach(finished, key => keys.TryAdd(key, 2));
@@ -24,12 +24,18 @@ public static class LevelDriving
     /// <summary>Opens the level screen over the menu, for the given way of play, and waits for its board.</summary>
     public static Gameplay OpenLevel(this GameDriver game, GameModes mode = GameModes.ClassicMode, int? number = null)
     {
+        var level = game.EnterLevel(mode, number);
+        game.UntilPlayable();
+        return level;
+    }
+
+    /// <summary>Like <see cref="OpenLevel"/>, without the wait: a tip may keep the board closed.</summary>
+    public static Gameplay EnterLevel(this GameDriver game, GameModes mode = GameModes.ClassicMode, int? number = null)
+    {
         UserProfile.Instance.LastUnlockLevel = number ?? UserProfile.Instance.LastUnlockLevel;
         UserProfile.Instance.gameMode = mode;
         StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
-        var level = game.Open(Gameplay.ScreenName).Get<Gameplay>();
-        game.UntilPlayable();
-        return level;
+        return game.Open(Gameplay.ScreenName).Get<Gameplay>();
     }
 
     /// <summary>Taps the keys of a word. With none given it finishes the answer, after taking back any wrong letters.</summary>

@@ -15,7 +15,7 @@ internal static class ScreenAccess
 
     public static DriverOptions WithConsent(DriverOptions options)
     {
-        var keys = new Dictionary<string, object>(options.Keys);
+        var keys = new Dictionary<string, object>((options.ShowsTips ? options : options.PastTips()).Keys);
         Array.ForEach(ConsentKeys, key => keys.TryAdd(key, 1));
         return options with { Keys = keys };
     }

@@ -8,8 +8,6 @@ public sealed class PowerVideo() : LevelVideo(AdPlacement.GameplayFreeCoins)
 
     public const string HandDoneKey = "ComboHandDone";
 
-    private const string HelpScreen = "ComboPowerHelpPopup";
-
     public bool isVideoPowersAvailable { get; private set; } = true;
 
     public bool isVideoPowerDoneForLevel { get; private set; }
@@ -69,7 +67,7 @@ public sealed class PowerVideo() : LevelVideo(AdPlacement.GameplayFreeCoins)
         }
 
         Prefs.SetFlag(HandDoneKey);
-        if (Screens.Top == HelpScreen)
+        if (Screens.Top == ComboPowerHelpPopup.ScreenName)
         {
             StepBack();
         }

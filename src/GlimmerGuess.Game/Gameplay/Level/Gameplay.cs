@@ -52,6 +52,10 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
     public SpeakPowerHandler Speech => Get<SpeakPowerHandler>();
     public GamePlayUI Hud => Get<GamePlayUI>();
     public ToolTips ToolTips => Get<ToolTips>();
+
+    public LevelTips Tips => Get<LevelTips>();
+
+    public LevelSharing Sharing => Get<LevelSharing>("SharingPanel");
     public PauseEntry Pause => Get<PauseEntry>();
 
     // The level
@@ -146,6 +150,10 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
     public void DeselectSwapPower() => Swap.DeselectSwapPower();
     public void OnDeletePowerButtonPressed() => Delete.OnDeletePowerButtonPressed();
     public void OnDeletePowerUsed() => Delete.OnDeletePowerUsed();
+    public void OnSpeakPowerButtonPressed() => Get<SpeechPower>().OnSpeakPowerButtonPressed();
+
+    public void OnSpeakPowerSucceed() => Get<SpeechPower>().OnSpeakPowerSucceed();
+
     public void OnRewardeVideoPowerClaimed() => Get<ComboPower>().OnRewardeVideoPowerClaimed();
     public void OnPowersUnlockHelp() => Reveal.OnPowersUnlockHelp();
 

@@ -17,5 +17,6 @@ public static class LevelSounds
     public static AudioClip HardLevelLogoSound => Sounds.Named("hard_level");
     public static AudioClip DailyChallangeLogoSound => Sounds.Named("unlock");
     public static AudioClip TicketCollect => Sounds.Named("ticket");
+    public static AudioClip SpeakPowerBGSound => Sounds.Named("speak_end");
     public static AudioClip Tick => Sounds.Named("tick_loop");
 }

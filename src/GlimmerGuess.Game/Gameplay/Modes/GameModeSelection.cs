@@ -37,9 +37,9 @@ public sealed class GameModeSelection : ScreenBehaviour
         StepBack();
     }
 
-    public void OnClassicModeHelpClicked() => OpenHelp("ClassicModeHelpPopup");
+    public void OnClassicModeHelpClicked() => OpenHelp(ModeVideoHelpPopup.ClassicScreenName);
 
-    public void OnExpertModeHelpClicked() => OpenHelp("ExpertModeHelpPopup");
+    public void OnExpertModeHelpClicked() => OpenHelp(ModeVideoHelpPopup.ExpertScreenName);
 
     protected override void OnEnable()
     {

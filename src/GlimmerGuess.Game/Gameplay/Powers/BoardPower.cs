@@ -5,13 +5,12 @@ public abstract class BoardPower : LevelPart
 {
     public const string HelpDoneKey = "OnPowersUnlockHelp";
 
-    private const string HelpScreen = "PowersHelpPopup";
     private const float HelpDelay = 0.5f;
 
     public void OnPowersUnlockHelp()
     {
         Prefs.SetFlag(HelpDoneKey);
-        Screens.Open(HelpScreen);
+        Screens.Open(PowersHelpPopup.ScreenName);
         Level.canGamePlayInput = true;
     }
 

@@ -18,7 +18,8 @@ internal static class PowerLayout
                 Power("btn_RevealPower", GameDataType.HintPower, level.OnRevealLetterPowerButtonPressed).InLandscape(OnLeft(300))
                     .With(HudLayout.ToolTip("txtRevealToolTip", Place.Right(130, 0, 220, 84))),
                 Power("btn_SwapPower", GameDataType.SwapImagePower, level.OnSwapPowerButtonPressed).InLandscape(OnLeft(475)),
-                Power("btn_SpeakPower", GameDataType.SpeakPower, null).InLandscape(OnRight(300)),
+                Power("btn_SpeakPower", GameDataType.SpeakPower, level.OnSpeakPowerButtonPressed).InLandscape(OnRight(300))
+                    .With(button => button.Get("Badges").Add(RetryHint())),
                 Video(hud).InLandscape(OnRight(150)))
             .OnOrientation((row, isLandscape) => row.Get<RowLayout>().Enabled = !isLandscape),
     }.Hidden();
@@ -45,6 +46,9 @@ internal static class PowerLayout
             .With(Ui.Image("Coin", Icons.Coin, Place.Left(15, 0, 30, 30))),
     };
 
+    private static Node RetryHint() => Tag(SpeakPowerHandler.RetryHintName, Tone.Orange)
+        .With(new Animator(Motions.Pulse(0.15f, 0.9f))).With(Ui.Image("Glyph", Glyphs.Retry, Place.Fill(9)));
+
     private static Node Tag(string name, Tone tone) => Ui.Image(name, Skins.Tag(tone), Place.TopRight(-6, -6, 42, 42)).Hidden();
 
     private static Node PriceTag(Node text) =>
@@ -65,5 +69,5 @@ internal static class PowerLayout
                 Ui.Text("videocoin_value", "", Typography.On(Tone.Orange, 26).OneLine(), Place.BottomBand(34, gap: 9)),
                 Tag("Video", Tone.Red).With(Ui.Image("Glyph", Glyphs.Video, Place.Fill(9))).With(tag => tag.Active = true),
             },
-            new Node("comboHandObject", Place.Sized(0, 0)).Hidden());
+            new Node("comboHandObject", Place.Sized(0, 0)) { new ComboHandHandler(), TipLayouts.TappingHand("handContainer") }.Hidden());
 }

@@ -4,7 +4,6 @@ namespace GlimmerGuess.Game.Play;
 public abstract class LevelClock<T> : Singleton<T>
     where T : LevelClock<T>, new()
 {
-    private const string TipScreen = "HelpTipsPopup";
     private const float SettleSeconds = 0.5f;
 
     protected static bool IsLevelInPlay => Gameplay.Instance is { isLevelCompleted: false };
@@ -39,7 +38,7 @@ public abstract class LevelClock<T> : Singleton<T>
 
     private void FollowTopScreen()
     {
-        var isUnderSwapTip = Screens.Top == TipScreen && Gameplay.Instance is { isSwapPowerInUse: true };
+        var isUnderSwapTip = Screens.Top == HelpTipsPopup.ScreenName && Gameplay.Instance is { isSwapPowerInUse: true };
         if (Gameplay.IsOnTop && FollowsScreens)
         {
             StartTimer();

@@ -139,7 +139,7 @@ public sealed class MatchRounds : LevelPart
         }
     }
 
-    private void CancelTimeOuts()
+    internal void CancelTimeOuts()
     {
         Hud.MultiPlayerTimer.TimeUPCalledFlag = false;
         rushTimeOut?.Cancel();

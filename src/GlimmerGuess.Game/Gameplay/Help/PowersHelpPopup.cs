@@ -1,0 +1,13 @@
+namespace GlimmerGuess.Game.Play;
+
+/// <summary>Says what each power does.</summary>
+public sealed class PowersHelpPopup : ScreenBehaviour
+{
+    public const string ScreenName = "PowersHelpPopup";
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+
+    protected override void OnEnable() => ThemeParticles.Instance?.DisableParticle(status: false);
+
+    protected override void OnDisable() => ThemeParticles.Instance?.DisableParticle(status: true);
+}

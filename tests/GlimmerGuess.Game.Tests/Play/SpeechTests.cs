@@ -1,0 +1,112 @@
+using GlimmerGuess.Adapters.Speech;
+
+namespace GlimmerGuess.Game.Tests.Play;
+
+public sealed class SpeechTests : LevelTest
+{
+    private const int SpokenLevel = 4;
+
+    private ScriptedRecognizer Recognizer => Game.Service<ScriptedRecognizer>();
+
+    private static int Stock => Profile.GetPowerCount(GameDataType.SpeakPower);
+
+    [Theory]
+    [InlineData("sun", true)]
+    [InlineData("S u n", true)]
+    [InlineData("suns", true)]
+    [InlineData("Sun.", true)]
+    [InlineData("su", false)]
+    [InlineData("son", false)]
+    [InlineData("sunny", false)]
+    [InlineData("", false)]
+    public void One_trailing_character_is_forgiven(string heard, bool isRight) => Assert.Equal(isRight, SpokenAnswer.Matches(heard, "SUN"));
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void Only_a_right_answer_is_paid_for_and_it_solves_the_level(int isFree, int price)
+    {
+        Open(SpokenLevel);
+        RemoteConfig.Values.abtest_misc_free = isFree;
+        var stock = Stock;
+
+        Say("teapot");
+        Assert.Equal(("teapot", stock), (Game.TextOf("txt_SpeakMicStatus"), Stock));
+        Assert.Contains("COWBOY", Recognizer.Vocabulary);
+
+        Game.Spell(Stray);
+        Say(Level.CurrentAnswer.ToLowerInvariant());
+        Game.Until(LevelCompletedPopup.ScreenName);
+
+        Assert.Equal((SpokenLevel + 1, stock - price), (Profile.LastUnlockLevel, Stock));
+    }
+
+    [Fact]
+    public void One_power_serves_every_word_of_a_daily_puzzle()
+    {
+        Open(12, GameModes.DailyChallangeMode);
+        RemoteConfig.Values.abtest_misc_free = 0;
+        var stock = Stock;
+
+        foreach (var word in Level.specialModeDataList)
+        {
+            Say(word.word);
+            Game.Until(() => word.isDone);
+        }
+
+        Game.Until(LevelCompletedPopup.ScreenName);
+        Assert.Equal(stock - 1, Stock);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", true)]
+    public void No_recognizer_and_silence_end_with_the_retry_hint(string? says, bool showsPanel)
+    {
+        Open(SpokenLevel);
+
+        Say(says);
+
+        Assert.Equal((showsPanel, true), (Game.Shows("Please try again"), Game.Shows(SpeakPowerHandler.RetryHintName)));
+        Game.UntilPlayable();
+    }
+
+    [Fact]
+    public void Offline_and_a_blocked_microphone_explain_themselves()
+    {
+        Open(SpokenLevel);
+        Game.IsOnline = false;
+        Say("teapot");
+        Game.Until(ConnectionLostPopup.ScreenName).Press("btnOk").Until(Gameplay.ScreenName).IsOnline = true;
+
+        Recognizer.Permission = PermissionOutcome.DeniedForGood;
+        Say("teapot");
+        Assert.Equal(Gameplay.ScreenName, Game.Top);
+        Say("teapot");
+        Game.Until(PermissionPopup.ScreenName).UntilReady().Back();
+
+        Recognizer.Permission = PermissionOutcome.Granted;
+        Say("teapot");
+        Assert.False(Prefs.HasKey("MicPermission"));
+    }
+
+    [Theory]
+    [InlineData(false, "RescueTimePopup")]
+    [InlineData(true, LevelCompletedPopup.ScreenName)]
+    public void A_time_out_waits_for_the_attempt(bool isRight, string next)
+    {
+        Open(SpokenLevel, GameModes.ExpertMode);
+        (Recognizer.Says, Recognizer.SpeechLength) = (isRight ? Level.CurrentAnswer : "teapot", TimeSpan.FromSeconds(4));
+        Game.Tap("btn_SpeakPower").Until(() => Recognizer.IsRecording);
+        TimerController.Instance.RemainingTime = 1;
+
+        Assert.Equal(Gameplay.ScreenName, Game.Wait(3).Top);
+        Game.Until(next);
+    }
+
+    private void Say(string? words)
+    {
+        Recognizer.Says = words;
+        Game.UntilPlayable().Tap("btn_SpeakPower").Wait(1).Until(() => !Level.Speech.isSpeakPowerInUse);
+    }
+}
