@@ -135,6 +135,73 @@ public sealed class MatchJourneys : IDisposable
         Assert.Equal((ConnectionLostPopup.ScreenName, (0, 0, 4)), (ann.Top, Standing(ann)));
     }
 
+    [Fact]
+    public void A_rematch_that_the_other_side_backs_out_of_ends_in_the_not_found_popup()
+    {
+        Meet(rounds: 1);
+        ann.SolveRound().Until(WinnerScreen.ScreenName).Press("RematchButton");
+        bob.Press("RematchButton").Until(opponentFindScreen.ScreenName).Press("btnBack");
+
+        ann.Until(opponentNotFound.ScreenName, 35).Press("btnOk").Wait(0.5);
+
+        Assert.Null(In(ann, () => opponentFindScreen.instance));
+    }
+
+    [Fact]
+    public void Two_who_seek_a_new_opponent_at_the_same_moment_find_each_other_again()
+    {
+        Meet(rounds: 1);
+        ann.SolveRound().Until(WinnerScreen.ScreenName).UntilReady();
+        Array.ForEach([ann, bob], game => game.Press("NewOpponentButton"));
+        Array.ForEach([ann, bob], game => game.Until(opponentFindScreen.ScreenName).UntilReady());
+
+        Array.ForEach([ann, bob], game => In(game, () => opponentFindScreen.instance!.Playbutton).Clicked!());
+
+        Assert.All([ann, bob], game => Assert.False(In(game.UntilRound(), () => Constants.isAIPlayer)));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(54)]
+    [InlineData(133)]
+    public void However_players_stall_and_wander_off_the_match_ends(int seed)
+    {
+        var random = new Random(seed);
+        Meet(rounds: 5);
+        bool IsOver() => ann.Top is WinnerScreen.ScreenName or MainMenu.ScreenName && bob.Top is WinnerScreen.ScreenName or MainMenu.ScreenName;
+
+        for (var step = 0; step < 60 && !IsOver(); step++)
+        {
+            var (game, seconds) = (random.Next(2) == 0 ? ann : bob, random.NextDouble() * 25);
+            switch (random.Next(5))
+            {
+                case 0:
+                    game.IsOnline = false;
+                    game.Wait(seconds).IsOnline = true;
+                    break;
+                case 1:
+                    game.Away(seconds * 2);
+                    break;
+                default:
+                    TrySpell(game.Wait(seconds / 3));
+                    break;
+            }
+        }
+
+        Assert.True(IsOver(), $"Still at {ann.Top} and {bob.Top}.");
+    }
+
+    // Keys are pressed without the pointer, as the round may end between two of them.
+    private static void TrySpell(GameDriver game)
+    {
+        while (In(game, () => Gameplay.IsOnTop ? Gameplay.Instance : null) is { TakesInput: true } level
+            && level.AnswerKeyboardList.Find(slot => slot.PutLetter.Length == 0) is { } next)
+        {
+            level.OnAnyLetterClicked(level.Board.FreeKey(next.AnswerLetter)!.BoxClone.Get(KeyView.FaceName));
+            game.Wait(0.3);
+        }
+    }
+
     private static T In<T>(GameDriver game, Func<T> read)
     {
         game.Stage.MakeCurrent();

@@ -57,9 +57,9 @@ public sealed class MatchRounds : LevelPart
         Hub.SendVLXInfo(RoundNo, isSolved: false, wordStartTime);
         if (isCorrect)
         {
-            OnlineMatch.RoundIndex = RoundNo + 1;
             meCurrentRoundN = RoundNo;
             Hud.Me.Mark(RoundNo, isSolved: false);
+            MovePast(RoundNo);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed class MatchRounds : LevelPart
         Instances<MatchRounds>.Current = this;
         Level.Events.Loading += () => OtherRushTimeFlag = false;
         Level.Events.Loaded += OnRoundLoaded;
-        Level.Events.PlayOpened += () => Hud.MultiPlayerTimer.Node.Active |= meCurrentRoundN < 0;
+        Level.Events.PlayOpened += () => Hud.MultiPlayerTimer.Node.Active |= Screens.Top != RoundScreenPopup.ScreenName;
         Level.Events.RoundSolved += () => Run(OnMultiplayerRoundCompletes());
         Level.Events.BoardTouched += Hud.Chat.ClosePicker;
 
@@ -177,12 +177,17 @@ public sealed class MatchRounds : LevelPart
         // Catching up may have moved the match further on meanwhile.
         if (meCurrentRoundN == round)
         {
-            OnlineMatch.RoundIndex = round + 1;
-            Hud.Chat.ClosePicker();
-            if (OnlineMatch.RoundIndex < OnlineMatch.Rounds)
-            {
-                Level.LoadNextLevel();
-            }
+            MovePast(round);
+        }
+    }
+
+    private void MovePast(int round)
+    {
+        OnlineMatch.RoundIndex = round + 1;
+        Hud.Chat.ClosePicker();
+        if (OnlineMatch.RoundIndex < OnlineMatch.Rounds)
+        {
+            Level.LoadNextLevel();
         }
     }
 

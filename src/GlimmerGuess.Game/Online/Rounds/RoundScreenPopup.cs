@@ -127,7 +127,8 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
 
     private IEnumerator<Wait> lastAnimation()
     {
-        // A solve at the very end of the rush is still on its way, and both devices must judge the same score.
+        // Both devices should judge the same score, so first hear what is queued, and a solve that is still on its way.
+        yield return Wait.Until(() => Rounds is not { MultiplayerGameRedy: false });
         var giveUpAt = Time.Game + LongestWaitForOpponent;
         yield return Wait.Until(() => Rounds is null || Rounds.OtherCurrentRoundN >= LevelNo - 1 || Time.Game >= giveUpAt);
         if (GamePlayContoller.Instance is not { Score: var score } supervisor)
