@@ -14,5 +14,6 @@ internal sealed class BackgroundLifetime : IHostLifetime, IDisposable
 
     public void Dispose() => Array.ForEach(ignored, registration => registration.Dispose());
 
-    private static PosixSignalRegistration Ignore(PosixSignal signal) => PosixSignalRegistration.Create(signal, raised => raised.Cancel = true);
+    private static PosixSignalRegistration Ignore(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, raised => raised.Cancel = true);
 }

@@ -54,7 +54,8 @@ public static class GameServer
             kestrel.Limits.MaxConcurrentConnections = MaxConnections;
             kestrel.Limits.MaxConcurrentUpgradedConnections = MaxConnections;
         });
-        builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = RoomLimits.MessageBytes + EnvelopeBytes).AddMessagePackProtocol();
+        builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = RoomLimits.MessageBytes + EnvelopeBytes)
+            .AddMessagePackProtocol();
         return builder;
     }
 

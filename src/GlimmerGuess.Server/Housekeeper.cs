@@ -10,7 +10,8 @@ internal sealed class Housekeeper(RoomService rooms, IdleWatch idle, TimeProvide
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
         using var timer = new PeriodicTimer(RoomLimits.Heartbeat, clock);
-        while (await timer.WaitForNextTickAsync(stoppingToken))
+        using var stopping = stoppingToken.Register(timer.Dispose);
+        while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
             rooms.Sweep();
             if (rooms.ConnectionCount > 0)

@@ -100,11 +100,10 @@ public sealed class MatchJourneys : IDisposable
     {
         Meet(rounds: 5);
 
-        bob.Stage.MakeCurrent();
-        NetworkManager.Instance.AbandonMatch();
+        bob.Press("btnMatchPause").Until(PausePopup.ScreenName).Press("btnGhost");
 
         ann.Until(() => ann.Shows("youLose"), limit: 2).Until(WinnerScreen.ScreenName, 3);
-        Assert.Equal((1, 0, 5), Standing(ann));
+        Assert.Equal(((1, 0, 5), MainMenu.ScreenName), (Standing(ann), bob.Top));
     }
 
     [Fact]
@@ -122,7 +121,7 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
-    public void A_level_that_the_joiner_lacks_is_replaced_by_its_own_picks()
+    public void A_level_that_the_joiner_lacks_is_replaced_and_one_that_the_master_lacks_ends_its_match()
     {
         In(ann, () => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo <= 50));
         In(bob, () => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo > 50));
@@ -133,6 +132,19 @@ public sealed class MatchJourneys : IDisposable
         // The master lacks those in turn, so it cannot start.
         Assert.InRange(In(bob, () => Gameplay.Instance!.CurrentLevelData.LvlNo), 1, 50);
         Assert.Equal((ConnectionLostPopup.ScreenName, (0, 0, 4)), (ann.Top, Standing(ann)));
+    }
+
+    [Fact]
+    public void A_room_lost_during_the_hand_over_leads_back_to_the_menu_with_no_result()
+    {
+        ann.Search().Wait(3);
+        bob.Search().Until(() => !bob.Shows("btnBack"));
+
+        OnlineMatch.Rooms.Disconnect();
+        bob.Until(ConnectionLostPopup.ScreenName, 10).UntilReady().Back();
+
+        Assert.Equal((MainMenu.ScreenName, (0, 0, 4)), (bob.Top, Standing(bob)));
+        Assert.Equal((1, 0, 5), Standing(ann.Until(WinnerScreen.ScreenName)));
     }
 
     [Fact]
@@ -168,7 +180,8 @@ public sealed class MatchJourneys : IDisposable
     {
         var random = new Random(seed);
         Meet(rounds: 5);
-        bool IsOver() => ann.Top is WinnerScreen.ScreenName or MainMenu.ScreenName && bob.Top is WinnerScreen.ScreenName or MainMenu.ScreenName;
+        bool IsOver() => ann.Top is WinnerScreen.ScreenName or MainMenu.ScreenName
+            && bob.Top is WinnerScreen.ScreenName or MainMenu.ScreenName;
 
         for (var step = 0; step < 60 && !IsOver(); step++)
         {

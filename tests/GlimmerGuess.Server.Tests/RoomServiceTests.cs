@@ -96,7 +96,8 @@ public sealed class RoomServiceTests
     [Fact]
     public void A_newcomer_gets_the_buffered_calls_that_were_not_dropped()
     {
-        var ann = Connect().Ask(NewRoom, new Call(1, "old", 1, true), new DropCalls(), new Call(2, "kept", 2, true), new Call(3, "chat", 3, false));
+        var ann = Connect()
+            .Ask(NewRoom, new Call(1, "old", 1, true), new DropCalls(), new Call(2, "kept", 2, true), new Call(3, "chat", 3, false));
 
         var call = Assert.Single(Connect().Ask(Search).Take<Called>());
 

@@ -24,7 +24,8 @@ public sealed class RoomClient(IRoomTransport transport, IDispatcher dispatcher,
 
     public TimeSpan KeepAliveInBackground { get; set; } = TimeSpan.FromMinutes(1);
 
-    private PlayerCard Card => new(LocalPlayer.NickName[..Math.Min(LocalPlayer.NickName.Length, RoomLimits.NameLength)], LocalPlayer.Properties);
+    private PlayerCard Card =>
+        new(LocalPlayer.NickName[..Math.Min(LocalPlayer.NickName.Length, RoomLimits.NameLength)], LocalPlayer.Properties);
 
     public void AddListener(IRoomListener listener) => listeners.Add(listener);
 

@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 
 namespace GlimmerGuess.Adapters.Rooms;
 
-/// <summary>Reaches the rooms of a <see cref="ServerLocator"/>'s server over a WebSocket. Nothing is loaded before the first connection.</summary>
+/// <summary>Reaches the server's rooms over a WebSocket. Nothing is loaded before the first connection.</summary>
 public sealed class SignalRTransport(ServerLocator server, ILogger logger) : IRoomTransport, IDisposable
 {
     private static readonly TimeSpan ConnectLimit = TimeSpan.FromSeconds(15);

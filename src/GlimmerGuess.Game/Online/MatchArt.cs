@@ -6,7 +6,11 @@ internal static class MatchArt
     public static readonly Tone Me = Tone.Blue;
     public static readonly Tone Opponent = Tone.Pink;
 
-    public static IReadOnlyList<Picture> Avatars => [.. UserProfile.Instance.customiseData.AvatarDataList.Select(avatar => avatar.AvatarImage)];
+    public static IReadOnlyList<Picture> Avatars =>
+    [
+        .. UserProfile.Instance.customiseData.AvatarDataList.Select(avatar => avatar.AvatarImage)
+            .Where(picture => picture != UserProfile.Instance.defaultPhoto),
+    ];
 
     public static AudioClip Tick => Sounds.Named("tick");
 

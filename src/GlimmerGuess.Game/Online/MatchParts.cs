@@ -34,7 +34,8 @@ internal static class MatchParts
 
     /// <summary>A league's star, with its number in the part "Number".</summary>
     public static Node LeagueStar(string name, Placement place) => Ui.Image(name, null, place).With(
-        Ui.Text("Number", "", Typography.On(Tone.Purple, place.SizeDelta.X * 0.38f).OneLine(), Place.Fill(0, place.SizeDelta.X * 0.08f, 0, 0)));
+        Ui.Text("Number", "", Typography.On(Tone.Purple, place.SizeDelta.X * 0.38f).OneLine(),
+            Place.Fill(0, place.SizeDelta.X * 0.08f, 0, 0)));
 
     /// <summary>A round dial: the part "Ring" fills clockwise around the part "Number".</summary>
     public static Node Dial(string name, Tone tone, Placement place, float numberShare = 0.5f)

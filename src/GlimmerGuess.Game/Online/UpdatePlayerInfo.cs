@@ -10,6 +10,9 @@ public sealed class UpdatePlayerInfo : Component
     /// <summary>Draws an opponent's card at once, instead of when the opponent becomes known.</summary>
     public bool doCallOnEnable { get; init; }
 
+    /// <summary>For a screen that opens when both players are already known.</summary>
+    public static UpdatePlayerInfo Of(bool isOpponent) => new() { isOtherPlayer = isOpponent, doCallOnEnable = true };
+
     internal static string Shorten(string name) =>
         name.EnumerateRunes().Count() > LongestName ? string.Concat(name.EnumerateRunes().Take(LongestName)) + "..." : name;
 
@@ -31,7 +34,8 @@ public sealed class UpdatePlayerInfo : Component
         name.Value = isOtherPlayer && PlayerProperties.IsSet(opponent.nikName)
             ? Shorten(opponent.nikName)
             : LocalizationExtention.GetTextFromID(isOtherPlayer ? "txtOpponent" : "txtYou");
-        Get<Image>("Photo/Picture").Sprite = isOtherPlayer ? opponent.PlayerDP ?? profile.OtherPlayerDefaultImage : profile.GetProfilePicture();
+        Get<Image>("Photo/Picture").Sprite =
+            isOtherPlayer ? opponent.PlayerDP ?? profile.OtherPlayerDefaultImage : profile.GetProfilePicture();
         if (Node.Find("Identity/Belt") is { } belt)
         {
             var league = LeagueLadder.Bound(isOtherPlayer ? opponent.UserLeauge : profile.GetUserLeague());

@@ -51,7 +51,7 @@ public interface IRoomClient
     /// <summary>Admits nobody new; a held seat can still be rejoined.</summary>
     void CloseRoom();
 
-    /// <summary>Merges <paramref name="changes"/> into the room's table. Every player, the writer too, hears of it from the server.</summary>
+    /// <summary>Merges <paramref name="changes"/> into the room's table. Every player, the writer too, hears of it.</summary>
     void SetRoomProperties(IReadOnlyDictionary<string, object> changes);
 
     /// <summary>Sends a call to the other players at once. A buffered call also reaches those who join or rejoin later.</summary>

@@ -43,7 +43,7 @@ internal sealed class Room(RoomRequest.Create options)
         Welcome(seat, connection, lastHeard: 0);
     }
 
-    /// <summary>Puts <paramref name="connection"/> in the seat and gives it the buffered calls after <paramref name="lastHeard"/>.</summary>
+    /// <summary>Seats the connection and gives it the buffered calls after <paramref name="lastHeard"/>.</summary>
     public void Welcome(Seat seat, RoomConnection connection, int lastHeard)
     {
         bool wasAway = seat.Connection is null;

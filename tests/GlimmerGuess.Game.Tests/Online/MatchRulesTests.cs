@@ -11,10 +11,14 @@ public sealed class MatchRulesTests : IDisposable
     {
         var ladder = OnlineMatch.Leagues;
         (int Rank, int League, float Ring)[] cases =
-            [(-3, 1, 0), (0, 1, 0), (1, 1, 0.5f), (2, 2, 0), (4, 2, 2 / 3f), (7, 3, 0.4f), (79, 9, 15 / 16f), (80, 10, 0), (100, 10, 1), (150, 10, 1)];
+        [
+            (-3, 1, 0), (0, 1, 0), (1, 1, 0.5f), (2, 2, 0), (4, 2, 2 / 3f),
+            (7, 3, 0.4f), (79, 9, 15 / 16f), (80, 10, 0), (100, 10, 1), (150, 10, 1),
+        ];
 
         Assert.Equal(cases, cases.Select(each => (each.Rank, ladder.LeagueOf(each.Rank), ladder.Progress(each.Rank, each.League))));
-        Assert.All<int[]>([[], [5], [0, 0]], broken => Assert.InRange(new LeagueLadder(broken).Progress(3, new LeagueLadder(broken).LeagueOf(3)), 0, 1));
+        Assert.All<int[]>([[], [5], [0, 0]], broken =>
+            Assert.InRange(new LeagueLadder(broken).Progress(3, new LeagueLadder(broken).LeagueOf(3)), 0, 1));
     }
 
     [Theory]

@@ -41,8 +41,10 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     {
         var address = FreeAddress();
         using var limit = new CancellationTokenSource(Limit + TimeSpan.FromSeconds(seconds));
-        using var server = Process.Start(new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true })!;
-        LoadClient[] clients = [.. Enumerable.Range(0, clientCount / 2 * 2).Select(_ => new LoadClient(address, WarmUpSeconds + seconds, isEcho))];
+        using var server = Process.Start(
+            new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true })!;
+        LoadClient[] clients =
+            [.. Enumerable.Range(0, clientCount / 2 * 2).Select(_ => new LoadClient(address, WarmUpSeconds + seconds, isEcho))];
         try
         {
             await ServerLocator.WaitForAsync(address, limit.Token);

@@ -27,7 +27,8 @@ public static class MatchDriving
 
     /// <summary>Runs until a round's board is uncovered and takes taps.</summary>
     public static GameDriver UntilRound(this GameDriver game) =>
-        game.Until(() => Gameplay.IsOnTop && Gameplay.Instance is { TakesInput: true } && TimerManag.Instance is { IsRunning: true }, limit: 60);
+        game.Until(() => Gameplay.IsOnTop && Gameplay.Instance is { TakesInput: true }
+            && TimerManag.Instance is { IsRunning: true }, limit: 60);
 
     /// <summary>Solves the coming round, and runs until its popup is up.</summary>
     public static GameDriver SolveRound(this GameDriver game) => game.UntilRound().Spell().Until(RoundScreenPopup.ScreenName);

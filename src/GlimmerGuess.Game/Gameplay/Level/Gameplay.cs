@@ -161,6 +161,13 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
         [GameDataType.HintPower, GameDataType.SwapImagePower, GameDataType.DeletePower, GameDataType.SpeakPower],
         PowerCounterUIUpdate.Raise);
 
+    // A match
+    public void MultiplayerManage(bool isMePlayer, int RoundNo, bool isGotIT, int CompleteTime = 0, bool isTimeUP = false) =>
+        MatchRounds.Instance?.MultiplayerManage(isMePlayer, RoundNo, isGotIT, CompleteTime, isTimeUP);
+    public void onRoundPopupRemove() => MatchRounds.Instance?.onRoundPopupRemove();
+    public void ShowLoading(LoadingType loadingType) => MatchRounds.Instance?.ShowLoading(loadingType);
+    public void DisableLoading() => MatchRounds.Instance?.DisableLoading();
+
     /// <summary>Closes the board to the player while a power or the zoom has it.</summary>
     public void TakeBoard()
     {

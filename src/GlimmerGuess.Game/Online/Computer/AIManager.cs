@@ -75,10 +75,10 @@ public sealed class AIManager : Singleton<AIManager>
 
     private void onAIPlayer()
     {
-        if (IsPlaying && MatchRounds.Instance is { } rounds && OnlineMatch.RoundIndex < OnlineMatch.Rounds)
+        if (IsPlaying && Gameplay.Instance is { } level && OnlineMatch.RoundIndex < OnlineMatch.Rounds)
         {
             GameController.Instance.otherWordCompleteTime[OnlineMatch.RoundIndex] = wordStartTime;
-            rounds.MultiplayerManage(isMePlayer: false, OnlineMatch.RoundIndex, isGotIT: true);
+            level.MultiplayerManage(isMePlayer: false, OnlineMatch.RoundIndex, isGotIT: true);
         }
     }
 

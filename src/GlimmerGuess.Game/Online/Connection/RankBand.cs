@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Online;
 
-/// <summary>The span of ranks that a search would like to meet. It widens with every failed join; the lobby does not filter by it.</summary>
+/// <summary>The span of ranks that a search would like to meet. Each failed join widens it; no filter uses it.</summary>
 public readonly record struct RankBand(int Start, int End, int IncreaseBy, int DecreaseBy)
 {
     private const int Lowest = 1;

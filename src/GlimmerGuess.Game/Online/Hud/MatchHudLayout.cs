@@ -17,7 +17,8 @@ internal static class MatchHudLayout
             chat,
             Buttons.Round("btnMatchPause", Glyphs.Pause, Tone.Purple, onPause, Place.TopLeft(48, -42, 64, 68))
                 .InLandscape(Place.BottomRight(-62, 150, 72, 76)),
-            Ui.Text("RoundLabel", "", Typography.Light.OneLine(), Place.Top(0, -42, 300, 44)).InLandscape(Gutter(isRight: true, 0, -372, 130, 36)),
+            Ui.Text("RoundLabel", "", Typography.Light.OneLine(), Place.Top(0, -42, 300, 44))
+                .InLandscape(Gutter(isRight: true, 0, -372, 130, 36)),
             RoundClock(),
             new Node("Players") { Player(isOpponent: false), Player(isOpponent: true) },
             chat.CreateButton(Place.TopRight(-48, -42, 64, 68)).InLandscape(Place.BottomRight(-148, 150, 72, 76)),
@@ -43,7 +44,7 @@ internal static class MatchHudLayout
         var strip = isOpponent ? "Multi_imgDifferenceCircle_Other" : "Multi_imgDifferenceCircle_ME";
         return new Node(isOpponent ? "Opponent_Player" : "Me_Player", Place.At(edge with { Y = 1 }, inwards * 134, -132, 248, 92))
         {
-            new UpdatePlayerInfo { isOtherPlayer = isOpponent, doCallOnEnable = true },
+            UpdatePlayerInfo.Of(isOpponent),
             new Image(Skins.Chunky(tone, 28, 6) with { Gloss = 0.15f }),
             Parts.Avatar("Photo", null, Place.At(edge, inwards * 44, 4, 72, 72)).InLandscape(Place.Top(0, -58, 96, 96)),
             Ui.Text("Name", "", Typography.On(tone, 25).OneLine(), Place.At(edge, inwards * 162, 21, 152, 36))
@@ -83,7 +84,7 @@ internal static class MatchHudLayout
     }.OnLayer(MatchParts.CoverLayer);
 
     private static Node Contender(bool isOpponent, int side) =>
-        MatchParts.PlayerCard("Contender", new UpdatePlayerInfo { isOtherPlayer = isOpponent, doCallOnEnable = true }, new(side * 160, side * -330))
+        MatchParts.PlayerCard("Contender", UpdatePlayerInfo.Of(isOpponent), new(side * 160, side * -330))
             .InLandscape(Place.Center(side * 350, 0, MatchParts.CardSize.X, MatchParts.CardSize.Y)).Rotated(side * -5).Scaled(0.85f);
 
     private static Node Notice(string name, string textId, Node picture) => new Node(name)

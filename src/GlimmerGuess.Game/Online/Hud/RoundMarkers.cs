@@ -17,10 +17,7 @@ public sealed class RoundMarkers(bool isOpponent) : Component
         {
             strip,
             new RowLayout(Gap),
-            Enumerable.Range(1, rounds).Select(round => Ui.Image($"Round_{round}", Skins.Slot with { Radius = Shape.Round }, Place.Sized(Side, Side)).With(
-                Verdict(strip.Solved, Tone.Green, Glyphs.Check),
-                Verdict(Missed, Tone.Red, Glyphs.Close),
-                Ui.Image(Flash, Icons.Glow, Place.Fill(-Side), Palette.Gold).Hidden())),
+            Enumerable.Range(1, rounds).Select(strip.Marker),
         }.ShrinkingToFit();
     }
 
@@ -43,5 +40,11 @@ public sealed class RoundMarkers(bool isOpponent) : Component
     }
 
     private static Node Verdict(string name, Tone tone, ISprite glyph) =>
-        Ui.Image(name, Skins.Tag(tone) with { Border = (Palette.White, 2) }, Place.Fill(-1)).With(Ui.Image("Glyph", glyph, Place.Fill(6))).Hidden();
+        Ui.Image(name, Skins.Tag(tone) with { Border = (Palette.White, 2) }, Place.Fill(-1))
+            .With(Ui.Image("Glyph", glyph, Place.Fill(6))).Hidden();
+
+    private Node Marker(int round) => Ui.Image($"Round_{round}", Skins.Slot with { Radius = Shape.Round }, Place.Sized(Side, Side)).With(
+        Verdict(Solved, Tone.Green, Glyphs.Check),
+        Verdict(Missed, Tone.Red, Glyphs.Close),
+        Ui.Image(Flash, Icons.Glow, Place.Fill(-Side), Palette.Gold).Hidden());
 }

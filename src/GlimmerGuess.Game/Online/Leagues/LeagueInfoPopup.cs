@@ -12,6 +12,7 @@ public sealed class LeagueInfoPopup : ScreenBehaviour
         var list = Get<ScrollView>("Leagues");
         var place = (UserProfile.Instance.GetUserLeague() - 1f) / Math.Max(list.Content.Children.Count - 1, 1);
         list.Enabled = false;
-        Node.Animate(0, Math.Min(place, 1), 1, share => list.Progress = new Vector2(0, share), Ease.InOutSine).Then(() => list.Enabled = true);
+        Node.Animate(0, Math.Min(place, 1), 1, share => list.Progress = new Vector2(0, share), Ease.InOutSine)
+            .Then(() => list.Enabled = true);
     }
 }

@@ -9,10 +9,12 @@ internal static class LeagueLayouts
         var ladder = OnlineMatch.Leagues;
         var own = UserProfile.Instance.GetUserLeague();
         var list = Parts.ScrollList("Leagues", Place.Fill(28, 290, 28, 40)).InLandscape(Place.Fill(350, 70, 28, 40));
-        list.Get("Content").Add(Enumerable.Range(1, ladder.LeagueOf(int.MaxValue)).Select(league => Row(league, ladder.FirstRankOf(league), league == own)));
+        list.Get("Content").Add(Enumerable.Range(1, ladder.LeagueOf(int.MaxValue))
+            .Select(league => Row(league, ladder.FirstRankOf(league), league == own)));
         return new Popup("txtLeagues", new(570, 900), new(880, 600)) { OnClose = popup.OnCloseButtonPressed }.Build(
             popup,
-            setPlayerLeague.Create("Badge", Place.Top(0, -134, 128, 128)).InLandscape(Place.Left(186, 70, 128, 128)).ScaledInLandscape(1.5f),
+            setPlayerLeague.Create("Badge", Place.Top(0, -134, 128, 128))
+                .InLandscape(Place.Left(186, 70, 128, 128)).ScaledInLandscape(1.5f),
             Ui.Label("Message", "txtLeaguesDesc", Typography.Body with { Size = 26 }, Place.Top(0, -244, 500, 76))
                 .InLandscape(Place.Left(186, -120, 290, 150)),
             list);

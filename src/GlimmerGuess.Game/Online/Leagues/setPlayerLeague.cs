@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Online;
 
-/// <summary>The league badge: a star in a ring that fills through the league. After a match it moves from the old standing to the new.</summary>
+/// <summary>The league badge: a star in a ring that fills through the league. After a match it shows the change.</summary>
 public sealed class setPlayerLeague : Component
 {
     /// <summary>The highest league that has been celebrated.</summary>

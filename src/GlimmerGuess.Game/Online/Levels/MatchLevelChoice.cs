@@ -9,8 +9,12 @@ internal static class MatchLevelChoice
     /// <summary>In table order. A row that passes both of a tier's rules is listed twice.</summary>
     public static List<CsvFileParameter> Candidates(IReadOnlyList<CsvFileParameter> table, int matchesPlayed, ICollection<int> recent)
     {
-        LevelDifficulty? difficulty =
-            matchesPlayed < MatchKeys.BeginnerMatches ? LevelDifficulty.EASY : matchesPlayed <= LastGentleMatch ? LevelDifficulty.MEDIUM : null;
+        LevelDifficulty? difficulty = matchesPlayed switch
+        {
+            < MatchKeys.BeginnerMatches => LevelDifficulty.EASY,
+            <= LastGentleMatch => LevelDifficulty.MEDIUM,
+            _ => null,
+        };
         var suitable = table.Where(row => !recent.Contains(row.LvlNo) && (difficulty is null || row.LvlDifficulty == difficulty)).ToList();
         var weekly = suitable.FindAll(row => table.Count <= Constants.TotalInGameLevels || row.LvlNo > Constants.TotalInGameLevels);
         var first = difficulty is null ? weekly : suitable.FindAll(row => row.LvlNo <= Constants.TotalInGameLevels);
@@ -23,7 +27,8 @@ internal static class MatchLevelChoice
         var candidates = Candidates(table, matchesPlayed, recent) is { Count: > 0 } found ? found : [.. table];
         Dice.Shuffle(candidates);
         candidates = [.. candidates.Distinct()];
-        List<CsvFileParameter> picks = [.. Enumerable.Range(0, candidates.Count > 0 ? rounds : 0).Select(round => candidates[round % candidates.Count])];
+        List<CsvFileParameter> picks =
+            [.. Enumerable.Range(0, candidates.Count > 0 ? rounds : 0).Select(round => candidates[round % candidates.Count])];
         if (matchesPlayed <= LastGentleMatch)
         {
             picks.ForEach(PutEasyPicturesFirst);

@@ -10,7 +10,8 @@ public static class MatchLevels
     /// <summary>Picks this game's own levels, and readies them for publishing.</summary>
     public static void LevelDataForMultiplayer(this UserProfile profile)
     {
-        var picks = MatchLevelChoice.Pick(Table, Prefs.GetInt(MatchKeys.PlayedCount), profile.MultiplayerLevelNoPlayList, OnlineMatch.Rounds);
+        var picks = MatchLevelChoice.Pick(
+            Table, Prefs.GetInt(MatchKeys.PlayedCount), profile.MultiplayerLevelNoPlayList, OnlineMatch.Rounds);
         profile.MultiplayerCurrentLevelData.Clear();
         profile.MultiplayerCurrentLevelData.AddRange(picks);
         profile.MultiPlayerCsvFileParameterbytesList.Clear();

@@ -72,7 +72,8 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         if (OnlineMatch.IsAgainstPlayer)
         {
             int now = OnlineMatch.Seconds;
-            var report = new RoundReport(round, GamePlayContoller.Instance?.PlayerCount ?? 0, isSolved, now, isSolved ? now - roundStart : 0);
+            int solved = GamePlayContoller.Instance?.PlayerCount ?? 0;
+            var report = new RoundReport(round, solved, isSolved, now, isSolved ? now - roundStart : 0);
             meWordCompleteTime[round] = report.Seconds;
             MatchRounds.Instance?.VLXInfoRPCManaged.Add(round);
             Send(RoundCall, report.ToString());

@@ -55,7 +55,8 @@ internal static class MatchRoom
     {
         if (IsMaster)
         {
-            Rooms.SetRoomProperties(new Dictionary<string, object> { [StartTimeKey] = Rooms.SharedClock + GamePlayCountdown + LoadingAllowance });
+            double start = Rooms.SharedClock + GamePlayCountdown + LoadingAllowance;
+            Rooms.SetRoomProperties(new Dictionary<string, object> { [StartTimeKey] = start });
         }
     }
 

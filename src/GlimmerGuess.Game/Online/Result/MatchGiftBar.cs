@@ -10,7 +10,8 @@ public sealed class MatchGiftBar : Component
 
     private Slider Bar => Get<Slider>("GiftFillImg");
 
-    public static float Next(float fill, int winsToFill) => fill + (1f / Math.Max(winsToFill, 1)) is var next && next > NearlyFull ? 1 : next;
+    public static float Next(float fill, int winsToFill) =>
+        fill + (1f / Math.Max(winsToFill, 1)) is var next && next > NearlyFull ? 1 : next;
 
     public IEnumerator<Wait> AddWin()
     {

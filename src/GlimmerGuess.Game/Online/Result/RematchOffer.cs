@@ -132,7 +132,8 @@ public sealed class RematchOffer : ScreenBehaviour
 
     private void OnResponse(PhotonResponses response)
     {
-        if (response is PhotonResponses.OnDisconnectedFromPhoton or PhotonResponses.OnRoomLeft or PhotonResponses.OnPhotonPlayerDisconnected)
+        if (response is PhotonResponses.OnDisconnectedFromPhoton or PhotonResponses.OnRoomLeft
+            or PhotonResponses.OnPhotonPlayerDisconnected)
         {
             After(0.5f, OnRematch_CantPlay);
         }

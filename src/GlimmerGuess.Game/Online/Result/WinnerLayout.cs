@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Online;
 
-/// <summary>The result screen: the two players and the score, the player's standing, and the actions. Landscape sets them side by side.</summary>
+/// <summary>The result screen: the two players and the score, the player's standing, and the actions.</summary>
 internal static class WinnerLayout
 {
     private const float CardX = 188;
@@ -18,10 +18,10 @@ internal static class WinnerLayout
             {
                 new Node("Content", Place.Sized(640, 950))
                 {
-                    Duel().InLandscape(Place.Left(320, 0, 640, 580)),
-                    Standing(screen).InLandscape(Place.Right(-300, 130, 560, 132)),
-                    Actions(screen, rematch, chat).InLandscape(Place.Right(-300, -100, 600, 210)),
-                }.InLandscape(Place.Sized(1260, 590)).ShrinkingToFit(),
+                    Duel().InLandscape(Place.Left(336, 0, 640, 580)),
+                    Standing(screen).InLandscape(Place.Right(-316, 130, 560, 132)),
+                    Actions(screen, rematch, chat).InLandscape(Place.Right(-316, -100, 600, 210)),
+                }.InLandscape(Place.Sized(1290, 590)).ShrinkingToFit(),
             },
             Buttons.Round("BackButton", Glyphs.Home, Tone.Purple, screen.onCloseBtnPressed, Place.TopLeft(58, -55, 76, 80)),
             CoinCounter.Create(screen.onAddCoinsBtnPressed),
@@ -53,9 +53,11 @@ internal static class WinnerLayout
     }.Hidden();
 
     private static Node Card(string name, string crown, bool isOpponent) =>
-        MatchParts.PlayerCard(name, new UpdatePlayerInfo { isOtherPlayer = isOpponent, doCallOnEnable = true }, new(isOpponent ? CardX : -CardX, -40))
-            .With(new Node(crown, Place.Top(-14, 14, 124, 124)) { Ui.Image("Crown", Icons.Crown, Place.Fill()).With(new Animator(Motions.Bob())) }
-                .Rotated(10).Hidden())
+        MatchParts.PlayerCard(name, UpdatePlayerInfo.Of(isOpponent), new(isOpponent ? CardX : -CardX, -40))
+            .With(new Node(crown, Place.Top(-14, 14, 124, 124))
+            {
+                Ui.Image("Crown", Icons.Crown, Place.Fill()).With(new Animator(Motions.Bob())),
+            }.Rotated(10).Hidden())
             .With(card => card.Get("Belt").Active = isOpponent);
 
     private static Node LifeBack() => new Node("EenrgyPlusAnim", Place.TopRight(-34, -36, 78, 78))
@@ -80,7 +82,7 @@ internal static class WinnerLayout
         new Node("GiftBar", Place.Fill(152, 0, 0, 0))
         {
             new MatchGiftBar(),
-            Ui.Label("Caption", "txtWinsForGift", Typography.LightBody.LeftAligned().OneLine() with { Size = 23 }, Place.Fill(4, 20, 110, 74)),
+            Ui.Label("Caption", "txtWinsForGift", Typography.LightBody.LeftAligned() with { Size = 23 }, Place.Fill(4, 20, 110, 74)),
             Parts.ProgressBar("GiftFillImg", Tone.Gold, Place.Fill(0, 66, 80, 28)),
             Ui.Image("Gift", Icons.Gift, Place.Right(-62, 0, 100, 100)),
         });

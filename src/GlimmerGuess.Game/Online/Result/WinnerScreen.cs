@@ -71,7 +71,12 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
         Hub.doRematch = false;
         InputController.Instance.DisableInput();
         Get<Text>("resultText").Value = $"{outcome.PlayerCount}-{outcome.OtherPlayerCount}";
-        Get<Text>("Verdict").setTextWithID(IWon switch { MatchOutcome.Won => "txtYouWon", MatchOutcome.Lost => "txtOpponentWins", _ => "txtMatchTied" });
+        Get<Text>("Verdict").setTextWithID(IWon switch
+        {
+            MatchOutcome.Won => "txtYouWon",
+            MatchOutcome.Lost => "txtOpponentWins",
+            _ => "txtMatchTied",
+        });
         Get("btnShare").Active = IWon == MatchOutcome.Won;
         if (IWon == MatchOutcome.Won)
         {

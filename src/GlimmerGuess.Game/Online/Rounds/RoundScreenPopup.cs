@@ -116,7 +116,7 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
     private IEnumerator<Wait> outAnim()
     {
         yield return Constants.mPointFiveSecond;
-        Rounds?.onRoundPopupRemove();
+        Gameplay.Instance?.onRoundPopupRemove();
         Node.FadeTo(0, 0.3f).Delay(0.2f);
         yield return Constants.mPointFiveSecond;
         isButtonClicked = true;

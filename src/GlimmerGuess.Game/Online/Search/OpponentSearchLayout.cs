@@ -18,7 +18,8 @@ internal static class OpponentSearchLayout
                 {
                     Arena(),
                     Ui.Text("Status", "", Typography.Light, Place.Bottom(0, 184, 440, 80)).InLandscape(Place.Bottom(0, 150, 860, 46)),
-                    new Node("PlayPlace", Place.Bottom(0, 70, 400, 108)) { PlayButton(screen), Hand() }.InLandscape(Place.Bottom(0, 62, 400, 108)),
+                    new Node("PlayPlace", Place.Bottom(0, 70, 400, 108)) { PlayButton(screen), Hand() }
+                        .InLandscape(Place.Bottom(0, 62, 400, 108)),
                 }.InLandscape(Place.Sized(940, 590)).ShrinkingToFit(),
             },
             Parts.TopBar("txtMatchTitle", screen.OnCloseButtonPressed, LifePanel.Create(Place.Right(-112, 0, 196, 56))),

@@ -151,7 +151,8 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
         var isFirstMatch = Prefs.GetInt(MatchKeys.FirstMatch) == 0;
         var seeksHuman = !isFirstMatch && Dice.Pick(Config.JoinAIPlayerRatioList) != 0
             && Prefs.GetInt(MatchKeys.PlayedCount) >= MatchKeys.BeginnerMatches;
-        After(seeksHuman ? Config.multiplayer_opponentWaitTime + Config.multiplayer_opponentWaitDefaltTime : Dice.Range(1f, 3f), OpponentAI);
+        var waitForHuman = Config.multiplayer_opponentWaitTime + Config.multiplayer_opponentWaitDefaltTime;
+        After(seeksHuman ? waitForHuman : Dice.Range(1f, 3f), OpponentAI);
         if (isFirstMatch || seeksHuman)
         {
             Connect();
@@ -204,7 +205,8 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
         {
             OnDisconnected();
         }
-        else if (response is PhotonResponses.OnJoinedRoom or PhotonResponses.OnPhotonPlayerConnected && MatchRoom.IsFull && !RotationEffectCalled)
+        else if (response is PhotonResponses.OnJoinedRoom or PhotonResponses.OnPhotonPlayerConnected
+            && MatchRoom.IsFull && !RotationEffectCalled)
         {
             OnlineMatch.Rooms.CloseRoom();
             checkIfImageExists();

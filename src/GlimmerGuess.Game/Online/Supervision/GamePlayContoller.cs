@@ -3,7 +3,7 @@ using static GlimmerGuess.Game.Online.NetworkManager;
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Supervises a running match: keeps the score, watches the connection, and ends the match exactly once.</summary>
-public sealed class GamePlayContoller : Component
+public sealed class GamePlayContoller : LevelPart
 {
     private const double LongestSilence = 7;
 
@@ -122,7 +122,7 @@ public sealed class GamePlayContoller : Component
     private void OnOpponentResult(RoundReport report)
     {
         Hub.otherWordCompleteTime[report.Round] = report.Seconds;
-        Rounds.MultiplayerManage(isMePlayer: false, report.Round, report.IsSolved, report.SentAt);
+        Level.MultiplayerManage(isMePlayer: false, report.Round, report.IsSolved, report.SentAt);
     }
 
     private void OnResponse(PhotonResponses response)
@@ -172,7 +172,7 @@ public sealed class GamePlayContoller : Component
         else if (!Device.IsOnline || Rooms.SharedClock - m_LastPhotonACKTimeReceived > LongestSilence)
         {
             isOwnInternetSlow = true;
-            Rounds.ShowLoading(LoadingType.PlayerInternetCountDown);
+            Level.ShowLoading(LoadingType.PlayerInternetCountDown);
         }
     }
 
@@ -180,7 +180,7 @@ public sealed class GamePlayContoller : Component
     {
         (m_LastPhotonACKTime, m_LastPhotonACKTimeReceived) = (Rooms.LastAcknowledgement, Rooms.SharedClock);
         isOwnInternetSlow = false;
-        Rounds.DisableLoading();
+        Level.DisableLoading();
     }
 
     private bool CutShort()
