@@ -38,6 +38,24 @@ public static class LevelDriving
         return game.Open(Gameplay.ScreenName).Get<Gameplay>();
     }
 
+    /// <summary>Winds an expert level's clock down, and waits for the screen that follows.</summary>
+    public static GameDriver RunOutOfTime(this GameDriver game)
+    {
+        TimerController.Instance.RemainingTime = 1;
+        return game.Until(() => !Gameplay.IsOnTop);
+    }
+
+    /// <summary>Spells every word of a daily puzzle.</summary>
+    public static GameDriver SpellPuzzle(this GameDriver game)
+    {
+        while (Gameplay.Instance is { isLevelCompleted: false })
+        {
+            game.Spell().Wait(3);
+        }
+
+        return game;
+    }
+
     /// <summary>Taps the keys of a word. With none given it finishes the answer, after taking back any wrong letters.</summary>
     public static GameDriver Spell(this GameDriver game, string? word = null)
     {

@@ -6,11 +6,11 @@ internal sealed class LevelFlowGallery : IGalleryArea
     public IEnumerable<Staging> Stagings =>
     [
         Played(PausePopup.ScreenName, GameModes.ClassicMode, 9, game => game.Back()),
-        Played(LevelCompletedPopup.ScreenName, GameModes.ClassicMode, 3, Solve),
-        Played("LevelCompletedPopup-daily", GameModes.DailyChallangeMode, 12, SolvePuzzle),
-        Played(RescueTimePopup.ScreenName, GameModes.ExpertMode, 18, RunOut),
-        Played("RescueTimePopup-tournament", GameModes.ExpertMode, 18, RunOutInTournament),
-        Played(LevelFailedPopup.ScreenName, GameModes.ExpertMode, 28, GiveUp),
+        Played(LevelCompletedPopup.ScreenName, GameModes.ClassicMode, 3, game => Celebrate(game.Spell())),
+        Played("LevelCompletedPopup-daily", GameModes.DailyChallangeMode, 12, game => Celebrate(game.SpellPuzzle())),
+        Played(RescueTimePopup.ScreenName, GameModes.ExpertMode, 18, game => game.RunOutOfTime()),
+        Played("RescueTimePopup-tournament", GameModes.ExpertMode, 18, game => game.Spell("HOR").Set("IsTournamentRunning", 1).RunOutOfTime()),
+        Played(LevelFailedPopup.ScreenName, GameModes.ExpertMode, 28, game => game.Set(OnlineAccess.UnlockedKey, 1).RunOutOfTime().UntilReady().Back()),
         new(ModeUnlockNotification.ScreenName, _ => UserDataManager.instance.ShowModeUnlockNotification(isMultiplayer: false)),
         new(CategoryUnlockNotification.ScreenName, _ => Screens.ShowOutsideStack(CategoryUnlockNotification.ScreenName)),
     ];
@@ -23,29 +23,5 @@ internal sealed class LevelFlowGallery : IGalleryArea
         })
         { Options = new DriverOptions { Keys = { [GiftBar.FillKey] = 0.4f } }.PastTips() };
 
-    private static void Solve(GameDriver game) => game.Spell().Until(LevelCompletedPopup.ScreenName).Wait(3.6);
-
-    private static void RunOut(GameDriver game)
-    {
-        TimerController.Instance.RemainingTime = 1;
-        game.Until(RescueTimePopup.ScreenName);
-    }
-
-    private static void RunOutInTournament(GameDriver game) => RunOut(game.Spell("HOR").Set("IsTournamentRunning", 1));
-
-    private static void GiveUp(GameDriver game)
-    {
-        RunOut(game);
-        game.UntilReady().Back();
-    }
-
-    private static void SolvePuzzle(GameDriver game)
-    {
-        for (var word = 1; word < Gameplay.Instance!.specialModeDataList.Count; word++)
-        {
-            game.Spell().Wait(3);
-        }
-
-        Solve(game);
-    }
+    private static void Celebrate(GameDriver game) => game.Until(LevelCompletedPopup.ScreenName).Wait(3.6);
 }
