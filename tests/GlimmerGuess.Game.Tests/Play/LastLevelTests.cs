@@ -7,11 +7,13 @@ public sealed class LastLevelTests : IDisposable
 {
     private const string Busy = "1900_9 2000_7 2001_3 1900_9 2000_7";
 
-    private static readonly string[] Columns = [LastLevelRow.Minus, LastLevelRow.Last, LastLevelRow.Plus, LastLevelRow.NewMinus, LastLevelRow.NewLast];
+    private static readonly string[] Columns =
+        [LastLevelRow.Minus, LastLevelRow.Last, LastLevelRow.Plus, LastLevelRow.NewMinus, LastLevelRow.NewLast];
 
     private readonly GameDriver game = CloudProbe.Synced();
 
-    private string Row => string.Join(' ', game.Rows(LastLevelController.TableName).SelectMany(row => Columns.Select(name => row.Text(name))));
+    private string Row =>
+        string.Join(' ', game.Rows(LastLevelController.TableName).SelectMany(row => Columns.Select(name => row.Text(name))));
 
     public void Dispose() => game.Dispose();
 

@@ -126,6 +126,23 @@ public sealed class LevelCompleteTests : LevelTest
     }
 
     [Fact]
+    public void Feedback_and_rating_are_recorded()
+    {
+        Open();
+        Solve().UntilReady();
+        var popup = LevelCompletedPopup.Instance!;
+        var before = Events.Count();
+        popup.OnFeedbackButtonPressed("");
+        popup.OnFeedbackButtonPressed("Hard");
+        Assert.Contains("hard", Game.Service<FileAnalytics>().Events.Skip(before).Single().ToString(), StringComparison.Ordinal);
+
+        popup.OnRateUsStarAsked();
+        Assert.Equal(RateUsPopup.ScreenName, Game.Top);
+        Assert.True(Prefs.GetFlag(NativeReview_Manager.FirstReviewKey));
+        Assert.False(Prefs.GetFlag(NativeReview_Manager.SecondReviewKey));
+    }
+
+    [Fact]
     public void The_way_into_a_match_leaves_only_the_menu_below_the_search()
     {
         Open();

@@ -32,6 +32,16 @@ public sealed class PauseTests : LevelTest
     }
 
     [Fact]
+    public void A_match_has_no_shop_and_can_be_walked_out_of()
+    {
+        Game.Set(OnlineAccess.UnlockedKey, 1).Search().UntilRound().Back().Wait(1);
+        Assert.Equal((PausePopup.ScreenName, false), (Game.Top, Game.Shows("SpotShop")));
+
+        Game.Press("btnGhost").Until(MainMenu.ScreenName).Wait(3);
+        Assert.Equal((true, false, false), (Game.Shows("btnClassicMode"), PlayMode.IsMatch, Constants.isGamePause));
+    }
+
+    [Fact]
     public void Home_keeps_the_board_for_next_time()
     {
         Open();

@@ -2,7 +2,8 @@ namespace GlimmerGuess.Game.Tests.Play;
 
 public sealed class PowerPurchaseTests : LevelTest
 {
-    private const string Plus = "img_PowerPlusPurchase", Video = "img_WatchVideoFree", Price = "img_PowerCoinPurchase", Count = "img_PowerCounter";
+    private const string Plus = "img_PowerPlusPurchase", Video = "img_WatchVideoFree";
+    private const string Price = "img_PowerCoinPurchase", Count = "img_PowerCounter";
 
     private static PowerButton Hint => Level.View.btn_RevealPower;
 

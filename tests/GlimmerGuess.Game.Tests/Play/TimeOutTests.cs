@@ -18,7 +18,8 @@ public sealed class TimeOutTests : LevelTest
         }
 
         Game.RunOutOfTime();
-        Assert.Equal((LevelFailedPopup.ScreenName, "LEVEL8", 1), (Game.Top, Game.TextOf("Ribbon/Title"), Prefs.GetInt(ExpertRecord.FailuresKey)));
+        Assert.Equal((LevelFailedPopup.ScreenName, "LEVEL8"), (Game.Top, Game.TextOf("Ribbon/Title")));
+        Assert.Equal(1, Prefs.GetInt(ExpertRecord.FailuresKey));
     }
 
     [Fact]
@@ -38,7 +39,9 @@ public sealed class TimeOutTests : LevelTest
         Game.RunOutOfTime().UntilReady();
         Game.Service<SampleAds>().Script.LoadDelay = TimeSpan.FromSeconds(2);
         GoogleAdMobController.Instance.ShowRewardedAd(AdPlacement.Other);
-        Game.CloseAd().Press(VideoLook.ButtonName).Until(WatchMoreVideosPopup.ScreenName).WatchVideo().UntilPlayable();
+        Game.CloseAd().UntilReady();
+        GoogleAdMobController.Instance.RequestAndLoadRewardedAd();
+        Game.Tap(VideoLook.ButtonName).Until(WatchMoreVideosPopup.ScreenName).WatchVideo().UntilPlayable();
 
         Assert.Equal((Gameplay.ScreenName, 0), (Game.Top, Prefs.GetInt(ExpertRecord.FailuresKey)));
         Assert.InRange(SecondsLeft, 29, 30);

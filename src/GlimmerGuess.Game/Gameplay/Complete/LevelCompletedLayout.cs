@@ -5,6 +5,9 @@ internal static class LevelCompletedLayout
 {
     private const float Width = 580;
 
+    /// <summary>Less than behind a popup, so that the theme takes part in the celebration.</summary>
+    private const float LightDimming = 0.22f;
+
     public static Node Build()
     {
         var popup = new LevelCompletedPopup();
@@ -16,7 +19,7 @@ internal static class LevelCompletedLayout
         return Popup.Bare(popup, new Node("SafeArea", Place.Fill(0, 96, 0, Spacing.Banner)) { sheet })
             .With(new CompletionShow())
             .With(Confetti(), TopBar(popup), Diagnostics())
-            .With(screen => screen.Get<Image>(ScreenParts.BlackBg).Color = Palette.Scrim.WithAlpha(0.22f));
+            .With(screen => screen.Get<Image>(ScreenParts.BlackBg).Color = Palette.Scrim.WithAlpha(LightDimming));
     }
 
     private static Node TopBar(LevelCompletedPopup popup)

@@ -130,7 +130,8 @@ public sealed class LevelCompletedPopup : LevelResultScreen
     }
 
     protected override void AskForInterstitial() => InterstitalAdListener.Instance.OnShowInterstitalAds(
-        isDaily ? Ads_Location.DailyChallangeLevelComplete : Ads_Location.ClassicLevelComplete, isDaily ? InterstitialRules.NoLevel : LevelNo);
+        isDaily ? Ads_Location.DailyChallangeLevelComplete : Ads_Location.ClassicLevelComplete,
+        isDaily ? InterstitialRules.NoLevel : LevelNo);
 
     /// <summary>Twice, as the download popup may lie on this screen; on the menu the second step only hides it.</summary>
     protected override void LeaveLevel()

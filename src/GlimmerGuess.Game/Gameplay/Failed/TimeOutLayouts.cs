@@ -31,7 +31,8 @@ internal static class TimeOutLayouts
     {
         var popup = new LevelFailedPopup();
         var video = Video(RemoteConfig.Values.abtest_levelfail_ux_update, "txtFailedRetryWith", popup.OnVideoTryAgainButtonPressed);
-        var paid = Priced("btnCoinRetry", "txtSecondsPlus", Tone.Blue, "Price", LevelFailedPopup.videoCoinValue, popup.OnCoinTryAgainButtonPressed);
+        var paid = Priced(
+            "btnCoinRetry", "txtSecondsPlus", Tone.Blue, "Price", LevelFailedPopup.videoCoinValue, popup.OnCoinTryAgainButtonPressed);
         Array.ForEach([paid, .. video], FillInSeconds);
         var half = Place.Sized(Dialog.BodyWidth / 2, 52);
         return new Dialog(TitleId: null, Assets.Picture("Art/failed"))
@@ -58,7 +59,9 @@ internal static class TimeOutLayouts
 
     /// <summary>No button while videos are off, or for a look that does not exist.</summary>
     private static Node[] Video(int look, string textId, Action onClick) =>
-        LevelVideo.AreSwitchedOn && look is >= VideoLook.Yellow and <= VideoLook.Purple ? [VideoLook.Button(look, textId, onClick, Wide)] : [];
+        LevelVideo.AreSwitchedOn && look is >= VideoLook.Yellow and <= VideoLook.Purple
+            ? [VideoLook.Button(look, textId, onClick, Wide)]
+            : [];
 
     private static void FillInSeconds(Node button)
     {

@@ -8,7 +8,8 @@ public sealed class LevelCompletion : LevelPart
     private const int LastTutorialLevel = 4;
 
     /// <summary>What a solved level pays in the current mode.</summary>
-    public static int Coins => PlayMode.IsClassic ? RemoteConfig.Values.LevelComplete_Coins_Classic : RemoteConfig.Values.LevelComplete_Coins_Expert;
+    public static int Coins =>
+        PlayMode.IsClassic ? RemoteConfig.Values.LevelComplete_Coins_Classic : RemoteConfig.Values.LevelComplete_Coins_Expert;
 
     private static UserProfile Profile => UserProfile.Instance;
 

@@ -52,6 +52,6 @@ public abstract class LevelResultScreen : ScreenBehaviour
         (UserProfile.Instance.gameType, UserProfile.Instance.gameMode) = (GameType.MultiplayerMode, GameModes.ClassicMode);
         Screens.Open(MainMenu.ScreenName);
         GameController.Instance.doRematch = false;
-        Screens.Open("opponentFindScreen");
+        Screens.Open(opponentFindScreen.ScreenName);
     }
 }

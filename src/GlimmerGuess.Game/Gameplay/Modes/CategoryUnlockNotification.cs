@@ -5,7 +5,8 @@ public sealed class CategoryUnlockNotification : UnlockToast<CategoryUnlockNotif
 {
     public const string ScreenName = "CategoryUnlockNotification";
 
-    public static Node Build() => new CategoryUnlockNotification().Layout("txtUnlockedCategory", Ui.Image("Icon", Icons.Star, Place.Fill()));
+    public static Node Build() =>
+        new CategoryUnlockNotification().Layout("txtUnlockedCategory", Ui.Image("Icon", Icons.Star, Place.Fill()));
 
     protected override void Start() => Get<Text>("disText").setTextWithID("txtUnlockedCategoryDesc");
 }

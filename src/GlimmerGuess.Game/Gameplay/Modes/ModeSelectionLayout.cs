@@ -27,7 +27,8 @@ internal static class ModeSelectionLayout
         var cards = new Node("SafeArea", Place.Sized(620, 820)) { classic, expert, online }
             .InLandscape(Place.Sized(1140, 520))
             .ShrinkingToFit(Spacing.Tight, Spacing.TopBar);
-        return new Node(GameModeSelection.ScreenName) { modes, new InputBlocker(), cards, Parts.TopBar("txtModesTitle", modes.OnBackButtonPressed) };
+        var topBar = Parts.TopBar("txtModesTitle", modes.OnBackButtonPressed);
+        return new Node(GameModeSelection.ScreenName) { modes, new InputBlocker(), cards, topBar };
     }
 
     private static Node Card(string name, string titleId, Tone tone, int place, Action onClick) =>
@@ -49,5 +50,6 @@ internal static class ModeSelectionLayout
     private static Node Description(string name, Tone tone) =>
         Ui.Text(name, "", Typography.On(tone, 29), Place.Fill(220, 106, 30, 34)).InLandscape(Place.Bottom(0, 92, 290, 110));
 
-    private static Node Help(string name, Action onClick) => Buttons.Round(name, Glyphs.Help, Tone.Purple, onClick, Place.TopRight(-18, -16, 64, 68));
+    private static Node Help(string name, Action onClick) =>
+        Buttons.Round(name, Glyphs.Help, Tone.Purple, onClick, Place.TopRight(-18, -16, 64, 68));
 }

@@ -18,6 +18,7 @@ public sealed class PausePopup : ScreenBehaviour
         var popup = new PausePopup();
         var resume = Buttons.Labelled("btnPlay", "txtPauseResume", Tone.Green, popup.OnPlayButtonPressed, icon: Glyphs.Play);
         var lesser = Place.Sized(Spacing.ButtonWidth, 76);
+        var shop = Buttons.Labelled("SpotShop", "txtPauseShop", Tone.Pink, popup.OnSpotShopButtonPressed, lesser, Glyphs.Palette);
         var home = Buttons.Labelled("btnGhost", "txtPauseHome", Tone.Blue, popup.OnEpisodeButtonPressed, lesser, Glyphs.Home);
         return new Dialog("txtPauseTitle", Assets.Picture("Art/pause"))
         {
@@ -28,9 +29,7 @@ public sealed class PausePopup : ScreenBehaviour
                 Spacing.Tight,
                 Forms.SwitchRow(nameof(tSound), Glyphs.Sound, "txtPauseSound", popup.OnSoundBtnPressed),
                 Forms.SwitchRow(nameof(tMusic), Glyphs.Music, "txtPauseMusic", popup.OnMusicBtnPressed)),
-            Actions = PlayMode.IsMatch
-                ? [resume, home]
-                : [resume, Buttons.Labelled("SpotShop", "txtPauseShop", Tone.Pink, popup.OnSpotShopButtonPressed, lesser, Glyphs.Palette), home],
+            Actions = PlayMode.IsMatch ? [resume, home] : [resume, shop, home],
         }.Build(popup);
     }
 

@@ -97,7 +97,8 @@ public sealed class PowerUIHandler(GameDataType kind) : LevelVideo(AdPlacement.H
         && !RemoteConfig.Values.speakpower_disable_for_levels_List.Contains(UserProfile.Instance.LastUnlockLevel);
 
     /// <summary>One power costs what the shop's first bundle does; null when the list names no price.</summary>
-    private int? PriceIn(RemoteConfigData config) => PowerOffer.For(kind, config).Bundles is [{ Price: >= 0 } first, ..] ? first.Price : null;
+    private int? PriceIn(RemoteConfigData config) =>
+        PowerOffer.For(kind, config).Bundles is [{ Price: >= 0 } first, ..] ? first.Price : null;
 
     private void OnPowerUsedOnCoinPurchased()
     {

@@ -5,6 +5,8 @@ public sealed class SuccessFullySkipLevelPopup : ScreenBehaviour
 {
     public const string ScreenName = "SuccessFullySkipLevelPopup";
 
+    public bool isButtonClicked { get; private set; }
+
     public static Node Build()
     {
         var popup = new SuccessFullySkipLevelPopup();
@@ -18,8 +20,21 @@ public sealed class SuccessFullySkipLevelPopup : ScreenBehaviour
 
     public void OnOkButtonPressed() => Press(OnOkButton);
 
-    private static void OnOkButton()
+    /// <summary>For an opener that wants the back key to confirm; the stack itself just closes this screen.</summary>
+    public bool OnBackButton()
     {
+        if (isButtonClicked)
+        {
+            return true;
+        }
+
+        OnOkButton();
+        return false;
+    }
+
+    private void OnOkButton()
+    {
+        isButtonClicked = true;
         StepBack();
         StepBack();
     }

@@ -35,7 +35,8 @@ public sealed record LastLevelRow
     /// <summary>This row with the counts that <paramref name="read"/> holds.</summary>
     public LastLevelRow With(CloudRow read)
     {
-        LevelCount Take(string name, LevelCount known) => read.TryGetValue(name, out var value) ? LevelCount.Parse(value.Text ?? "") : known;
+        LevelCount Take(string name, LevelCount known) =>
+            read.TryGetValue(name, out var value) ? LevelCount.Parse(value.Text ?? "") : known;
 
         return new LastLevelRow
         {

@@ -9,7 +9,7 @@ internal static class MenuModes
 
     public static void Start(GameModes mode, Node testToggles)
     {
-        if (mode == GameModes.ExpertMode && Profile.LastUnlockLevel < RemoteConfig.Values.ExpertMode_StartLevel)
+        if (mode == GameModes.ExpertMode && !ModeUnlocks.IsExpertOpen)
         {
             Screens.Open(ExpertModeLockedPopup.ScreenName);
         }
