@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace GlimmerGuess.Dev.Gallery;
 
-/// <summary>Finds what a player should never see: overflowing text, a raw text id, a missing glyph, a control outside the window.</summary>
+/// <summary>Finds what a player should never see: overflowing text, a raw text id, a missing glyph, a control out of reach.</summary>
 public static partial class ScreenAudit
 {
     private const float Slack = 1.5f;
@@ -61,6 +61,11 @@ public static partial class ScreenAudit
         {
             yield return $"a control lies outside the window ({node})";
         }
+
+        if (node.Find<PointerTarget>() is { Enabled: true, IsClickable: true } && IsUnderBanner(node))
+        {
+            yield return $"a control lies under the ad banner ({node})";
+        }
     }
 
     private static bool IsOutside(Node control)
@@ -69,6 +74,23 @@ public static partial class ScreenAudit
         var area = (control.Parent?.FindAbove<ScrollView>()?.Node ?? control).WorldRect;
         var window = control.Stage.Root.Rect;
         return !Encloses(window, area) && !Encloses(area, window);
+    }
+
+    /// <summary>Goes by where the banner may show, as it comes only a second after a screen does.</summary>
+    private static bool IsUnderBanner(Node control)
+    {
+        if (Instances<StackManager>.Current is not { } stack
+            || stack.PeekScreen() is not { } top
+            || RemoveAds.IsOn
+            || BannerScreens.HidesBanner(top.Name, OrientationDetector.IsLandscape)
+            || !top.SelfAndDescendants().Contains(control))
+        {
+            return false;
+        }
+
+        var area = (control.Parent?.FindAbove<ScrollView>()?.Node ?? control).WorldRect;
+        var bannerTop = Spacing.Banner * stack.UICanvas.Get<CanvasScaler>().ScaleFactor;
+        return area.Min.Y < bannerTop - Slack && !Encloses(area, control.Stage.Root.Rect);
     }
 
     private static bool Encloses(Rect outer, Rect inner) =>
