@@ -38,12 +38,25 @@ public sealed class ThanksForWatchingPopup : ScreenBehaviour
         switch (parentScreen)
         {
             case LevelCompletedPopup.ScreenName:
-                InputController.Instance.EnableInput();
-                LevelCompletedPopup.Instance?.OnNextLevelButtonPressed();
+                GoToNextLevel();
                 break;
-            case "GiftRewardPopup" or "ReviewRewardPopup":
+            case nameof(GiftRewardPopup) or ReviewRewardPopup.ScreenName:
                 StepBack();
                 break;
+        }
+    }
+
+    private static void GoToNextLevel()
+    {
+        InputController.Instance.EnableInput();
+        if (LevelDownloadHandler.instance.IsDownloadingPopupRequired())
+        {
+            // The button's own handling tells the player why the level is missing.
+            LevelCompletedPopup.Instance?.OnNextLevelButtonPressed();
+        }
+        else
+        {
+            LevelCompletedPopup.Instance?.OnNextLevelButton();
         }
     }
 

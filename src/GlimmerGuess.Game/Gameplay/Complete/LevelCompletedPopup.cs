@@ -205,7 +205,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         }
     }
 
-    private void onDoubleRewardBtn() => AdsShowFromNext |= VideoOffer.Show(AdPlacement.LevelCompletedPopup);
+    private static void onDoubleRewardBtn() => VideoOffer.Show(AdPlacement.LevelCompletedPopup);
 
     private void OnVideoWatched()
     {
@@ -229,9 +229,8 @@ public sealed class LevelCompletedPopup : LevelResultScreen
             yield return Wait.Until(() => !level.IsReviewRewardAvailable);
         }
 
-        if (IsInterstitialDue)
+        if (AdBreak.Claim())
         {
-            AdsShowFromNext = true;
             yield return Wait.Seconds(InterstitialDelay);
             AskForInterstitial();
         }

@@ -101,13 +101,12 @@ public sealed class LevelFailedPopup : LevelResultScreen, IBackHandler
 
     private IEnumerator<Wait> OnTryAgainButtonPressedHelper()
     {
-        if (IsInterstitialDue && Device.IsOnline)
+        if (AdBreak.ClaimIfOnline())
         {
             yield return Wait.Seconds(InterstitialDelay);
             AskForInterstitial();
         }
 
-        AdsShowFromNext = true;
         InputController.Instance.DisableInputForDelay(InputController.UsualClosing);
         After(Constants.MethodInvokeDelay, OnTryAgainButton);
     }

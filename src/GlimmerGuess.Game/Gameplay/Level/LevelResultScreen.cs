@@ -5,11 +5,7 @@ public abstract class LevelResultScreen : ScreenBehaviour
 {
     protected const float InterstitialDelay = 0.3f;
 
-    /// <summary>The way on has dealt with the interstitial, so hiding the screen must not ask for one.</summary>
-    protected bool AdsShowFromNext { get; set; }
-
-    /// <summary>A level in which the player watched a video is followed by no interstitial.</summary>
-    protected static bool IsInterstitialDue => !RewardedAdListener.Instance.videoWatchedForThisLevel;
+    protected InterstitialBreak AdBreak { get; } = new();
 
     public void OnAddCoinButtonPressed() => Press(CoinShopPopup.Open);
 
@@ -20,11 +16,11 @@ public abstract class LevelResultScreen : ScreenBehaviour
     /// <summary>Removes this screen and the level under it.</summary>
     protected abstract void LeaveLevel();
 
-    protected override void OnEnable() => AdsAttemptCounter.IncreaseAttemptCount();
+    protected override void OnEnable() => AdBreak.Open();
 
     protected override void OnDisable()
     {
-        if (IsInterstitialDue && !AdsShowFromNext && Device.IsOnline)
+        if (AdBreak.ClaimIfOnline())
         {
             AskForInterstitial();
         }
