@@ -14,4 +14,7 @@ public interface IAdNetwork
 
     /// <summary>A hidden banner along the bottom of the screen, whose height the network adapts to the width.</summary>
     IBannerView CreateBanner(int width);
+
+    /// <summary>Shows a developer what the network was asked for.</summary>
+    void OpenInspector();
 }

@@ -5,9 +5,11 @@ public interface IFullScreenAd
 {
     event Action? Opened;
 
+    event Action? ImpressionRecorded;
+
     event Action? Closed;
 
-    /// <summary>Raised in place of the other two.</summary>
+    /// <summary>Raised in place of all the others.</summary>
     event Action<AdError>? FailedToShow;
 
     string ResponseId { get; }

@@ -57,6 +57,21 @@ public sealed class LaunchAdTests
         Assert.Equal((launches, 0), (Prefs.GetInt(LaunchAd.LaunchCountKey), Prefs.GetInt(LaunchAd.ShownKey)));
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(5, 2)]
+    public void TheKeptLaunchAdIsReusedForFourHours(int hours, int requests)
+    {
+        using var game = GameDriver.Bare(BeforeDueLaunch).Set(LaunchAd.LaunchCountKey, 3);
+        AppOpenAdManager.Instance.LoadAd();
+        Assert.Equal((false, 2), (game.Wait(1).ShowsAd(), Prefs.GetInt(LaunchAd.LaunchCountKey)));
+
+        game.Set(LaunchAd.LaunchCountKey, 3).Away(hours * 3600).Stage.Scenes.Load(new Node(AppOpenAdManager.SceneName));
+        AppOpenAdManager.Instance.LoadAd();
+        Assert.Equal(requests, game.Wait(1).Network().Requests.Count);
+        Assert.True(game.ShowsAd() && AppOpenAdManager.Instance.isShowingAd);
+    }
+
     private static void Arrange(AdScript script, string trouble)
     {
         switch (trouble)

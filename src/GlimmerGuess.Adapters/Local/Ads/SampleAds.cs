@@ -1,3 +1,4 @@
+using GlimmerGuess.Engine;
 using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Adapters.Local;
@@ -30,6 +31,8 @@ public sealed class SampleAds(IDispatcher dispatcher, IDevice device, SampleAdsS
 
     // The sample follows the window's width by itself.
     public IBannerView CreateBanner(int width) => new SampleBanner(this, dispatcher);
+
+    public void OpenInspector() => Script.Requests.ForEach(entry => Log.Info($"Ad request: {entry.Format}, {entry.Request.UnitId}"));
 
     internal void Serve(AdFormat format, AdRequest request, Action<Creative> filled, Action<AdError> failed)
     {

@@ -7,6 +7,8 @@ internal sealed class SampleFullScreenAd(AdFormat format, Creative creative, AdS
 {
     public event Action? Opened;
 
+    public event Action? ImpressionRecorded;
+
     public event Action? Closed;
 
     public event Action<AdError>? FailedToShow;
@@ -30,6 +32,7 @@ internal sealed class SampleFullScreenAd(AdFormat format, Creative creative, AdS
             ? SampleAdLayouts.Video(creative, screen, new SampleVideo(screen, () => dispatcher.Post(() => onReward?.Invoke())))
             : SampleAdLayouts.Poster(creative, screen));
         dispatcher.Post(() => Opened?.Invoke());
+        dispatcher.Post(() => ImpressionRecorded?.Invoke());
     }
 
     public void Destroy() => CanShow = false;

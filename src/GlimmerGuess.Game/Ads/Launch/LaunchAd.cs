@@ -9,37 +9,53 @@ public static class LaunchAd
     public const string FrequencyKey = "openads_frequency";
     public const string ExtraWaitKey = "openads_extraloading_time";
 
+    internal static bool IsSwitchedOn => Prefs.GetFlag(EnabledKey) && !RemoveAds.IsOn;
+
+    internal static bool IsEligible => IsSwitchedOn && Prefs.GetFlag(SDKInitializer.TermsAcceptedKey);
+
+    internal static bool IsOnSchedule =>
+        LaunchAdSchedule.IsDue(Prefs.GetString(FrequencyKey, LaunchAdSchedule.Default), Prefs.GetInt(LaunchCountKey));
+
     /// <summary>Counts the launch, and requests the ad if it is due.</summary>
     public static void OnLaunch()
     {
         Prefs.SetFlag(ShownKey, false);
-        if (Prefs.GetFlag(SDKInitializer.TermsAcceptedKey) && !RemoveAds.IsOn && Prefs.GetFlag(EnabledKey))
+        if (IsEligible)
         {
             Prefs.Increment(LaunchCountKey);
             LoadAd();
         }
     }
 
-    public static bool IsOpenAdShow_Check() =>
-        Device.IsOnline && LaunchAdSchedule.IsDue(Prefs.GetString(FrequencyKey, LaunchAdSchedule.Default), Prefs.GetInt(LaunchCountKey));
+    public static bool IsOpenAdShow_Check() => Device.IsOnline && IsOnSchedule;
+
+    internal static void Request(Action<IFullScreenAd> onLoaded) =>
+        Service.Get<IAdNetwork>().Load(AdFormat.Launch, new AdRequest(Device.Settings<AdsSettings>().LaunchUnitId), (ad, error) =>
+        {
+            if (ad is null || error is not null)
+            {
+                Log.Warning($"Failed to load the ad. (reason: {error?.Message})");
+            }
+            else
+            {
+                onLoaded(ad);
+            }
+        });
+
+    /// <summary>For an ad that came too late: the next launch gets this one's number, and so its chance.</summary>
+    internal static void TakeCountBack() => Prefs.Increment(LaunchCountKey, -1);
 
     private static void LoadAd()
     {
         if (IsOpenAdShow_Check())
         {
             AdLog.Event("open_ads_requested");
-            Service.Get<IAdNetwork>().Load(AdFormat.Launch, new AdRequest(Device.Settings<AdsSettings>().LaunchUnitId), OnAnswer);
+            Request(OnLoaded);
         }
     }
 
-    private static void OnAnswer(IFullScreenAd? ad, AdError? error)
+    private static void OnLoaded(IFullScreenAd ad)
     {
-        if (ad is null || error is not null)
-        {
-            Log.Warning($"Failed to load the ad. (reason: {error?.Message})");
-            return;
-        }
-
         AdLog.Event("open_ads_loaded");
         if (Stage.Current.Scenes.Current.Name == LoadingScene.SceneName)
         {
@@ -47,8 +63,7 @@ public static class LaunchAd
         }
         else
         {
-            // Too late for this launch, so the next one takes its number and its chance.
-            Prefs.Increment(LaunchCountKey, -1);
+            TakeCountBack();
             ad.Destroy();
         }
     }

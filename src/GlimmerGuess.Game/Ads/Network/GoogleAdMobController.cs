@@ -136,6 +136,8 @@ public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
         }
     });
 
+    public void OpenAdInspector() => Network.OpenInspector();
+
     // Banner
     public void RequestBannerAd()
     {
