@@ -48,6 +48,10 @@ public static class Parts
         Ui.Image(name, Skins.Tag(tone ?? Tone.Red), place ?? Place.TopRight(-8, -8, 40, 40))
             .With(Ui.Text("Count", text, Typography.Light.OneLine() with { Size = 24 }, Place.Fill(4, 0, 4, 0)));
 
+    /// <summary>A green disc with a check, for what is done or selected.</summary>
+    public static Node CheckMark(string name, Placement place) =>
+        Ui.Image(name, Skins.Tag(Tone.Green), place).With(Ui.Image("Check", Glyphs.Check, Place.Fill(place.SizeDelta.X / 5)));
+
     /// <summary>A bar whose <see cref="Slider"/> holds the value, with room for a text in the part "Count".</summary>
     public static Node ProgressBar(string name, Tone tone, Placement place) => new(name, place)
     {

@@ -42,7 +42,8 @@ public class AchievementTests
         game.Show(AchievementScreen.ScreenName).Wait(0.2).Press("btn-collect").Until(AchievementCollectVideo.ScreenName).Wait(3);
         Assert.Equal((150, "150"), (Wallet.Balance, game.TextOf($"{AchievementCollectVideo.ScreenName}/{CoinCounter.PartName}")));
 
-        game.FinishVideo(AdPlacement.Achievement).FinishVideo(AdPlacement.Achievement).Press("btnGreat").Until(AchievementScreen.ScreenName);
+        game.FinishVideo(AdPlacement.Achievement).FinishVideo(AdPlacement.Achievement);
+        game.Press("btnGreat").Until(AchievementScreen.ScreenName);
 
         // The button is still on its row until the stars have landed.
         game.Press("btn-collect").Wait(3);

@@ -31,7 +31,7 @@ public class GiftTests
 
         var events = game.EventsOf(() => game.Click(new(claim.X, Screen.Height - claim.Y)).Wait(1));
 
-        Assert.Equal(tier is null ? [] : [$"gift_claim rewardpopup={tier}"], events.Where(line => line.StartsWith("gift", StringComparison.Ordinal)));
+        Assert.Equal(tier is null ? [] : [$"gift_claim rewardpopup={tier}"], events.Where(line => line.Contains("gift_")));
         Assert.Equal(tier is null ? (100, fill) : (150, 0f), (Wallet.Balance, GiftBar.Fill));
     }
 

@@ -12,7 +12,8 @@ internal static class AchievementLayouts
         var screen = new AchievementScreen();
         var grid = new GridLayout { CellSize = RowSize, Spacing = new(12), Alignment = Alignment.Top, Padding = new(Spacing.Tight) };
         var coins = CoinCounter.Create().With(new Button(screen.OnCoinsButtonPressed));
-        return new Popup("txtAchievements", new(590, 860), new(1130, 590)) { OnClose = screen.OnCloseButtonPressed, Outside = [coins] }.Build(
+        var frame = new Popup("txtAchievements", new(590, 860), new(1130, 590));
+        return (frame with { OnClose = screen.OnCloseButtonPressed, Outside = [coins] }).Build(
             screen,
             Ui.Text("Tally", "", Typography.Caption with { Size = 24 }, Place.TopBand(36, gap: 50)),
             Parts.Scrolling("List", Place.Fill(16, 88, 16, 34), grid));
@@ -34,7 +35,7 @@ internal static class AchievementLayouts
                 Ui.Label("txt-reward", "txtAchievementReward", Typography.Caption.OneLine(), Place.Center(0, -18, 120, 40)),
                 Buttons.Labelled("btn-collect", "txtAchievementCollect", Tone.Green, () => onCollect(row), Place.Center(0, -32, 124, 66)),
             },
-            Ui.Image("img-checkmark", Skins.Tag(Tone.Green), Place.Right(-72, 2, 84, 84)).With(Ui.Image("Check", Glyphs.Check, Place.Fill(16))));
+            Parts.CheckMark("img-checkmark", Place.Right(-72, 2, 84, 84)));
 
     public static Node Reward()
     {
@@ -52,10 +53,12 @@ internal static class AchievementLayouts
         return Popup.Bare(popup, stage).With(CoinCounter.Create(popup.OnAddCoinButtonPressed));
     }
 
+    private static Placement StarPlace(int star) => Place.Center((star - 2) * 37, star == 2 ? -46 : -40, 40, 40);
+
     private static Node Stars(Picture emblem, Placement place) => new("stars-content", place)
     {
         Ui.Image("Emblem", emblem, Place.Center(0, 22, 78, 78)),
-        Enumerable.Range(1, AchievementRow.Stars).Select(star => new Node($"star-{star}", Place.Center((star - 2) * 37, star == 2 ? -46 : -40, 40, 40))
+        Enumerable.Range(1, AchievementRow.Stars).Select(star => new Node($"star-{star}", StarPlace(star))
         {
             Ui.Image("disable-star", Icons.StarEmpty, Place.Fill()).Faded(0.3f),
             Ui.Image("enable-star", Icons.Star, Place.Fill()),

@@ -107,6 +107,6 @@ public sealed class AchievementScreen : RewardScreen
         }
     }
 
-    private void ShowTally() =>
-        Get<Text>("Tally").setFormattedTextWithID("txtAchievementsDone", TextFormation.Of($"{totalCompletedAchievements}/{totalAchievements}"));
+    private void ShowTally() => Get<Text>("Tally")
+        .setFormattedTextWithID("txtAchievementsDone", TextFormation.Of($"{totalCompletedAchievements}/{totalAchievements}"));
 }

@@ -16,12 +16,13 @@ internal static class DailyChallengeLayouts
         buy.Get<Text>("Label").SetNumber(DailyChallenge.coinvalue);
         var first = Puzzle("First", side: -1).With(
             Buttons.Labelled("Play_btn", "txtDailyChallengePlay", Tone.Green, screen.onPlayBtnPressed, Control),
-            Ui.Image("tick_btn", Skins.Tag(Tone.Green), Place.Bottom(0, 86, 100, 100)).With(Ui.Image("Check", Glyphs.Check, Place.Fill(20))));
+            Parts.CheckMark("tick_btn", Place.Bottom(0, 86, 100, 100)));
         var second = Puzzle("Second", side: 1).With(
             Buttons.Labelled("Play2_btn", "txtDailyChallengePlay", Tone.Green, screen.onPlayBtnPressed, Control),
             buy,
             Ui.Image("lock_btn", Skins.Well, Control).With(Ui.Image("Lock", Icons.Lock, Place.Fill(10))));
-        return new Popup(Title, new(590, 780), new(940, 540)) { OnClose = screen.OnCloseButtonPressed, Outside = [CoinCounter.Create()] }.Build(
+        var frame = new Popup(Title, new(590, 780), new(940, 540));
+        return (frame with { OnClose = screen.OnCloseButtonPressed, Outside = [CoinCounter.Create()] }).Build(
             screen,
             first,
             second,

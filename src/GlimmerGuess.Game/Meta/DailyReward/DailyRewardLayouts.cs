@@ -8,6 +8,9 @@ internal static class DailyRewardLayouts
 
     private static readonly Vector2 Card = new(168, 196);
 
+    private static readonly Shape Today =
+        Skins.Row with { FillBottom = Tone.Gold.Light, Border = (Tone.Gold.Base, 5), Edge = (Tone.Gold.Edge, 6) };
+
     public static Node Build() => Device.Settings<DailyRewardSettings>().CardPick ? CardPick() : Calendar();
 
     /// <summary>Gives a day's card the look of a past day or of today; it is built as a day to come.</summary>
@@ -21,7 +24,7 @@ internal static class DailyRewardLayouts
         card.Get<Button>().Interactable = isToday;
         if (isToday)
         {
-            card.Get<Image>().Sprite = Skins.Row with { FillBottom = Tone.Gold.Light, Border = (Tone.Gold.Base, 5), Edge = (Tone.Gold.Edge, 6) };
+            card.Get<Image>().Sprite = Today;
             card.Get<Animator>().Play(Motions.Pulse());
             card.Parent!.BringToFront();
         }
@@ -84,6 +87,7 @@ internal static class DailyRewardLayouts
     private static Node DayCard(int day, Action<Node> onClick)
     {
         var rewards = DailyRewardTables.ForDay(day);
+        var title = LocalizationExtention.GetTextFromID("txtDailyRewardDay", day);
         var side = day == DailyRewardTables.Days || rewards.Length == 1 ? 102 : 76;
         return new Node($"Day{day}")
         {
@@ -91,13 +95,13 @@ internal static class DailyRewardLayouts
             new Button(onClick),
             new Animator(),
             Ui.Image("Header", null, Place.TopBand(46, gap: 8, sides: 8))
-                .With(Ui.Text("Label", LocalizationExtention.GetTextFromID("txtDailyRewardDay", day), Typography.Light, Place.Fill(6, 0, 6, 0))),
+                .With(Ui.Text("Label", title, Typography.Light, Place.Fill(6, 0, 6, 0))),
             new Node("NotCollect", Place.Fill(0, 56, 0, 10))
             {
                 new RowLayout(),
                 rewards.Select(reward => PrizeStage.Prize(reward.IsCoins ? "coin" : "power", reward, side, isOnPaper: true)),
             },
-            Ui.Image("RewardCollected", Skins.Tag(Tone.Green), Place.Center(0, -22, 88, 88)).With(Ui.Image("Check", Glyphs.Check, Place.Fill(18))),
+            Parts.CheckMark("RewardCollected", Place.Center(0, -22, 88, 88)),
             new Node("hand_anim", Place.BottomRight(2, -14, 96, 96))
             {
                 Ui.Image("Hand", Icons.Hand, Place.Fill()).Rotated(30).With(new Animator(Motions.Bob(10, 0.9f))),

@@ -12,7 +12,7 @@ public sealed class ChestBoxInfo : RewardScreen
     {
         ShutGate(InputController.UsualClosing);
         UIAudioController.Instance.PlayButtonCloseSound();
-        Reschedule(0.3f, CloseIfOnTop);
+        Reschedule(0.3f, CloseSelf);
     }
 
     public void OnClaimButtonPressed() => Press(OnClaimButton, PressSound.Close);
@@ -24,14 +24,6 @@ public sealed class ChestBoxInfo : RewardScreen
         var mayClaim = GiftBar.TierOf(PreBarFillValue) is not null;
         Get("claim_btn").SetAvailable(mayClaim);
         Get("claim_btn/Face/Label").Opacity = mayClaim ? 1 : 0.5f;
-    }
-
-    private void CloseIfOnTop()
-    {
-        if (IsOnTop)
-        {
-            StepBack();
-        }
     }
 
     private void OnClaimButton()

@@ -52,8 +52,8 @@ internal static class GiftLayouts
                 .InLandscape(Place.Right(-196, 70, 300, 200)),
             Parts.Illustration(Icons.Gift, Place.TopLeft(130, -240, 170, 170)).InLandscape(Place.TopLeft(130, -150, 170, 170)),
             chests.InLandscape(Place.Left(300, -12, 540, 520)),
-            Buttons.Labelled("claim_btn", "txtRewardClaim", Tone.Green, popup.OnClaimButtonPressed, Place.Bottom(0, 88, 310, Spacing.ButtonHeight))
-                .InLandscape(Place.Right(-196, -110, 310, Spacing.ButtonHeight)));
+            Buttons.Labelled("claim_btn", "txtRewardClaim", Tone.Green, popup.OnClaimButtonPressed, Place.Bottom(0, 88, 310, 92))
+                .InLandscape(Place.Right(-196, -110, 310, 92)));
     }
 
     public static Node Rescue()
@@ -73,7 +73,8 @@ internal static class GiftLayouts
     {
         var rewards = ChestContents.Listed(contents).ToList();
         var height = rewards.Count switch { 1 => 118, 2 => 224, _ => 314 };
-        var panel = Ui.Image($"gift_reward_bg{index}", Skins.Well, Place.Bottom(0, 180 + (height / 2f), 136, height)).With(new ColumnLayout(14));
+        var panel = Ui.Image($"gift_reward_bg{index}", Skins.Well, Place.Bottom(0, 180 + (height / 2f), 136, height));
+        panel.Add(new ColumnLayout(14));
         foreach (var (row, reward) in rewards.Index())
         {
             var prize = reward is null ? new Node("Unknown", Place.Sized(72, 88)) : PrizeStage.Prize("Prize", reward, 72, isOnPaper: true);

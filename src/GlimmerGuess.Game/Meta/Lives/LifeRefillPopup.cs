@@ -55,9 +55,9 @@ public sealed class LifeRefillPopup : RewardScreen
     private void OnLifeCountUpdated(int count, bool isFull)
     {
         ShowLives(count);
-        if (isFull && IsOnTop)
+        if (isFull)
         {
-            StepBack();
+            CloseSelf();
         }
     }
 

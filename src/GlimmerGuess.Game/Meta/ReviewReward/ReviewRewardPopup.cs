@@ -40,7 +40,8 @@ public sealed class ReviewRewardPopup : RewardScreen
         this.ListenForVideo(AdPlacement.ReviewReward, OnVideoWatched);
 
         var remote = RemoteConfig.Values;
-        reward = ReviewReward.Parse(NativeReview_Manager.Instance.IsFirstReviewAvailable() ? remote.first_review_reward : remote.second_review_reward);
+        var isFirst = NativeReview_Manager.Instance.IsFirstReviewAvailable();
+        reward = ReviewReward.Parse(isFirst ? remote.first_review_reward : remote.second_review_reward);
         CollectRewards(reward);
         Coins.Withhold(reward.CoinValue);
         Prefs.SetString(CollectedKey, UserProfile.Instance.LastUnlockLevel.ToText() + ",");
@@ -61,7 +62,8 @@ public sealed class ReviewRewardPopup : RewardScreen
     private static string Describe(RewardData part) => part switch
     {
         { IsCoins: true } => LocalizationExtention.GetTextFromID("txt_coinCount", part.Value),
-        { RewardType: GameDataType.HintPower } => LocalizationExtention.GetTextFromID(part.Value > 1 ? "txtHintsCount" : "txtHintCount", part.Value),
+        { RewardType: GameDataType.HintPower } =>
+            LocalizationExtention.GetTextFromID(part.Value > 1 ? "txtHintsCount" : "txtHintCount", part.Value),
         _ => part.Value.ToText(),
     };
 

@@ -4,7 +4,7 @@ namespace GlimmerGuess.Game.Meta;
 internal static class CoinShopLayout
 {
     private static readonly Placement Inside = Place.Fill(28, Spacing.RibbonOverlap, 28, 40);
-    private static readonly Shape Highlight = Skins.Row with { Fill = Palette.White, FillBottom = Tone.Gold.Light, Border = (Tone.Gold.Base, 3) };
+    private static readonly Shape Highlight = Skins.Row with { FillBottom = Tone.Gold.Light, Border = (Tone.Gold.Base, 3) };
 
     private static (ISprite Icon, string TextId)[] WaysToEarn =>
     [
@@ -18,11 +18,9 @@ internal static class CoinShopLayout
     public static Node Build()
     {
         var shop = new CoinShopPopup();
-        return new Popup("txtCoinShop", new(580, 740), new(920, 480)) { OnClose = shop.OnCloseButtonPressed, Outside = [CoinCounter.Create()] }
-            .Build(
-                shop,
-                Portrait(shop).OnlyIn(isLandscape: false),
-                Landscape(shop).OnlyIn(isLandscape: true));
+        var frame = new Popup("txtCoinShop", new(580, 740), new(920, 480));
+        return (frame with { OnClose = shop.OnCloseButtonPressed, Outside = [CoinCounter.Create()] })
+            .Build(shop, Portrait(shop).OnlyIn(isLandscape: false), Landscape(shop).OnlyIn(isLandscape: true));
     }
 
     /// <summary>The row that both shops have for their video.</summary>
@@ -35,8 +33,11 @@ internal static class CoinShopLayout
     private static Node OnlyIn(this Node layout, bool isLandscape) =>
         new Node("Form") { layout }.OnOrientation((_, landscape) => layout.Active = landscape == isLandscape);
 
-    private static Node FreeCoinsText(TextStyle style, Placement place) => Ui.Text(
-        "videoText", LocalizationExtention.GetTextFromID("txt_coinCount", RemoteConfig.Values.shopscreen_video_coin_value), style.OneLine(), place);
+    private static Node FreeCoinsText(TextStyle style, Placement place)
+    {
+        var text = LocalizationExtention.GetTextFromID("txt_coinCount", RemoteConfig.Values.shopscreen_video_coin_value);
+        return Ui.Text("videoText", text, style.OneLine(), place);
+    }
 
     private static Node Portrait(CoinShopPopup shop)
     {

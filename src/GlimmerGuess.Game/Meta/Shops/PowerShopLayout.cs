@@ -33,9 +33,10 @@ internal static class PowerShopLayout
         var buy = Buttons.Price("btn", Tone.Green, () => shop.OnCoinButtonPressed(number), Place.Right(-106, 2, 180, 72));
         buy.Get<Text>("Label").SetNumber(Math.Max(0, bundle.Price));
         buy.SetAvailable(bundle.IsForSale);
+        var style = Typography.Heading.LeftAligned().OneLine() with { Size = 30 };
         return Parts.ListRow($"Bundle{number}", RowHeight).With(
             Ui.Image("img_power", Icons.Of(power), Place.Left(50, 3, 70, 70)),
-            Ui.Text("desc", bundle.Description, Typography.Heading.LeftAligned().OneLine() with { Size = 30 }, Place.Fill(RowHeight, 0, 206, 5)),
+            Ui.Text("desc", bundle.Description, style, Place.Fill(RowHeight, 0, 206, 5)),
             buy);
     }
 }

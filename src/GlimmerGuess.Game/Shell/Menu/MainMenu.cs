@@ -90,7 +90,7 @@ public sealed class MainMenu : ScreenBehaviour
 
     public void OnMultiplayerButtonPressed() => Press(OnMultiplayerButton);
 
-    public void OnAddCoinButtonPressed() => Press(() => OpenFromMenu("CoinShopPopup"), delay: 0.5f);
+    public void OnAddCoinButtonPressed() => Press(() => OpenFromMenu(CoinShopPopup.ScreenName), delay: 0.5f);
 
     public void OnAchievementButtonPressed() => Press(() => OpenFromMenu("AchievementScreen"));
 

@@ -10,7 +10,7 @@ internal sealed class MenuDailyButton : MenuPart
             ShowDot(false);
             Profile.gameMode = GameModes.DailyChallangeMode;
             Prefs.SetString(DailyChallengePeriod.OpenedKey, "true");
-            Screens.Open(DailyChallengePeriod.IsComplete ? "DailyChallengeDisable" : "DailyChallenge");
+            Screens.Open(DailyChallengePeriod.IsComplete ? DailyChallengeDisable.ScreenName : DailyChallenge.ScreenName);
         }
     }
 

@@ -4,8 +4,8 @@ namespace GlimmerGuess.Game.Shell;
 internal sealed class MenuPopupChain : MenuPart
 {
     private const string Login = LoginToFacebookPopup.ScreenName;
-    private const string DailyReward = "DailyRewardPopup";
-    private const string NewChallenge = "DailyChallengeEnable";
+    private const string DailyReward = DailyRewardScreen.ScreenName;
+    private const string NewChallenge = DailyChallengeEnable.ScreenName;
     private const string TournamentIntro = "LeaderBoardTournamentOver";
     private const string DailyRateUsAskedKey = "DRRateUsAsked";
     private const string AchievementRateUsAskedKey = "AchRateUsAsked";
@@ -17,7 +17,8 @@ internal sealed class MenuPopupChain : MenuPart
     private static int Session => SessionManager.SessionCount;
 
     private static bool HasEarnedDailyRateUs =>
-        Prefs.GetInt("CollectedDRCnt") >= Remote.rateus_show_dailyreward_collect_count && !Prefs.HasKey(DailyRateUsAskedKey);
+        Prefs.GetInt(DailyRewardPopup.CollectedCountKey) >= Remote.rateus_show_dailyreward_collect_count
+        && !Prefs.HasKey(DailyRateUsAskedKey);
 
     /// <summary>Takes the first candidate that applies.</summary>
     public void Choose()
@@ -51,7 +52,8 @@ internal sealed class MenuPopupChain : MenuPart
 
     public void CallRateUsFromOtherScreens()
     {
-        if (Prefs.GetInt("Ac_Rateus_count") >= Remote.rateus_show_achievement_collect_count && !Prefs.HasKey(AchievementRateUsAskedKey))
+        if (Prefs.GetInt(AchievementScreen.CollectCountKey) >= Remote.rateus_show_achievement_collect_count
+            && !Prefs.HasKey(AchievementRateUsAskedKey))
         {
             Run(CallRateUsPopup(AchievementRateUsAskedKey));
         }

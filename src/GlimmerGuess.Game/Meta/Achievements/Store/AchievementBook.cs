@@ -41,7 +41,7 @@ public sealed class AchievementBook
 
     public Achievements? Find(int id) => Find(id.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Applies the profile's list of collected stars, such as "1_1_0;1_2_0". It comes from the cloud, so it may hold anything.</summary>
+    /// <summary>Applies the profile's collected stars, such as "1_1_0;1_2_0". The cloud may have put anything there.</summary>
     public void Restore(string collectedStars)
     {
         foreach (var entry in collectedStars.Split(';'))

@@ -60,7 +60,7 @@ public sealed class ThemeParticles : Component
         {
             0 => drift with { Colors = Faint(Palette.Gold, Palette.White), Speed = (0, 10), Life = (2, 4), Rate = 4, Spin = (-20, 20) },
             1 => drift with { Colors = Faint(Palette.White), Size = (20, 60) },
-            2 => drift with { Colors = Faint(Tone.Green.Light, Tone.Gold.Light), Direction = (230, 280), Spin = (-70, 70), Size = (28, 48) },
+            2 => drift with { Colors = Faint(Tone.Green.Light, Palette.Gold), Direction = (230, 280), Spin = (-70, 70), Size = (28, 48) },
             3 => drift with { Colors = Faint(Tone.Pink.Light, Palette.White) },
             4 => drift with { Colors = Faint(Tone.Orange.Light, Palette.Gold), Rate = 4, Speed = (30, 80), EndScale = 0.2f },
             _ => drift with { Colors = Faint(Palette.White), Rate = 5, Direction = (250, 290), Speed = (30, 70), Spin = (-40, 40) },

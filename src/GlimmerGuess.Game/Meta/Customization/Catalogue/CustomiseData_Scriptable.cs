@@ -63,5 +63,6 @@ public sealed class CustomiseData_Scriptable
     public IReadOnlyList<TileDetails> TileDataList { get; init; } = [];
 
     /// <summary>The ids that a new player owns, as the profile lists them.</summary>
-    public static List<string> FreeIds(IEnumerable<CustomiseItem> items) => [.. items.Where(item => item.IsFree).Select(item => $"{item.Id}")];
+    public static List<string> FreeIds(IEnumerable<CustomiseItem> items) =>
+        [.. items.Where(item => item.IsFree).Select(item => item.Id.ToText())];
 }

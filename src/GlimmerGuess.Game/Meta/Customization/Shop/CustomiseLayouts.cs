@@ -66,17 +66,14 @@ internal static class CustomiseLayouts
     {
         var cell = new CustomiseCell(kind, item);
         var size = CellSize(kind);
+        var look = RemoteConfig.Values.abtest_customizeshop_ux_update;
         var control = Place.Bottom(0, 18 + (ControlHeight / 2), Math.Min(size.X - 28, 200), ControlHeight);
         return Ui.Image($"{kind.EventType}Item_{item.Id}", Skins.Card, Place.Sized(size.X, size.Y)).With(cell).With(
             Ui.Image("selectedBorder", new Shape(Color.Clear, 34) { Border = (Tone.Green.Light, 7) }, Place.Fill(-5)),
             ItemPreview.Of(item, Place.Fill(14, 14, 14, ControlHeight + 28)),
-            new Node("checkOn", control)
-            {
-                Ui.Image("Disc", Skins.Tag(Tone.Green), Place.Sized(60, 60)),
-                Ui.Image("Check", Glyphs.Check, Place.Sized(38, 38)),
-            },
+            Parts.CheckMark("checkOn", control with { SizeDelta = new(60) }),
             Buttons.Labelled("checkOff", "txtItemUse", Tone.Blue, () => shop.onCheckOffBtnPressed(cell), control),
             Buttons.Price("coin", Tone.Green, () => shop.onCoinBtnPressed(cell), control),
-            VideoLook.Button(RemoteConfig.Values.abtest_customizeshop_ux_update, "txtRewardFree", () => shop.onVideoBtnPressed(cell), control));
+            VideoLook.Button(look, "txtRewardFree", () => shop.onVideoBtnPressed(cell), control));
     }
 }
