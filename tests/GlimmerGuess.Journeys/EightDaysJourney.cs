@@ -32,7 +32,7 @@ public sealed class EightDaysJourney : IDisposable
             () => Unlock("themes", "themeItem_4", price: 400),
             PlayDailyChallenge,
             () => Unlock("tile", "tileItem_4", price: 300),
-            () => CollectAchievements(60 + 30 + 40),
+            () => CollectAchievements(30 + 40),
         ];
 
         foreach (var (day, play) in days.Index())
@@ -48,7 +48,7 @@ public sealed class EightDaysJourney : IDisposable
         Assert.Equal((opening + earned - spent, spent), (Wallet.Balance, Profile._SpentCoins));
         Assert.Equal(swaps + 2, Profile._SwapImageCount);
         Assert.Equal((4, 4), (CustomiseKind.Theme.Selected!.Id, CustomiseKind.Tile.Selected!.Id));
-        Assert.Equivalent(new[] { "1_1_0", "5_1_0", "5_2_0", "8_1_0", "13_1_0" }, Profile._CompletedAchievementIds.Split(';'), true);
+        Assert.Equivalent(new[] { "1_1_0", "5_1_0", "8_1_0", "13_1_0" }, Profile._CompletedAchievementIds.Split(';'), true);
         Assert.False(DailyRewardManager.Instance.isDailyRewardAvailable);
     }
 

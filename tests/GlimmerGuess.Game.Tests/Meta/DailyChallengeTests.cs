@@ -51,6 +51,26 @@ public class DailyChallengeTests
     }
 
     [Fact]
+    public void AVideoUnlocksTheSecondPuzzleAndAnAbandonedOneLeavesItsPrice()
+    {
+        using var game = InMode(DailyChallengeMode.FirstSolved);
+        var screen = game.Open(DailyChallenge.ScreenName).Get<DailyChallenge>();
+
+        WatchForSecondPuzzle().CloseAd();
+        Assert.True(game.Shows("coin_btn"));
+
+        WatchForSecondPuzzle().WatchVideo().Until(Gameplay.ScreenName);
+        Assert.Equal((100, 1), (Wallet.Balance, game.Get(DailyChallengePeriod.SecondUnlockedKey)));
+
+        GameDriver WatchForSecondPuzzle()
+        {
+            game.UntilVideoReady().UntilReady();
+            screen.OnWatchVideoBtnPressed();
+            return game;
+        }
+    }
+
+    [Fact]
     public void TheWaitingScreenOpensAFreshChallengeWhenThePeriodEnds()
     {
         using var game = InMode(DailyChallengeMode.BothSolved);

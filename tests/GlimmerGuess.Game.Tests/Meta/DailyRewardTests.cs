@@ -49,7 +49,7 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void OnlyOneCardPaysInADay()
+    public void OnlyOneCardPaysInADayAndItsVideoRepeatsOnlyCoins()
     {
         using var game = Start(options: new() { Settings = { ["DailyReward:CardPick"] = "true" } });
         var screen = game.Open(DailyRewardScreen.ScreenName);
@@ -62,6 +62,10 @@ public class DailyRewardTests
         Assert.True(paid > before);
         Assert.Equal((paid, 1), (Wealth(), game.Get(DailyRewardPopup.CollectedCountKey)));
         Assert.Equal(1, Achievement(AchievementId.DailyReward).Current!.currentScore);
+
+        var coinsWon = Wallet.Balance - 100;
+        game.FinishVideo(AdPlacement.DailyRewardsPopup);
+        Assert.Equal(paid + coinsWon, Wealth());
 
         static int Wealth() => Wallet.Balance + Enum.GetValues<GameDataType>().Sum(Stock);
     }

@@ -61,6 +61,16 @@ public class GiftTests
     }
 
     [Fact]
+    public void TheBarsOwnClaimReportsItsTierAndOpensTheChest()
+    {
+        using var game = SolveWithBarAt(0.46f).Wait(3).UntilReady();
+
+        game.Find(GiftBarWidget.PartName).Get<GiftBarWidget>().OnGiftClaimButtonPressed();
+
+        Assert.Contains("gift_claim levelcomplete=green", game.EventsOf(() => game.Until(GiftRewardPopup.ScreenName, 1)));
+    }
+
+    [Fact]
     public void AMatchsChestLeavesTheSinglePlayerBarAndTheScreenBelowAlone()
     {
         using var game = Start().Set(GiftBar.FillKey, 0.6f).Show(CoinShopPopup.ScreenName);

@@ -41,6 +41,20 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(540, 960, "topshadow", "bottomshadow")]
+    [InlineData(1280, 720, "leftshadow", "rightshadow")]
+    public void TheCoinShopShadesTheEndThatHasMore(int width, int height, string start, string end)
+    {
+        using var game = Start().Show(CoinShopPopup.ScreenName).Resize(width, height).Wait(1);
+        Assert.Equal((false, true), (game.Shows(start), game.Shows(end)));
+
+        var list = game.Find("List").Get<ScrollView>();
+        list.Offset = list.Range;
+
+        Assert.Equal((true, false), (game.Frame().Shows(start), game.Shows(end)));
+    }
+
+    [Theory]
     [InlineData(GameType.NormalMode, 1, true)]
     [InlineData(GameType.NormalMode, 0, false)]
     [InlineData(GameType.MultiplayerMode, 1, false)]
