@@ -16,7 +16,8 @@ internal static class AdsGame
 
     public static AdScript Network(this GameDriver game) => game.Service<SampleAds>().Script;
 
-    public static int Logged(this GameDriver game, string name) => game.Service<FileAnalytics>().Events.Count(logged => logged.Name == name);
+    public static int Logged(this GameDriver game, string name) =>
+        game.Service<FileAnalytics>().Events.Count(logged => logged.Name == name);
 
     public static GameDriver LoadInterstitial(this GameDriver game)
     {

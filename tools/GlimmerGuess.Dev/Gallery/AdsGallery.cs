@@ -10,7 +10,7 @@ internal sealed class AdsGallery : IGalleryArea
         new(SampleAdLayouts.BannerName, game => game.Until(() => BannerAdListener.Instance.isBannerShowing)),
         new("SampleInterstitial", ShowInterstitial),
         new("SampleVideo", game => OfferVideo(game.UntilVideoReady())),
-        new(SampleConsent.FormName, game => game.Until(() => game.Shows(SampleConsent.FormName))) { Options = With("ConsentRequired", true) },
+        new(SampleConsent.FormName, game => game.Wait(3).Find(SampleConsent.FormName)) { Options = With("ConsentRequired", true) },
         new(WatchMoreVideosPopup.ScreenName, game => OfferVideo(game.Wait(5))) { Options = With("Fills", false) },
         new(WatchMoreVideosPopup.ScreenName + "Loading", WaitForSlowVideo) { SettleSeconds = 0.6 },
         new(WatchMoreVideosPopup.ScreenName + "More", game => game.Open(WatchMoreVideosPopup.ScreenName)),

@@ -53,5 +53,5 @@ public static class SampleAdLayouts
     }
 
     private static Node Tag(Placement place, float textSize) => Ui.Image("SampleTag", Skins.Tag(Tone.Slate), place)
-        .With(Ui.Text("Label", Creative.Tag, Typography.On(Tone.Slate, textSize).OneLine(), Place.Fill(Spacing.Tight, 0, Spacing.Tight, 0)));
+        .With(Ui.Text("Label", Creative.Tag, Typography.On(Tone.Slate, textSize).OneLine(), Place.Fill(8, 0, 8, 0)));
 }

@@ -43,6 +43,6 @@ public sealed class SampleVideo(SampleAdScreen screen, Action onReward) : Compon
 
     private int SecondsLeft() => Math.Max(0, (int)MathF.Ceiling(Seconds - played));
 
-    private void ShowStatus() =>
-        Status.setFormattedTextWithID(SecondsLeft() > 0 ? "txtSampleVideoCountdown" : "txtSampleVideoRewarded", TextFormation.Of(SecondsLeft()));
+    private void ShowStatus() => Status.setFormattedTextWithID(
+        SecondsLeft() > 0 ? "txtSampleVideoCountdown" : "txtSampleVideoRewarded", TextFormation.Of(SecondsLeft()));
 }

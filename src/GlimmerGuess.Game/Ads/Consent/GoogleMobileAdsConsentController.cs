@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Ads;
 
-/// <summary>Gathers consent for ads where the region requires it, and keeps the flag that says so. Completions carry an error or null.</summary>
+/// <summary>Gathers consent for ads where the region requires it, and keeps the flag that says so.</summary>
 public sealed class GoogleMobileAdsConsentController : Component
 {
     public const string RegionKey = "isEUUser";

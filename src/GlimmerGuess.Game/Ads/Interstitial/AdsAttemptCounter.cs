@@ -20,7 +20,8 @@ public static class AdsAttemptCounter
     public static void SetAttemptCountToShow() => _AttemptCount = _AttemptCountToShowAd;
 
     /// <summary>The threshold, which before the first merge is the remote value itself.</summary>
-    public static int GetAttemptCountToShowAd() => _AttemptCountToShowAd != 0 ? _AttemptCountToShowAd : RemoteConfig.Values.ads_frequency_attempt;
+    public static int GetAttemptCountToShowAd() =>
+        _AttemptCountToShowAd != 0 ? _AttemptCountToShowAd : RemoteConfig.Values.ads_frequency_attempt;
 
     /// <summary>Whether the next result screen reaches the threshold.</summary>
     public static bool ReqeustDisplayAd() => _AttemptCount + 1 >= _AttemptCountToShowAd;

@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Ads;
 
-/// <summary>A launch ad that is kept for some hours once loaded. It counts no launches and logs nothing; the game uses <see cref="LaunchAd"/>.</summary>
+/// <summary>A launch ad that is kept for some hours once loaded. The loading scene itself uses <see cref="LaunchAd"/>.</summary>
 public sealed class AppOpenAdManager
 {
     public const string SceneName = "LoadingScene";

@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Ads;
 
-/// <summary>The ad over the loading scene. It goes by stored keys alone, as neither the remote values nor the controller exist yet.</summary>
+/// <summary>The ad over the loading scene. It goes by stored keys alone, as the remote values are not ready yet.</summary>
 public static class LaunchAd
 {
     public const string LaunchCountKey = "OpenAdsSession";

@@ -9,7 +9,9 @@ public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
     private const float FirstVideoDelay = 3;
     private const float ExpiryTickSeconds = 60;
 
-    private readonly Dictionary<AdType, AdLoadReport> reports = Enum.GetValues<AdType>().ToDictionary(type => type, _ => new AdLoadReport());
+    private readonly Dictionary<AdType, AdLoadReport> reports =
+        Enum.GetValues<AdType>().ToDictionary(type => type, _ => new AdLoadReport());
+
     private readonly HeldAd interstitialAd = new();
     private readonly HeldAd rewardedAd = new();
     private IBannerView? bannerView;
@@ -210,7 +212,8 @@ public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
         if (MayRequest && !VideoRequested && isVideoButtonAvailable())
         {
             VideoRequested = true;
-            Load(AdType.RewardedAd, AdFormat.Rewarded, ad => rewardedAd.Hold(ad, Settings.VideoRefreshCountDown), () => VideoRequested = false);
+            var lifetime = Settings.VideoRefreshCountDown;
+            Load(AdType.RewardedAd, AdFormat.Rewarded, ad => rewardedAd.Hold(ad, lifetime), () => VideoRequested = false);
         }
     }
 
