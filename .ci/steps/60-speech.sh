@@ -1,7 +1,7 @@
 # Speaks into the real recognizer through the running game: the answer must solve the level, and any other word must not.
 dev=artifacts/bin/GlimmerGuess.Dev/debug/glimmer-dev
 
-# Says the words on the first level, whose answer is COWBOY; prints the nodes at the verdict, and the top screen some time later.
+# Says the words on the first level, whose answer is COWBOY. Prints the nodes at the verdict, and later the top screen.
 say() {
   local folder="$CI_SCRATCH/speech-${1// /-}"
   mkdir -p "$folder"
@@ -28,4 +28,4 @@ expect() {
 
 expect cowboy COWBOY LevelCompletedPopup
 expect starfish starfish Gameplay
-expect butterfly butterfly Gameplay
+expect cupcake cupcake Gameplay

@@ -8,6 +8,9 @@ public sealed class SphinxDecoder(SpeechSettings settings)
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(10);
 
+    /// <summary>A list of words is small enough to search widely. The dither keeps pure silence from upsetting the model.</summary>
+    private static readonly string[] Tuning = "-bestpath no -beam 1e-80 -wbeam 1e-60 -pbeam 1e-80 -dither yes -seed 1".Split(' ');
+
     private Pronunciations? pronunciations;
 
     public bool IsInstalled => FindProgram() is not null && File.Exists(DictionaryFile) && Directory.Exists(AcousticModel);
@@ -25,10 +28,11 @@ public sealed class SphinxDecoder(SpeechSettings settings)
         {
             var (audio, grammar, dictionary) = (In(folder, "speech.raw"), In(folder, "words.gram"), In(folder, "words.dict"));
             File.WriteAllBytes(audio, MemoryMarshal.AsBytes(speech.AsSpan()));
-            File.WriteAllText(grammar, $"#JSGF V1.0;\ngrammar words;\npublic <word> = {string.Join(" | ", words.Select(each => each.Word))};\n");
+            var choices = string.Join(" | ", words.Select(each => each.Word));
+            File.WriteAllText(grammar, $"#JSGF V1.0;\ngrammar words;\npublic <word> = {choices};\n");
             File.WriteAllLines(dictionary, words.SelectMany(DictionaryLines));
-            string[] arguments = ["-hmm", AcousticModel, "-dict", dictionary, "-jsgf", grammar, "-infile", audio, "-logfn", In(folder, "log")];
-            var heard = await RunAsync(arguments, cancellation);
+            string[] arguments = ["-hmm", AcousticModel, "-dict", dictionary, "-jsgf", grammar, "-infile", audio];
+            var heard = await RunAsync([.. arguments, .. Tuning, "-logfn", In(folder, "log")], cancellation);
             return heard.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "";
         }
         finally
@@ -52,7 +56,8 @@ public sealed class SphinxDecoder(SpeechSettings settings)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         patience.CancelAfter(Limit);
-        var start = new ProcessStartInfo(FindProgram() ?? settings.Program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
+        var program = FindProgram() ?? settings.Program;
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
         using var process = Process.Start(start)!;
         try
         {

@@ -49,8 +49,8 @@ internal static class HelpFilms
 
     private static Placement At(Vector2 point) => Place.Center(point.X, point.Y, 50, 54);
 
-    private static Node Card(string picture, float x) =>
-        Ui.Image("Card", Skins.Card, Place.Center(x, 74, 160, 164)).With(Ui.Image("Picture", Assets.Picture(picture), Place.Fill(16, 12, 16, 20)));
+    private static Node Card(string picture, float x) => Ui.Image("Card", Skins.Card, Place.Center(x, 74, 160, 164))
+        .With(Ui.Image("Picture", Assets.Picture(picture), Place.Fill(16, 12, 16, 20)));
 
     private static Node Tile(string name, char letter, Vector2 point) => Ui.Image(name, Skins.Key, At(point))
         .With(Ui.Text("Letter", letter.ToString(), Typography.Letter with { Size = 32 }, Place.Fill(2, 0, 2, 7)));

@@ -7,6 +7,8 @@ internal static class HelpLayouts
     private const float RowHeight = 124;
     private const float RowPitch = RowHeight + 12;
 
+    private static readonly Placement PowerName = Place.TopBand(38, sides: 63) with { Position = new(49, -10) };
+
     public static Node Powers()
     {
         var popup = new PowersHelpPopup();
@@ -77,11 +79,7 @@ internal static class HelpLayouts
 
     private static Node PowerRow(string name, ISprite icon, string titleId, string textId) => Parts.ListRow(name, RowHeight).With(
         Ui.Image("Icon", icon, Place.Left(58, 2, 84, 84)),
-        Ui.Label("Name", titleId, Typography.Heading.LeftAligned().OneLine() with { Size = 30 }, Place.TopBand(38, gap: 10) with
-        {
-            Position = new(49, -10),
-            SizeDelta = new(-126, 38),
-        }),
+        Ui.Label("Name", titleId, Typography.Heading.LeftAligned().OneLine() with { Size = 30 }, PowerName),
         Ui.Label("Text", textId, Typography.Caption.LeftAligned() with { Size = 23 }, Place.Fill(112, 46, 14, 12)));
 
     private static Node GotIt(Action onClick) =>

@@ -69,5 +69,9 @@ internal static class PowerLayout
                 Ui.Text("videocoin_value", "", Typography.On(Tone.Orange, 26).OneLine(), Place.BottomBand(34, gap: 9)),
                 Tag("Video", Tone.Red).With(Ui.Image("Glyph", Glyphs.Video, Place.Fill(9))).With(tag => tag.Active = true),
             },
-            new Node("comboHandObject", Place.Sized(0, 0)) { new ComboHandHandler(), TipLayouts.TappingHand("handContainer") }.Hidden());
+            new Node("comboHandObject", Place.Sized(0, 0))
+            {
+                new ComboHandHandler(),
+                TipLayouts.TappingHand("handContainer"),
+            }.Hidden());
 }

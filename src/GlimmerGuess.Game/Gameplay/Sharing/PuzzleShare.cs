@@ -10,7 +10,8 @@ internal static class PuzzleShare
     {
         var subject = LocalizationExtention.GetTextFromID(NativeShareController.GameNameId);
         var title = LocalizationExtention.GetTextFromID("txtStuckShareHdr");
-        Service.Get<IShareSheet>().Open(new ShareRequest(file, subject, title, $"{Plea}\n{UserProfile.Instance.RateUsURL}", targetPackage));
+        var message = $"{Plea}\n{UserProfile.Instance.RateUsURL}";
+        Service.Get<IShareSheet>().Open(new ShareRequest(file, subject, title, message, targetPackage));
     }
 
     public static void Log(string stage) => FirebaseController.analytics.LogShareEvent(stage, UserProfile.Instance.LastUnlockLevel);

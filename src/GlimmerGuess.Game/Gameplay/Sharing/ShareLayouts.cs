@@ -10,7 +10,8 @@ internal static class ShareLayouts
     public static Node Panel()
     {
         var sharing = new LevelSharing();
-        var ask = Buttons.Labelled("ShareParent", "txtAskFriend", Tone.Purple, Send(ShareTargets.AnyApp), Place.Sized(220, Height), Glyphs.Share);
+        var wide = Place.Sized(220, Height);
+        var ask = Buttons.Labelled("ShareParent", "txtAskFriend", Tone.Purple, Send(ShareTargets.AnyApp), wide, Glyphs.Share);
         var row = Ui.Row(
             RowName,
             Place.Sized(0, Height),
@@ -35,13 +36,14 @@ internal static class ShareLayouts
     public static Node Stuck()
     {
         var popup = new StuckOnLevelPopup();
+        var low = Place.Bottom(0, 88, 380, 92);
         return new Popup("txtStuckShareHdr", new(560, 790), new(880, 560)) { OnClose = popup.OnCloseButtonPressed }.Build(
             popup,
             Ui.Image("Frame", Skins.Well, Place.Top(0, -310, 360, 470)).InLandscape(Place.Left(220, -20, 340, 430))
                 .With(Ui.Image("screenImg", null, Place.Fill())),
             Ui.Label("Message", "txtShareTipMessage", Typography.Body, Place.Bottom(0, 196, Dialog.BodyWidth, 100))
                 .InLandscape(Place.Right(-240, 50, 400, 180)),
-            Buttons.Labelled("btnShare", "txtShareTipAction", Tone.Green, popup.OnShareButtonPressed, Place.Bottom(0, 88, 380, 92), Glyphs.Share)
+            Buttons.Labelled("btnShare", "txtShareTipAction", Tone.Green, popup.OnShareButtonPressed, low, Glyphs.Share)
                 .InLandscape(Place.Right(-240, -110, 380, 92)));
     }
 

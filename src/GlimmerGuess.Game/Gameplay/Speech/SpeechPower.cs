@@ -12,8 +12,8 @@ public sealed class SpeechPower : BoardPower
     private bool IsFree =>
         RemoteConfig.Values.abtest_misc_free == 1 || UserProfile.Instance.IsSpeakPowerFreeForSession || Level.isSpeakPowerUsed;
 
-    private static bool IsRoundEnding =>
-        PlayMode.IsMatch && (MatchRounds.Instance is { Hud.RushTime.Active: true } || TimerManag.Instance?.timeDifference < LeastMatchSeconds);
+    private static bool IsRoundEnding => PlayMode.IsMatch
+        && (MatchRounds.Instance is { Hud.RushTime.Active: true } || TimerManag.Instance?.timeDifference < LeastMatchSeconds);
 
     public void OnSpeakPowerButtonPressed()
     {

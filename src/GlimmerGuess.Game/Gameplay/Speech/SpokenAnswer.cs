@@ -13,20 +13,18 @@ public static class SpokenAnswer
     }
 
     /// <summary>
-    /// Every answer of the game, so that a wrong guess is heard as some other word, and the halves, so that half an answer is
-    /// not heard as the whole. The current answer comes first, to win over a word that sounds the same.
+    /// Every answer of the game, so that a wrong guess is heard as some other word. The current answer comes first, to win
+    /// over one that sounds the same.
     /// </summary>
     public static List<string> Vocabulary(string answer)
     {
         var tables = CsvDataReader.Instance;
-        List<CsvFileParameter> levels = [.. tables.LevelDataList, .. tables.MultiplayerLevelDataList];
         string[] words =
         [
             answer,
             .. Assets.Text(AnswerList).Split('\n', StringSplitOptions.RemoveEmptyEntries),
             .. tables.DailyChallangeLevels.SelectMany(puzzle => puzzle.MainWords),
-            .. levels.Select(level => level.answerWord),
-            .. levels.SelectMany(level => level.splitWords),
+            .. tables.LevelDataList.Concat(tables.MultiplayerLevelDataList).Select(level => level.answerWord),
         ];
         return [.. words.Distinct(StringComparer.OrdinalIgnoreCase)];
     }
