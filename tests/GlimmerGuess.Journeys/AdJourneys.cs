@@ -68,7 +68,7 @@ public sealed class AdJourneys
 
     private static GameDriver AtLevel(int level, GameModes mode = GameModes.ClassicMode)
     {
-        var game = GameDriver.AtMenu(new DriverOptions().PastTips());
+        var game = GameDriver.AtMenu();
         game.OpenLevel(mode, level);
         return game.UntilVideoReady().Until(GoogleAdMobController.Instance.isInterstitalLoaded);
     }

@@ -6,7 +6,7 @@ internal static class MetaGame
     /// <summary>A game at the menu whose stores have loaded and whose remote values will not change again.</summary>
     public static GameDriver Start(int coins = 100, DriverOptions? options = null)
     {
-        var game = GameDriver.AtMenu((options ?? new()).PastTips()).Wait(2.5);
+        var game = GameDriver.AtMenu(options).Wait(2.5);
         UserProfile.Instance.UpdateTotalCoin(coins - Wallet.Balance, CoinType.freeCoins);
         return game;
     }

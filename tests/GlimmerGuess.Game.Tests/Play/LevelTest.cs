@@ -6,7 +6,7 @@ public abstract class LevelTest : IDisposable
     /// <summary>Level 2's answer.</summary>
     protected const string Rainbow = "RAINBOW";
 
-    protected GameDriver Game => field ??= GameDriver.AtMenu(new DriverOptions().PastTips());
+    protected GameDriver Game => field ??= GameDriver.AtMenu();
 
     protected static Gameplay Level => Gameplay.Instance!;
 

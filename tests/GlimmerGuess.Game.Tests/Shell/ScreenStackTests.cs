@@ -2,7 +2,7 @@ namespace GlimmerGuess.Game.Tests.Shell;
 
 public sealed class ScreenStackTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.AtMenu(new DriverOptions().PastTips());
+    private readonly GameDriver game = GameDriver.AtMenu();
 
     private static string Stack => string.Join(' ', StackManager.Instance.GameWindowStack.Reverse().Select(screen => screen.Name));
 

@@ -12,7 +12,7 @@ internal sealed class LevelBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        using var game = GameDriver.AtMenu(new DriverOptions().PastTips());
+        using var game = GameDriver.AtMenu();
         var level = game.OpenLevel(number: CsvDataReader.Instance.LevelDataList.First(row => row.KeyBoardLettersLength == Keys).LvlNo);
         game.Spell(level.CurrentAnswer[..4]).Wait(1);
 

@@ -4,7 +4,7 @@ namespace GlimmerGuess.Dev.Gallery;
 internal sealed class DeliveryGallery : IGalleryArea
 {
     public IEnumerable<Staging> Stagings =>
-        [new("Gameplay-downloaded", ShowDownloadedLevel) { Options = new DriverOptions().PastTips() }];
+        [new("Gameplay-downloaded", ShowDownloadedLevel)];
 
     private static void ShowDownloadedLevel(GameDriver game)
     {

@@ -24,7 +24,7 @@ internal sealed class LevelFlowGallery : IGalleryArea
             game.OpenLevel(mode, level);
             play(game);
         })
-        { Options = new DriverOptions { Keys = { [GiftBar.FillKey] = 0.4f } }.PastTips() };
+        { Options = new() { Keys = { [GiftBar.FillKey] = 0.4f } } };
 
     private static void Celebrate(GameDriver game) => game.Until(LevelCompletedPopup.ScreenName).Wait(3.6);
 }

@@ -16,8 +16,8 @@ internal sealed class LevelGallery : IGalleryArea
         Level("Gameplay-last-seconds", GameModes.ExpertMode, 18, game => game.Until(() => TimerController.Instance.RemainingTime < 9, 60)),
         Level("Gameplay-tool-tips", GameModes.ClassicMode, 15, ShowToolTips),
         Level("Gameplay-daily-solved", GameModes.DailyChallangeMode, 12, game => game.Spell().Spell().Spell().Wait(0.5)),
-        new("Gameplay-daily-intro", ShowDailyIntro) { Options = new DriverOptions().PastTips() },
-        new("Gameplay-hard", ShowHardLevelIntro) { Options = new DriverOptions().PastTips(), SettleSeconds = 0.8 },
+        new("Gameplay-daily-intro", ShowDailyIntro),
+        new("Gameplay-hard", ShowHardLevelIntro) { SettleSeconds = 0.8 },
     ];
 
     private static Staging Level(string name, GameModes mode, int number, Action<GameDriver> play, int puzzle = 1) =>
@@ -26,8 +26,7 @@ internal sealed class LevelGallery : IGalleryArea
             UserProfile.Instance.LastDailyChallangeLevelUnlocked = puzzle;
             game.OpenLevel(mode, number);
             play(game);
-        })
-        { Options = new DriverOptions().PastTips() };
+        });
 
     private static void SpellWithStrayEnd(GameDriver game)
     {

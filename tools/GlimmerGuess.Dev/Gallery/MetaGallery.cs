@@ -24,7 +24,7 @@ internal sealed class MetaGallery : IGalleryArea
         new(DailyChallengeDisable.ScreenName, game => OpenIn(game, DailyChallengeMode.BothSolved, DailyChallengeDisable.ScreenName)),
         new(ChestBoxInfo.ScreenName, game => game.Set(GiftBar.FillKey, 0.52f).Open(ChestBoxInfo.ScreenName)),
         new(GiftRewardPopup.ScreenName, OpenChest) { SettleSeconds = 5.4 },
-        new(GiftRescuePopup.ScreenName, OfferRescue) { Options = new DriverOptions().PastTips(), SettleSeconds = 1.6 },
+        new(GiftRescuePopup.ScreenName, OfferRescue) { SettleSeconds = 1.6 },
         new("ReviewRewardPopup-claimed", Unwrap) { SettleSeconds = 3.8 },
         new(AchievementScreen.ScreenName, OpenAchievements),
         new(AchievementCollectVideo.ScreenName, CollectAchievement) { SettleSeconds = 3.4 },
