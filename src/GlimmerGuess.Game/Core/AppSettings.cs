@@ -10,6 +10,9 @@ public sealed class AppSettings
     /// <summary>The store's details link, to which the package id is appended.</summary>
     public string StoreLink { get; set; } = "market://details?id=";
 
+    /// <summary>The host of the store's web pages, for a link that a friend can open anywhere.</summary>
+    public string StoreHost { get; set; } = "store.example";
+
     /// <summary>The store's page that lists our games.</summary>
     public string MoreGamesLink { get; set; } = "market://search?q=pub:Brackenloft";
 

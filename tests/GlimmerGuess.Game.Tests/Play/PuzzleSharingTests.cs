@@ -20,7 +20,7 @@ public sealed class PuzzleSharingTests : LevelTest, IShareSheet
 
         var (file, _, _, text, target) = Assert.Single(shared);
         Assert.NotNull(Picture.Decode(File.ReadAllBytes(file)));
-        Assert.EndsWith("\n" + Profile.RateUsURL, text);
+        Assert.EndsWith("\nhttps://store.example/store/apps/details?id=com.brackenloft.glimmerguess", text);
         Assert.Equal(("com.whatsapp", false), (target, Profile.isNativePopupOpens));
     }
 

@@ -10,7 +10,8 @@ internal static class PuzzleShare
     {
         var subject = LocalizationExtention.GetTextFromID(NativeShareController.GameNameId);
         var title = LocalizationExtention.GetTextFromID("txtStuckShareHdr");
-        var message = $"{Plea}\n{UserProfile.Instance.RateUsURL}";
+        var app = Device.Settings<AppSettings>();
+        var message = $"{Plea}\nhttps://{app.StoreHost}/store/apps/details?id={app.PackageId}";
         Service.Get<IShareSheet>().Open(new ShareRequest(file, subject, title, message, targetPackage));
     }
 
