@@ -13,7 +13,7 @@ public sealed class AllLevelsJourney
     [Fact]
     public void A_player_solves_levels_1_to_300_and_never_waits_for_a_download()
     {
-        using var game = GameDriver.AtMenu(new DriverOptions().PastTips());
+        using var game = GameDriver.AtMenu();
         var coins = UserProfile.Instance.GetTotalCoin();
         var answers = new HashSet<string>();
         for (var number = 1; number <= LastLevel; number++)

@@ -9,7 +9,7 @@ public sealed class EightDaysJourney : IDisposable
     private static readonly int[] CalendarCoins = [30, 50, 75, 75, 100, 125, 125, 30];
 
     // Without interstitials, whose timing has journeys of its own. Rewarded videos still play.
-    private readonly GameDriver game = GameDriver.AtMenu(new DriverOptions { Keys = { ["removeAds"] = 1 } }.PastTips());
+    private readonly GameDriver game = GameDriver.AtMenu(new() { Keys = { ["removeAds"] = 1 } });
 
     private int earned;
     private int spent;

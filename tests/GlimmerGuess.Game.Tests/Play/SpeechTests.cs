@@ -91,7 +91,7 @@ public sealed class SpeechTests : LevelTest
     }
 
     [Theory]
-    [InlineData(false, "RescueTimePopup")]
+    [InlineData(false, RescueTimePopup.ScreenName)]
     [InlineData(true, LevelCompletedPopup.ScreenName)]
     public void A_time_out_waits_for_the_attempt(bool isRight, string next)
     {
@@ -102,6 +102,18 @@ public sealed class SpeechTests : LevelTest
 
         Assert.Equal(Gameplay.ScreenName, Game.Wait(3).Top);
         Game.Until(next);
+    }
+
+    [Fact]
+    public void A_spoken_answer_wins_a_round_and_leaves_the_next_one_playable()
+    {
+        using var game = GameDriver.AtMenu(MatchDriving.Newcomer);
+        game.Search().UntilRound();
+        var answer = game.Service<ScriptedRecognizer>().Says = Level.CurrentAnswer;
+
+        game.UntilPlayable().Tap("btn_SpeakPower").Until(() => Level.isAnswerMatched).Until(RoundScreenPopup.ScreenName);
+
+        game.Until(() => Level.CurrentAnswer != answer && Level.TakesInput, limit: 90);
     }
 
     private void Say(string? words)

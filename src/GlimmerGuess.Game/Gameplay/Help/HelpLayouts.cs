@@ -30,9 +30,9 @@ internal static class HelpLayouts
         }.Build(popup, grid.OnOrientation(ArrangeRows), GotIt(popup.OnCloseButtonPressed));
     }
 
-    public static Node Classic() => Video("txtClassicHelpTitle", "txtClassicHelpText", HelpFilms.Classic());
+    public static Node Classic() => Video("txtModeClassic", "txtClassicHelpText", HelpFilms.Classic());
 
-    public static Node Expert() => Video("txtExpertHelpTitle", "txtExpertHelpText", HelpFilms.Expert());
+    public static Node Expert() => Video("txtModeExpert", "txtExpertHelpText", HelpFilms.Expert());
 
     public static Node Speech() => Video("txtPowerSpeakName", "txtSpeechHelpText", HelpFilms.Speech());
 
