@@ -24,6 +24,7 @@ public sealed unsafe class FrameLoop : IDisposable
     private long lastTurn = Stopwatch.GetTimestamp();
     private bool isMinimised;
     private bool isExposed;
+    private bool keepsScreenAwake;
 
     public FrameLoop(GameHost host, GameWindow window)
     {
@@ -66,6 +67,7 @@ public sealed unsafe class FrameLoop : IDisposable
             Handle(next);
         }
 
+        KeepScreenAwake(stage.Display.StaysAwake && !isMinimised);
         var rest = (isMinimised ? MinimisedInterval : RunFrame(seconds)) - Stopwatch.GetElapsedTime(lastTurn);
         if (rest > TimeSpan.Zero)
         {
@@ -98,6 +100,15 @@ public sealed unsafe class FrameLoop : IDisposable
         Array.ForEach(signals, signal => signal.Dispose());
         speaker.Dispose();
         input.Dispose();
+    }
+
+    private void KeepScreenAwake(bool value)
+    {
+        if (keepsScreenAwake != value)
+        {
+            keepsScreenAwake = value;
+            _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

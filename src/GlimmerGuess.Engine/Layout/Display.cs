@@ -47,6 +47,9 @@ public sealed class Display
         }
     }
 
+    /// <summary>Asks the host to keep the screen from dimming or sleeping.</summary>
+    public bool StaysAwake { get; set; }
+
     public Vector2 Size { get; private set; }
 
     public Rect SafeArea => new(new Vector2(UnsafeEdges.Left, UnsafeEdges.Bottom), Size - UnsafeEdges.Total);

@@ -53,6 +53,15 @@ public sealed class BoardRuleTests
         Assert.Equal(seconds, BoardMetrics.RevealFlightSeconds(slot, slots));
 
     [Theory]
+    [InlineData(12, false, true, false, -560, 130)]
+    [InlineData(14, true, false, false, -700, 80)]
+    [InlineData(14, false, false, true, -600, 265)]
+    [InlineData(16, true, true, false, -770, 130)]
+    [InlineData(16, true, false, true, -810, 80)]
+    public void A_match_keeps_its_reveal_clear_of_the_keyboard(int keys, bool isExtraTall, bool hasBanner, bool hasTurned, int x, int y) =>
+        Assert.Equal(new Vector2(x, y), BoardMetrics.MatchRevealPosition(keys, isExtraTall, hasBanner, hasTurned));
+
+    [Theory]
     [InlineData("c", 2)]
     [InlineData("d", 4)]
     [InlineData("nobody", 4)]

@@ -36,6 +36,16 @@ public sealed class CountdownTests : LevelTest
     }
 
     [Fact]
+    public void A_power_pressed_in_the_last_moment_is_neither_used_nor_spent()
+    {
+        Open(mode: GameModes.ExpertMode);
+        var stock = Profile.GetPowerCount(GameDataType.HintPower);
+        Game.Spell("RAINBO").Until(() => Clock == "00:01", 65).Wait(0.7).Tap(Level.View.btn_RevealPower.Node).Wait(2);
+
+        Assert.Equal((RescueTimePopup.ScreenName, "RAINBO.", stock), (Game.Top, Word, Profile.GetPowerCount(GameDataType.HintPower)));
+    }
+
+    [Fact]
     public void The_extra_time_video_adds_to_what_is_left_even_in_the_last_second()
     {
         Open(mode: GameModes.ExpertMode);

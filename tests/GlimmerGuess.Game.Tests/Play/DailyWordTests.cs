@@ -15,7 +15,8 @@ public sealed class DailyWordTests : LevelTest
         Game.Spell("N").Wait(0.5).Tap("TREE").Wait(1);
         Assert.Equal(("TREE", "....", true), (Level.CurrentAnswer, Word, Level.View.btn_DeletePower.IsAvailable));
 
-        Game.Tap("SUN").Wait(1);
+        // The revealed letter is part of its row: a tap on it selects the word.
+        Game.Click(PointOf(Level.specialModeDataList[0].blankAnswerList[0].BoxClone)).Wait(1);
         Assert.Equal(("S..", "NU", false), (Word, KeysLeft, Level.View.btn_DeletePower.IsAvailable));
     }
 
@@ -38,9 +39,19 @@ public sealed class DailyWordTests : LevelTest
         Game.Spell().Spell().Spell().Wait(0.3).Back().Wait(0.3);
 
         Assert.Equal((Gameplay.ScreenName, coins + 50, 2), (Game.Top, Profile.GetTotalCoin(), Profile.LastDailyChallangeLevelUnlocked));
+        Assert.True(Game.Wait(1).Shows("WordRowsHighlight"));
         Level.LoadNextDailyChallange();
         Game.UntilPlayable();
         Assert.Equal(["CRAB", "BOAT", "SHELL"], Level.specialModeDataList.Select(word => word.word));
+    }
+
+    [Fact]
+    public void A_missing_puzzle_leads_back_to_the_menu()
+    {
+        Game.Frame();
+        CsvDataReader.Instance.DailyChallangeLevels.RemoveAll(puzzle => puzzle.LvlNo == 1);
+        Game.EnterLevel(GameModes.DailyChallangeMode);
+        Game.Until(() => Gameplay.Instance is null, 3).Until(MainMenu.ScreenName).UntilReady(2);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class DifficultyTests : LevelTest
         var record = Level.CurrentLevelData;
         Assert.Equal(2, Prefs.GetInt(UserProfile.CurrentDifficultyKey));
         Assert.Equal(record.KeyBoardLettersLength + 2, Level.KeyboardDataList.Count);
-        Assert.Equal(1, record.left_ImgIdsAndDifficultyList.Single(picture => picture.ImgIds == Level.CurrentLevelImages[0][0]).ImgDifficulty);
+        var shown = record.left_ImgIdsAndDifficultyList.Single(picture => picture.ImgIds == Level.CurrentLevelImages[0][0]);
+        Assert.Equal(1, shown.ImgDifficulty);
     }
 
     [Theory]

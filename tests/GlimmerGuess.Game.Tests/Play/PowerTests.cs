@@ -31,6 +31,17 @@ public sealed class PowerTests : LevelTest
     }
 
     [Fact]
+    public void A_board_cleared_under_a_flying_reveal_can_still_be_turned()
+    {
+        Open();
+        Level.RevealLetter(0);
+        Level.LoadNextLevel();
+        Game.UntilPlayable().Resize(1280, 720).Wait(1);
+
+        Assert.True(OrientationDetector.IsLandscape);
+    }
+
+    [Fact]
     public void A_delete_leaves_only_the_letters_of_the_answer_and_works_once()
     {
         Open();

@@ -36,7 +36,7 @@ public sealed class SavedLevelTests : LevelTest
     [InlineData("\"LetterId\":1,", "\"LetterId\":2,", false)]
     [InlineData("\"isLocked\":false,\"PutLetterIndex\":-1", "\"isLocked\":true,\"PutLetterIndex\":99", false)]
     [InlineData("\"leftImageIndex\":0", "\"leftImageIndex\":7", true)]
-    [InlineData("\"isDeleted\":false", "\"isDeleted\":false,\"BoxClone\":{\"id\":4}", true)]
+    [InlineData("\"isDeleted\":false,\"BoxClone\":\"0\"", "\"isDeleted\":false,\"BoxClone\":{\"id\":4}", true)]
     public void A_damaged_board_never_blocks_its_level(string sound, string damaged, bool isKept)
     {
         Open();

@@ -36,6 +36,35 @@ public sealed class SpellingTests : LevelTest
     }
 
     [Fact]
+    public void Two_fingers_spell_at_once_but_only_on_the_level_screen()
+    {
+        Open();
+        var input = Game.Stage.Input;
+        var (first, second) = (PointOf(Level.Board.FreeKey("R")!.BoxClone), PointOf(Level.Board.FreeKey("A")!.BoxClone));
+        input.PointerDown(first, 1);
+        input.PointerDown(second, 2);
+        input.PointerUp(first, 1);
+        input.PointerUp(second, 2);
+        Assert.Equal("RA.....", Word);
+
+        LeaveForMenu();
+        Assert.Equal((false, true), (input.MultiTouchEnabled, Game.Stage.Display.StaysAwake));
+    }
+
+    [Fact]
+    public void A_restart_takes_back_only_the_wrong_letters()
+    {
+        Open();
+        Game.Spell("RWIA").Wait(0.5);
+        Level.RestartCurrentLevelData();
+        Game.Wait(0.5);
+
+        Assert.Equal(("R.I....", Keys.Length - 2), (Word, KeysLeft.Length));
+        Game.Spell();
+        Assert.True(Level.isLevelCompleted);
+    }
+
+    [Fact]
     public void A_full_word_gets_its_verdict_after_a_moment_and_loses_it_again()
     {
         Open();

@@ -21,6 +21,10 @@ public sealed class AnswerKeyboardData
     [JsonIgnore]
     public Node BoxClone = null!;
 
+    /// <summary>Stands for the node in the stored text, and is never read back.</summary>
+    [JsonInclude, JsonPropertyName(nameof(BoxClone)), JsonPropertyOrder(1)]
+    internal string? BoxName => BoxClone?.Name;
+
     internal bool IsEmpty => PutLetterIndex == NoKey;
 
     internal bool IsRight => PutLetter == AnswerLetter;

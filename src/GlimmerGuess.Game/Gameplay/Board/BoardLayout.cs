@@ -19,8 +19,7 @@ internal static class BoardLayout
     {
         new Node("Slots", Place.Sized(0, 0))
         {
-            Ui.Image("AnswerHighlight", Icons.Glow, Place.Fill(-140, -90, -140, -90), Tone.Green.Light.WithAlpha(0.5f))
-                .With(glow => glow.Get<Image>().Fit = ImageFit.Stretch).Hidden(),
+            Highlight("AnswerHighlight", Place.Fill(-140, -90, -140, -90)),
             Bar("answerBarImage"),
             Bar("corrctAnswerBar"),
             new Node("AnswerBoardContainer") { new GridLayout { Spacing = new(6, 0) } },
@@ -29,6 +28,7 @@ internal static class BoardLayout
 
     public static Node WordRows() => new("WordRowsArea")
     {
+        Highlight("WordRowsHighlight", Place.Center(0, 0, 820, 400)),
         Ui.Column("Rows", Place.Sized(0, 0), 0, [.. Enumerable.Range(1, 3).Select(WordRowHolder)])
             .With(new SizeFitter(Axes.Both)).ShrinkingToFit(),
     };
@@ -65,6 +65,9 @@ internal static class BoardLayout
         Ui.Text("Letter", letter, Typography.Letter, Place.Fill(2, 0, 2, Skins.Key.Edge.Depth))
             .With(new ThemeImagesChanger(ThemeImagesChanger.Font)),
     };
+
+    private static Node Highlight(string name, Placement place) => Ui.Image(name, Icons.Glow, place, Tone.Green.Light.WithAlpha(0.5f))
+        .With(glow => glow.Get<Image>().Fit = ImageFit.Stretch).Hidden();
 
     private static Node Bar(string name) => Ui.Image(name, null, Place.BottomBand(7, gap: -15)).With(new AnswerBar()).Hidden();
 

@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Play;
 
-/// <summary>The sizes of keys and slots, and the pace of a revealed letter.</summary>
+/// <summary>The sizes of keys and slots, and the places and paces that depend on their number.</summary>
 public static class BoardMetrics
 {
     public const int FullSide = 68;
@@ -25,6 +25,19 @@ public static class BoardMetrics
     {
         var distance = (int)Math.Abs(slotId - ((slotCount - 1) / 2f));
         return FlightSecondsByDistance[distance < FlightSecondsByDistance.Length ? distance : 0];
+    }
+
+    /// <summary>Where a match's reveal button stands in landscape, from the middle of the lower edge: clear of its keyboard.</summary>
+    public static Vector2 MatchRevealPosition(int keyCount, bool isExtraTall, bool hasBanner, bool hasTurned)
+    {
+        const int WideKeyboardShift = 60;
+        var x = keyCount switch
+        {
+            > 15 => WideKeyboardShift - (!isExtraTall ? 670 : hasTurned ? 870 : 830),
+            >= 14 => isExtraTall ? -700 : -600,
+            _ => isExtraTall ? -650 : -560,
+        };
+        return new(x, hasTurned && keyCount <= 15 ? 265 : hasBanner ? 130 : 80);
     }
 
     private static Vector2 Tile(int side) => new(side, side + Edge);

@@ -19,6 +19,10 @@ public sealed class KeyboardData
     [JsonIgnore]
     public Node BoxClone = null!;
 
+    /// <summary>Stands for the node in the stored text, and is never read back.</summary>
+    [JsonInclude, JsonPropertyName(nameof(BoxClone)), JsonPropertyOrder(1)]
+    internal string? BoxName => BoxClone?.Name;
+
     /// <summary>The key has left the keyboard for good.</summary>
     internal bool IsSpent => isHintletter || isDeleted || Letter.Length == 0;
 

@@ -30,6 +30,7 @@ public sealed class LetterTile : Component
     {
         Face.Enabled = !isSubdued;
         Get<Image>("imgCorrect").Alpha = isSubdued ? 0.5f : 1;
+        Letter.Node.Opacity = isSubdued ? 0.8f : 1;
     }
 
     private void Blend(float correct, float wrong, Color ink, float seconds, float delay = 0)

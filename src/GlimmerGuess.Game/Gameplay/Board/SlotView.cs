@@ -7,10 +7,10 @@ public sealed class SlotView : Component
 
     public LetterTile? Tile { get; private set; }
 
-    /// <summary>In a daily puzzle, the slots of the other words are paler.</summary>
+    /// <summary>In a daily puzzle, the slots of the other words are paler, and leave a tap to their row.</summary>
     public bool IsSelected
     {
-        set => Get<Image>().Alpha = value ? 1 : 0.5f;
+        set => (Get<Image>().Alpha, Node.ReceivesInput) = (value ? 1 : 0.5f, value);
     }
 
     public LetterTile Hold(string letter, Action<Node> onTap) =>

@@ -75,6 +75,7 @@ public sealed class DailyWords : LevelPart
             return;
         }
 
+        After(1, () => SetOpacity(word, isFull: false));
         After(1.2f, () => specialModeDataList.ForEach(each => SetOpacity(each, isFull: true)));
         Level.levelCompleteCoins = DailyProgress.Reward() ?? Level.levelCompleteCoins;
         DailyProgress.Advance();

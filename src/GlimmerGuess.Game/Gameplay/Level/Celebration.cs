@@ -38,7 +38,7 @@ public sealed class Celebration : LevelPart
 
     public void ThrowConfetti()
     {
-        View.AnswerHighlight.Active = true;
+        (PlayMode.IsDaily ? View.WordRowsHighlight : View.AnswerHighlight).Active = true;
         View.Confetti.Active = true;
         Level.Events.Celebrating?.Invoke();
     }
@@ -47,7 +47,7 @@ public sealed class Celebration : LevelPart
     {
         Halt();
         View.corrctAnswerBar.Hide();
-        View.AnswerHighlight.Active = false;
+        View.AnswerHighlight.Active = View.WordRowsHighlight.Active = false;
         View.Confetti.Active = false;
     }
 

@@ -52,9 +52,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
     public SpeakPowerHandler Speech => Get<SpeakPowerHandler>();
     public GamePlayUI Hud => Get<GamePlayUI>();
     public ToolTips ToolTips => Get<ToolTips>();
-
     public LevelTips Tips => Get<LevelTips>();
-
     public LevelSharing Sharing => Get<LevelSharing>("SharingPanel");
     public PauseEntry Pause => Get<PauseEntry>();
 
@@ -151,9 +149,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
     public void OnDeletePowerButtonPressed() => Delete.OnDeletePowerButtonPressed();
     public void OnDeletePowerUsed() => Delete.OnDeletePowerUsed();
     public void OnSpeakPowerButtonPressed() => Get<SpeechPower>().OnSpeakPowerButtonPressed();
-
     public void OnSpeakPowerSucceed() => Get<SpeechPower>().OnSpeakPowerSucceed();
-
     public void OnRewardeVideoPowerClaimed() => Get<ComboPower>().OnRewardeVideoPowerClaimed();
     public void OnPowersUnlockHelp() => Reveal.OnPowersUnlockHelp();
 
@@ -209,6 +205,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
     public void ResetCurrentLevelData()
     {
         DisableZoomedPicture();
+        ReleaseOrientation();
         Board = new WordBoard();
         Node.Descendants<LevelPart>().ToList().ForEach(part => part.OnBoardCleared());
         canGamePlayInput = isLevelCompleted = isAnswerMatched = isHomeButtonPressed = isRescueCalled = isLetterMoving = false;
@@ -225,17 +222,27 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
 
     protected override void OnEnable()
     {
+        Stage.Input.MultiTouchEnabled = true;
         isAbTestHelp &= RemoteConfig.Values.abtest_gameplay_help != 0;
         UIAudioController.Instance.DisableBGSoundForUI(false);
     }
 
     protected override void Start() => Run(Open());
 
-    protected override void OnDisable() => UIAudioController.Instance.DisableBGSoundForUI(false);
+    protected override void OnDisable()
+    {
+        Stage.Input.MultiTouchEnabled = false;
+        UIAudioController.Instance.DisableBGSoundForUI(false);
+        ReleaseOrientation();
+    }
+
+    /// <summary>A flying reveal and a solved daily word hold the orientation, and cannot let go once their board is gone.</summary>
+    private static void ReleaseOrientation() => OrientationDetector.Instance.UnlockOrientation(true);
 
     private IEnumerator<Wait> Open()
     {
-        OrientationDetector.Instance.UnlockOrientation(true);
+        Stage.Display.StaysAwake = true;
+        ReleaseOrientation();
         Dimmer.Set(Dimmer.Dimmed);
         if (!Prefs.HasKey(FirstStartKey))
         {

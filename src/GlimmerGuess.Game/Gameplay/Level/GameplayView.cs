@@ -30,6 +30,7 @@ public sealed class GameplayView(Node root)
     public AnswerBar answerBarImage { get; } = root.Get<AnswerBar>("answerBarImage");
     public AnswerBar corrctAnswerBar { get; } = root.Get<AnswerBar>("corrctAnswerBar");
     public Node AnswerHighlight { get; } = root.Get("AnswerHighlight");
+    public Node WordRowsHighlight { get; } = root.Get("WordRowsHighlight");
     public Node Confetti { get; } = root.Get("Confetti");
 
     // Powers

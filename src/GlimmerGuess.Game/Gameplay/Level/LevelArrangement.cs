@@ -3,11 +3,15 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Places the areas of the level screen for the way of play and the window's shape, and leaves room for the banner.</summary>
 public sealed class LevelArrangement : LevelPart
 {
-
     /// <summary>The width that the top buttons take on either side in landscape.</summary>
     private const float HudCorner = 260;
 
+    private const float MatchPowerStep = 130;
+
     private static readonly Vector2 TopCentre = new(0.5f, 1);
+
+    /// <summary>The window has been turned since this board was loaded.</summary>
+    private bool hasTurned;
 
     private static bool HasBanner => !RemoveAds.IsOn;
 
@@ -21,20 +25,20 @@ public sealed class LevelArrangement : LevelPart
         View.Special_PictureContainer.Active = View.WordRowsArea.Active = View.btn_CoinPurchase.Active = PlayMode.IsDaily;
         View.LevelPlate.Node.Active = PlayMode.IsNumbered;
         View.btn_RewardedVideo.Active &= !PlayMode.IsMatch;
+        hasTurned = false;
         Arrange();
     }
 
     public void OnTurned()
     {
+        hasTurned = true;
         Arrange();
         Level.Zoom.AdjustZommedImageOnOrientationChange();
         Level.BoardView.Resize();
         if (PlayMode.IsDaily)
         {
-            Level.Daily.ResetBlankLetters(hasTurned: true);
+            Level.Daily.ResetBlankLetters(hasTurned);
         }
-
-        Level.Events.OrientationChanged?.Invoke(OrientationDetector.IsLandscape);
     }
 
     /// <summary>A window can change its proportions without turning, so this runs at every resize too.</summary>
@@ -44,6 +48,7 @@ public sealed class LevelArrangement : LevelPart
         {
             ArrangeLandscape();
             ArrangeLandscapeHud();
+            ArrangeMatchPowers();
         }
         else
         {
@@ -97,6 +102,23 @@ public sealed class LevelArrangement : LevelPart
         View.Normal_PictureContainer.Placement = Hanging(top, Math.Min(680, Node.Size.X - (2 * HudCorner)), 340);
         View.Special_PictureContainer.Placement = Hanging(HasBanner ? -26 : -50, 320, 320);
         View.SharingPanel.Placement = Place.Top(0, PlayMode.IsDaily ? -378 : top - 378, 0, 0);
+    }
+
+    /// <summary>The reveal leads a column of the three powers, which a narrow window holds at its usual margin.</summary>
+    private void ArrangeMatchPowers()
+    {
+        if (!PlayMode.IsMatch)
+        {
+            return;
+        }
+
+        var reveal = BoardMetrics.MatchRevealPosition(Level.CurrentLevelData.KeyBoardLettersLength, IsExtraTall, HasBanner, hasTurned);
+        var x = Math.Max(PowerLayout.LeftColumn, PowerLayout.LeftOverhang + ((Node.Size.X - PowerLayout.Width) / 2) + reveal.X);
+        var y = reveal.Y - View.PowerUpContianer.Position.Y;
+        var hasRoomBelow = reveal.Y - MatchPowerStep > Spacing.Banner;
+        MoveInLandscape(View.btn_RevealPower.Node, new(x, y));
+        MoveInLandscape(View.btn_SwapPower.Node, new(x, y + MatchPowerStep));
+        MoveInLandscape(View.btn_DeletePower.Node, new(x, y + ((hasRoomBelow ? -1 : 2) * MatchPowerStep)));
     }
 
     private void ArrangeLandscapeHud()

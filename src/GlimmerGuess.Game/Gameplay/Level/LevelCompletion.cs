@@ -3,7 +3,7 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Ends a solved classic or expert level, and leads every solved level to the complete screen.</summary>
 public sealed class LevelCompletion : LevelPart
 {
-    private const string ChosenTableKey = "abtest_init_level";
+    private const string ChosenTableKey = nameof(RemoteConfigData.abtest_init_level);
     private const int LastLevelOfTableVariants = 30;
     private const int LastTutorialLevel = 4;
 

@@ -30,14 +30,9 @@ public sealed class LevelEvents
 
     public Action? DeleteRequested { get; set; }
 
-    public Action? ComboClaimed { get; set; }
-
     /// <summary>The player spelled the word of a match round; board input is already off.</summary>
     public Action? RoundSolved { get; set; }
 
     /// <summary>The confetti of a solved level or puzzle is flying.</summary>
     public Action? Celebrating { get; set; }
-
-    /// <summary>Carries true for landscape.</summary>
-    public Action<bool>? OrientationChanged { get; set; }
 }

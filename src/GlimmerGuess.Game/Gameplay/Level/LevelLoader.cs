@@ -28,7 +28,6 @@ public sealed class LevelLoader : LevelPart
         {
             Log.Warning($"Level {Profile.LastUnlockLevel} is not in the level table.");
             Level.Leave();
-            return;
         }
 
         FirebaseController.analytics.TutorialStart();
@@ -83,6 +82,7 @@ public sealed class LevelLoader : LevelPart
         }
 
         Profile.MultiplayerLevelNoPlayList.Add(record.LvlNo);
+        Level.Arrangement.Arrange();
         Present(Generate(record));
     }
 

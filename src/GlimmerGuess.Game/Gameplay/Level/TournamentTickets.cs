@@ -7,6 +7,9 @@ public sealed class TournamentTickets : LevelPart
 
     private const float Interval = 0.1f;
 
+    /// <summary>The wait of the latest daily ticket; each new one queues behind it.</summary>
+    private float delay;
+
     private static TournamentController? Scoring =>
         TournamentController.Instance is { } tournament && tournament.IsTournamentAvailableForScore() ? tournament : null;
 
@@ -17,17 +20,17 @@ public sealed class TournamentTickets : LevelPart
             tournament.LeaderboardSlotLimit)
         : 1;
 
-    public void ScoreLevel(List<AnswerKeyboardData> slots) => Score(slots.Count, TicketScoreAddAnim(slots));
+    public void ScoreLevel(List<AnswerKeyboardData> slots) => Score(slots.Count, () => Run(TicketScoreAddAnim(slots)));
 
-    public void ScorePuzzle(List<AnswerKeyboardData> slots) => Score(slots.Count, TicketScoreAddAnimDaily(slots));
+    public void ScorePuzzle(List<AnswerKeyboardData> slots) => Score(slots.Count, () => slots.ForEach(TicketScoreAddAnimDaily));
 
     protected internal override void OnBoardCleared() => Halt();
 
-    private void Score(int points, IEnumerator<Wait> animation)
+    private void Score(int points, Action showTickets)
     {
         if (points > 0 && Scoring is { } tournament)
         {
-            Run(animation);
+            showTickets();
             Prefs.SetInt(OldRankKey, GetOurRank());
             tournament.ScoreUpdate(points);
         }
@@ -43,12 +46,5 @@ public sealed class TournamentTickets : LevelPart
         }
     }
 
-    private IEnumerator<Wait> TicketScoreAddAnimDaily(List<AnswerKeyboardData> slots)
-    {
-        foreach (var slot in slots)
-        {
-            yield return Wait.Seconds(Interval);
-            Level.Effects.Ticket(slot.BoxClone);
-        }
-    }
+    private void TicketScoreAddAnimDaily(AnswerKeyboardData slot) => After(delay += Interval, () => Level.Effects.Ticket(slot.BoxClone));
 }

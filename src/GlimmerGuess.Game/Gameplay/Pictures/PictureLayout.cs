@@ -26,7 +26,9 @@ internal static class PictureLayout
             Ui.Image("imgRaycastBlocker", Skins.Flat, Place.Fill(), Palette.Scrim.WithAlpha(0)).With(new InputBlocker { Clicked = Close }),
             new Node("img_ZoomBorder_Reference", Place.Center(0, 30, 615, 665)).InLandscape(Place.Center(0, 30, 800, 660)),
             Ui.Image("img_ZoomPictureBorder", Skins.Card, Place.Sized(0, 0)).With(new Button(Close) { ShowsFeedback = false }).With(
-                Print("zoom_OrignalImage"),
+                // Cropping could hide a clue, so the whole picture lies on a pale copy that fills the frame.
+                Print("Mat").Faded(0.35f),
+                Print("zoom_OrignalImage", ImageFit.Contain),
                 Buttons.Round("btn_close", Glyphs.Close, Tone.Red, CloseByButton, Place.TopRight(-34, -14, 72, 76))),
         }.Hidden();
 
@@ -34,8 +36,8 @@ internal static class PictureLayout
     }
 
     /// <summary>The picture inside a card's white margin.</summary>
-    public static Node Print(string name) =>
-        new(name, Place.Fill(10, 10, 10, 18)) { new Image { Fit = ImageFit.Cover, CornerRadius = 21 } };
+    public static Node Print(string name, ImageFit fit = ImageFit.Cover) =>
+        new(name, Place.Fill(10, 10, 10, 18)) { new Image { Fit = fit, CornerRadius = 21 } };
 
     /// <summary>An area whose one child holds the cards and grows or shrinks to fill it.</summary>
     private static Node Holder(string name, float width) => new(name)

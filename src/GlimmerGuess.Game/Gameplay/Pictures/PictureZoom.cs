@@ -17,9 +17,6 @@ public sealed class PictureZoom : LevelPart
 
     private Node Target => ZoomLayer.Get("img_ZoomBorder_Reference");
 
-    /// <summary>The largest square in the target, as cropping a picture could hide a clue.</summary>
-    private Vector2 EnlargedSize => new(Math.Min(Target.Size.X, Target.Size.Y));
-
     private Image Blocker => ZoomLayer.Get<Image>("imgRaycastBlocker");
 
     public void Open(PictureCard card)
@@ -36,13 +33,13 @@ public sealed class PictureZoom : LevelPart
         Level.Hud.PausePowerHighlights(true);
         Level.Dimmer.Dim(Seconds);
         ZoomLayer.Active = true;
-        Copy.Get<Image>("zoom_OrignalImage").Sprite = card.Picture;
+        Copy.Get<Image>("zoom_OrignalImage").Sprite = Copy.Get<Image>("Mat").Sprite = card.Picture;
         Copy.Get("btn_close").Active = true;
         Copy.Size = SizeOf(card);
         Copy.WorldPosition = card.Frame.WorldPosition;
         card.Frame.Active = false;
         Blocker.FadeTo(BlockerAlpha, Seconds);
-        Morph(Target, EnlargedSize);
+        Morph(Target, Target.Size);
     }
 
     public void OnTapOutsideToDisableZoomPicture()
@@ -90,7 +87,7 @@ public sealed class PictureZoom : LevelPart
         if (zoomed is not null)
         {
             Copy.KillTweens();
-            Copy.Placement = Target.Placement with { SizeDelta = EnlargedSize };
+            Copy.Placement = Target.Placement;
         }
     }
 

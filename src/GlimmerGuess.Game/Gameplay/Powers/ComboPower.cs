@@ -21,7 +21,6 @@ public sealed class ComboPower : LevelPart
 
     private IEnumerator<Wait> Perform()
     {
-        Level.Events.ComboClaimed?.Invoke();
         View.btn_RewardedVideo.Active = false;
         Level.isRewardedDeletePower = true;
         Level.TakeBoard();

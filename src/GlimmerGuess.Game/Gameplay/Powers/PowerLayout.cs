@@ -3,12 +3,12 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>The power buttons: a row under the keyboard in portrait, a column on either side in landscape.</summary>
 internal static class PowerLayout
 {
+    public const float Width = 96;
     public const float Height = 96;
+    public const float LeftColumn = 120;
 
     /// <summary>In landscape the container reaches this far past the left edge, which gives both columns the same margin.</summary>
     public const float LeftOverhang = 80;
-
-    private const float Width = 96;
 
     public static Node Build(Gameplay level, GamePlayUI hud) => new Node("PowerUpContianer")
     {
@@ -24,7 +24,7 @@ internal static class PowerLayout
             .OnOrientation((row, isLandscape) => row.Get<RowLayout>().Enabled = !isLandscape),
     }.Hidden();
 
-    private static Placement OnLeft(float y) => Place.BottomLeft(120, y, Width, Height) with { Pivot = Vector2.Zero };
+    private static Placement OnLeft(float y) => Place.BottomLeft(LeftColumn, y, Width, Height) with { Pivot = Vector2.Zero };
 
     private static Placement OnRight(float y) => Place.BottomRight(-40, y, Width, Height) with { Pivot = Vector2.UnitX };
 

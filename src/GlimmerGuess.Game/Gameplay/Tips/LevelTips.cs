@@ -143,6 +143,7 @@ public sealed class LevelTips : LevelPart
         Level.Events.WrongWordCleared += OnRevealPowerHelpTip;
         Level.Events.SwapArmedFromStock += OnSwapPowerHelpTip;
         Level.Events.SwapCancelled += CloseSwapTip;
+        Level.Events.DeleteRequested += () => Showing(Tip.Delete)?.OnTargetClicked();
     }
 
     private static HelpTipsPopup? Showing(int tip) => HelpTipsPopup.Instance is { } popup && popup.currentHelp == tip ? popup : null;

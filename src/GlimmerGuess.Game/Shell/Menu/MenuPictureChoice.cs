@@ -6,17 +6,11 @@ internal static class MenuPictureChoice
     public static (string Left, string Right) For(CsvFileParameter level, PersistDataClass? saved)
     {
         var profile = UserProfile.Instance;
-        var remote = RemoteConfig.Values;
         var mayFilter = profile.CurrentDifficulty != 0 && level.LvlDifficulty != LevelDifficulty.HARD;
-        var pattern = profile.CurrentDifficulty switch
-        {
-            1 => remote.dynamic_difficulty_pattern_easy_list,
-            2 => remote.dynamic_difficulty_pattern_medium_list,
-            _ => remote.dynamic_difficulty_pattern_hard_list,
-        };
-        var left = Matching(level.left_ImgIdsAndDifficultyList, mayFilter && profile.CheckDifficultyApplyInLevel(), pattern.ElementAtOrDefault(0));
+        var pattern = DynamicDifficulty.Pattern(profile.CurrentDifficulty);
+        var left = Matching(level.left_ImgIdsAndDifficultyList, mayFilter && profile.CheckDifficultyApplyInLevel(), pattern.Left);
         var right = Matching(
-            level.right_ImgIdsAndDifficultyList, mayFilter && profile.FindMultipliarIncreaseDifficulty() > 0, pattern.ElementAtOrDefault(1));
+            level.right_ImgIdsAndDifficultyList, mayFilter && profile.FindMultipliarIncreaseDifficulty() > 0, pattern.Right);
 
         // The left side lists its other pictures after the matches; the right side only when nothing matches.
         left.AddRange(PictureOrder.ForMatch(level.leftPrimaryImage, level.left_ImgIdsAndDifficultyList).Except(left).ToList());
