@@ -17,6 +17,7 @@ public sealed unsafe class FrameLoop : IDisposable
 
     private readonly GameHost host;
     private readonly Stage stage;
+    private readonly Action<SkiaSharp.SKCanvas> render;
     private readonly GameWindow window;
     private readonly WindowInput input;
     private readonly Speaker speaker;
@@ -28,7 +29,7 @@ public sealed unsafe class FrameLoop : IDisposable
 
     public FrameLoop(GameHost host, GameWindow window)
     {
-        (this.host, stage, this.window) = (host, host.Stage, window);
+        (this.host, stage, render, this.window) = (host, host.Stage, host.Stage.Render, window);
         input = new WindowInput(stage, window);
         speaker = new Speaker(stage.Mixer);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
@@ -129,7 +130,7 @@ public sealed unsafe class FrameLoop : IDisposable
         }
 
         isExposed = false;
-        window.Draw(stage);
+        window.Draw(render);
         return window.RefreshInterval - (window.IsAccelerated ? Lead : TimeSpan.Zero);
     }
 

@@ -71,12 +71,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw(Stage stage)
+    public void Draw(Action<SKCanvas> render)
     {
         var canvas = presenter.Begin(Pixels);
         canvas.ResetMatrix();
         canvas.Scale(PixelsPerPoint);
-        stage.Render(canvas);
+        render(canvas);
         presenter.Present();
     }
 

@@ -56,7 +56,7 @@ public sealed unsafe class Video : IDisposable
     }
 
     /// <summary>Shrinks a size, keeping its shape, until a window of it fits the main display.</summary>
-    public static Vector2 FitToDesktop(Vector2 points)
+    public Vector2 FitToDesktop(Vector2 points)
     {
         SDL_Rect usable;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))

@@ -44,6 +44,9 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised after each frame, with the time that the game spent in it.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public GameHost Host { get; private set; } = null!;
 
     public VirtualClock Clock { get; }
@@ -274,7 +277,9 @@ public sealed class GameDriver : IDisposable
             throw new DriverException($"A service's work did not end within {WorkLimit.TotalSeconds} s.");
         }
 
+        var start = Stopwatch.GetTimestamp();
         Stage.Step(seconds);
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         if (Host.Device.WantsToQuit)
         {
             Quit();

@@ -3,6 +3,9 @@ namespace GlimmerGuess.Dev.Driving;
 /// <summary>Plays the level screen as a player does, by tapping its keys.</summary>
 public static class LevelDriving
 {
+    /// <summary>What a player taps to get to the next level, with whatever covers the rest first.</summary>
+    private static readonly string[] WaysOn = ["AchievementHelp", "nextContinueButton", "btnClassicMode", "btnModePlay"];
+
     /// <summary>The start of a player who has seen every one-time tip.</summary>
     public static DriverOptions PastTips(this DriverOptions options)
     {
@@ -20,6 +23,33 @@ public static class LevelDriving
 
     /// <summary>Waits until the board takes taps.</summary>
     public static GameDriver UntilPlayable(this GameDriver game) => game.Until(() => Gameplay.Instance is { TakesInput: true });
+
+    /// <summary>Moves on through menus, complete screens and chests, closing ads and offers. A wait for a download is a failure.</summary>
+    public static GameDriver ToNextBoard(this GameDriver game)
+    {
+        for (var tries = 0; !game.TryUntil(() => Gameplay.IsOnTop && Gameplay.Instance!.TakesInput && !game.ShowsAd(), 0.5); tries++)
+        {
+            if (tries == 80 || game.Top == LevelDownloadingPopup.ScreenName)
+            {
+                throw new DriverException($"Stuck on {game.Top} before level {UserProfile.Instance.LastUnlockLevel}.");
+            }
+
+            var top = StackManager.Instance.PeekScreen()!;
+            var shown = top.SelfAndDescendants().Where(node => node is { IsShown: true, Scale: 1 }).ToList();
+            var next = WaysOn.Select(name => shown.Find(node => node.Name == name)).FirstOrDefault(node => node is not null);
+            var isOffer = next is null && top.Name is not (Gameplay.ScreenName or LevelCompletedPopup.ScreenName or MainMenu.ScreenName);
+            if (isOffer || game.ShowsAd())
+            {
+                game.Back();
+            }
+            else if (next is not null && InputController.canInput)
+            {
+                game.Tap(next);
+            }
+        }
+
+        return game;
+    }
 
     /// <summary>Opens the level screen over the menu, for the given way of play, and waits for its board.</summary>
     public static Gameplay OpenLevel(this GameDriver game, GameModes mode = GameModes.ClassicMode, int? number = null)

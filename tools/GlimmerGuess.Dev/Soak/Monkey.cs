@@ -12,10 +12,14 @@ internal sealed class Monkey(GameDriver game, Random random)
     private static readonly double[] Absences = [1, 20, 200, 1000, 90_000];
     private static readonly string[] Words = ["Ada", "ada@example.org", "<color=#ff0000>", "Ünï 漢字", "' \"\\", "12345"];
 
+    private readonly string wayOn = random.GetItems(["btnClassicMode", "btnExpertMode", "btnMultiplayerMode"], 1)[0];
+
+    /// <summary>Drawn once, so that some players roam the screens, some keep solving, and some let the clocks run out.</summary>
     private (int Weight, Action<Action<string>> Do)[] Repertoire => field ??=
     [
-        (560, TapAControl),
-        (200, PlayTheBoard),
+        (Pick([100, 560]), TapAControl),
+        (Pick([200, 600]), PlayTheBoard),
+        (Pick([0, 20]), log => Note(log, "idle").Wait(random.Next(30, 90))),
         (60, log => Note(log, "back").Back()),
         (50, log => Note(log, "click").Click(AnyPoint())),
         (15, log => Note(log, "drag").Drag(AnyPoint(), AnyPoint())),
@@ -74,7 +78,8 @@ internal sealed class Monkey(GameDriver game, Random random)
     {
         if (Gameplay.Instance is not { TakesInput: true } level)
         {
-            TapAControl(log);
+            var (name, point) = game.ReachableControls().Find(control => control.Name == wayOn || control.Name is "btnModePlay" or "nextContinueButton");
+            _ = name is null ? Note(log, "wait") : Note(log, name).Click(point);
             return;
         }
 
