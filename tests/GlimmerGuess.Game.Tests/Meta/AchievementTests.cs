@@ -11,7 +11,7 @@ public class AchievementTests
     [Fact]
     public void WithoutOnlinePlayTheSeedAndTheListLeaveTheirAchievementsOut()
     {
-        using var game = Core.CoreGame.Start(new() { Keys = { [AchievementStore.OnlinePlayKey] = 0 } }).Wait(0.6);
+        using var game = Core.CoreGame.Start(new() { Keys = { [RemoteConfigData.MultiplayerEnabledKey] = 0 } }).Wait(0.6);
 
         game.Open(AchievementScreen.ScreenName);
 
@@ -50,6 +50,49 @@ public class AchievementTests
         Assert.Equal((200, "9_1_1", 1), (Wallet.Balance, CollectedStars, game.Get(AchievementScreen.CollectCountKey)));
         Assert.True(game.Shows("img-checkmark"));
         Assert.Equal(1, AchievementScreen.Instance!.totalCompletedAchievements);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(77, 3)]
+    [InlineData(77, 0)]
+    public void ARewardIsPaidAndCountedExactlyHoweverSoonItsPopupCloses(int reward, double secondsOpen)
+    {
+        using var game = Start();
+        var popup = Screens.Open<AchievementCollectVideo>(AchievementCollectVideo.ScreenName)!;
+        popup.rewardValue = reward;
+
+        game.Wait(secondsOpen);
+        var shown = popup.Node.Get<Text>($"{CoinCounter.PartName}/Count").Value;
+        popup.Node.Destroy();
+
+        Assert.Equal((100 + reward, secondsOpen > 0 ? 100 + reward : 100), (Wallet.Balance, shown.TryParseInt()));
+    }
+
+    [Fact]
+    public void StarsThatArriveBeforeTheStoreHasLoadedAreAppliedWhenItDoes()
+    {
+        using var game = Start();
+        var store = new AchievementStore();
+
+        UserProfile.Instance._UserProfileData._CompletedAchievementIds = "4_2_0";
+        store.Restore(CollectedStars);
+        store.Load();
+
+        Assert.Equal(2, store.Records.Single(record => record.id == "4").star);
+    }
+
+    [Fact]
+    public void TheGoalsThatCountLevelsFitThePublishedLevels()
+    {
+        using var game = Start();
+        var levels = LastLevelController.PublishedLevels;
+
+        // A level is solved once, in one mode or the other.
+        Assert.InRange(LastGoal(AchievementId.ClassicLevel) + LastGoal(AchievementId.ExpertLevel), 1, levels);
+        Assert.InRange(LastGoal(AchievementId.LevelReached), 1, levels);
+
+        static float LastGoal(int id) => Achievement(id).target[^1].totalScore;
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using GlimmerGuess.Game.Tests.Core;
+
 namespace GlimmerGuess.Game.Tests.Meta;
 
 public class CustomizationTests
@@ -54,6 +56,21 @@ public class CustomizationTests
         Assert.Equal(["0", "1", "2"], Profile._EnableTile);
         Assert.Equal((tile.TileImage, tile.wordColor), (key.Get<Image>("Face").Sprite, key.Get<Text>("Letter").Color));
         Assert.Equal((Typography.BodyFont, 100, CustomizeShopPopup.ScreenName), (key.Get<Text>("Letter").Font, Wallet.Balance, game.Top));
+    }
+
+    [Fact]
+    public void APurchaseIsReportedAndShowsInTheOtherTabsSamples()
+    {
+        using var game = MetaGame.Start(coins: 500);
+        CustomizeShopPopup.Open(Origin.customiseFontPurchase);
+        game.Wait(0.6).Act("tile").UntilReady();
+
+        var events = game.EventsOf(() => game.Act("tileItem_3/coin"));
+        game.Act("btnGreat").Act("fonts");
+
+        Assert.Equal("customization tile=3", events[0]);
+        Assert.Contains(events, line => line.Contains("customize_tile"));
+        Assert.Equal(CustomiseData_Scriptable.Packaged.TileDataList[3].TileImage, game.Find("fontItem_1").Get<Image>("Tile/Face").Sprite);
     }
 
     [Fact]

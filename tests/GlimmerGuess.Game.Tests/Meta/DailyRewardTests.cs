@@ -42,7 +42,7 @@ public class DailyRewardTests
     [Fact]
     public void TheCardsKeepTheirOdds()
     {
-        var odds = Enumerable.Range(1, 100).CountBy(DailyRewardTables.ForRoll)
+        var odds = Enumerable.Range(1, 100).CountBy(DailyRewardTables.getGameDataTypeFromRandomNumber)
             .Select(each => $"{each.Key.RewardType} {each.Key.Value}: {each.Value}");
 
         Assert.Equal(["Coin 75: 10", "Coin 50: 15", "Coin 25: 25", "HintPower 1: 30", "SwapImagePower 1: 10", "DeletePower 1: 10"], odds);

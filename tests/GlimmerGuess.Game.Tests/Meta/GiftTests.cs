@@ -61,6 +61,17 @@ public class GiftTests
     }
 
     [Fact]
+    public void TheOverviewDoesNotOpenOverAChestThatIsPayingTheSameFill()
+    {
+        using var game = SolveWithBarAt(0.96f);
+        var bar = game.Find(GiftBarWidget.PartName).Get<GiftBarWidget>();
+
+        game.Until(() => bar.IsFilled).Wait(2.4).Tap("btnGiftInfo").Wait(1);
+
+        Assert.Equal(GiftRewardPopup.ScreenName, game.Top);
+    }
+
+    [Fact]
     public void TheBarsOwnClaimReportsItsTierAndOpensTheChest()
     {
         using var game = SolveWithBarAt(0.46f).Wait(3).UntilReady();

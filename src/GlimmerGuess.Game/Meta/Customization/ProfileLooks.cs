@@ -20,11 +20,6 @@ public static class ProfileLooks
                 }
             }
 
-            profile.ApplySelectedAvatar();
-        }
-
-        public void ApplySelectedAvatar()
-        {
             if (CustomiseKind.Avatar.Selected is AvatarDetails avatar)
             {
                 profile.playerAvatarImage = avatar.AvatarImage;

@@ -39,7 +39,7 @@ public sealed class DailyRewardPopup : DailyRewardScreen
 
     private void onCard(Node card)
     {
-        rewardData = DailyRewardTables.ForRoll(Dice.Range(1, 101));
+        rewardData = DailyRewardTables.getGameDataTypeFromRandomNumber(Dice.Range(1, 101));
         turnedCard = card;
         Collect(rewardData);
         Prefs.Increment(CollectedCountKey);

@@ -23,7 +23,7 @@ public static class DailyRewardTables
     };
 
     /// <summary>The reward of a card, for a roll from 1 to 100.</summary>
-    public static RewardData ForRoll(int roll) => roll switch
+    public static RewardData getGameDataTypeFromRandomNumber(int roll) => roll switch
     {
         <= 10 => RewardData.Coins(75),
         <= 25 => RewardData.Coins(50),

@@ -8,7 +8,7 @@ public sealed class ChestBoxInfo : RewardScreen
     private float PreBarFillValue;
 
     /// <summary>Acts even while the gate is shut, as the button that opens this screen shuts it for a while.</summary>
-    public void OnCloseAnyTimePressed()
+    public override void OnCloseButtonPressed()
     {
         ShutGate(InputController.UsualClosing);
         UIAudioController.Instance.PlayButtonCloseSound();

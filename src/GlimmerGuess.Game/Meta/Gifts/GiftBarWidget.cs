@@ -73,16 +73,23 @@ public sealed class GiftBarWidget : ScreenBehaviour
 
     private static void CountClaim() => UserDataManager.instance.UpdateAchievementsProgress(AchievementId.GiftBar, 1, false);
 
-    private static void OpenOverview()
+    // A full bar may open its chest between a press and its action; neither may then offer that fill again.
+    private void OpenOverview()
     {
-        FirebaseController.analytics.LogGiftInfoClickedEvent();
-        Screens.Open(ChestBoxInfo.ScreenName);
+        if (IsOnTop)
+        {
+            FirebaseController.analytics.LogGiftInfoClickedEvent();
+            Screens.Open(ChestBoxInfo.ScreenName);
+        }
     }
 
-    private static void OnClaimBox()
+    private void OnClaimBox()
     {
-        GiftBar.LogClaim("levelcomplete", GiftBar.Fill);
-        OnGiftbarClaiming();
+        if (IsOnTop)
+        {
+            GiftBar.LogClaim("levelcomplete", GiftBar.Fill);
+            OnGiftbarClaiming();
+        }
     }
 
     private IEnumerator<Wait> OpenChestSoon()

@@ -46,7 +46,7 @@ internal static class GiftLayouts
             Tier(1, Chests.Blue, UserProfile.GiftBarLevel_2, remote.GiftReward_Gift2),
             Tier(2, Chests.Red, UserProfile.GiftBarLevel_3, remote.GiftReward_Gift3),
         };
-        return new Popup("txtChestsTitle", new(590, 820), new(960, 620)) { OnClose = popup.OnCloseAnyTimePressed }.Build(
+        return new Popup("txtChestsTitle", new(590, 820), new(960, 620)) { OnClose = popup.OnCloseButtonPressed }.Build(
             popup,
             Ui.Label("Prompt", "txtChestsPrompt", Typography.Body with { Size = 26 }, Place.Top(0, -104, 500, 76))
                 .InLandscape(Place.Right(-196, 70, 300, 200)),

@@ -65,7 +65,7 @@ public sealed class GiftRewardPopup : RewardScreen
     private IEnumerator<Wait> GiftRewardAnim()
     {
         yield return Wait.Seconds(0.5f);
-        var slots = PayChest();
+        var slots = GiftSelection();
         Sounds.Whoosh.Play();
         Chest.Get<Animator>().Play(GiftLayouts.Rattle(1.5f));
         yield return Wait.Seconds(1.5f);
@@ -87,7 +87,7 @@ public sealed class GiftRewardPopup : RewardScreen
         Coins.FlyIn(coinSlot ?? Chest);
     }
 
-    private List<Node> PayChest()
+    private List<Node> GiftSelection()
     {
         List<Node> slots = [];
         foreach (var reward in ChestContents.Payout(isMatch, UserProfile.Instance.LastUnlockLevel, RemoteConfig.Values))

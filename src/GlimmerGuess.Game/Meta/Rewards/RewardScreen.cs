@@ -15,7 +15,7 @@ public abstract class RewardScreen : ScreenBehaviour
 
     protected Node VideoButton => field ??= Get(VideoLook.ButtonName);
 
-    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+    public virtual void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 
     public void OnOkButtonPressed() => Press(StepBack);
 

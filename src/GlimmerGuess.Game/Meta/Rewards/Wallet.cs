@@ -27,18 +27,33 @@ public static class Wallet
     /// <summary>Takes the price if the balance covers it, and otherwise opens the coin shop. A location reports the spending.</summary>
     public static bool SpendOrOpenShop(int price, string? location = null)
     {
-        if (Balance < price)
+        if (!CoversOrOpenShop(price))
         {
-            CoinShopPopup.Open();
             return false;
         }
 
+        Spend(price, location);
+        return true;
+    }
+
+    public static bool CoversOrOpenShop(int price)
+    {
+        if (Balance >= price)
+        {
+            return true;
+        }
+
+        CoinShopPopup.Open();
+        return false;
+    }
+
+    public static void Spend(int price, string? location)
+    {
         if (location is not null)
         {
             UserProfile.Instance.OnSpentCoinUpdate(location, price);
         }
 
         UserProfile.Instance.UpdateTotalCoin(-price, CoinType.spentCoins);
-        return true;
     }
 }

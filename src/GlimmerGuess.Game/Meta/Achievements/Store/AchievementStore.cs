@@ -4,7 +4,6 @@ namespace GlimmerGuess.Game.Meta;
 public sealed class AchievementStore
 {
     public const string SeededKey = "AchievementDataUpdated";
-    public const string OnlinePlayKey = "is_multiplayer_enabled";
 
     private const string FileName = UserDataManager.Achievement_XML_Name;
     private const string PackagedPath = "DataFiles/AchievementData";
@@ -14,7 +13,7 @@ public sealed class AchievementStore
 
     public IReadOnlyList<Achievements> Records => book?.Records ?? [];
 
-    public static bool HasOnlinePlay => Prefs.GetInt(OnlinePlayKey, 1) != 0;
+    public static bool HasOnlinePlay => Prefs.GetInt(RemoteConfigData.MultiplayerEnabledKey, 1) != 0;
 
     private static UserProfileData Profile => UserProfile.Instance._UserProfileData;
 

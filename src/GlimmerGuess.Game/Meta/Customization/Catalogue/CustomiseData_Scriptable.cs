@@ -19,10 +19,10 @@ public sealed class CustomiseData_Scriptable
         ],
         FontDataList =
         [
-            new(0, Typography.DisplayFont, DefaultOn, 0),
-            new(1, Typography.BodyFont, DefaultOff, 0),
-            new(2, "Fonts/Baloo", Video, 100),
-            new(3, "Fonts/Lilita", Coin, 200),
+            new(0, Typography.DisplayFont, DefaultOn, 0, "txtFontRound"),
+            new(1, Typography.BodyFont, DefaultOff, 0, "txtFontSlim"),
+            new(2, "Fonts/Baloo", Video, 100, "txtFontSoft"),
+            new(3, "Fonts/Lilita", Coin, 200, "txtFontBold"),
         ],
         AvatarDataList =
         [

@@ -33,9 +33,10 @@ public sealed class CustomizeShopPopup : RewardScreen
 
     public void onCoinBtnPressed(CustomiseCell cell) => PressOn(cell, () =>
     {
-        if (Wallet.SpendOrOpenShop(cell.data.Coins, cell.Kind.Location))
+        if (Wallet.CoversOrOpenShop(cell.data.Coins))
         {
             Unlock(cell);
+            Wallet.Spend(cell.data.Coins, cell.Kind.Location);
         }
     });
 
@@ -59,15 +60,17 @@ public sealed class CustomizeShopPopup : RewardScreen
 
     private static void Select(CustomiseCell cell)
     {
+        // First, because a new avatar's entry in the profile sends the current picture to the tournament.
+        if (cell.data is AvatarDetails avatar)
+        {
+            UserProfile.Instance.playerAvatarImage = avatar.AvatarImage;
+        }
+
         cell.Kind.Select(cell.data);
         FirebaseController.analytics.LogCustomizeEvent(cell.Kind.EventType, cell.data.Id.ToText());
         if (cell.Kind == CustomiseKind.Theme)
         {
             UserProfile.Instance.ThemeImageContainer();
-        }
-        else if (cell.Kind == CustomiseKind.Avatar)
-        {
-            UserProfile.Instance.ApplySelectedAvatar();
         }
 
         cell.Kind.Changed.Raise();
