@@ -74,6 +74,19 @@ public class CustomizationTests
     }
 
     [Fact]
+    public void ABoughtAvatarIsAlreadyThePlayersPictureWhenItsUnlockingIsAnnounced()
+    {
+        using var game = MetaGame.Start();
+        string? announced = null;
+        CustomizeShopPopup.Open(Origin.profile);
+        UserProfile.Instance.Listen(UserProfile.AvatarUnlocked, () => announced = UserProfile.Instance.playerAvatarImage.Name);
+
+        game.Wait(1.2).Act("avatarItem_7/coin");
+
+        Assert.Equal("7", announced);
+    }
+
+    [Fact]
     public void TheShopReopensOnItsLastTabWithTheSelectedItemFirst()
     {
         using var game = MetaGame.Start();

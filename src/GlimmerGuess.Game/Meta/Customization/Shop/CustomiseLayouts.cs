@@ -57,8 +57,11 @@ internal static class CustomiseLayouts
     private static Node Page(CustomiseKind kind)
     {
         var grid = new GridLayout { CellSize = CellSize(kind), Spacing = new(Spacing.Gap), Alignment = Alignment.Top, Padding = new(10) };
+
+        // Two rows must fit in landscape, except for the fonts, which are few and need the room for their names.
+        var landscapeSize = kind == CustomiseKind.Font ? CellSize(kind) : CellSize(kind) with { Y = 228 };
         return Parts.Scrolling(CustomiseTabs.PageName(kind), Place.Fill(4, 6, 4, 6), grid)
-            .OnOrientation((_, isLandscape) => grid.CellSize = CellSize(kind) with { Y = isLandscape ? 228 : 256 })
+            .OnOrientation((_, isLandscape) => grid.CellSize = isLandscape ? landscapeSize : CellSize(kind))
             .Hidden();
     }
 
