@@ -8,11 +8,11 @@ public static class CloudLayout
 {
     public static IReadOnlyList<TableSchema> Tables { get; } =
     [
-        new("Glmr_UserProfile", Key("UniqueId"), new IndexSchema("FacebookId-index", Key("FacebookId"))),
-        new("Glmr_Constants", Key("ConstantName")),
-        new("SupportData", Key("Unique_Id", "MessageId")),
-        new("bk_feedbackdata", Key("Unique_Id", "MessageId")),
-        new("Personalizedata_DeleteReq_Info", Key("Unique_Id")),
+        new(DataBaseManager.TABLE_UserProfile, Key("UniqueId"), new IndexSchema("FacebookId-index", Key("FacebookId"))),
+        new(DataBaseManager.TABLE_Constants, Key(ServerConstants.NameAttribute)),
+        new(DataBaseManager.TABLE_SupportData, Key("Unique_Id", "MessageId")),
+        new(DataBaseManager.TABLE_FeedbackData, Key("Unique_Id", "MessageId")),
+        new(PrivacyRequests.ErasureTable, Key("Unique_Id")),
         new("LastLevelDetails", Key("GameName")),
         new("Quelt_Tournament", Key("Tournament_Id")),
         new(

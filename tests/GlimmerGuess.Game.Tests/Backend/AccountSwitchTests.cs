@@ -123,6 +123,20 @@ public sealed class AccountSwitchTests : IDisposable
         Assert.NotEqual("P_facebookSync", game.Wait(2).Top);
     }
 
+    [Theory]
+    [InlineData("555", 1)]
+    [InlineData(Account, 0)]
+    public void Only_another_account_leaves_the_running_tournament(string previous, int leavings)
+    {
+        var left = 0;
+        DataBaseManager.TournamentLeft.Subscribe(() => left++);
+        Prefs.SetFlag("IsTournamentRunning");
+
+        LogIn(previous);
+
+        Assert.Equal((leavings, leavings == 0), (left, Prefs.GetFlag("IsTournamentRunning")));
+    }
+
     [Fact]
     public void A_failed_lookup_changes_nothing()
     {

@@ -85,6 +85,25 @@ public sealed class ProfileSyncTests
         Assert.Equal((13, 100, 7), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), row.Integer("FreeCoins")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slow_answer_does_not_undo_a_purchase_made_meanwhile(bool byAccount)
+    {
+        using var game = Synced();
+        FacebookManager.Instance.previousFacebookId = FacebookManager.Instance.meId = "777";
+        game.Resync().Script().Delay = TimeSpan.FromSeconds(2);
+
+        (byAccount ? DataBaseManager.Instance.FacebookSync : (Action)DataBaseManager.Instance.GetUserDataFromAWS)();
+        game.Wait(1);
+        UserProfile.Instance.UpdateTotalCoin(-60, CoinType.spentCoins);
+        Profile.AddToEnabledThemes(4);
+        game.Wait(4);
+
+        Assert.Equal((40, 40), (Profile._TotalCoins, game.Row(PlayerId).Integer("CoinBalance")));
+        Assert.Contains("4", Profile._EnableTheme);
+    }
+
     [Fact]
     public void Coins_to_add_make_the_row_win_and_are_granted_once()
     {
@@ -153,5 +172,63 @@ public sealed class ProfileSyncTests
         DataBaseManager.Instance.EnableCommonSyncWithLayer(true, 1);
         Assert.False(game.Wait(1.1).Shows("CommonSync"));
         Assert.True(InputController.canInput);
+    }
+
+    [Fact]
+    public void A_finished_indicator_shows_its_tick_and_leaves()
+    {
+        using var game = Synced().Resync();
+        var indicator = game.Stage.Root.Descendants<SyncIndicator>().Single();
+
+        indicator.Run(indicator.synCompletd());
+
+        Assert.Equal((true, false), (game.Wait(0.3).Shows("SyncDone"), game.Shows("Sync-Continue")));
+        Assert.False(game.Wait(2.1).Shows(SyncIndicator.Name));
+    }
+
+    [Fact]
+    public void Share_banners_are_counted_in_order_up_to_the_first_that_is_no_picture()
+    {
+        using var game = Synced();
+        var storage = game.Service<Adapters.Cloud.CloudGateway>().Backend.Storage;
+        var path = new StoragePath(CloudEnvironment.Live, "testpellisandimages", "NativeShareBanners/Banner_1.jpg");
+        Task[] uploads =
+        [
+            storage.CreateBucketAsync(path),
+            storage.PutAsync(path, Picture.FromRgba([255, 0, 0, 255], 1, 1).EncodePng()),
+            storage.PutAsync(path with { Key = "NativeShareBanners/Banner_2.jpg" }, [1, 2, 3]),
+        ];
+        Assert.All(uploads, upload => Assert.True(upload.IsCompletedSuccessfully));
+
+        for (var call = 0; call < 3; call++)
+        {
+            DataBaseManager.Instance.Run(ShareBanners.GetConstantVariableForNativeShareBanner(() => true));
+            game.Wait(0.2);
+        }
+
+        Assert.Equal(1, Prefs.GetInt("CurrentlyDownloadedNativeShareBanner"));
+    }
+
+    [Fact]
+    public void A_comment_is_posted_as_a_form_that_its_text_cannot_break()
+    {
+        var web = new RecordingWeb();
+        using var game = GameDriver.AtMenu(new() { Settings = { ["Cloud:WebServer"] = "https://maker.test/" } });
+        game.Stage.Services.Add<IHttp>(web);
+
+        DataBaseManager.Instance.SubmitUserQuery("a@b.test", "Coins", "1+1&appname=x");
+
+        var form = System.Web.HttpUtility.ParseQueryString(System.Text.Encoding.UTF8.GetString(web.Last!.Body!.Single()));
+        Assert.Equal("https://maker.test/bkgames/support/bkproducts/userreview.php", web.Last.Url);
+        Assert.Equal(("a@b.test ## Coins ## 1+1&appname=x", "Glimmer Guess"), (form["Comment"], form["appname"]));
+    }
+
+    private sealed class RecordingWeb : IHttp
+    {
+        public HttpCall? Last { get; private set; }
+
+        public void Send(HttpCall call, Action<HttpAnswer> done) => Last = call;
+
+        public HttpAnswer SendBlocking(HttpCall call) => throw new InvalidOperationException("The frame must not wait for the web.");
     }
 }

@@ -49,6 +49,23 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void A_copy_is_reset_and_quietened_through_its_whole_tree_without_touching_its_original()
+    {
+        using var game = GameDriver.Bare();
+        var parent = game.Stage.Scenes.Current.Add(new Node("Parent"));
+        var sparks = Effects.Emitter("Sparks", new ParticleStyle(Icons.Coin) { Rate = 5 });
+        var original = parent.Add(new Node("Original", Place.Center(30, 40, 10, 10)) { sparks }.Scaled(2));
+
+        var copy = original.CopyUnder(parent, activeStatus: false);
+        copy.SetLayerRecursively(3);
+        copy.SetEmissionZeroRecursively();
+
+        Assert.Equal((false, System.Numerics.Vector2.Zero), (copy.Active, copy.LocalPosition));
+        Assert.Equal((3, 0), (copy.Get("Sparks").Layer, copy.Get<ParticleEmitter>("Sparks").Style.Rate));
+        Assert.Equal(5, sparks.Get<ParticleEmitter>().Style.Rate);
+    }
+
+    [Fact]
     public void A_read_only_dictionary_follows_its_source_and_refuses_changes()
     {
         Dictionary<string, int> source = [];

@@ -54,6 +54,18 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_store_is_seeded_encrypted_from_its_packaged_document()
+    {
+        using var game = CoreGame.Start();
+
+        var stored = UserDataManager.instance.CreateXMl("Seeded.xml", "DataFiles/DownloadData");
+
+        Assert.True(XNode.DeepEquals(ParseXML("DataFiles/DownloadData", FileLocation.ApplicationResource), stored));
+        Assert.Equal(stored!.ToString(), DataEncryptor.Decrypt(File.ReadAllText(Device.DataPath("Seeded.xml"))));
+        Assert.DoesNotContain('<', File.ReadAllText(Device.DataPath("Seeded.xml")));
+    }
+
+    [Fact]
     public void Reading_an_encrypted_record_does_not_write_it()
     {
         using var game = GameDriver.Bare();

@@ -78,6 +78,7 @@ public class LivesTests
 
         game.FinishVideo(AdPlacement.Other);
         Assert.Equal((3, 100), (Lives.livesCount, Wallet.Balance));
+        Assert.Single(game.Service<Adapters.Local.FileAnalytics>().Events, sent => sent.Name == "watchvideo_outoflife");
     }
 
     [Fact]

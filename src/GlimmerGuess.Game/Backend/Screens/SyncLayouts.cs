@@ -55,11 +55,12 @@ internal static class SyncLayouts
             Ui.Label("Message", "txtSyncWait", Typography.Light, Place.Bottom(0, 50, 300, 48))),
     };
 
-    public static Node Indicator() => new(SyncIndicator.Name, Place.Top(0, -90, 56, 56))
+    // In landscape the top centre belongs to the logo and to the level's pictures.
+    public static Node Indicator() => new Node(SyncIndicator.Name, Place.Top(0, -90, 56, 56))
     {
         new SyncIndicator(),
         Ui.Image("RoundCircle", Skins.GlassPill, Place.Fill()).With(
             new Node("Sync-Continue") { Parts.Spinner(Place.Sized(36, 36)) },
             Ui.Image("SyncDone", Glyphs.Check, Place.Sized(32, 32)).Hidden()),
-    };
+    }.InLandscape(Place.BottomRight(-44, 44, 56, 56));
 }

@@ -21,6 +21,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
         }
 
         var linked = new List<CloudRow>();
+        var balance = Player.GetTotalCoin();
         var ofAccount = QueryConditions.TextEquals(ProfileRow.Account, account);
         Cloud.QueryDataFromAWS(TABLE_UserProfile, [ofAccount], OnPage, ProfileRow.AccountIndex);
 
@@ -33,7 +34,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
             }
             else if (completed && account == previous)
             {
-                ResumeAccount(linked);
+                ResumeAccount(linked, balance);
             }
             else if (completed)
             {
@@ -77,12 +78,12 @@ internal sealed class AccountSwitch(DataBaseManager sync)
         }
     }
 
-    private void ResumeAccount(List<CloudRow> linked)
+    private void ResumeAccount(List<CloudRow> linked, int balanceWhenAsked)
     {
         // This runs at every launch, so the player's own row has to earn its win: the device may have played offline.
         if (linked.Find(row => row.Text(ProfileRow.Key) == Cloud.UniqueId) is { } own)
         {
-            sync.SyncGameData(own, SyncDirection.NotDefined);
+            sync.SyncGameData(own, SyncDirection.NotDefined, balanceWhenAsked);
         }
         else
         {

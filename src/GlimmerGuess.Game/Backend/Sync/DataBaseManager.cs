@@ -44,13 +44,13 @@ public sealed class DataBaseManager : Component
     /// <summary>Reads the player's row and the constants table.</summary>
     public void GetUserDataFromAWS()
     {
-        var id = Cloud.UniqueId;
+        var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
         Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(ProfileRow.Key, id)], (rows, _) =>
         {
             // An answer about the row that a login has since left would undo the switch.
             if (id == Cloud.UniqueId)
             {
-                OnRowRead(rows);
+                OnRowRead(rows, balance);
             }
         });
         Cloud.ScanDataFromAWS(TABLE_Constants, null, null, (rows, _) => FillConstantsData(rows));
@@ -69,12 +69,12 @@ public sealed class DataBaseManager : Component
         insertRequest ? [AttributeField.Text(ProfileRow.Key, Cloud.UniqueId), .. ProfileRow.Build(Player)] : ProfileRow.Build(Player);
 
     /// <summary>Overwrites the losing side with the winning one. Only <see cref="SyncDirection.LocalToAWS"/> needs no row.</summary>
-    public void SyncGameData(CloudRow? attributeList, SyncDirection sd)
+    public void SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)
     {
         if (attributeList is not null)
         {
             AdoptedRow.MarkRead();
-            sd = sd == SyncDirection.NotDefined ? Decide(attributeList) : sd;
+            sd = sd == SyncDirection.NotDefined ? Decide(attributeList, balanceWhenAsked) : sd;
         }
 
         if (attributeList is not null && sd == SyncDirection.AWSToLocal)
@@ -173,14 +173,16 @@ public sealed class DataBaseManager : Component
         Listen(SessionManager.OnSessionChangedEvent, OnSessionChanged);
     }
 
-    private static SyncDirection Decide(CloudRow row)
+    private static SyncDirection Decide(CloudRow row, int? balanceWhenAsked)
     {
         if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
         {
             SavedLevel.Drop();
         }
 
-        return SyncRule.Decide(row, Player.LastUnlockLevel, Player.GetTotalCoin());
+        // Coins spent while a slow answer was on its way must not make the row look richer: it would undo the purchase.
+        var balance = Player.GetTotalCoin();
+        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance));
     }
 
     private static void AnnounceRow()
@@ -198,7 +200,7 @@ public sealed class DataBaseManager : Component
         }
     }
 
-    private void OnRowRead(List<CloudRow>? rows)
+    private void OnRowRead(List<CloudRow>? rows, int balanceWhenAsked)
     {
         if (rows is null)
         {
@@ -208,7 +210,7 @@ public sealed class DataBaseManager : Component
 
         if (rows is [var row, ..])
         {
-            SyncGameData(row, SyncDirection.NotDefined);
+            SyncGameData(row, SyncDirection.NotDefined, balanceWhenAsked);
             AnnounceRow();
         }
         else

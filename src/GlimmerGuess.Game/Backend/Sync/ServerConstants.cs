@@ -42,7 +42,7 @@ public static class ServerConstants
             case "SpotAdUpdateDateTime":
                 Prefs.SetString(CatalogueDateKey, value);
                 break;
-            case "hardtoeasy_retry_count_google" or "easytohard_continue_count_google":
+            case ExpertRecord.FailureBandsKey or ExpertRecord.StreakBandsKey:
                 Prefs.SetString(name, value);
                 DifficultyTablesRead.Raise();
                 break;

@@ -22,7 +22,7 @@ public sealed class LifeRefillPopup : RewardScreen
         Get<Text>("Offer").setFormattedTextWithID("txtEnergyOffer", TextFormation.Of(RemoteConfig.Values.energy_refill_value));
         ShowLives(Lives.livesCount);
         Listen(LifeController.OnLifeCountUpdatedEvent, OnLifeCountUpdated);
-        this.ListenForVideo(AdPlacement.Other, () => AfterVideo(() => UnlessFull(OnBuyCompleted)));
+        this.ListenForVideo(AdPlacement.Other, OnVideoWatched);
     }
 
     /// <summary>The countdown may have filled the lives while another screen covered this one.</summary>
@@ -42,6 +42,12 @@ public sealed class LifeRefillPopup : RewardScreen
         var before = Lives.livesCount;
         Lives.OnLifeRefilled(RemoteConfig.Values.energy_refill_value, isAutoRefilled: false);
         Screens.Open<ThanksForLife>(ThanksForLife.ScreenName)?.LifeRefillValue = Lives.livesCount - before;
+    }
+
+    private void OnVideoWatched()
+    {
+        FirebaseController.analytics.LogWatchvideoOutOfLifeEvent();
+        AfterVideo(() => UnlessFull(OnBuyCompleted));
     }
 
     private void OnPlayOnButton()

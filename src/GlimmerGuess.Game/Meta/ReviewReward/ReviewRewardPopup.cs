@@ -18,7 +18,7 @@ public sealed class ReviewRewardPopup : RewardScreen
                 new Node("rewardObj", Place.Center(0, -290, 0, 0)).Scaled(1.25f),
             ],
             Buttons.Labelled("claimButtonObj", "txtRewardClaim", Tone.Green, popup.OnClaimButtonPressed),
-            VideoLook.Button(VideoLook.Yellow, "txtReviewRewardMore", popup.OnGet2XRewardsBtnPressed),
+            VideoLook.Button(RemoteConfig.Values.abtest_reviewreward_ux_update, "txtReviewRewardMore", popup.OnGet2XRewardsBtnPressed),
             Buttons.Labelled("greatButtonObj", "txtRewardGreat", Tone.Green, popup.OnOkButtonPressed).Hidden());
         return Popup.Bare(popup, stage).With(CoinCounter.Create());
     }
