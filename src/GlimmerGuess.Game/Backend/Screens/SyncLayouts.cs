@@ -55,12 +55,12 @@ internal static class SyncLayouts
             Ui.Label("Message", "txtSyncWait", Typography.Light, Place.Bottom(0, 50, 300, 48))),
     };
 
-    // In landscape the top centre belongs to the logo and to the level's pictures.
+    // The circle hangs below the level number. In landscape the top centre belongs to the logo and the pictures.
     public static Node Indicator() => new Node(SyncIndicator.Name, Place.Top(0, -90, 56, 56))
     {
         new SyncIndicator(),
-        Ui.Image("RoundCircle", Skins.GlassPill, Place.Fill()).With(
-            new Node("Sync-Continue") { Parts.Spinner(Place.Sized(36, 36)) },
-            Ui.Image("SyncDone", Glyphs.Check, Place.Sized(32, 32)).Hidden()),
-    }.InLandscape(Place.BottomRight(-44, 44, 56, 56));
+        Ui.Image("RoundCircle", Skins.GlassPill, Place.Center(0, -30, 44, 44)).With(
+            new Node("Sync-Continue") { Parts.Spinner(Place.Sized(32, 32)) },
+            Ui.Image("SyncDone", Glyphs.Check, Place.Sized(28, 28)).Hidden()),
+    }.InLandscape(Place.BottomRight(-44, Spacing.Banner + 64, 56, 56));
 }
