@@ -1,40 +1,98 @@
-# Plays the real window on a virtual display, with OpenGL and without: Escape asks whether to quit, and a click on the answer quits.
+# Plays a first launch in the real window on a virtual display, with OpenGL and without: the mouse accepts the terms,
+# solves level 1 and goes home, where Escape asks whether to quit and a click on the answer quits.
 if [[ ${1:-} != on-display ]]; then
   exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1100x24' bash -euo pipefail "$0" on-display
 fi
 
 game=artifacts/bin/GlimmerGuess.Desktop/debug/GlimmerGuess.Desktop
 dev=artifacts/bin/GlimmerGuess.Dev/debug/glimmer-dev
+options=(--size 540x960 --offline)
 export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+
+# The driver walks the same road first, to tell where the controls will be.
+controls=$("$dev" drive "${options[@]}" <<'SCRIPT' | sed -nE 's/^ *([A-Za-z_]+) .*\[(.*)\] tappable$/\1 \2/p'
+until GDPRPopup
+wait 2
+tree
+tap Accept
+until HelpTipsPopup
+wait 2
+tree
+spell
+until LevelCompletedPopup
+wait 8
+tree
+open QuitGamePopup
+wait 1
+tree
+SCRIPT
+)
+
+# Clicks the first control of a name, or the one of the given number.
+click() {
+  local name x y width height
+  read -r name x y width height < <(grep "^$1 " <<<"$controls" | sed -n "${2:-1}p")
+  xdotool mousemove --window "$window" $((x + width / 2)) $((y + height / 2)) click 1
+}
+
+top() { sed -nE 's/^.*Top screen: //p' "$log" | tail -n 1; }
+
+# Waits for a screen. The action is repeated while the present screen stays, since the game drops input during its animations.
+reach() {
+  local screen=$1 from
+  shift
+  from=$(top)
+  for _ in $(seq 60); do
+    [[ $(top) != "$screen" ]] || return 0
+    [[ $(top) != "$from" ]] || "$@"
+    sleep 0.6
+  done
+  echo "The window shows \"$(top)\" instead of \"$screen\"."
+  return 1
+}
 
 play() {
   local drawing=$1 software=$2
   local folder="$CI_SCRATCH/window-$software"
-  local options=(--data "$folder/data" --services "$folder/services" --size 540x960 --offline)
-
-  # The driver gives consent, and tells where the button will be.
-  local x y width height
-  read -r x y width height < <(printf 'until MainMenu\nwait 0.5\nopen QuitGamePopup\nwait 1\ntree\n' |
-    "$dev" drive "${options[@]}" --set GDPRPopup=1 --set GDPRPopupNewFlow=1 --set PersonalizeOfferAcceptSet=1 |
-    sed -nE 's/^ *btnYes .*\[(.*)\] tappable$/\1/p')
-
-  timeout --signal=KILL 60 "$game" "${options[@]}" --setting "Host:SoftwareDrawing=$software" --verbose 2>"$folder/log" &
-  local pid=$! window
+  mkdir -p "$folder"
+  log="$folder/log"
+  timeout --signal=KILL 150 "$game" "${options[@]}" --data "$folder/data" --services "$folder/services" \
+    --setting "Host:SoftwareDrawing=$software" --verbose 2>"$log" &
+  pid=$!
+  trap 'cat "$log"; kill "$pid" 2>/dev/null' EXIT
   window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Glimmer Guess$')
   xdotool windowfocus "$window"
 
-  # The loading scene and the menu's own popups take their time, so the two steps are repeated until they land.
+  reach GDPRPopup true
+  reach HelpTipsPopup click AcceptTerms_btn
+
+  # The tutorial lays the answer out on the first six keys, and a click on the first closes its tip.
+  # That key is clicked once more in case the board was still opening; its empty place does nothing.
+  sleep 2
+  reach Gameplay click Box
+  for key in 1 2 3 4 5 6; do
+    sleep 0.6
+    click Box "$key"
+  done
+  reach LevelCompletedPopup true
+
+  # Escape closes the tip that greets the first return to the menu.
+  reach HelpTipsPopup click btnHome
+  reach MainMenu xdotool key Escape
+  reach QuitGamePopup xdotool key Escape
   while kill -0 "$pid" 2>/dev/null; do
-    xdotool key Escape sleep 1.2 \
-      mousemove --window "$window" $((x + width / 2)) $((y + height / 2)) click 1 sleep 1.2 2>/dev/null || true
+    click btnYes 2>/dev/null || true
+    sleep 0.6
   done
 
-  if ! wait "$pid" || ! grep -q "Drawing $drawing" "$folder/log" || grep -q 'A handler failed' "$folder/log"; then
-    cat "$folder/log"
+  wait "$pid"
+  grep -q "Drawing $drawing" "$log"
+  if grep -q 'A handler failed' "$log"; then
     return 1
   fi
 
-  echo "Drawing $drawing, the window took a key and a click, and quit."
+  trap - EXIT
+  echo "Drawing $drawing, the window was played from the terms through level 1, and quit."
 }
 
 play 'with OpenGL' false

@@ -10,7 +10,8 @@ public static class Buttons
 
     /// <summary>A chunky button with a text from the string table, and optionally an icon before it.</summary>
     public static Node Labelled(string name, string textId, Tone tone, Action? onClick, Placement? place = null, ISprite? icon = null) =>
-        Captioned(name, textId, tone, onClick, place ?? Standard, icon).With(button => button.Get("Label").Add(new LocaleText_uGUI { txtID = textId }));
+        Captioned(name, textId, tone, onClick, place ?? Standard, icon)
+            .With(button => button.Get("Label").Add(new LocaleText_uGUI { txtID = textId }));
 
     /// <summary>A button that shows a coin and an amount, which code writes into its "Label".</summary>
     public static Node Price(string name, Tone tone, Action? onClick, Placement? place = null) =>

@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Look;
 
-/// <summary>The usual popup: an illustration, a message and buttons. They stack in portrait; in landscape the illustration moves aside.</summary>
+/// <summary>The usual popup: an illustration, a message and buttons. In landscape the illustration moves aside.</summary>
 public sealed record Dialog(string? TitleId, ISprite? Picture)
 {
     /// <summary>The width that the body gets in either orientation.</summary>

@@ -20,18 +20,20 @@ public sealed record Flight(ISprite Icon, int Count = 8)
 
     public Action? OnDone { get; init; }
 
-    /// <summary>Starts the flight. The icons belong to <paramref name="screen"/> and end with it, callbacks and all: credit the prize first.</summary>
+    /// <summary>Starts the flight. The icons belong to the screen and end with it, callbacks and all: credit the prize first.</summary>
     public void Fly(Node screen, Node from, Node to)
     {
         for (var i = 0; i < Count; i++)
         {
             var index = i;
-            var icon = screen.Add(Ui.Image("FlyingPrize", Icon, Place.Sized(Size, Size)).OnLayer(Layer.FlyingRewards).OutsideLayout().Scaled(0));
+            var icon = screen.Add(
+                Ui.Image("FlyingPrize", Icon, Place.Sized(Size, Size)).OnLayer(Layer.FlyingRewards).OutsideLayout().Scaled(0));
             var (sine, cosine) = MathF.SinCos(index * 2.4f);
             var burst = Math.Min(BurstSeconds, Seconds / 2);
             icon.WorldPosition = from.WorldPosition;
             icon.ScaleTo(1, burst, Ease.OutBack).Delay(index * Stagger);
-            icon.MoveTo(icon.Position + (new Vector2(cosine, sine) * Scatter * MathF.Sqrt((float)index / Count)), burst).Delay(index * Stagger)
+            icon.MoveTo(icon.Position + (new Vector2(cosine, sine) * Scatter * MathF.Sqrt((float)index / Count)), burst)
+                .Delay(index * Stagger)
                 .Then(() => icon.FlyTo(to, Seconds - burst, Ease.InCubic).Then(() => Arrive(icon, to, index)));
         }
     }

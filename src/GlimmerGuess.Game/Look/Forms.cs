@@ -5,7 +5,7 @@ public static class Forms
 {
     private const float OptionHeight = 60;
 
-    /// <summary>An on-off switch. The handler decides what a press does and then shows the result through <see cref="SwitchView"/>.</summary>
+    /// <summary>An on-off switch. The handler decides what a press does, and shows it through <see cref="SwitchView"/>.</summary>
     public static Node Switch(string name, Action onClick, Placement place) => new(name, place with { SizeDelta = new(124, 64) })
     {
         new Button(onClick) { HitPadding = Spacing.Tight },
@@ -32,7 +32,12 @@ public static class Forms
     /// <summary>A box for <paramref name="field"/>, which shows the hint while it is empty.</summary>
     public static Node Field(string name, TextField field, string hintId, Placement place)
     {
-        var style = Typography.Body with { Size = 26, Alignment = field.IsMultiLine ? Alignment.TopLeft : Alignment.Left, Wraps = field.IsMultiLine };
+        var style = Typography.Body with
+        {
+            Size = 26,
+            Alignment = field.IsMultiLine ? Alignment.TopLeft : Alignment.Left,
+            Wraps = field.IsMultiLine,
+        };
         var inside = Place.Fill(20, 14, 20, 14);
         return new Node(name, place)
         {

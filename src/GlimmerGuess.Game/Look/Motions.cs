@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Look;
 
-/// <summary>Clips for an <see cref="Animator"/>. Each sets its property outright, so give it a node that rests at zero and full scale.</summary>
+/// <summary>Clips for an <see cref="Animator"/>. Each sets its property outright: its node must rest at zero and full scale.</summary>
 public static class Motions
 {
     public static AnimationClip Pulse(float amount = 0.05f, float seconds = 1.3f) =>

@@ -36,7 +36,8 @@ public static class Parts
         if (onClick is not null)
         {
             pill.Add(new Button(onClick) { HitPadding = Spacing.Tight });
-            pill.Add(Ui.Image("Plus", Skins.Chunky(Tone.Green, Shape.Round, 3), Place.Right(-height / 2, 0, height * 0.74f, height * 0.78f)))
+            var plus = Place.Right(-height / 2, 0, height * 0.74f, height * 0.78f);
+            pill.Add(Ui.Image("Plus", Skins.Chunky(Tone.Green, Shape.Round, 3), plus))
                 .Add(Ui.Image("Glyph", Glyphs.Plus, Place.Center(0, 1.5f, height * 0.46f, height * 0.46f)));
         }
 
@@ -67,7 +68,8 @@ public static class Parts
 
     /// <summary>A vertical list of full-width rows, which go into the part "Content".</summary>
     public static Node ScrollList(string name, Placement place, float spacing = 12) =>
-        Scrolling(name, place, new ColumnLayout(spacing) { Alignment = Alignment.Top, StretchesChildren = true, Padding = new(Spacing.Tight) });
+        Scrolling(
+            name, place, new ColumnLayout(spacing) { Alignment = Alignment.Top, StretchesChildren = true, Padding = new(Spacing.Tight) });
 
     /// <summary>A vertically scrolling area whose part "Content" is laid out by <paramref name="layout"/> and grows with it.</summary>
     public static Node Scrolling(string name, Placement place, LayoutGroup layout) => new(name, place)
@@ -81,7 +83,10 @@ public static class Parts
     public static Node Avatar(string name, ISprite? picture, Placement place) => new(name, place)
     {
         new Image(Skins.Disc with { Shadow = (Palette.Shadow, 4, 0) }),
-        new Node("Picture", Place.Fill(Math.Max(3, place.SizeDelta.X / 22))) { new Image(picture) { Fit = ImageFit.Cover, CornerRadius = Shape.Round } },
+        new Node("Picture", Place.Fill(Math.Max(3, place.SizeDelta.X / 22)))
+        {
+            new Image(picture) { Fit = ImageFit.Cover, CornerRadius = Shape.Round },
+        },
     };
 
     /// <summary>One prize: its picture in the part "Icon" over its amount in the part "Count".</summary>
@@ -113,7 +118,9 @@ public static class Parts
         var style = Typography.Light with { Size = 27 };
         var bubble = Ui.Image("Bubble", Skins.Glass with { Fill = Palette.Night.WithAlpha(0.94f) }, Place.Bottom(0, 190, 560, 96))
             .With(new Animator(Motions.PopIn()))
-            .With(textId is null ? Ui.Text("Message", "", style, Place.Fill(24, 8, 24, 8)) : Ui.Label("Message", textId, style, Place.Fill(24, 8, 24, 8)));
+            .With(textId is null
+                ? Ui.Text("Message", "", style, Place.Fill(24, 8, 24, 8))
+                : Ui.Label("Message", textId, style, Place.Fill(24, 8, 24, 8)));
         return new Node(name) { bubble }.OnLayer(Layer.Toast);
     }
 
@@ -121,6 +128,7 @@ public static class Parts
     public static Node TopBar(string titleId, Action onBack, Node? right = null) => new Node("TopBar", Place.TopBand(Spacing.TopBar))
     {
         Buttons.Round("btnBack", Glyphs.Back, Tone.Purple, onBack, Place.Left(58, 0, Spacing.RoundButton, Spacing.RoundButton + 4)),
-        Ui.Label("Title", titleId, Typography.Title.OneLine(), Place.Fill(110, 0, right is null ? 110 : 220, 0)).InLandscape(Place.Fill(220, 0, 220, 0)),
+        Ui.Label("Title", titleId, Typography.Title.OneLine(), Place.Fill(110, 0, right is null ? 110 : 220, 0))
+            .InLandscape(Place.Fill(220, 0, 220, 0)),
     }.With(right is null ? [] : [right]);
 }

@@ -33,5 +33,6 @@ public static class Ui
     public static Node OnOrientation(this Node node, Action<Node, bool> apply) => node.With(new OrientationCallback(apply));
 
     /// <summary>Shrinks a node of fixed size when its parent is too small for it.</summary>
-    public static Node ShrinkingToFit(this Node node, float marginX = 0, float marginY = 0) => node.With(new ScaleToFit(new(marginX, marginY)));
+    public static Node ShrinkingToFit(this Node node, float marginX = 0, float marginY = 0) =>
+        node.With(new ScaleToFit(new(marginX, marginY)));
 }

@@ -35,16 +35,22 @@ public sealed class AudioTests
         using var site = new LoopbackSite(new()
         {
             ["/Glimmer Guess/AudioDetails.xml"] = Encoding.UTF8.GetBytes(
-                """<r><audio tag="tap" audioToReplace="new"/><audio tag="close" audioToReplace="../evil"/><audio tag="win" audioToReplace="gone"/></r>"""),
-            ["/Glimmer Guess/"] = Encoding.UTF8.GetBytes("""<a href="new.wav"/> <a href="../evil.wav"/> <a href="gone.wav"/> <a href="x.wav"/>"""),
+                """
+                <r><audio tag="tap" audioToReplace="new"/><audio tag="close" audioToReplace="../evil"/>
+                <audio tag="win" audioToReplace="gone"/></r>
+                """),
+            ["/Glimmer Guess/"] = Encoding.UTF8.GetBytes(
+                """<a href="new.wav"/> <a href="../evil.wav"/> <a href="gone.wav"/> <a href="x.wav"/>"""),
             ["/Glimmer Guess/new.wav"] = wav,
             ["/Glimmer Guess/../evil.wav"] = wav,
             ["/evil.wav"] = wav,
         });
-        using var game = GameDriver.AtMenu(new() { Settings = { ["Development:Enabled"] = "true", ["Development:SoundServer"] = site.Address } });
+        using var game = GameDriver.AtMenu(
+            new() { Settings = { ["Development:Enabled"] = "true", ["Development:SoundServer"] = site.Address } });
         game.Tap("btnReplaceSound").Wait(0.5).Press("replaceButton").Wait(1);
 
-        Assert.Matches("^Replaced sounds are : tap-->new.* error gone.wav$", game.TextOf("replaceText").ReplaceLineEndings("").Replace("\\n", ""));
+        Assert.Matches(
+            "^Replaced sounds are : tap-->new.* error gone.wav$", game.TextOf("replaceText").ReplaceLineEndings("").Replace("\\n", ""));
         Assert.Equal(["new.wav"], Directory.GetFiles(game.DataFolder, "*.wav", SearchOption.AllDirectories).Select(Path.GetFileName));
         game.Restart().UntilMenu().Wait(1).Press("btnSetting_sliced");
         Assert.Equal("new.wav", game.Sounds[^1]);

@@ -48,6 +48,66 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_missing_level_with_no_list_of_packs_asks_for_a_connection()
+    {
+        using var game = GameDriver.AtMenu(new() { Offline = true }).Wait(2);
+        UserProfile.Instance.LastUnlockLevel = 150;
+        LevelDownloadHandler.instance.LevelZipFileDataList.Clear();
+        game.Press("btnClassicMode").Until(ConnectionLostPopup.ScreenName, 2).Wait(0.5);
+        Assert.True(game.Shows(LocalizationExtention.GetTextFromID("txtNetforLevelsDesc")));
+    }
+
+    [Fact]
+    public void The_intro_shows_no_button_before_its_turn_and_survives_a_hiding()
+    {
+        using var game = GameDriver.AtMenu().Restart().Until(MainMenu.ScreenName);
+        var view = MainMenu.Instance!.View;
+        Node[] late = [view.btnSetting, view.btnCoin];
+        game.Until(() => view.middleContainer.Active);
+        Assert.All(late, button => Assert.Equal(0, button.Scale));
+
+        game.OpenLevel();
+        Assert.All(late, button => Assert.Equal(1, button.Scale));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "L0", "R0")]
+    [InlineData(2, 1, "L2", "R1")]
+    [InlineData(7, -1, "L0", "R0")]
+    public void The_card_shows_the_pictures_of_the_saved_board(int savedLeft, int savedRight, string left, string right)
+    {
+        using var game = GameDriver.AtMenu();
+        var level = new CsvFileParameter
+        {
+            leftPrimaryImage = "L0",
+            rightPrimaryImage = "R0",
+            left_ImgIdsAndDifficultyList = [new("L1", 1), new("L0", 0), new("L2", 2)],
+            right_ImgIdsAndDifficultyList = [new("R1", 1)],
+        };
+        Assert.Equal((left, right), MenuPictureChoice.For(level, new() { leftImageIndex = savedLeft, rightImageIndex = savedRight }));
+    }
+
+    [Fact]
+    public void The_daily_button_counts_down_until_the_period_ends()
+    {
+        using var game = GameDriver.AtMenu().Wait(1);
+        game.Set(DailyChallengePeriod.ModeKey, "Complete").Set(DailyChallengePeriod.StartKey, Time.Now.AddDays(-1).AddSeconds(3).ToText());
+        MainMenu.Instance!.StartTimer();
+        game.Until(() => game.Shows("00:00:01"), 3).Wait(3);
+        Assert.False(game.Shows("txt_24HoutTimer"));
+        Assert.True(game.Shows("btnDailyChallange/Label"));
+    }
+
+    [Fact]
+    public void A_refused_press_on_rate_us_leaves_the_orientation_locks_on()
+    {
+        using var game = GameDriver.AtMenu();
+        InputController.Instance.DisableInput();
+        MainMenu.Instance!.OnRateUsButtonPressed();
+        Assert.False(UserProfile.Instance.isNativePopupOpens);
+    }
+
+    [Fact]
     public void Rating_from_the_settings_never_leaves_the_orientation_locks_off()
     {
         using var game = GameDriver.AtMenu();

@@ -38,7 +38,8 @@ public sealed class OrientationTests : IDisposable
         var pivoted = game.Add(new Node("A") { new UIPivotHandler(AnchorPreset.LeftStretch, AnchorPreset.BottomRight) });
         var stretched = game.Add(new Node("B") { new UIPopup { PortraitScale = new(0.5f), doEnableStretch = true } });
         game.Set("removeAds", 1);
-        var moved = game.Add(new Node("C") { new UIPopup_Position { doUpdatePosition_RemoveAds = true, LandscapePosition_RemoveAds = new(3, 4) } });
+        var moved = game.Add(
+            new Node("C") { new UIPopup_Position { doUpdatePosition_RemoveAds = true, LandscapePosition_RemoveAds = new(3, 4) } });
         Assert.Equal((new Vector2(0, 1), new Vector2(0, 0.5f)), (pivoted.AnchorMax, pivoted.Pivot));
         Assert.Equal(new Vector2(480, 270), stretched.OffsetMax);
 

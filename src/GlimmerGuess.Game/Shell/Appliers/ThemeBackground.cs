@@ -8,6 +8,8 @@ public abstract class ThemeBackground : Component
     private const float SettleInterval = 0.15f;
     private const int SettleSteps = 5;
 
+    public static Picture DefaultPicture => Assets.Picture(PicturePrefix + "0");
+
     public void ChangeCurrentThemeImage(int themeId)
     {
         var image = Get<Image>();

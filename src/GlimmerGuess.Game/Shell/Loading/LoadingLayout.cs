@@ -27,7 +27,7 @@ internal static class LoadingLayout
     };
 
     private static Node Background(string name) =>
-        new(name) { new Image(Assets.Picture("CustomiseThemeImages/Theme_0")) { Fit = ImageFit.Cover } };
+        new(name) { new Image(ThemeBackground.DefaultPicture) { Fit = ImageFit.Cover } };
 
     private static Node Eyes() => new("Eyes", Place.Center(0, -80, 260, 150))
     {
@@ -35,7 +35,8 @@ internal static class LoadingLayout
         {
             [LoadingScene.EyeTrigger(0)] = Looking(t => new(AnimationClip.Keys(t, 0, -1, -1, 1, 1, 0), 0)),
             [LoadingScene.EyeTrigger(1)] = Looking(t => new(float.SinPi(2 * t), float.CosPi(2 * t))),
-            [LoadingScene.EyeTrigger(2)] = Looking(t => new(AnimationClip.Keys(t, 0, 0, 0, 1, 1, 0), AnimationClip.Keys(t, 0, 1, 1, -0.4f, -0.4f, 0))),
+            [LoadingScene.EyeTrigger(2)] =
+                Looking(t => new(AnimationClip.Keys(t, 0, 0, 0, 1, 1, 0), AnimationClip.Keys(t, 0, 1, 1, -0.4f, -0.4f, 0))),
         },
         Eye(-64),
         Eye(64),

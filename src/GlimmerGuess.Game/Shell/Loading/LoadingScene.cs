@@ -42,7 +42,13 @@ public sealed class LoadingScene : Component
     private void LayOut()
     {
         var isWide = Screen.IsWide;
-        Get<CanvasScaler>().Match = !isWide ? 1 : OrientationDetector.ScreenAspectRatio switch { > 1.8f => 0.77f, < 1.4f => 0.79f, _ => 0.7f };
+        Get<CanvasScaler>().Match = OrientationDetector.ScreenAspectRatio switch
+        {
+            _ when !isWide => 1,
+            > 1.8f => 0.77f,
+            < 1.4f => 0.79f,
+            _ => 0.7f,
+        };
         Get("SideImage").Position = new Vector2(isWide ? 411 : 266, -149);
         Get("Logo").Position = new Vector2(0, isWide ? 200 : 311);
     }

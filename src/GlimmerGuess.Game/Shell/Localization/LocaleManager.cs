@@ -38,7 +38,8 @@ public sealed class LocaleManager : Component
     }
 
     /// <summary>The first id that has exactly this text; empty when none has.</summary>
-    public string GetIDFromText(string text) => text.Length == 0 ? "" : xDocLocaleDic.FirstOrDefault(entry => entry.Value == text).Key ?? "";
+    public string GetIDFromText(string text) =>
+        text.Length == 0 ? "" : xDocLocaleDic.FirstOrDefault(entry => entry.Value == text).Key ?? "";
 
     public Picture? GetSpriteFromID(string folder, string id) => Assets.FindPicture($"{folder}/{id}_{currentLocale?.languageLocale}");
 
@@ -64,7 +65,10 @@ public sealed class LocaleManager : Component
         if ((xDocLocale = Parse(code)) is { } document)
         {
             // The worker fills a table of its own, so no lookup ever sees half of one.
-            Worker.Run(_ => Task.FromResult(Fill(document)), result => Publish(locale, document, result), error => Log.Error("A string table failed", error));
+            Worker.Run(
+                _ => Task.FromResult(Fill(document)),
+                result => Publish(locale, document, result),
+                error => Log.Error("A string table failed", error));
         }
     }
 

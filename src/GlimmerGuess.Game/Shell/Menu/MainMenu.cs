@@ -92,7 +92,7 @@ public sealed class MainMenu : ScreenBehaviour
 
     public void OnAddCoinButtonPressed() => Press(() => OpenFromMenu(CoinShopPopup.ScreenName), delay: 0.5f);
 
-    public void OnAchievementButtonPressed() => Press(() => OpenFromMenu("AchievementScreen"));
+    public void OnAchievementButtonPressed() => Press(() => OpenFromMenu(AchievementScreen.ScreenName));
 
     public void OnSettingButtonPressed() => Press(() => OpenFromMenu(SettingsPopup.ScreenName));
 
@@ -117,7 +117,7 @@ public sealed class MainMenu : ScreenBehaviour
     {
         if (Press(() => OpenFromMenu(CustomizeShopPopup.ScreenName)?.Get<CustomizeShopPopup>().setTab(Origin.none)))
         {
-            Stage.Root.SelfAndDescendants().FirstOrDefault(node => node.IsShown && node.Name == "HandContent")?.Destroy();
+            Stage.Root.SelfAndDescendants().FirstOrDefault(node => node.IsShown && node.Name == TipLayouts.HandName)?.Destroy();
         }
     }
 
@@ -197,7 +197,8 @@ public sealed class MainMenu : ScreenBehaviour
 
     private static IEnumerator<Wait> DelayCallIAC()
     {
-        yield return Wait.Until(() => Instances<SessionManager>.Current is not null && Instances<InAppUpdateController>.Current is not null);
+        yield return Wait.Until(() =>
+            Instances<SessionManager>.Current is not null && Instances<InAppUpdateController>.Current is not null);
         if (Prefs.GetFlag(SDKInitializer.TermsAcceptedKey))
         {
             Instances<InAppUpdateController>.Required.InappUpdateFlowProcess();

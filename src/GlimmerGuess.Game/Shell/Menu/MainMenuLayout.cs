@@ -101,14 +101,16 @@ internal static class MainMenuLayout
     private static Node AchievementHelp(MainMenu menu) => new Node("AchievementHelp")
     {
         new InputBlocker { Clicked = menu.OnAchievementHelpBG },
-        Ui.Image("Bubble", Skins.Card, Place.Bottom(-75, 308, 380, 104)).InLandscape(Place.Left(362, -120, 380, 104)).With(new Animator(Motions.PopIn())).With(
+        Ui.Image("Bubble", Skins.Card, Place.Bottom(-75, 308, 380, 104)).InLandscape(Place.Left(362, -120, 380, 104)).With(
             Ui.Image("Tip", Skins.Flat, Place.Bottom(0, 6, 28, 28)).InLandscape(Place.Left(0, 4, 28, 28)).Rotated(45),
-            Ui.Label("Label", "txtMenuRewardWaiting", Typography.Heading with { Size = 27 }, Place.Fill(20, 8, 20, 16))),
+            Ui.Label("Label", "txtMenuRewardWaiting", Typography.Heading with { Size = 27 }, Place.Fill(20, 8, 20, 16)))
+            .With(new Animator(Motions.PopIn())),
     }.Hidden();
 
     private static Node[] TesterTools(MainMenu menu) =>
     [
-        Ui.Row("MultipliarToggle", Place.Top(0, -24, 280, 44), Spacing.Tight, [.. Enumerable.Range(1, 5).Select(MultiplierToggle)]).Hidden(),
+        Ui.Row("MultipliarToggle", Place.Top(0, -24, 280, 44), Spacing.Tight, [.. Enumerable.Range(1, 5).Select(MultiplierToggle)])
+            .Hidden(),
         Buttons.Round("btnReplaceSound", Glyphs.Music, Tone.Slate, menu.ReplaceSoundPopupCalling, Place.BottomRight(-40, 40, 56, 58))
             .With(button => button.Active = Device.Settings<DevelopmentSettings>().Enabled),
     ];

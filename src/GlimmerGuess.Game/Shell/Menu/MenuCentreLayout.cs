@@ -72,7 +72,8 @@ internal static class MenuCentreLayout
     }
 
     private static Node Classic(MainMenu menu, Placement portrait, Placement landscape) =>
-        Buttons.Labelled("btnClassicMode", "txtMenuPlay", Tone.Green, menu.OnClassicButtonPressed, portrait, Glyphs.Play).InLandscape(landscape);
+        Buttons.Labelled("btnClassicMode", "txtMenuPlay", Tone.Green, menu.OnClassicButtonPressed, portrait, Glyphs.Play)
+            .InLandscape(landscape);
 
     private static Node Online(MainMenu menu, Placement portrait, Placement landscape) =>
         Described("btnMultiplayerMode", "txtMenuOnline", Tone.Blue, menu.OnMultiplayerButtonPressed, portrait, landscape).With(

@@ -7,6 +7,7 @@ internal sealed class MenuChoreography : MenuPart
 
     private const float PopSpeed = 5;
     private const float LandscapeEmphasis = 1.2f;
+    private const float ExtraTallInset = 10;
 
     private static readonly string[] CentreParts =
     [
@@ -27,6 +28,8 @@ internal sealed class MenuChoreography : MenuPart
         View.btnRateUs.Active = false;
         View.bottomContainer_Potrait.Active = !isLandscape;
         View.sideContainer_Landscape.Active = isLandscape;
+        var inset = OrientationDetector.Instance.isExtraTallResolutionDetected ? ExtraTallInset : 0;
+        View.sideContainer_Landscape.Placement = Place.Fill(inset, 0, inset, 0);
         View.Logo_EN.KillTweens();
         View.Logo_EN.ScaleTo(isLandscape ? LandscapeLogoScale : 0.8f, isLandscape ? 0.35f : 0.5f, Ease.OutBack);
         foreach (var design in View.MenuDesignOptions)
@@ -59,12 +62,13 @@ internal sealed class MenuChoreography : MenuPart
         Run(StartAnimation());
     }
 
-    private static void PopIn(IEnumerable<Node> nodes, float scale = 1)
+    /// <summary>The nodes vanish at once, so that none is seen before its turn.</summary>
+    private static void PopIn(IEnumerable<Node> nodes, float scale = 1, float after = 0)
     {
         foreach (var (index, node) in nodes.Index())
         {
             node.Scale = 0;
-            node.ScaleTo(scale, scale / PopSpeed, Ease.OutBack).Delay((index + 0.1f) * 0.1f);
+            node.ScaleTo(scale, scale / PopSpeed, Ease.OutBack).Delay(after + ((index + 0.1f) * 0.1f));
         }
     }
 
@@ -83,11 +87,9 @@ internal sealed class MenuChoreography : MenuPart
             PopIn(View.BottomButtons);
         }
 
-        yield return Wait.Seconds(0.2f);
-        PopIn(CentreParts.Select(Get<MenuLevelCard>().Design.Find).OfType<Node>());
-        yield return Wait.Seconds(0.2f);
-        PopIn(isLandscape ? [View.btnSetting, View.btnCustomise_port] : [View.btnSetting, View.btnCoin, View.SpotAdPort]);
-        yield return Wait.Seconds(2.2f);
+        PopIn(CentreParts.Select(Get<MenuLevelCard>().Design.Find).OfType<Node>(), after: 0.2f);
+        PopIn(isLandscape ? [View.btnSetting, View.btnCustomise_port] : [View.btnSetting, View.btnCoin, View.SpotAdPort], after: 0.4f);
+        yield return Wait.Seconds(2.6f);
         isMainMenuIntroDone = true;
     }
 
@@ -113,7 +115,8 @@ internal sealed class MenuChoreography : MenuPart
             foreach (var first in rndNo)
             {
                 yield return Wait.Seconds(1);
-                foreach (var button in new[] { View.ButtonanimatorList[first], View.ButtonanimatorList[first + 2] }.Where(node => node.IsShown))
+                Node[] pair = [View.ButtonanimatorList[first], View.ButtonanimatorList[first + 2]];
+                foreach (var button in pair.Where(node => node.IsShown))
                 {
                     button.Get<Animator>("Icon").SetTrigger(FidgetTrigger);
                 }

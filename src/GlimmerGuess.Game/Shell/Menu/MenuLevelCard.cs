@@ -4,7 +4,7 @@ namespace GlimmerGuess.Game.Shell;
 internal sealed class MenuLevelCard : MenuPart
 {
     private const int DesignsWithExpertButton = 2;
-    private const int LevelsInPack = 25;
+    private const int DefaultExpertLevel = 5;
     private const int FallbackPictures = 5;
 
     /// <summary>The design in use; -1 until it is chosen.</summary>
@@ -17,7 +17,7 @@ internal sealed class MenuLevelCard : MenuPart
         yield return Wait.Seconds(0.2f);
         if (Menu_ABValue == -1)
         {
-            ShowDesign(Prefs.GetInt("MainMenu_Mode_ABValue"));
+            ShowDesign(Prefs.GetInt(nameof(RemoteConfigData.MainMenu_Mode_ABValue)));
         }
 
         ShowExpertLock();
@@ -61,19 +61,21 @@ internal sealed class MenuLevelCard : MenuPart
 
     private void ShowExpertLock()
     {
-        var opensAt = Prefs.GetInt("ExpertMode_StartLevel", 5);
+        var opensAt = Prefs.GetInt(nameof(RemoteConfigData.ExpertMode_StartLevel), DefaultExpertLevel);
         var isLocked = Profile.LastUnlockLevel < opensAt;
-        foreach (var button in View.MenuDesignOptions.Take(DesignsWithExpertButton).Select(design => design.Get("ModeParent/btnExpertMode")))
+        foreach (var design in View.MenuDesignOptions.Take(DesignsWithExpertButton))
         {
+            var button = design.Get("ModeParent/btnExpertMode");
             button.Get("locked").Active = isLocked;
             button.Get("expertAnim").Active = !isLocked;
-            button.Get<Text>("txtRewardExpert").setFormattedTextWithID(isLocked ? "txtExpertLockedDesc" : "txtExpertDesc", TextFormation.Of(opensAt));
+            button.Get<Text>("txtRewardExpert")
+                .setFormattedTextWithID(isLocked ? "txtExpertLockedDesc" : "txtExpertDesc", TextFormation.Of(opensAt));
         }
     }
 
     private void ShowLevelNumber()
     {
-        var total = (Remote.TotalZipInServer * LevelsInPack) + Constants.TotalInGameLevels;
+        var total = LastLevelController.PublishedLevels;
         var progress = $"{Math.Min(Profile.LastUnlockLevel, total).ToText()}/{total.ToText()}";
         foreach (var design in View.MenuDesignOptions)
         {

@@ -8,9 +8,12 @@ internal static class MenuPictureChoice
         var profile = UserProfile.Instance;
         var mayFilter = profile.CurrentDifficulty != 0 && level.LvlDifficulty != LevelDifficulty.HARD;
         var pattern = DynamicDifficulty.Pattern(profile.CurrentDifficulty);
-        var left = Matching(level.left_ImgIdsAndDifficultyList, mayFilter && profile.CheckDifficultyApplyInLevel(), pattern.Left);
+        var left = Matching(
+            level.left_ImgIdsAndDifficultyList, mayFilter && profile.CheckDifficultyApplyInLevel(), pattern.Left);
         var right = Matching(
-            level.right_ImgIdsAndDifficultyList, mayFilter && profile.FindMultipliarIncreaseDifficulty() > 0, pattern.Right);
+            level.right_ImgIdsAndDifficultyList,
+            mayFilter && profile.FindMultipliarIncreaseDifficulty() > 0,
+            pattern.Right);
 
         // The left side lists its other pictures after the matches; the right side only when nothing matches.
         left.AddRange(PictureOrder.ForMatch(level.leftPrimaryImage, level.left_ImgIdsAndDifficultyList).Except(left).ToList());

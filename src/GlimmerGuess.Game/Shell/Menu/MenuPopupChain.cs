@@ -78,7 +78,8 @@ internal sealed class MenuPopupChain : MenuPart
         After(FirstDelay, DP_1hourRemainingPopup);
     }
 
-    private static bool IsListedSession(string key, string fallback) => Prefs.GetString(key, fallback).Split(',').Contains(Session.ToText());
+    private static bool IsListedSession(string key, string fallback) =>
+        Prefs.GetString(key, fallback).Split(',').Contains(Session.ToText());
 
     private static IEnumerator<Wait> CallRateUsPopup(string? askedKey)
     {

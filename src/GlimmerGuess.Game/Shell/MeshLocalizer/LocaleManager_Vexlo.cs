@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace GlimmerGuess.Game.Shell;
 
-/// <summary>The older localizer, for free-standing texts that are sized by language. It shares nothing with <see cref="LocaleManager"/>.</summary>
+/// <summary>The older localizer, for free-standing texts that are sized by language. It shares nothing with the main one.</summary>
 public sealed class LocaleManager_Vexlo : Component
 {
     public static readonly Notification<Locales> OnLocaleChangedEvent = new();
@@ -103,7 +103,8 @@ public sealed class LocaleManager_Vexlo : Component
 
     /// <summary>The first entry of the id, unless its text is empty.</summary>
     internal XElement? Entry(string id) =>
-        id.Length > 0 && xDocLocale?.Descendants("string").FirstOrDefault(entry => entry.Attribute("name")?.Value == id) is { Value.Length: > 0 } found
+        id.Length > 0
+        && xDocLocale?.Descendants("string").FirstOrDefault(entry => entry.Attribute("name")?.Value == id) is { Value.Length: > 0 } found
             ? found
             : null;
 

@@ -28,7 +28,8 @@ public sealed class LocaleText_Vexlo : Component
     public void SetLocaleFormattedTextID(string id, string key, string value, float wrapWidth) =>
         SetLocaleFormattedTextID(id, [new(key, value)], wrapWidth);
 
-    public void SetLocaleFormattedTextID_DefaultWrap(string id, string key, string value) => SetLocaleFormattedTextID(id, key, value, TextWrapWidth);
+    public void SetLocaleFormattedTextID_DefaultWrap(string id, string key, string value) =>
+        SetLocaleFormattedTextID(id, key, value, TextWrapWidth);
 
     public void SetLocaleFormattedTextID(string id, IReadOnlyList<TextFormation_Vexlo> formations, float wrapWidth)
     {
@@ -40,7 +41,8 @@ public sealed class LocaleText_Vexlo : Component
     }
 
     public void SetLocaleFormattedString(string text, IReadOnlyList<TextFormation_Vexlo> formations, string id, float wrapWidth) =>
-        SetLocaleString(formations.Aggregate(text, (filled, next) => new TextFormation(next.Key, next.Value).ApplyTo(filled)), id, wrapWidth);
+        SetLocaleString(
+            formations.Aggregate(text, (filled, next) => new TextFormation(next.Key, next.Value).ApplyTo(filled)), id, wrapWidth);
 
     public void SetLocaleStringWithWrap(string text) => SetLocaleString(text, "", TextWrapWidth);
 

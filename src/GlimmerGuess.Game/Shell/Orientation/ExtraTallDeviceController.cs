@@ -16,5 +16,6 @@ public sealed class ExtraTallDeviceController : Component
     protected override void Start() => Apply();
 
     private void Apply() =>
-        Get<CanvasScaler>().Match = OrientationDetector.Instance.isExtraTallResolutionDetected && !OrientationDetector.IsLandscape ? 0 : designedMatch;
+        Get<CanvasScaler>().Match =
+            OrientationDetector.Instance.isExtraTallResolutionDetected && !OrientationDetector.IsLandscape ? 0 : designedMatch;
 }

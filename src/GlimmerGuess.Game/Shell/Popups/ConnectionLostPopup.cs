@@ -14,7 +14,8 @@ public sealed class ConnectionLostPopup : ScreenBehaviour
 
     private Text descText => field ??= Get<Text>("Message");
 
-    public static void Open(bool isForDownloading = false) => Screens.Open<ConnectionLostPopup>(ScreenName)?.isForDownloading = isForDownloading;
+    public static void Open(bool isForDownloading = false) =>
+        Screens.Open<ConnectionLostPopup>(ScreenName)?.isForDownloading = isForDownloading;
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 

@@ -10,8 +10,6 @@ public sealed class InputController : Singleton<InputController>, IUpdatable
     /// <summary>Raised when the player lifts the pointer anywhere; the level screen closes its tool-tips on it.</summary>
     public static readonly Notification OnPointerReleased = new();
 
-    private const string TermsScreen = NewGdprPopup.ScreenName;
-
     private static readonly PerGame<bool> Open = new(true);
     private static readonly PerGame<bool> Loading = new(false);
 
@@ -22,7 +20,7 @@ public sealed class InputController : Singleton<InputController>, IUpdatable
 
     public static bool canInput => !isLoading && Open.Value;
 
-    /// <summary>Accepts a press if the gate is open: closes it for <paramref name="gate"/> seconds, if given, and plays the sound.</summary>
+    /// <summary>Accepts a press if the gate is open: closes it for the given seconds, if any, and plays the sound.</summary>
     public static bool TryPress(PressSound sound = PressSound.Tap, float? gate = UsualClosing)
     {
         if (!canInput)
@@ -95,7 +93,7 @@ public sealed class InputController : Singleton<InputController>, IUpdatable
         {
             Screens.Open(QuitGamePopup.ScreenName);
         }
-        else if (Screens.Top is not ("" or TermsScreen))
+        else if (Screens.Top is not ("" or NewGdprPopup.ScreenName))
         {
             OnBackButtonPressedEvent.Raise(false);
         }

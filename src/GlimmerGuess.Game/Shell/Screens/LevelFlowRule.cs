@@ -3,25 +3,20 @@ namespace GlimmerGuess.Game.Shell;
 /// <summary>What the back step means on the level screen and on the screens that end a level.</summary>
 internal sealed class LevelFlowRule(StackManager stack)
 {
-    private const string Level = "Gameplay";
-    private const string Completed = "LevelCompletedPopup";
-    private const string Failed = "LevelFailedPopup";
-    private const string Episodes = "EpisodeScreen";
-    private const string Pause = "PausePopup";
+    private static string Home => Constants.IsEpisodeAvailable ? EpisodeScreen.ScreenName : MainMenu.ScreenName;
 
-    private static string Home => Constants.IsEpisodeAvailable ? Episodes : MainMenu.ScreenName;
-
-    public static bool Governs(Node screen) => screen.Name is Level or Completed or Failed or Episodes;
+    public static bool Governs(Node screen) =>
+        screen.Name is Gameplay.ScreenName or LevelCompletedPopup.ScreenName or LevelFailedPopup.ScreenName or EpisodeScreen.ScreenName;
 
     /// <summary>Takes the step on the top screen, and answers whether that screen is still to be removed.</summary>
     public bool Apply(Node screen)
     {
-        if (screen.Name.Contains(Level, StringComparison.Ordinal))
+        if (screen.Name.Contains(Gameplay.ScreenName, StringComparison.Ordinal))
         {
             return LeaveLevel(stack.LevelScreen);
         }
 
-        if (screen.Name == Episodes)
+        if (screen.Name == EpisodeScreen.ScreenName)
         {
             stack.PopScreeen()?.Destroy();
             Screens.Open(MainMenu.ScreenName);
@@ -44,7 +39,7 @@ internal sealed class LevelFlowRule(StackManager stack)
         {
             if (level is { isRescueCalled: false, canGamePlayInput: true })
             {
-                Screens.Open(Pause);
+                Screens.Open(PausePopup.ScreenName);
             }
 
             return false;

@@ -10,7 +10,6 @@ public sealed class StackManager(Node canvas) : Component
     public static readonly Notification<bool, string> OnScreenStatusChangedEvent = new();
 
     private const string CurrentScreenKey = "CurrentScreen";
-    private const string OpponentSearchScreen = "opponentFindScreen";
     private const float DespawnGateMargin = 0.5f;
 
     public static StackManager Instance => Instances<StackManager>.Required;
@@ -27,9 +26,11 @@ public sealed class StackManager(Node canvas) : Component
     public bool doesContainsWindowTransition { get; internal set; }
 
     /// <summary>The level screen, while one is open.</summary>
-    public ILevelScreen? LevelScreen => UICanvas.Children.Select(screen => screen.Find<ILevelScreen>()).LastOrDefault(level => level is not null);
+    public ILevelScreen? LevelScreen =>
+        UICanvas.Children.Select(screen => screen.Find<ILevelScreen>()).LastOrDefault(level => level is not null);
 
-    public Node? SpawnUIScreen(string name, bool requireLoading, bool setUIParent) => SpawnUIScreen(name, requireLoading, 0, setUIParent, true);
+    public Node? SpawnUIScreen(string name, bool requireLoading, bool setUIParent) =>
+        SpawnUIScreen(name, requireLoading, 0, setUIParent, true);
 
     /// <summary>Shows the named screen and pushes it; null, with nothing changed, for an unknown name.</summary>
     public Node? SpawnUIScreen(string name, bool requireLoading, float loadTime, bool setUIParent, bool SetPositionOnZero)
@@ -116,7 +117,7 @@ public sealed class StackManager(Node canvas) : Component
 
     public bool doAllowPerformBackForPopups(Node screen)
     {
-        if (screen.Name == OpponentSearchScreen)
+        if (screen.Name == opponentFindScreen.ScreenName)
         {
             UserProfile.Instance.gameType = GameType.NormalMode;
         }
@@ -133,7 +134,7 @@ public sealed class StackManager(Node canvas) : Component
         if (PopScreeen() is { } screen)
         {
             var entry = GetPrespawnedScreenData(screen);
-            if (entry is null && screen.Name == OpponentSearchScreen)
+            if (entry is null && screen.Name == opponentFindScreen.ScreenName)
             {
                 screen.Destroy();
                 PeekScreen()?.Active = false;
@@ -276,5 +277,9 @@ public sealed class StackManager(Node canvas) : Component
         return remove;
     }
 
-    private void OnGameWindowStackChanged(Node? pushed, Node? popped) => StackVisibility.ApplyOpacity(GameWindowStack, pushed);
+    private void OnGameWindowStackChanged(Node? pushed, Node? popped)
+    {
+        Log.Debug($"Top screen: {PeekScreenName()}");
+        StackVisibility.ApplyOpacity(GameWindowStack, pushed);
+    }
 }

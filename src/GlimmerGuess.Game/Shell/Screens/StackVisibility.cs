@@ -5,10 +5,10 @@ internal static class StackVisibility
 {
     /// <summary>The screen below one of these stays visible.</summary>
     private static readonly string[] ScreensToIgnoreWhileHide =
-        ["CommonPopup", "CustomizationHelp", "HelpMultiplayer", "ComboPowerHelpPopup", "HelpTipsPopup"];
+        [CommonPopup.ScreenName, "CustomizationHelp", "HelpMultiplayer", ComboPowerHelpPopup.ScreenName, HelpTipsPopup.ScreenName];
 
     /// <summary>Pushing one of these leaves every lower screen as it is.</summary>
-    private static readonly string[] ScreensToIgnoreWhileOtherPopup = ["RoundScreenPopup"];
+    private static readonly string[] ScreensToIgnoreWhileOtherPopup = [RoundScreenPopup.ScreenName];
 
     public static void ApplyOpacity(Stack<Node> stack, Node? pushed)
     {

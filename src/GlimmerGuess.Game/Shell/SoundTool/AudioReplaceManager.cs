@@ -2,7 +2,7 @@ using System.Text;
 
 namespace GlimmerGuess.Game.Shell;
 
-/// <summary>Lets a designer hear new sounds without a new build: fetches them from a test server and plays them in place of the game's.</summary>
+/// <summary>Fetches sounds from a test server and plays them in place of the game's, so that a designer needs no new build.</summary>
 public sealed class AudioReplaceManager : Singleton<AudioReplaceManager>
 {
     private const string ProductName = "Glimmer Guess";
@@ -19,7 +19,8 @@ public sealed class AudioReplaceManager : Singleton<AudioReplaceManager>
     public string Soundpath => $"{Device.Settings<DevelopmentSettings>().SoundServer.TrimEnd('/')}/{Uri.EscapeDataString(ProductName)}/";
 
     /// <summary>The replacement that bears the clip's name, or else the clip itself.</summary>
-    public static AudioClip? Replace(AudioClip? clip) => clip is null ? null : Instance.dict_downloadedFiles.GetValueOrDefault(clip.Name, clip);
+    public static AudioClip? Replace(AudioClip? clip) =>
+        clip is null ? null : Instance.dict_downloadedFiles.GetValueOrDefault(clip.Name, clip);
 
     public void StartReplacingAudio() => Run(StartProcess());
 

@@ -31,5 +31,7 @@ public static partial class ExtentionMenthods
     public static void ResetRectTransform(this Node node) => (node.Position, node.Scale, node.SizeDelta) = (Vector2.Zero, 1, Vector2.Zero);
 
     private static IEnumerable<ScaleGameObjectAnim> ScaledContents(Node window) =>
-        new[] { ScreenParts.MainContent, ScreenParts.SafeContent }.Select(path => window.Find(path)?.Find<ScaleGameObjectAnim>()).OfType<ScaleGameObjectAnim>();
+        new[] { ScreenParts.MainContent, ScreenParts.SafeContent }
+            .Select(path => window.Find(path)?.Find<ScaleGameObjectAnim>())
+            .OfType<ScaleGameObjectAnim>();
 }

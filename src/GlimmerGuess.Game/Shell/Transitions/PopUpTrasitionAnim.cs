@@ -36,7 +36,8 @@ public sealed class PopUpTrasitionAnim : Component
 
     public float TransformHight { get; private set; }
 
-    public void SpawnAnim() => MainContent.Animate(MainContentAnimFrom, 0, delayForMContent, UpdateSpawnningScreen, Ease.Linear).Then(Stretch);
+    public void SpawnAnim() =>
+        MainContent.Animate(MainContentAnimFrom, 0, delayForMContent, UpdateSpawnningScreen, Ease.Linear).Then(Stretch);
 
     public void DispawnAnim()
     {
@@ -44,7 +45,8 @@ public sealed class PopUpTrasitionAnim : Component
         Content.Animate(0, 1, delayForContent, Squeeze, Ease.Linear)
             .Then(() => MainContent.MoveXTo(MainContentAnimFrom, delayForMContent, Ease.Linear).Delay(BetweenDelay));
 
-        void Squeeze(float t) => (Content.OffsetMax, Content.OffsetMin) = (Vector2.Lerp(max, new(0, -Top), t), Vector2.Lerp(min, new(0, Bottom), t));
+        void Squeeze(float t) =>
+            (Content.OffsetMax, Content.OffsetMin) = (Vector2.Lerp(max, new(0, -Top), t), Vector2.Lerp(min, new(0, Bottom), t));
     }
 
     public void UpdateSpawnningScreen(float displacement) => MainContent.OffsetMin = MainContent.OffsetMax = new Vector2(-displacement, 0);
@@ -77,7 +79,9 @@ public sealed class PopUpTrasitionAnim : Component
     private void Stretch()
     {
         var width = WhiteImageToStretch.Size.X;
-        var size = new Vector2(OrientationDetector.IsLandscape ? TransformHight + (2 * width) : width, TransformHight + (2 * WhiteImageToStretch.Position.Y));
+        var size = new Vector2(
+            OrientationDetector.IsLandscape ? TransformHight + (2 * width) : width,
+            TransformHight + (2 * WhiteImageToStretch.Position.Y));
         WhiteImageToStretch.ResizeTo(size, delayForContent, Ease.Linear).Delay(BetweenDelay).OnStart(() => Run(Intro()));
     }
 
