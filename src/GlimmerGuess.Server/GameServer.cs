@@ -3,7 +3,9 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -54,8 +56,8 @@ public static class GameServer
             kestrel.Limits.MaxConcurrentConnections = MaxConnections;
             kestrel.Limits.MaxConcurrentUpgradedConnections = MaxConnections;
         });
-        builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = RoomLimits.MessageBytes + EnvelopeBytes)
-            .AddMessagePackProtocol();
+        builder.Services.AddSignalR(hub => hub.MaximumReceiveMessageSize = RoomLimits.MessageBytes + EnvelopeBytes);
+        builder.Services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol, StrictHubProtocol>();
         return builder;
     }
 

@@ -121,6 +121,38 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void A_result_that_was_queued_in_the_background_still_counts_in_the_tie_break()
+    {
+        Meet(rounds: 1);
+        bob.Wait(4).Spell();
+        ann.Until(() => ann.Shows("RushTime"));
+        bob.Minimise();
+        ann.SolveRound();
+
+        bob.Restore().Until(WinnerScreen.ScreenName);
+        ann.Until(WinnerScreen.ScreenName);
+
+        Assert.Equal((0, 1), (Standing(ann).Won, Standing(bob).Won));
+        Assert.All([ann, bob], game => Assert.DoesNotContain(0, In(game, SolveTimes)));
+    }
+
+    [Fact]
+    public void An_opponent_who_rewrites_the_rounds_and_sends_nonsense_is_ignored()
+    {
+        Meet(rounds: 1);
+        var rooms = In(ann, () => OnlineMatch.Rooms);
+
+        rooms.SetRoomProperties(new Dictionary<string, object> { [MatchRoom.RoundsKey] = 20 });
+        rooms.Call("VLXInfo", "15;9;True;1;1", buffered: true);
+        rooms.Call("VLXInfo", 3, buffered: true);
+        rooms.Call("ChatMessage", "99", buffered: false);
+        bob.Wait(1);
+
+        Assert.False(bob.Shows(EmojiChat.OpponentBubble));
+        Assert.Equal("1-0", bob.SolveRound().Until(WinnerScreen.ScreenName).TextOf("resultText"));
+    }
+
+    [Fact]
     public void A_level_that_the_joiner_lacks_is_replaced_and_one_that_the_master_lacks_ends_its_match()
     {
         In(ann, () => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo <= 50));
@@ -214,6 +246,8 @@ public sealed class MatchJourneys : IDisposable
             game.Wait(0.3);
         }
     }
+
+    private static int[] SolveTimes() => [.. GameController.Instance.meWordCompleteTime, .. GameController.Instance.otherWordCompleteTime];
 
     private static T In<T>(GameDriver game, Func<T> read)
     {

@@ -6,6 +6,7 @@ using System.Net.WebSockets;
 using GlimmerGuess.Adapters.Rooms;
 using GlimmerGuess.Platform;
 using GlimmerGuess.Rooms;
+using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace GlimmerGuess.Server.Tests;
@@ -33,6 +34,8 @@ public sealed class ServerProcessTests
         Assert.Equal(DateTime.UtcNow, DateTime.Parse(time!.Text, CultureInfo.GetCultureInfo("en-US")), TimeSpan.FromMinutes(1));
 
         await SendNoise();
+        await AssertEndsConnection("NoSuchMethod", new byte[1]);
+        await AssertEndsConnection(ServerContract.RequestMethod, true);
         Enumerable.Range(0, 100).ToList().ForEach(number => bob.Client.Call("call", number, buffered: false));
         bob.Client.Dispose();
         await Until(() => ann.Heard.Count > 100);
@@ -73,6 +76,16 @@ public sealed class ServerProcessTests
         using var socket = new ClientWebSocket { Options = { Proxy = null } };
         await socket.ConnectAsync(new Uri($"ws://{settings.Address.Authority}{ServerContract.RoomsPath}"), default);
         await socket.SendAsync("not a handshake\u001e"u8.ToArray(), WebSocketMessageType.Binary, endOfMessage: true, default);
+    }
+
+    private async Task AssertEndsConnection(string method, object argument)
+    {
+        await using var hub = SignalRTransport.CreateConnection(settings.Address);
+        await hub.StartAsync();
+        await hub.SendAsync(method, argument);
+
+        byte[] ping = RoomCodec.Encode(new RoomRequest.Ping());
+        await Assert.ThrowsAnyAsync<Exception>(() => hub.InvokeAsync(ServerContract.RequestMethod, ping));
     }
 
     private async Task Until(Func<bool> condition)

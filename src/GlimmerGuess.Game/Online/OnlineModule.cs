@@ -10,6 +10,7 @@ internal sealed class OnlineModule : IGameModule
         [opponentNotFound.ScreenName] = OpponentSearchLayout.BuildNotFound,
         [RoundScreenPopup.ScreenName] = RoundPopupLayout.Build,
         [WinnerScreen.ScreenName] = WinnerLayout.Build,
+        [CongratulationsScreen.ScreenName] = CongratulationsScreen.Build,
         [LeagueInfoPopup.ScreenName] = LeagueLayouts.Info,
         [levelUpScreen.ScreenName] = LeagueLayouts.LevelUp,
     };

@@ -26,5 +26,7 @@ public interface IRoomListener
     /// <summary><paramref name="changed"/> is a fresh table that the listener may keep and alter.</summary>
     void OnRoomPropertiesUpdate(Dictionary<string, object> changed) { }
 
+    void OnFriendListUpdate(IReadOnlyList<RoomFriend> friends) { }
+
     void OnRemoteCall(RoomPlayer sender, string method, object payload) { }
 }

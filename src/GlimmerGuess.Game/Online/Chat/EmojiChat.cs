@@ -89,6 +89,7 @@ public sealed class EmojiChat : ScreenBehaviour
     private void OnEmoji(int id)
     {
         GameController.Instance.SendChatMessage(id.ToText());
+        Get<EmojiManage>(OwnBubble).StopDisplay();
         Show(OwnBubble, id);
         ClosePicker();
         if (IsComputerListening())

@@ -18,8 +18,11 @@ public sealed class EmojiManage : Component
     {
         Get<Image>("Emoji").Sprite = emoji;
         Node.PopUp();
-        Reschedule(GameplayChat.Seconds - ShutSeconds, emojiEndAnim);
+        After(GameplayChat.Seconds - ShutSeconds, emojiEndAnim);
     }
+
+    /// <summary>Forgets when the current emoji was to end, so that the next one gets its full time.</summary>
+    public void StopDisplay() => Cancel(emojiEndAnim);
 
     public void emojiEndAnim() => Node.ScaleTo(0, ShutSeconds, Ease.InBack).Then(() => Node.Active = false);
 }

@@ -8,6 +8,7 @@ public sealed class NetworkManager : PhotonSingleton<NetworkManager>, IRoomListe
 
     public static readonly Notification<PhotonResponses> OnPhotonResponse = new();
     public static readonly Notification<DisconnectCause> OnPhotonDisconnected = new();
+    public static readonly Notification OnPhotonFriendsDataFetched = new();
 
     private const string Lobby = "UserGameMode";
     private const string Filter = "C0=0 AND C1=2";
@@ -35,6 +36,10 @@ public sealed class NetworkManager : PhotonSingleton<NetworkManager>, IRoomListe
         ShowLoadingbar,
         DisableLoadingbar,
     }
+
+    public IReadOnlyList<RoomFriend> friendList { get; private set; } = [];
+
+    public bool isJoiningLobby { get; private set; }
 
     public static bool isConnecting => Rooms.State == RoomClientState.Connecting;
 
@@ -64,7 +69,11 @@ public sealed class NetworkManager : PhotonSingleton<NetworkManager>, IRoomListe
         Rooms.JoinRandomRoom(Lobby, Filter, MaxPlayersPerRoom);
     }
 
-    public void JoinLobby() => Rooms.JoinLobby(Lobby);
+    public void JoinLobby()
+    {
+        isJoiningLobby = true;
+        Rooms.JoinLobby(Lobby);
+    }
 
     public void JoinFriendRoom(string roomName)
     {
@@ -124,7 +133,17 @@ public sealed class NetworkManager : PhotonSingleton<NetworkManager>, IRoomListe
         OnPhotonResponse.Raise(PhotonResponses.OnDisconnectedFromPhoton);
     }
 
-    void IRoomListener.OnJoinedLobby() => OnPhotonResponse.Raise(PhotonResponses.OnJoinedLobby);
+    void IRoomListener.OnJoinedLobby()
+    {
+        OnPhotonResponse.Raise(PhotonResponses.OnJoinedLobby);
+        isJoiningLobby = false;
+    }
+
+    void IRoomListener.OnFriendListUpdate(IReadOnlyList<RoomFriend> friends)
+    {
+        friendList = friends;
+        OnPhotonFriendsDataFetched.Raise();
+    }
 
     void IRoomListener.OnJoinRandomFailed()
     {

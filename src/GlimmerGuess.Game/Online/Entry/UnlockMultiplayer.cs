@@ -29,6 +29,7 @@ public sealed class UnlockMultiplayer : ScreenBehaviour
 
     private static void OnCoinButton()
     {
+        CoinShopPopup.isOrientationUnLocked = false;
         if (!Wallet.SpendOrOpenShop(Price, "multiplayer_unlock"))
         {
             return;

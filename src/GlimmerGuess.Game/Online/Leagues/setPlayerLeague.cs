@@ -32,7 +32,7 @@ public sealed class setPlayerLeague : Component
 
     private IEnumerator<Wait> Change(int before, int now, int rank)
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(now < before ? 1.2f : 2);
         if (now > before)
         {
             yield return Wait.For(Promote(now));
@@ -42,6 +42,7 @@ public sealed class setPlayerLeague : Component
         if (now < before)
         {
             BlueRing.FillAmount = 1;
+            yield return Constants.mOneSecond;
             Sounds.Denied.Play();
             ChangeStar(now);
             yield return Constants.mPointFiveSecond;

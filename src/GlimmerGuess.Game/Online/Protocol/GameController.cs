@@ -74,11 +74,13 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
             int now = OnlineMatch.Seconds;
             int solved = GamePlayContoller.Instance?.PlayerCount ?? 0;
             var report = new RoundReport(round, solved, isSolved, now, isSolved ? now - roundStart : 0);
-            meWordCompleteTime[round] = report.Seconds;
+            NoteSeconds(meWordCompleteTime, report);
             MatchRounds.Instance?.VLXInfoRPCManaged.Add(round);
             Send(RoundCall, report.ToString());
         }
     }
+
+    public void NoteOpponentTime(RoundReport report) => NoteSeconds(otherWordCompleteTime, report);
 
     public void SendGamePauseStatus(bool isPaused)
     {
@@ -104,10 +106,10 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         profile.currentRoundNo = 1;
         isOtherPlayerWinnerManage = NoWinnerYet;
         isOtherPlayerGamePause = false;
-        VLXInfoList.Clear();
         PrepareSolveTimes(rounds: 0);
     }
 
+    /// <summary>Fixes the number of rounds; a result already queued for a round beyond them is dropped.</summary>
     public void PrepareSolveTimes(int rounds)
     {
         foreach (var times in (List<int>[])[meWordCompleteTime, otherWordCompleteTime])
@@ -115,9 +117,13 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
             times.Clear();
             times.AddRange(new int[rounds]);
         }
+
+        VLXInfoList.RemoveAll(report => report.Round >= rounds);
     }
 
     public void InvokPlayerInfoUpdateEvet() => OnPlayerDataUpdate.Raise();
+
+    public void SetOtherPlayerImage(string socialId) => FacebookManager.Instance.GetFacebookImageFromId(socialId);
 
     // A call of an unknown name, or with a payload of the wrong type, is dropped.
     void IRoomListener.OnRemoteCall(RoomPlayer sender, string method, object payload)
@@ -136,7 +142,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
             case (RematchStartCall, bool hasStarted):
                 doRematchStart = hasStarted;
                 break;
-            case (RoundCall, string text) when RoundReport.Parse(text, MatchRoom.Rounds) is { } report:
+            case (RoundCall, string text) when RoundReport.Parse(text, RoundsInPlay) is { } report:
                 Receive(report);
                 break;
             case (PauseCall, bool isPaused):
@@ -152,6 +158,13 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
     }
 
     private static bool IsLevelReady => MatchRounds.Instance is { MultiplayerGameRedy: true };
+
+    // The opponent can rewrite the room's count at any time, so it only counts until the match has loaded.
+    private int RoundsInPlay => otherWordCompleteTime.Count > 0 ? otherWordCompleteTime.Count : MatchRoom.Rounds;
+
+    // Catching up reports a round once more as missed, which must not wipe its solve time from the tie-break.
+    private static void NoteSeconds(List<int> times, RoundReport report) =>
+        times[report.Round] = Math.Max(times[report.Round], report.Seconds);
 
     private static void Send(string call, object payload, bool buffered = true)
     {

@@ -41,6 +41,16 @@ public sealed class RematchOffer : ScreenBehaviour
 
     public void OnRematchBtnPressed() => Press(OnRematchBtn);
 
+    /// <summary>A refusal that gives the rematch button a second to bow out.</summary>
+    public void OnCantPlayAgainAfterAd()
+    {
+        if (Decline(OpponentBubble))
+        {
+            RematchButton.ScaleTo(0, 1, Ease.InBack);
+            After(1, OfferNewOpponent);
+        }
+    }
+
     private static void Say(Node bubble, string textId)
     {
         GameplayChat.Chat_sound.Play();
@@ -147,15 +157,30 @@ public sealed class RematchOffer : ScreenBehaviour
 
     private void Refuse(Node bubble)
     {
+        if (Decline(bubble))
+        {
+            OfferNewOpponent();
+        }
+    }
+
+    /// <summary>False when the exchange has already ended, either way.</summary>
+    private bool Decline(Node bubble)
+    {
         if (isSettled)
         {
-            return;
+            return false;
         }
 
-        (isSettled, RematchButton.Active) = (true, false);
+        isSettled = true;
         Say(bubble, RefusalText);
         Get<EmojiChat>().SilenceComputer();
         OnlineMatch.Rooms.LeaveRoom();
+        return true;
+    }
+
+    private void OfferNewOpponent()
+    {
+        RematchButton.Active = false;
         if (HasLives)
         {
             Get("NewOpponentButton").Active = false;

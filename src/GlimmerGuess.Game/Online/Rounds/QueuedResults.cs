@@ -26,6 +26,7 @@ internal static class QueuedResults
 
     private static void Replay(GameController hub, MatchRounds rounds, RoundReport report, bool isLast)
     {
+        hub.NoteOpponentTime(report);
         if (!rounds.VLXInfoRPCManaged.Add(report.Round))
         {
             rounds.otherplayerManage(report.Round, isCorrect: false);
@@ -39,7 +40,6 @@ internal static class QueuedResults
         }
         else
         {
-            hub.otherWordCompleteTime[report.Round] = report.Seconds;
             rounds.otherplayerManage(report.Round, isCorrect: true);
         }
     }

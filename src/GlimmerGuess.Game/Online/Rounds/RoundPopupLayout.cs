@@ -48,6 +48,7 @@ internal static class RoundPopupLayout
 
     private static Node Total(string name, string ownerId, Tone tone, float x) =>
         Ui.Image(name, Skins.Chunky(tone, 36, 10) with { Gloss = 0.15f }, Place.Center(x, 140, 250, 220)).With(
+            Ui.Image("Blink", Icons.Glow, Place.Center(0, 4, 240, 240), Palette.Gold).Hidden(),
             Ui.Label("Owner", ownerId, Typography.On(tone, 32).OneLine(), Place.Top(0, -36, 220, 44)),
             Ui.Text("Total", "0", Typography.On(tone, 92).OneLine(), Place.Center(0, 4, 220, 110)),
             Ui.Label("Unit", "txtTotalSeconds", Typography.On(tone, 24).OneLine(), Place.Bottom(0, 38, 220, 34))).Hidden();

@@ -21,6 +21,8 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
 
     private static MatchRounds? Rounds => MatchRounds.Instance;
 
+    private static bool IsBeforeFirstRound => Rounds is { meCurrentRoundN: < 0, OtherCurrentRoundN: < 0 };
+
     private bool IsLastRound => LevelNo == OnlineMatch.Rounds;
 
     private Node RoundImg => field ??= Get(nameof(RoundImg));
@@ -30,7 +32,7 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
     protected override void OnEnable()
     {
         Sounds.Whoosh.Play();
-        LevelNo = OnlineMatch.RoundIndex + 1;
+        LevelNo = IsBeforeFirstRound ? 1 : OnlineMatch.RoundIndex + 1;
         Get<Text>("Level_No_Current").SetNumber(LevelNo);
         Get<Text>("Level_No_Next").SetNumber(LevelNo + 1);
         Get("Cover").Faded(0).FadeTo(1, 0.2f);
@@ -38,6 +40,12 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
 
     protected override void Start()
     {
+        if (IsBeforeFirstRound)
+        {
+            Run(AnnounceFirstRound());
+            return;
+        }
+
         Say(isGood: YouGotIt, "txt_timesUp", YouGotIt ? "txtYouGotIt" : "txtYouMissedIt");
         After(0.3f, AnswerLayoutSetup);
         Run(Open());
@@ -59,6 +67,15 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
         {
             tile.Scaled(0).ScaleTo(1, 0.25f, Ease.OutBack).Delay(index * 0.05f);
         }
+    }
+
+    private IEnumerator<Wait> AnnounceFirstRound()
+    {
+        yield return Constants.mPointOneSecond;
+        (Get("bluContent").Active, RoundImg.Position) = (false, Vector2.Zero);
+        RoundImg.PopUp(0.4f);
+        yield return Wait.Seconds(2);
+        yield return Wait.For(outAnim());
     }
 
     private IEnumerator<Wait> Open()
@@ -146,6 +163,15 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
         supervisor.OnGameComplete(score.IsWin, delay: 0.5f);
     }
 
+    private static void CountTotal(Node panel, int seconds)
+    {
+        var blink = panel.Get("Blink");
+        blink.Active = seconds > 0;
+
+        // The result screen follows in a second and a half, so a large total counts faster.
+        panel.Get<Text>("Total").CountUp(0, seconds, Math.Min(seconds * 0.02f, 1)).Then(() => blink.FadeTo(0, 0.1f));
+    }
+
     private void ShowTotals(MatchScore score)
     {
         Get("Answer_Container").Active = Get("Face").Active = false;
@@ -154,7 +180,7 @@ public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
         foreach (var (panel, seconds) in new[] { (Get("TimerTopMe"), score.Seconds), (Get("TimerTopOther"), score.OpponentSeconds) })
         {
             panel.PopUp();
-            panel.Get<Text>("Total").CountUp(0, seconds, Math.Min(seconds * 0.02f, 1)).Delay(0.3f);
+            After(0.5f, () => CountTotal(panel, seconds));
         }
 
         for (var round = 0; round < OnlineMatch.Rounds; round++)

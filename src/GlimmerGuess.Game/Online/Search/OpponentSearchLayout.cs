@@ -22,7 +22,10 @@ internal static class OpponentSearchLayout
                         .InLandscape(Place.Bottom(0, 62, 400, 108)),
                 }.InLandscape(Place.Sized(940, 590)).ShrinkingToFit(),
             },
-            Parts.TopBar("txtMatchTitle", screen.OnCloseButtonPressed, LifePanel.Create(Place.Right(-112, 0, 196, 56))),
+            Parts.TopBar(
+                "txtMatchTitle",
+                screen.OnCloseButtonPressed,
+                LifePanel.Create(Place.Right(-112, 0, 196, 56)).InLandscape(Place.Right(-144, 0, 260, 56))),
         };
     }
 
@@ -52,8 +55,10 @@ internal static class OpponentSearchLayout
 
     // The seat takes the place and the tilt, which leaves the card itself free to be animated.
     private static Node Seat(Node card, Vector2 portrait, float landscapeX, float tilt) =>
-        new Node("Seat", Place.Center(portrait.X, portrait.Y, 0, 0)) { card }
+        new Node("Seat", Place.Center(portrait.X, portrait.Y, 0, 0)) { card.With(CoinBadge()) }
             .InLandscape(Place.Center(landscapeX, 0, 0, 0)).Rotated(tilt).Scaled(1.1f);
+
+    private static Node CoinBadge() => Ui.Image("Coins", Icons.Coin, Place.Bottom(0, 0, 52, 52)).Faded(0);
 
     private static Node MyCard() => MatchParts.PlayerCard("userLeft", new UpdatePlayerInfo(), Vector2.Zero)
         .With(Ui.Image("imgLife", Icons.Life, Place.TopLeft(32, -34, 66, 66)).Hidden());

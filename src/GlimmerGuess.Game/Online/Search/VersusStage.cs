@@ -78,6 +78,8 @@ public sealed class VersusStage : Component, IUpdatable
         After(0.7f, SquareUp);
     }
 
+    public void FadeCoins(float opacity) => Array.ForEach([Mine, Theirs], card => card.Get("Coins").FadeTo(opacity, 0.25f));
+
     protected override void Start()
     {
         avatars = MatchArt.Avatars;
@@ -89,7 +91,7 @@ public sealed class VersusStage : Component, IUpdatable
         Get<Text>("Status").setFormattedTextWithID("txtMatchRules", TextFormation.Of(OnlineMatch.Rounds));
         SlideIn(Mine, fromX: -700);
         SlideIn(Theirs, fromX: 700);
-        After(0.3f, Sounds.CardFlip.Play);
+        After(0.3f, PlayerStartanimatorSounds.onPlayer_Stand);
     }
 
     private static void SlideIn(Node card, float fromX)
@@ -101,8 +103,8 @@ public sealed class VersusStage : Component, IUpdatable
     private void Reveal()
     {
         speed = 0;
-        Get<AudioSource>().Stop();
-        Sounds.Ding.Play();
+        animatorSounds.onStopThisAudioSource();
+        animatorSounds.onFind_opponent_Ding();
         Get("Mystery").Active = Get("findingText").Active = false;
         Theirs.Get("Identity").Opacity = 1;
         Theirs.PunchScale(0.14f, 0.5f, vibrato: 6);
@@ -114,7 +116,7 @@ public sealed class VersusStage : Component, IUpdatable
         var sign = Get("Versus");
         Mine.PunchPosition(new Vector2(44, 0), 0.6f, vibrato: 5);
         Theirs.PunchPosition(new Vector2(-44, 0), 0.6f, vibrato: 5);
-        Sounds.Named("versus").Play();
+        PlayerStartanimatorSounds.onVS();
         sign.Scale = 4;
         sign.ScaleTo(1.35f, 0.22f, Ease.InCubic).Then(() =>
         {

@@ -55,6 +55,10 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
         }
     }
 
+    public void FadeInEffectForCoin() => Versus.FadeCoins(1);
+
+    public void FadeOutEffectForCoin() => Versus.FadeCoins(0);
+
     protected override void Awake() => Instances<opponentFindScreen>.Current = this;
 
     protected override void OnEnable()
@@ -204,6 +208,10 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
         if (response == PhotonResponses.OnDisconnectedFromPhoton && doLeaveRoom)
         {
             OnDisconnected();
+        }
+        else if (response == PhotonResponses.OnRoomLeft)
+        {
+            doLeaveRoom = true;
         }
         else if (response is PhotonResponses.OnJoinedRoom or PhotonResponses.OnPhotonPlayerConnected
             && MatchRoom.IsFull && !RotationEffectCalled)

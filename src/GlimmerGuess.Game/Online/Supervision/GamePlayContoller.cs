@@ -121,7 +121,7 @@ public sealed class GamePlayContoller : LevelPart
 
     private void OnOpponentResult(RoundReport report)
     {
-        Hub.otherWordCompleteTime[report.Round] = report.Seconds;
+        Hub.NoteOpponentTime(report);
         Level.MultiplayerManage(isMePlayer: false, report.Round, report.IsSolved, report.SentAt);
     }
 

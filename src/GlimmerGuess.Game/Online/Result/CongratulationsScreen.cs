@@ -1,0 +1,23 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>A cheer with a video button. The video closes it, and pays nothing by itself.</summary>
+public sealed class CongratulationsScreen : RewardScreen
+{
+    public const string ScreenName = "CongratulationsScreen";
+
+    public static Node Build()
+    {
+        var popup = new CongratulationsScreen();
+        return new Dialog("txt_congratulation", Icons.Trophy)
+        {
+            Actions = [Buttons.Video("btnDoubleCoin", "txtRewardDouble", popup.OnDoubleCoinButtonPressed)],
+            OnClose = popup.OnBackButtonPressed,
+        }.Build(popup);
+    }
+
+    public void OnDoubleCoinButtonPressed() => Press(() => VideoOffer.Show(AdPlacement.CongratulationsScreen));
+
+    public void OnBackButtonPressed() => Press(StepBack);
+
+    protected override void OnEnable() => this.ListenForVideo(AdPlacement.CongratulationsScreen, () => AfterVideo(CloseSelf));
+}
