@@ -20,6 +20,19 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_online_button_goes_and_comes_back_with_the_remote_switch()
+    {
+        game.Wait(5);
+        foreach (var isOn in new[] { false, true })
+        {
+            RemoteConfig.Values.is_multiplayer_enabled = isOn;
+            RemoteConfig.Merged.Raise();
+
+            Assert.Equal(isOn, game.Wait(0.1).Shows("btnMultiplayerMode"));
+        }
+    }
+
+    [Fact]
     public void A_friend_list_is_stored_before_it_is_announced()
     {
         RoomFriend[] friends = [new("ann", IsOnline: true, "Room_10000")];

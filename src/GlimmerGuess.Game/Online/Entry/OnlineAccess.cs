@@ -5,7 +5,7 @@ public static class OnlineAccess
 {
     public const string DemoMatchesKey = "multiplayer_demogame";
     public const string UnlockedKey = "is_multiplayer_Unlocked";
-    public const string EnabledKey = "is_multiplayer_enabled";
+    public const string EnabledKey = RemoteConfigData.MultiplayerEnabledKey;
 
     public static bool IsUnlocked => Prefs.GetFlag(UnlockedKey) || OnlineMatch.Config.Multiplayer_Unlocked != 0;
 
