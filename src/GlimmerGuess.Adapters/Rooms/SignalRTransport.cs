@@ -49,6 +49,16 @@ public sealed class SignalRTransport(ServerLocator server, ILogger logger) : IRo
         while (await timer.WaitForNextTickAsync());
     }
 
+    // Closing the socket discards what the server has not read yet. It takes requests in order, so one answer vouches for them all.
+    private static async Task DrainAsync(HubConnection hub)
+    {
+        if (hub.State == HubConnectionState.Connected)
+        {
+            using var limit = new CancellationTokenSource(RoomLimits.Silence);
+            await hub.InvokeAsync(ServerContract.RequestMethod, RoomCodec.Encode(new RoomRequest.Ping()), limit.Token);
+        }
+    }
+
     private async Task RunAsync(Outbox outbox, IRoomTransportListener listener)
     {
         try
@@ -69,6 +79,8 @@ public sealed class SignalRTransport(ServerLocator server, ILogger logger) : IRo
             {
                 await hub.SendAsync(ServerContract.RequestMethod, frame);
             }
+
+            await DrainAsync(hub);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

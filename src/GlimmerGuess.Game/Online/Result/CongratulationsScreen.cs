@@ -10,6 +10,7 @@ public sealed class CongratulationsScreen : RewardScreen
         var popup = new CongratulationsScreen();
         return new Dialog("txt_congratulation", Icons.Trophy)
         {
+            MessageId = "txtDoubleYourCoins",
             Actions = [Buttons.Video("btnDoubleCoin", "txtRewardDouble", popup.OnDoubleCoinButtonPressed)],
             OnClose = popup.OnBackButtonPressed,
         }.Build(popup);
