@@ -5,6 +5,8 @@ public sealed class ModeTests : LevelTest
     [Theory]
     [InlineData(4, "btnClassicMode", Gameplay.ScreenName)]
     [InlineData(4, "btnExpertMode", ExpertModeLockedPopup.ScreenName)]
+    [InlineData(4, "btnClassicHelp", ModeVideoHelpPopup.ClassicScreenName)]
+    [InlineData(4, "btnExpertHelp", ModeVideoHelpPopup.ExpertScreenName)]
     [InlineData(5, "btnExpertMode", Gameplay.ScreenName)]
     [InlineData(5, "btnMultiplayerMode", opponentFindScreen.ScreenName)]
     public void The_mode_screen_starts_what_is_open(int level, string button, string screen)
@@ -15,7 +17,7 @@ public sealed class ModeTests : LevelTest
         Assert.Equal(level < 5 ? "From level 5" : "Beat the clock", modes.Get<Text>("txtExpertDesc").Value);
 
         Game.Wait(1).UntilReady().Tap(modes.Get(button)).Until(screen);
-        Assert.Equal(screen != ExpertModeLockedPopup.ScreenName, modes.IsDestroyed);
+        Assert.Equal(screen is Gameplay.ScreenName or opponentFindScreen.ScreenName, modes.IsDestroyed);
     }
 
     [Fact]

@@ -39,6 +39,41 @@ public sealed class SpeechTests : LevelTest
         Game.Until(LevelCompletedPopup.ScreenName);
 
         Assert.Equal((SpokenLevel + 1, stock - price), (Profile.LastUnlockLevel, Stock));
+        Assert.False(Level.View.btn_SpeakPower.Node.Get(SpeakPowerHandler.RetryHintName).Active);
+    }
+
+    [Fact]
+    public void Redrawing_the_badges_does_not_reopen_speech_in_the_last_seconds()
+    {
+        Open(SpokenLevel, GameModes.ExpertMode);
+        TimerController.Instance.RemainingTime = 6;
+        Game.Until(() => !Level.View.btn_SpeakPower.IsAvailable, 2);
+        Level.UpdatePowerCount();
+        Assert.False(Level.View.btn_SpeakPower.IsAvailable);
+    }
+
+    [Fact]
+    public void A_video_makes_speech_free_and_starts_listening()
+    {
+        Open(SpokenLevel);
+        RemoteConfig.Values.abtest_misc_free = 0;
+        Profile.UpdatePowerCount(GameDataType.SpeakPower, -Stock);
+        Recognizer.Says = Level.CurrentAnswer;
+        Game.UntilVideoReady();
+        Level.UpdatePowerCount();
+        Game.Press("btn_SpeakPower").WatchVideo().Until(LevelCompletedPopup.ScreenName);
+        Assert.Equal((true, 0), (Profile.IsSpeakPowerFreeForSession, Stock));
+    }
+
+    [Fact]
+    public void A_level_without_speech_does_not_take_it_from_the_next()
+    {
+        Open(SpokenLevel - 1);
+        Assert.False(Level.View.btn_SpeakPower.IsAvailable);
+        Profile.LastUnlockLevel++;
+        Level.LoadNextLevel();
+        Game.UntilPlayable();
+        Assert.True(Level.View.btn_SpeakPower.IsAvailable);
     }
 
     [Fact]

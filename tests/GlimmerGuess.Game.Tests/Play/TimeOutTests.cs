@@ -71,10 +71,21 @@ public sealed class TimeOutTests : LevelTest
     [Fact]
     public void A_match_after_a_failure_is_played_by_classic_rules()
     {
-        Game.Set(OnlineAccess.UnlockedKey, 1);
         Fail().Press("btnMultiplayer").Until(opponentFindScreen.ScreenName);
 
         Assert.Equal((2, true, GameModes.ClassicMode), (StackManager.Instance.GameWindowStack.Count, PlayMode.IsMatch, Profile.gameMode));
+    }
+
+    [Theory]
+    [InlineData(VideoLook.Yellow, "RETRY WITH <size=43><color=#0013CE>+45</color></size> SEC")]
+    [InlineData(VideoLook.Purple, "RETRY WITH <size=43><color=#FFFF00>+45</color></size> SEC")]
+    [InlineData(3, null)]
+    public void The_video_retry_follows_the_remote_look_and_seconds(int look, string? label)
+    {
+        OpenExpert(coins: 0);
+        (RemoteConfig.Values.abtest_levelfail_ux_update, RemoteConfig.Values.rescue_time_seconds) = (look, 45);
+        Game.RunOutOfTime().Press("btnClose").Until(LevelFailedPopup.ScreenName).Wait(1);
+        Assert.Equal(label, Game.Shows(VideoLook.ButtonName) ? Game.Find(VideoLook.ButtonName).Get<Text>("Label").Value : null);
     }
 
     private void OpenExpert(int coins)

@@ -136,6 +136,30 @@ public sealed class TipTests : LevelTest
         Assert.True(Level.Speech.isSpeakPowerInUse);
     }
 
+    [Theory]
+    [InlineData(Tip.TapLetter, TipKeys.TapLetter)]
+    [InlineData(Tip.RemoveLetter, TipKeys.RemoveLetter)]
+    [InlineData(Tip.Delete, TipKeys.Delete)]
+    [InlineData(Tip.Gift, TipKeys.Gift)]
+    public void A_tip_on_request_ends_with_a_tap_on_what_it_points_at(int tip, string key)
+    {
+        Open();
+        Game.Set(key, 0).Spell("R").Wait(1);
+        Action show = tip switch
+        {
+            Tip.TapLetter => Level.Tips.OnTapLetterHint,
+            Tip.RemoveLetter => Level.Tips.OnTapToRemoveLetterHint,
+            Tip.Delete => Level.Tips.OnDeletePowerHelpTip,
+            _ => Level.Tips.OnGiftBoxHelpTip,
+        };
+        show();
+        Assert.Equal(tip, Shown);
+
+        var target = HelpTipsPopup.Instance!.Node.Get<Follower>("HandContent").Targets[0];
+        Game.Wait(1).UntilReady().Click(PointOf(target)).UntilPlayable();
+        Assert.Equal((Gameplay.ScreenName, true), (Game.Top, Prefs.GetFlag(key)));
+    }
+
     private void Meet(string key, int level, GameModes mode = GameModes.ClassicMode)
     {
         Game.Set(key, 0).EnterLevel(mode, level);

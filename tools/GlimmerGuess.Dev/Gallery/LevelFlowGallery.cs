@@ -11,8 +11,7 @@ internal sealed class LevelFlowGallery : IGalleryArea
         Played(RescueTimePopup.ScreenName, GameModes.ExpertMode, 18, game => game.RunOutOfTime()),
         Played("RescueTimePopup-tournament", GameModes.ExpertMode, 18, game =>
             game.Spell("HOR").Set("IsTournamentRunning", 1).RunOutOfTime()),
-        Played(LevelFailedPopup.ScreenName, GameModes.ExpertMode, 28, game =>
-            game.Set(OnlineAccess.UnlockedKey, 1).RunOutOfTime().UntilReady().Back()),
+        Played(LevelFailedPopup.ScreenName, GameModes.ExpertMode, 28, game => game.RunOutOfTime().UntilReady().Back()),
         new("PausePopup-match", game => game.Search().UntilRound().Back()) { Options = MatchDriving.Newcomer },
         new(ModeUnlockNotification.ScreenName, _ => UserDataManager.instance.ShowModeUnlockNotification(isMultiplayer: false)),
         new(CategoryUnlockNotification.ScreenName, _ => Screens.ShowOutsideStack(CategoryUnlockNotification.ScreenName)),

@@ -87,7 +87,7 @@ public sealed class CompletionShow : Component
         Pop(rewardParent);
         Sounds.Reward.Play();
         yield return Wait.Seconds(0.5f);
-        btnCoinPurchase.FlyIn(rewardParent.Get("img_CoinIcon"));
+        btnCoinPurchase.FlyIn(rewardParent.Get("img_CoinIcon"), Sounds.Coin);
         yield return Wait.Seconds(Popup.levelCompleteCoins > 0 ? 1 : 0);
     }
 }

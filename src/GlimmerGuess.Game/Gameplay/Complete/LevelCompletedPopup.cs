@@ -44,7 +44,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         {
             OnContinueButtonPressed();
         }
-        else if (TryPressForLevel(gate: null))
+        else if (TryPressForLevel(gate: null, needsCatalog: true))
         {
             InputController.Instance.DisableInput();
             Reschedule(Constants.MethodInvokeDelay, OnNextLevelButton);
@@ -67,7 +67,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
 
     public void OnClassicButtonPressed()
     {
-        if (TryPressForLevel(InputController.UsualClosing))
+        if (TryPressForLevel(InputController.UsualClosing, needsCatalog: false))
         {
             CloseOverLevel()?.OnLoadClassicModeAfterDailyChallange();
         }
@@ -155,7 +155,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
     }
 
     /// <summary>Accepts a press that leads to the player's current level, or says why that level cannot be played.</summary>
-    private static bool TryPressForLevel(float? gate)
+    private static bool TryPressForLevel(float? gate, bool needsCatalog)
     {
         var isMissing = IsDownloadRequired;
         if (!InputController.TryPress(gate: gate))
@@ -165,7 +165,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
 
         if (isMissing)
         {
-            MissingLevel.Explain();
+            MissingLevel.Explain(needsCatalog);
         }
 
         return !isMissing;
@@ -205,7 +205,14 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         }
     }
 
-    private static void onDoubleRewardBtn() => VideoOffer.Show(AdPlacement.LevelCompletedPopup);
+    /// <summary>A player who has agreed to a video is spared the interstitial, even if the video fails.</summary>
+    private void onDoubleRewardBtn()
+    {
+        if (VideoOffer.Show(AdPlacement.LevelCompletedPopup))
+        {
+            AdBreak.Claim();
+        }
+    }
 
     private void OnVideoWatched()
     {

@@ -7,7 +7,7 @@ internal static class TimeOutLayouts
 
     private static Placement Wide => Place.Sized(ButtonWidth, Spacing.ButtonHeight);
 
-    private static TextFormation Seconds => TextFormation.Of(RemoteConfig.Values.rescue_time_seconds);
+    private static string Seconds => RemoteConfig.Values.rescue_time_seconds.ToText();
 
     public static Node Rescue()
     {
@@ -30,10 +30,12 @@ internal static class TimeOutLayouts
     public static Node Failed()
     {
         var popup = new LevelFailedPopup();
-        var video = Video(RemoteConfig.Values.abtest_levelfail_ux_update, "txtFailedRetryWith", popup.OnVideoTryAgainButtonPressed);
+        var look = RemoteConfig.Values.abtest_levelfail_ux_update;
+        var video = Video(look, "txtFailedRetryWith", popup.OnVideoTryAgainButtonPressed);
         var paid = Priced(
             "btnCoinRetry", "txtSecondsPlus", Tone.Blue, "Price", LevelFailedPopup.videoCoinValue, popup.OnCoinTryAgainButtonPressed);
-        Array.ForEach([paid, .. video], FillInSeconds);
+        Array.ForEach(video, button => StressSeconds(button, isYellow: look == VideoLook.Yellow));
+        FillIn(paid, Seconds);
         var half = Place.Sized(Dialog.BodyWidth / 2, 52);
         return new Dialog(TitleId: null, Assets.Picture("Art/failed"))
         {
@@ -51,8 +53,7 @@ internal static class TimeOutLayouts
                     Place.Sized(Dialog.BodyWidth, 52),
                     0,
                     Buttons.Link("btnClassic", "txtFailedClassic", popup.OnClassicButtonPressed, half),
-                    Buttons.Link("btnMultiplayer", "txtFailedOnline", popup.OnMultiplayerButtonPressed, half)
-                        .With(link => link.Active = OnlineAccess.IsOpen)),
+                    Buttons.Link("btnMultiplayer", "txtFailedOnline", popup.OnMultiplayerButtonPressed, half)),
             ],
         }.Build(popup);
     }
@@ -63,11 +64,23 @@ internal static class TimeOutLayouts
             ? [VideoLook.Button(look, textId, onClick, Wide)]
             : [];
 
-    private static void FillInSeconds(Node button)
+    private static void StressSeconds(Node button, bool isYellow)
+    {
+        FillIn(button, $"<size=43><color={(isYellow ? "#0013CE" : "#FFFF00")}>+{Seconds}</color></size>");
+        if (isYellow)
+        {
+            // The dark figures would drown in the usual dark outline.
+            var label = button.Get<Text>("Label");
+            label.Style = Typography.Heading with { Size = label.Style.Size, Wraps = false };
+            button.Get<Image>("Icon").Color = Palette.Ink;
+        }
+    }
+
+    private static void FillIn(Node button, string seconds)
     {
         var label = button.Get<LocaleText_uGUI>("Label");
         label.RemoveSelf();
-        button.Get<Text>("Label").Value = Seconds.ApplyTo(LocalizationExtention.GetTextFromID(label.txtID));
+        button.Get<Text>("Label").Value = LocalizationExtention.GetTextFromID(label.txtID, seconds);
     }
 
     /// <summary>A button with its action on the left and its price on the right.</summary>

@@ -8,7 +8,7 @@ public sealed class EpisodeScreen : ScreenBehaviour
     public static Node Build()
     {
         var screen = new EpisodeScreen();
-        var level = LocalizationExtention.GetTextFromID("txtCompleteLevel", UserProfile.Instance.LastUnlockLevel);
+        var level = LocalizationExtention.GetTextFromID("txtEpisodeLevel", UserProfile.Instance.LastUnlockLevel);
         return new Node(ScreenName)
         {
             screen,

@@ -45,10 +45,6 @@ public sealed class PowerUIHandler(GameDataType kind) : LevelVideo(AdPlacement.H
         Get("txt_PowerCountValue").Active = !IsEndless;
         Get<Text>("txt_PowerCountValue").SetNumber(count);
         Get<Text>("txt_CoinValue").SetNumber(requiredCoins);
-        if (IsSpeech && ((count > 0 && !Level.isSpeakPowerDisable) || (IsEndless && IsSpeechAllowed())))
-        {
-            Level.Speech.SpeakPowerInteractable(true);
-        }
     }
 
     public void OnPurchasePower(GameDataType DataType)
@@ -91,10 +87,6 @@ public sealed class PowerUIHandler(GameDataType kind) : LevelVideo(AdPlacement.H
             AddOne();
         }
     }
-
-    private static bool IsSpeechAllowed() =>
-        RemoteConfig.Values.speakpower_enable != 0
-        && !RemoteConfig.Values.speakpower_disable_for_levels_List.Contains(UserProfile.Instance.LastUnlockLevel);
 
     /// <summary>One power costs what the shop's first bundle does; null when the list names no price.</summary>
     private int? PriceIn(RemoteConfigData config) =>

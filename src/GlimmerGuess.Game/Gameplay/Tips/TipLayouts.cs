@@ -43,7 +43,7 @@ internal static class TipLayouts
     private static Node Panel(HelpTipsPopup popup) => new Node("infoParent")
     {
         new HelpInfoPanel(),
-        Ui.Image("Bubble", Bubble, Place.Fill(Spacing.Tight, Spacing.Tight, Spacing.Tight, 0)).With(new Animator(Motions.PopIn())).With(
+        Ui.Image("Bubble", Bubble, Place.Fill()).With(new Animator(Motions.PopIn())).With(
             Ui.Image("HelpImage", null, Place.Left(58, 4, 72, 72)),
             Ui.Text("txtHelp", "", Typography.Heading with { Size = 30 }, Place.Fill()),
             Buttons.Labelled("skipButton", "txtHelpSkip", Tone.Blue, popup.OnSkipHelpClicked, Place.BottomRight(-104, -18, 170, 62))),

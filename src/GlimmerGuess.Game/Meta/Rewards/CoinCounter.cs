@@ -24,7 +24,7 @@ public sealed class CoinCounter : Component
     }
 
     /// <summary>Flies the withheld coins in from a node and counts them up.</summary>
-    public void FlyIn(Node from)
+    public void FlyIn(Node from, AudioClip? arrivalSound = null)
     {
         var coins = withheld;
         if (coins <= 0)
@@ -34,7 +34,13 @@ public sealed class CoinCounter : Component
 
         Sounds.Coins.Play();
         var icon = Get("Icon");
-        var flight = new Flight(Icons.Coin, Count: 9) { Stagger = 0.04f, Seconds = 0.57f, OnDone = () => icon.PunchScale(0.25f, 0.3f) };
+        var flight = new Flight(Icons.Coin, Count: 9)
+        {
+            Stagger = 0.04f,
+            Seconds = 0.57f,
+            OnArrival = _ => arrivalSound?.Play(),
+            OnDone = () => icon.PunchScale(0.25f, 0.3f),
+        };
         flight.Fly(Node.FindAbove<ScreenBehaviour>()!.Node, from, icon);
         After(CountDelay, () =>
         {

@@ -13,9 +13,10 @@ public static class MissingLevel
         }
     }
 
-    public static void Explain()
+    /// <summary>Past the last level this presents other games; by default only while there are some to present.</summary>
+    public static void Explain(bool needsCatalog = true)
     {
-        if (IsPastLastLevel && SpotAdController.IsAvailable)
+        if (IsPastLastLevel && (!needsCatalog || SpotAdController.IsAvailable))
         {
             Screens.Open<MoreGamesMainMenu>(MoreGamesMainMenu.ScreenName)?.IsAllLevelComplete = true;
         }
