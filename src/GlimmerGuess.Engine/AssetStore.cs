@@ -39,7 +39,7 @@ public sealed class AssetStore
     public AudioClip? FindClip(string path) => clips.GetOrAdd(
         path,
         static (key, store) => store.Locate(key, ".wav") is { } file
-            ? AudioClip.Decode(File.ReadAllBytes(file), Path.GetFileName(key))
+            ? AudioClip.Open(file, Path.GetFileName(key))
             : null,
         this);
 

@@ -10,6 +10,9 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
 {
     private const int StencilBits = 8;
 
+    /// <summary>Room for the busiest screen; the default would keep the pictures of hundreds of past levels.</summary>
+    private const long TextureBudget = 32 << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -37,6 +40,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);
+            gpu.SetResourceCacheLimit(TextureBudget);
             return new OpenGlPresenter(window, context, functions, gpu);
         }
 

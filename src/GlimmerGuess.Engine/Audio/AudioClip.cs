@@ -1,80 +1,69 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace GlimmerGuess.Engine.Audio;
 
-/// <summary>An immutable sound: 16-bit samples, mono or stereo.</summary>
-public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
+/// <summary>An immutable sound: 16-bit samples, mono or stereo, in memory or in a file.</summary>
+public sealed class AudioClip
 {
-    private const int HeaderLength = 12;
-    private const int ChunkHeaderLength = 8;
-    private const int PlainPcm = 1;
+    private readonly short[] samples = [];
+    private readonly (SafeFileHandle Handle, long Start)? file;
 
-    public string Name { get; } = name;
+    public AudioClip(string name, short[] samples, int channels, int sampleRate)
+        : this(name, samples.Length, channels, sampleRate) => this.samples = samples;
 
-    public int SampleRate { get; } = sampleRate;
+    private AudioClip(string name, SafeFileHandle handle, WavHeader header)
+        : this(name, header.DataLength / sizeof(short), header.Channels, header.SampleRate) => file = (handle, header.DataStart);
 
-    public int Frames { get; } = samples.Length / channels;
+    private AudioClip(string name, int sampleCount, int channels, int sampleRate) =>
+        (Name, Frames, Channels, SampleRate) = (name, sampleCount / channels, channels, sampleRate);
+
+    public string Name { get; }
+
+    public int SampleRate { get; }
+
+    public int Frames { get; }
 
     public float Seconds => (float)Frames / SampleRate;
 
+    internal int Channels { get; }
+
     /// <summary>Reads a PCM WAV file of 8 to 32 bits; null for anything else.</summary>
-    public static AudioClip? Decode(ReadOnlySpan<byte> wav, string name)
+    public static AudioClip? Decode(ReadOnlySpan<byte> wav, string name) => WavHeader.Read(wav, wav.Length) is { } header
+        ? new AudioClip(name, header.ToSamples(wav), header.Channels, header.SampleRate)
+        : null;
+
+    /// <summary>Plays a 16-bit WAV file from the disk as it goes, so that music costs neither memory nor a pause to load.</summary>
+    public static AudioClip? Open(string path, string name)
     {
-        if (wav.Length < HeaderLength || !wav.StartsWith("RIFF"u8) || !wav[8..].StartsWith("WAVE"u8))
+        var handle = File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete);
+        Span<byte> start = stackalloc byte[512];
+        if (WavHeader.Read(start[..RandomAccess.Read(handle, start, 0)], RandomAccess.GetLength(handle)) is { Bits: 16 } header)
         {
-            return null;
+            return new AudioClip(name, handle, header);
         }
 
-        var format = FindChunk(wav[HeaderLength..], "fmt "u8);
-        if (format.Length < 16 || BinaryPrimitives.ReadInt16LittleEndian(format) != PlainPcm)
-        {
-            return null;
-        }
-
-        int channels = BinaryPrimitives.ReadInt16LittleEndian(format[2..]), bits = BinaryPrimitives.ReadInt16LittleEndian(format[14..]);
-        var rate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
-        var data = FindChunk(wav[HeaderLength..], "data"u8);
-        return channels is 1 or 2 && bits is 8 or 16 or 24 or 32 && rate > 0 && data.Length >= channels * bits / 8
-            ? new AudioClip(name, ToSamples(data, bits / 8), channels, rate)
-            : null;
+        handle.Dispose();
+        return Decode(File.ReadAllBytes(path), name);
     }
 
-    /// <summary>The left and right sample of a frame, from -1 to 1.</summary>
-    internal Vector2 this[int frame] => new Vector2(samples[frame * channels], samples[((frame + 1) * channels) - 1]) / 32768f;
-
-    private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> chunks, ReadOnlySpan<byte> id)
+    /// <summary>Copies the samples from a frame on, as many as there are or fit. A failing disk gives silence.</summary>
+    internal void CopyFrom(int frame, Span<short> window)
     {
-        while (chunks.Length >= ChunkHeaderLength)
+        var first = frame * Channels;
+        if (file is not var (handle, start))
         {
-            var body = chunks[ChunkHeaderLength..];
-            var length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(chunks[4..]), (uint)body.Length);
-            if (chunks.StartsWith(id))
-            {
-                return body[..length];
-            }
-
-            chunks = body[Math.Min(length + (length % 2), body.Length)..];
+            samples.AsSpan(first, Math.Min(window.Length, samples.Length - first)).CopyTo(window);
+            return;
         }
 
-        return [];
-    }
-
-    private static short[] ToSamples(ReadOnlySpan<byte> data, int bytesEach)
-    {
-        if (bytesEach == 2)
+        try
         {
-            return MemoryMarshal.Cast<byte, short>(data).ToArray();
+            RandomAccess.Read(handle, MemoryMarshal.AsBytes(window), start + ((long)first * sizeof(short)));
         }
-
-        var result = new short[data.Length / bytesEach];
-        for (var i = 0; i < result.Length; i++)
+        catch (IOException)
         {
-            result[i] = bytesEach == 1
-                ? (short)((data[i] - 128) << 8)
-                : BinaryPrimitives.ReadInt16LittleEndian(data[(((i + 1) * bytesEach) - 2)..]);
+            window.Clear();
         }
-
-        return result;
     }
 }

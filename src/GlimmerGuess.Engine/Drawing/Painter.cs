@@ -26,7 +26,7 @@ public sealed class Painter : IDisposable
     public float Sink { get; private set; }
 
     /// <summary>Null where shapes are cheap to draw afresh.</summary>
-    internal ShapeStamps? Stamps { get; set; }
+    internal SpriteStamps? Stamps { get; set; }
 
     public SKPaint Fill(Color color)
     {

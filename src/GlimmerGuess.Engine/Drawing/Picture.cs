@@ -9,7 +9,18 @@ public sealed class Picture : ISprite, IDisposable
 
     private const int LongestSide = 4096;
 
-    internal Picture(string name, SKImage bitmap) => (Name, Bitmap, Width, Height) = (name, bitmap, bitmap.Width, bitmap.Height);
+    /// <summary>Smaller pictures are cheap to draw, and are often moving by fractions of a pixel.</summary>
+    private const float LargeArea = 180 * 180;
+
+    internal Picture(string name, SKImage bitmap)
+    {
+        (Name, Bitmap, Width, Height) = (name, bitmap, bitmap.Width, bitmap.Height);
+
+        // The pixels lie outside the managed heap; unless it knows of them, the collector lets past levels' pile up.
+        GC.AddMemoryPressure(ByteCount);
+    }
+
+    ~Picture() => GC.RemoveMemoryPressure(ByteCount);
 
     public string Name { get; }
 
@@ -20,6 +31,8 @@ public sealed class Picture : ISprite, IDisposable
     public Vector2? NaturalSize => new Vector2(Width, Height);
 
     internal SKImage Bitmap { get; }
+
+    private long ByteCount => 4L * Width * Height;
 
     /// <summary>Decodes a PNG or JPEG; null for anything damaged or unreasonably large.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "")
@@ -72,13 +85,23 @@ public sealed class Picture : ISprite, IDisposable
 
     public void Draw(Painter painter, Vector2 size, Color tint)
     {
-        if (Bitmap.Handle != IntPtr.Zero)
+        var isLarge = size.X * size.Y >= LargeArea;
+        if (Bitmap.Handle != IntPtr.Zero && !(isLarge && painter.Stamps?.TryDraw(this, painter, size, tint, mayTurn: tint.A < 1) == true))
         {
             painter.Canvas.DrawImage(Bitmap, SKRect.Create(size.X, size.Y), Sampling, painter.Tint(tint));
         }
     }
 
-    public void Dispose() => Bitmap.Dispose();
+    public void Dispose()
+    {
+        if (Bitmap.Handle != IntPtr.Zero)
+        {
+            Bitmap.Dispose();
+            GC.RemoveMemoryPressure(ByteCount);
+        }
+
+        GC.SuppressFinalize(this);
+    }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {

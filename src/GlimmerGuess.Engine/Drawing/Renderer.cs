@@ -10,12 +10,13 @@ internal sealed class Renderer : IDisposable
 
     private readonly DrawList list = new();
     private readonly Painter painter = new();
-    private readonly ShapeStamps stamps = new();
+    private readonly SpriteStamps stamps = new();
 
     /// <summary>Draws the world's <paramref name="area"/> with its upper left corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, Node root, Rect area)
     {
         list.Build(root, forDrawing: true);
+        stamps.BeginFrame();
         painter.Stamps = canvas.Context is null ? stamps : null;
         var outer = canvas.TotalMatrix;
         var worldToDevice = new Matrix3x2(1, 0, 0, -1, -area.X, area.Max.Y)

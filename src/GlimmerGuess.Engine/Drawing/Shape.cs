@@ -25,13 +25,14 @@ public sealed record Shape(Color Fill, float Radius = 0) : ISprite
 
     public void Draw(Painter painter, Vector2 size, Color tint)
     {
-        if (painter.Stamps?.TryDraw(this, painter, size, tint) != true)
+        var overhang = Math.Abs(Shadow.Drop) + (2 * Shadow.Blur);
+        if (Radius <= 0 || painter.Sink != 0 || painter.Stamps?.TryDraw(this, painter, size, tint, overhang) != true)
         {
             Paint(painter, size, tint);
         }
     }
 
-    internal void Paint(Painter painter, Vector2 size, Color tint)
+    private void Paint(Painter painter, Vector2 size, Color tint)
     {
         var sink = Math.Min(painter.Sink, Edge.Depth);
         var body = SKRect.Create(size.X, size.Y - sink);

@@ -19,7 +19,7 @@ internal static class ItemPreview
 
     private static Node Theme(ThemeDetails theme) => new("themeImage")
     {
-        new Image(theme.ThemeImage) { Fit = ImageFit.Cover, CornerRadius = 20 },
+        new Image(theme.Preview) { Fit = ImageFit.Cover, CornerRadius = 20 },
         Ui.Image("Motif", Assets.Picture($"Particles/theme_{theme.Id}"), Place.Fill(0, 12, 0, 52), Palette.White.WithAlpha(0.85f)),
         Ui.Label("ThemeTitle", theme.Title, Typography.On(Tone.Purple, 30).OneLine(), Place.BottomBand(52, sides: Spacing.Tight)),
     };
