@@ -48,6 +48,15 @@ public sealed class AssetStore
 
     public string? FindText(string path) => Locate(path, ".xml", ".csv", ".json", ".txt") is { } file ? File.ReadAllText(file) : null;
 
+    /// <summary>Decodes every picture of a folder ahead of its first use. Safe on any thread.</summary>
+    public void Preload(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Join(ContentFolder, "Resources", folder)))
+        {
+            FindPicture($"{folder}/{Path.GetFileNameWithoutExtension(file)}");
+        }
+    }
+
     /// <summary>Forgets loaded pictures and clips; those still in use stay alive through their users.</summary>
     public void UnloadUnused()
     {

@@ -11,7 +11,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     private const int StencilBits = 8;
 
     /// <summary>Room for the busiest screen; the default would keep the pictures of hundreds of past levels.</summary>
-    private const long TextureBudget = 32 << 20;
+    private const long TextureBudget = 24 << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;

@@ -85,10 +85,17 @@ public sealed class Picture : ISprite, IDisposable
 
     public void Draw(Painter painter, Vector2 size, Color tint)
     {
-        var isLarge = size.X * size.Y >= LargeArea;
-        if (Bitmap.Handle != IntPtr.Zero && !(isLarge && painter.Stamps?.TryDraw(this, painter, size, tint, mayTurn: tint.A < 1) == true))
+        if (Bitmap.Handle == IntPtr.Zero)
         {
-            painter.Canvas.DrawImage(Bitmap, SKRect.Create(size.X, size.Y), Sampling, painter.Tint(tint));
+            return;
+        }
+
+        // On the processor, smoothing is most of a large picture's cost, and a see-through glow does not need it.
+        var stamps = size.X * size.Y >= LargeArea ? painter.Stamps : null;
+        var isSoft = stamps is not null && tint.A < 1;
+        if (stamps?.TryDraw(this, painter, size, tint, mayTurn: isSoft) != true)
+        {
+            painter.Canvas.DrawImage(Bitmap, SKRect.Create(size.X, size.Y), isSoft ? SKSamplingOptions.Default : Sampling, painter.Tint(tint));
         }
     }
 

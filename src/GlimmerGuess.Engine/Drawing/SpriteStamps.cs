@@ -66,7 +66,7 @@ internal sealed class SpriteStamps : IDisposable
         }
         else
         {
-            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), default, paint);
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), SKSamplingOptions.Default, paint);
         }
 
         return true;
@@ -106,7 +106,13 @@ internal sealed class SpriteStamps : IDisposable
         surface.Canvas.Translate(margin, margin);
         surface.Canvas.Scale(key.Pixels.Width / size.X, key.Pixels.Height / size.Y);
         stampPainter.Value.Begin(surface.Canvas, inheritedOpacity: 1, greyed: false, sink: 0);
-        key.Sprite.Draw(stampPainter.Value, size, key.Tint);
+        key.Sprite.Draw(stampPainter.Value, size, Color.White);
+        if (key.Tint != Color.White)
+        {
+            // Afterwards, as scaling and tinting in one go leaves the processor's fast paths.
+            surface.Canvas.DrawColor(key.Tint.ToSkia(), SKBlendMode.Modulate);
+        }
+
         pixelCount += width * height;
         return surface.Snapshot();
     }

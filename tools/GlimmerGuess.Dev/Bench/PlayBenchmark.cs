@@ -19,7 +19,8 @@ internal sealed class PlayBenchmark : IBenchmark
         yield return new("first frame", game, "ms", bare, BareWindow) { Goal = 1.5 * bare };
 
         var frames = Probe(PlayProbe.Frames).Values;
-        yield return new("slowest frame of a solved level or a popup", frames[0], "ms", frames[1], "the middle frame") { Goal = 16 };
+        var slowest = $"slowest frame while a level is solved or a popup opens ({frames[2]} of {frames[3]} are over the goal)";
+        yield return new(slowest, frames[0], "ms", frames[1], "the middle frame") { Goal = PlayProbe.FrameBudget };
 
         var memory = Probe(PlayProbe.Memory).Values;
         var floor = Median(starts.Select(run => run.Bare.Values[0]));

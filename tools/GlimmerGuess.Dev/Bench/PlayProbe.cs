@@ -16,6 +16,7 @@ internal sealed class PlayProbe : IDevCommand
     public const string Start = "start";
     public const string Frames = "frames";
     public const string Memory = "memory";
+    public const double FrameBudget = 16;
 
     private const double Megabyte = 1 << 20;
 
@@ -86,24 +87,30 @@ internal sealed class PlayProbe : IDevCommand
     {
         using var game = GameDriver.AtMenu();
         using var surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
-        var times = new List<(double Milliseconds, string Top)>();
-        game.Stepped += step => times.Add((step.TotalMilliseconds + Timed.Milliseconds(() => game.Stage.Render(surface.Canvas)), game.Top));
+        List<double> times = [], counted = [];
+        game.Stepped += step => times.Add(step.TotalMilliseconds + Timed.Milliseconds(() => game.Stage.Render(surface.Canvas)));
         game.Wait(8);
-        times.Clear();
         foreach (var popup in Popups)
         {
             game.Stage.Inbox.Post(() => Screens.Open(popup));
-            game.Wait(1.5).Back().Wait(1);
+            Count(() => game.Wait(1.5).Back().Wait(1));
         }
 
         for (var level = 0; level < 5; level++)
         {
-            game.ToNextBoard().Spell().Until(LevelCompletedPopup.ScreenName).Wait(3);
+            game.ToNextBoard();
+            Count(() => game.Spell().Until(LevelCompletedPopup.ScreenName).Wait(3));
         }
 
-        times.Sort();
-        times.TakeLast(12).ToList().ForEach(slow => Console.Error.WriteLine($"  {slow.Milliseconds:0.0} ms on {slow.Top}"));
-        return [times[^1].Milliseconds, times[times.Count / 2].Milliseconds];
+        counted.Sort();
+        return [counted[^1], counted[counted.Count / 2], counted.Count(time => time > FrameBudget), counted.Count];
+
+        void Count(Action play)
+        {
+            times.Clear();
+            play();
+            counted.AddRange(times);
+        }
     }
 
     private static double[] WatchMemory()

@@ -10,8 +10,8 @@ internal static class SolvedPuzzleLayout
 
     public static Node Build(Placement place) => new("SolvedPuzzle", place)
     {
-        Ui.Image("Glow", Icons.Glow, Place.Center(0, 20, 900, 900), Tone.Purple.Light.WithAlpha(0.55f)),
-        Ui.Image("Rays", Icons.Rays, Place.Center(0, 20, 880, 880), Palette.Gold.WithAlpha(0.26f)).With(new Animator(Motions.Spin(40))),
+        Ui.Image("Glow", Icons.Glow, Place.Center(0, 20, 700, 700), Tone.Purple.Light.WithAlpha(0.55f)),
+        Ui.Image("Rays", Icons.Rays, Place.Center(0, 20, 720, 720), Palette.Gold.WithAlpha(0.26f)).With(new Animator(Motions.Spin(40))),
         Effects.Emitter("Twinkle", Effects.Twinkle with { Rate = 8 }),
         Star(Place.Center(-132, 200, 112, 112), tilt: 16, delay: 0.35f),
         Star(Place.Center(132, 200, 112, 112), tilt: -16, delay: 0.55f),

@@ -56,6 +56,7 @@ public sealed class LoadingScene : Component
     private IEnumerator<Wait> LoadMainScreen()
     {
         yield return Wait.Frame;
+        PreloadPictures();
         Every(0.1f, ShowProgress, firstAfter: 1);
 
         // In real time, so that the main scene loads behind a launch ad.
@@ -74,6 +75,20 @@ public sealed class LoadingScene : Component
 
         progress.OnSceneLoaded();
         isMainSceneLoaded = true;
+    }
+
+    /// <summary>Uses the wait to decode what most screens show, so that none stutters at its first opening.</summary>
+    private void PreloadPictures()
+    {
+        var assets = Stage.Assets;
+        Service.Get<IDispatcher>().CreateQueue().Run(
+            _ =>
+            {
+                Array.ForEach(["Icons", "Glyphs", "Particles"], assets.Preload);
+                return Task.FromResult(true);
+            },
+            _ => { },
+            error => Log.Warning("Pictures could not be preloaded", error));
     }
 
     private void ShowProgress()
