@@ -10,7 +10,6 @@ internal static class SolvedPuzzleLayout
 
     public static Node Build(Placement place) => new("SolvedPuzzle", place)
     {
-        Ui.Image("Glow", Icons.Glow, Place.Center(0, 20, 700, 700), Tone.Purple.Light.WithAlpha(0.55f)),
         Ui.Image("Rays", Icons.Rays, Place.Center(0, 20, 720, 720), Palette.Gold.WithAlpha(0.26f)).With(new Animator(Motions.Spin(40))),
         Effects.Emitter("Twinkle", Effects.Twinkle with { Rate = 8 }),
         Star(Place.Center(-132, 200, 112, 112), tilt: 16, delay: 0.35f),
