@@ -21,9 +21,26 @@ public static class DesktopGame
 
         // The loading scene is built, and its pictures are decoded, while the graphics driver starts.
         var starting = Task.Run(host.Start);
-        using var window = new GameWindow(wanted.Size == HostSettings.DefaultSize ? video.FitToDesktop(size) : size, wanted.SoftwareDrawing);
+        var windowSize = wanted.Size == HostSettings.DefaultSize ? video.FitToDesktop(size) : size;
+        using var window = new GameWindow(windowSize, wanted.SoftwareDrawing);
         starting.GetAwaiter().GetResult();
-        using var loop = new FrameLoop(host, window);
-        run(loop);
+        PlayIn(window, host, run);
+    }
+
+    /// <summary>A game that asks for a restart is followed by a new one in the same window.</summary>
+    private static void PlayIn(GameWindow window, GameHost host, Action<FrameLoop> run)
+    {
+        using (var loop = new FrameLoop(host, window))
+        {
+            run(loop);
+        }
+
+        if (host.Device.WantsToRestart)
+        {
+            host.Dispose();
+            using var next = new GameHost(host.Options);
+            next.Start();
+            PlayIn(window, next, run);
+        }
     }
 }

@@ -22,4 +22,7 @@ public interface IDevice
 
     /// <summary>Pauses the game, so that it saves, and ends the process.</summary>
     void Quit();
+
+    /// <summary>Ends this run after the frame, as <see cref="Quit"/> does, and starts the game again on the same folders.</summary>
+    void Restart();
 }

@@ -49,22 +49,22 @@ public sealed class PrivacyJourneys
         var rowCoins = Row(game, id).Text("CoinBalance");
         if (fallsDueWhilePlaying)
         {
-            game.Away(TimeSpan.FromDays(8).TotalSeconds).Wait(2).Press("btnBack").Until(MainMenu.ScreenName).Wait(1);
-            UserProfile.Instance.UpdateTotalCoin(5, CoinType.freeCoins);
-            game.Away(200).Wait(15).Quit();
-            Assert.Equal([GDPRController.LogoutRequiredKey], StoredKeys(game.DataFolder));
-            Assert.Empty(PlayerFiles(game));
+            game.Away(TimeSpan.FromDays(8).TotalSeconds).Wait(2).Press("btnBack");
         }
         else
         {
-            game.Press("btnBack").Until(PersonalizeDeleteNotice.ScreenName);
+            game.Press("btnBack").Until(PersonalizeDeleteNotice.ScreenName).Restart(TimeSpan.FromDays(8));
         }
 
-        game.Restart(TimeSpan.FromDays(8)).Until(NewGdprPopup.ScreenName).Press("Accept")
-            .Until(() => Prefs.GetFlag(DataBaseManager.RowExistsKey));
+        game.Until(NewGdprPopup.ScreenName).Press("Accept").Until(() => Prefs.GetFlag(DataBaseManager.RowExistsKey));
         Assert.Equal((100, 1), (UserProfile.Instance.GetTotalCoin(), UserProfile.Instance.LastUnlockLevel));
         Assert.False(FacebookManager.Instance.IsUserLoggedIn());
         Assert.Equal((NickName, rowCoins), (Row(game, id).Text("UserNickName"), Row(game, id).Text("CoinBalance")));
+
+        // The new player's progress is saved as usual.
+        UserProfile.Instance.UpdateTotalCoin(5, CoinType.freeCoins);
+        game.Restart().UntilMenu();
+        Assert.Equal(105, UserProfile.Instance.GetTotalCoin());
 
         game.Quit();
         var stored = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(file => Readable(file)).ToList();
@@ -85,15 +85,6 @@ public sealed class PrivacyJourneys
     private static CloudRow Row(GameDriver game, string id) => game.Service<CloudGateway>().Backend.Tables
         .SendAsync(CloudEnvironment.Live, new TableRequest.Scan(DataBaseManager.TABLE_UserProfile, []))
         .GetAwaiter().GetResult().Rows.Single(row => row.Text("UniqueId") == id);
-
-    private static IReadOnlyCollection<string> StoredKeys(string folder)
-    {
-        using var store = new SqliteKeyValueStore(folder);
-        return store.Keys;
-    }
-
-    private static IEnumerable<string?> PlayerFiles(GameDriver game) =>
-        Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Except(game.Host.Device.HostFiles);
 
     private static string Readable(string file) =>
         Path.GetExtension(file) == ".xml" ? StoredRecords.Read(file) : Encoding.Latin1.GetString(File.ReadAllBytes(file));

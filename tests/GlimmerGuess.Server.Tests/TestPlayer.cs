@@ -67,6 +67,8 @@ internal sealed class TestPlayer : TimeProvider, IDispatcher, IWorkQueue, IDevic
 
     void IDevice.Quit() => Client.Dispose();
 
+    void IDevice.Restart() => throw new NotSupportedException();
+
     void IRoomListener.OnDisconnected(DisconnectCause cause) => Heard.Add($"disconnected {cause}");
 
     void IRoomListener.OnPlayerLeftRoom(RoomPlayer player) => Heard.Add($"left, {Client.Room!.Players.Count} listed");

@@ -24,5 +24,10 @@ public sealed class DesktopDevice(string dataFolder) : IDevice
     /// <summary>Tells whoever runs the frames to end the game after this one.</summary>
     public bool WantsToQuit { get; private set; }
 
-    public void Quit() => WantsToQuit = true;
+    /// <summary>Tells them to start a new run once this one has ended.</summary>
+    public bool WantsToRestart { get; private set; }
+
+    public void Quit() => (WantsToQuit, WantsToRestart) = (true, false);
+
+    public void Restart() => (WantsToQuit, WantsToRestart) = (true, WantsToRestart || !WantsToQuit);
 }

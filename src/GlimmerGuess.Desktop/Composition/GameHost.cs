@@ -6,6 +6,7 @@ namespace GlimmerGuess.Desktop.Composition;
 public sealed class GameHost : IDisposable
 {
     private readonly DataFolderLock folderLock;
+    private bool isDisposed;
 
     /// <summary>Claims the data folder and registers the services. No game code runs before <see cref="Start"/>.</summary>
     public GameHost(HostOptions options)
@@ -70,6 +71,12 @@ public sealed class GameHost : IDisposable
     /// <summary>Ends the game without a word to it, as a kill would. Call <see cref="Stage.Quit"/> first to let it save.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
         Stage.MakeCurrent();
         Dispatcher.Dispose();
         foreach (var service in Services.Created.OfType<IDisposable>().Except([Store, Dispatcher]).ToList())

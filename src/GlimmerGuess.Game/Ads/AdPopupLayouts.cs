@@ -28,6 +28,9 @@ internal static class AdPopupLayouts
     public static Node ThanksForWatching()
     {
         var popup = new ThanksForWatchingPopup();
+        var balance = Parts.CoinPill(null, Place.TopRight(-124, -56, 200, 60), "coinContainer");
+        balance.Get("Count").Name = ThanksForWatchingPopup.BalanceName;
+        balance.Get("Icon").Name = ThanksForWatchingPopup.CoinName;
         return new Dialog("txtThanksForWatchingTitle", Icons.Gift)
         {
             Body = new Node("Reward", Place.Sized(Dialog.BodyWidth, 240))
@@ -36,7 +39,7 @@ internal static class AdPopupLayouts
                 Ui.Text("Sentence", "", Typography.Body, Place.BottomBand(80)),
             },
             Actions = [Buttons.Labelled("btnOk", "txtOk", Tone.Green, popup.OnOkButtonPressed)],
-            Outside = [Parts.CoinPill(null, Place.TopRight(-124, -56, 200, 60), "coinContainer")],
+            Outside = [balance],
         }.Build(popup);
     }
 

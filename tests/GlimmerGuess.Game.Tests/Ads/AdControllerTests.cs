@@ -113,6 +113,21 @@ public sealed class AdControllerTests
     }
 
     [Fact]
+    public void TheConsentVariantOpensTheOptionsFromItsSecondSuccessAndTheGamesOwnScreenOnAnError()
+    {
+        using var game = AdsGame.Start(options: InConsentRegion).Tap("btnRefuse").Wait(1);
+        Ads.OpenPrivacyOptionsGDPR();
+        Assert.False(game.Wait(1).Shows(SampleConsent.FormName));
+        Ads.OpenPrivacyOptionsGDPR();
+        game.Wait(1).Tap("btnConsent").Wait(1);
+
+        game.IsOnline = false;
+        Ads.OpenPrivacyOptionsGDPR();
+        game.Until(PersonalizeOfferTermsAndPolicy.ScreenName, 1);
+        Assert.False(Ads.isEUUser);
+    }
+
+    [Fact]
     public void ABrokenConsentFormClearsTheRegionAndAdsStartAnyway()
     {
         var options = InConsentRegion with { Prepare = host => host.Services.Get<SampleConsent>().FormError = "Out of <b>order</b>" };

@@ -116,6 +116,22 @@ public sealed class ErasureTests
         Assert.Equal([GDPRController.LogoutRequiredKey], game.Host.Store.Keys);
     }
 
+    [Fact]
+    public void What_is_left_of_a_wiped_run_stores_nothing()
+    {
+        using var game = CloudProbe.Synced();
+        var id = CloudProbe.PlayerId;
+        var coins = game.Row(id).Text("CoinBalance");
+        GDPRController.Instance.DeleteAllPrefeerenceAndXml();
+        UserProfile.Instance.UpdateTotalCoin(5, CoinType.freeCoins);
+        game.Stage.Quit();
+        Assert.True(game.Host.Dispatcher.Settle(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal([GDPRController.LogoutRequiredKey], game.Host.Store.Keys);
+        Assert.Empty(Directory.GetFiles(game.DataFolder).Select(Path.GetFileName).Except(Device.Current.HostFiles));
+        Assert.Equal(coins, game.Row(id).Text("CoinBalance"));
+    }
+
     private static GameDriver AtRequest()
     {
         var game = CloudProbe.Synced();

@@ -86,6 +86,21 @@ public sealed class RateUsTests
         Assert.Equal((1, false), (game.Get("PressedNoThanks"), Flow.IsRateUSFlowEnabled()));
     }
 
+    [Fact]
+    public void The_direct_prompt_follows_the_answers_so_far_until_the_flow_is_reset()
+    {
+        using var game = GameDriver.AtMenu().Wait(2);
+        Flow.OnLoveOurGamePopupResult(liked: true);
+        UserProfile.Instance.ShowRateUSManag();
+        Give(game.Until(RateUsStarPopup.ScreenName).Wait(1), 3).Until("MainMenu");
+        UserProfile.Instance.ShowRateUSManag();
+        Assert.Equal("MainMenu", game.Top);
+
+        Flow.ResetFlowAndStartAgain();
+        UserProfile.Instance.ShowRateUSManag();
+        Assert.Equal(LikeTheGame.ScreenName, game.Top);
+    }
+
     private static GameDriver AtStars()
     {
         var game = GameDriver.AtMenu();

@@ -77,6 +77,16 @@ public sealed class SocialLoginTests
     }
 
     [Fact]
+    public void A_remembered_login_is_read_after_a_launch_ad_too()
+    {
+        using var game = CloudProbe.Synced();
+        Social.Login();
+        game.Tap("Ada Sample").Wait(1).Set(LaunchAd.EnabledKey, 1).Set(LaunchAd.LaunchCountKey, 2).Restart().Wait(5);
+        game.CloseAd().UntilMenu().Wait(4);
+        Assert.Equal(("Ada Sample", false), (Social.meName, ShowsDefaultPicture));
+    }
+
+    [Fact]
     public void A_logout_left_by_a_wipe_is_carried_out_at_the_next_start()
     {
         using var game = CloudProbe.Synced();

@@ -33,6 +33,14 @@ public sealed class StoreFlowTests
     }
 
     [Fact]
+    public void A_return_is_counted_only_for_the_days_that_have_a_reminder()
+    {
+        using var game = GameDriver.Bare();
+        Array.ForEach(["Day3", "Day3", "Day28", "Day5"], NotificationDataController.Instance.UpdateUserComeBackData);
+        Assert.Equal((2, 1, null), (game.Get("NtyDay3"), game.Get("NtyDay28"), game.Get("NtyDay5")));
+    }
+
+    [Fact]
     public void Only_a_new_minimum_version_restarts_the_count()
     {
         using var game = GameDriver.AtMenu(new() { Keys = { ["ForceUpdateVersion"] = 1180, ["ForceUpdateNativeShown"] = 2 } });

@@ -21,6 +21,9 @@ public sealed class GameDriver : IDisposable
     private readonly bool loadsScene;
     private long lastFrame = Stopwatch.GetTimestamp();
 
+    /// <summary>The seconds driven so far. Unlike the stage's clocks, they go on across a restart.</summary>
+    private double elapsed;
+
     private GameDriver(DriverOptions given, bool loadsScene, List<GameDriver> together)
     {
         options = given with
@@ -114,7 +117,7 @@ public sealed class GameDriver : IDisposable
 
     public GameDriver Wait(double seconds)
     {
-        for (var end = Stage.Clock.Real + seconds - (FrameSeconds / 100); Stage.Clock.Real < end;)
+        for (var end = elapsed + seconds - (FrameSeconds / 100); elapsed < end;)
         {
             Frame();
         }
@@ -125,9 +128,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Runs frames until a condition holds, and says whether it did within the limit.</summary>
     public bool TryUntil(Func<bool> condition, double limit)
     {
-        for (var end = Check().Stage.Clock.Real + limit; !condition(); Frame())
+        for (var end = Check().elapsed + limit; !condition(); Frame())
         {
-            if (Stage.Clock.Real >= end)
+            if (elapsed >= end)
             {
                 return false;
             }
@@ -265,6 +268,7 @@ public sealed class GameDriver : IDisposable
 
     private void Pass(double seconds)
     {
+        elapsed += seconds;
         Clock.Advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
         if (IsMinimised || !IsRunning)
         {
@@ -280,7 +284,11 @@ public sealed class GameDriver : IDisposable
         var start = Stopwatch.GetTimestamp();
         Stage.Step(seconds);
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
-        if (Host.Device.WantsToQuit)
+        if (Host.Device.WantsToRestart)
+        {
+            Restart();
+        }
+        else if (Host.Device.WantsToQuit)
         {
             Quit();
         }

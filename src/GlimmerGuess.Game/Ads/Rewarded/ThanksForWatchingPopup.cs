@@ -5,6 +5,9 @@ public sealed class ThanksForWatchingPopup : ScreenBehaviour
 {
     public const string ScreenName = "ThanksForWatchingPopup";
 
+    internal const string BalanceName = "coinValue_text";
+    internal const string CoinName = "imgCoinPurchase_sliced";
+
     private const int MostCountSteps = 25;
     private const float CountSeconds = 0.5f;
 
@@ -19,7 +22,7 @@ public sealed class ThanksForWatchingPopup : ScreenBehaviour
     /// <summary>The opener's name, where something is to follow the closing.</summary>
     public string parentScreen { get; set; } = "";
 
-    private Text coinText => field ??= Get<Text>("coinContainer/Count");
+    private Text coinText => field ??= Get<Text>(BalanceName);
 
     public static ThanksForWatchingPopup? Open(int coins, string parentScreen = "")
     {
@@ -69,7 +72,7 @@ public sealed class ThanksForWatchingPopup : ScreenBehaviour
         ShowPrizes();
         yield return Wait.Seconds(0.45f);
         Run(IncrementCoinEffect(before));
-        new Flight(Icons.Coin, Count: 9) { Seconds = 0.35f, Stagger = 0.04f }.Fly(Node, Get("Prizes"), Get("coinContainer/Icon"));
+        new Flight(Icons.Coin, Count: 9) { Seconds = 0.35f, Stagger = 0.04f }.Fly(Node, Get("Prizes"), Get(CoinName));
     }
 
     private void ShowPrizes()

@@ -5,7 +5,6 @@ public sealed class NewGdprPopup : PrivacyScreen
 {
     public const string ScreenName = "GDPRPopup";
 
-
     private Node PersonalizationAds => field ??= Get(nameof(PersonalizationAds));
 
     public void OnAcceptButtonPressed() => Press(Accept, gate: 1, delay: 1);

@@ -15,13 +15,14 @@ internal static class DataWipe
         }
     }
 
-    /// <summary>The old player's records are still in memory, so nothing more is saved until the next start.</summary>
+    /// <summary>The old player's records are still in memory, so this run saves nothing more and gives way to a new one.</summary>
     public static void RunWhilePlaying()
     {
         Erase();
         StoredRecords.Seal();
         Stage.Current.Services.Add<IKeyValueStore>(new MemoryKeyValueStore());
         Prefs.SetFlag(GDPRController.LogoutRequiredKey);
+        Device.Current.Restart();
     }
 
     // The erase date goes last, so that an interrupted wipe is repeated.

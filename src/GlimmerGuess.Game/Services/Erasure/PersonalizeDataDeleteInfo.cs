@@ -5,7 +5,6 @@ public sealed class PersonalizeDataDeleteInfo : ErasureScreen, IBackHandler
 {
     public const string ScreenName = "PersonalizeDataDeleteInfo";
 
-    private const string EpisodeScreenName = "EpisodeScreen";
     private const float WithdrawalGate = 3;
 
     private Text EraseTimeText => field ??= Get<Text>("EraseDate");
@@ -43,7 +42,7 @@ public sealed class PersonalizeDataDeleteInfo : ErasureScreen, IBackHandler
         while (stack.PeekScreen() is { Name: not MainMenu.ScreenName } previousScreen)
         {
             stack.PopScreeen();
-            if (previousScreen.Name == EpisodeScreenName)
+            if (previousScreen.Name == EpisodeScreen.ScreenName)
             {
                 previousScreen.Active = false;
             }

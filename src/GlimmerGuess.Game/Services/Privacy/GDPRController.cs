@@ -27,7 +27,7 @@ public sealed class GDPRController : Component
 
     private static PrivacySettings Settings => Device.Settings<PrivacySettings>();
 
-    /// <summary>True while an erasure is pending. Once its moment has come, this carries it out and answers false.</summary>
+    /// <summary>True while an erasure is pending. Once its moment has come, this carries it out, ends the run and answers false.</summary>
     public bool IsDeleteRequestInProcess()
     {
         if (DataWipe.IsDue)

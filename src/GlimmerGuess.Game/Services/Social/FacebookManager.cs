@@ -33,6 +33,7 @@ public sealed class FacebookManager : Singleton<FacebookManager>
 
     public bool IsInternetAvailable() => Device.IsOnline;
 
+    // A return from the background, such as the end of a launch ad, may have initialised the network already.
     public void InitFacebook() => Activate(InitCallback);
 
     public void Login()
@@ -92,12 +93,13 @@ public sealed class FacebookManager : Singleton<FacebookManager>
         }
     }
 
-    /// <summary>Reports an activation. If the network must first be initialised, <paramref name="initialized"/> follows.</summary>
+    /// <summary>Initialises the network if need be, reports an activation and then runs <paramref name="initialized"/>.</summary>
     private static void Activate(Action? initialized = null)
     {
         if (Network.IsInitialized)
         {
             Network.ReportActivation();
+            initialized?.Invoke();
             return;
         }
 
@@ -105,8 +107,7 @@ public sealed class FacebookManager : Singleton<FacebookManager>
         {
             if (Network.IsInitialized)
             {
-                Network.ReportActivation();
-                initialized?.Invoke();
+                Activate(initialized);
             }
             else
             {
