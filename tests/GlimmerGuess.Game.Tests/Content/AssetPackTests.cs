@@ -203,6 +203,21 @@ public sealed class AssetPackTests
         Assert.DoesNotContain(StackManager.Instance.GameWindowStack, screen => screen.Name == LevelDownloadingPopup.ScreenName);
     }
 
+    [Theory]
+    [InlineData(80, true, MainMenu.ScreenName)]
+    [InlineData(150, true, LevelDownloadingPopup.ScreenName)]
+    [InlineData(150, false, ConnectionLostPopup.ScreenName)]
+    public void A_sync_to_a_level_that_is_not_loaded_is_explained_at_the_menu(int level, bool isOnline, string expected)
+    {
+        using var rig = new DeliveryRig();
+        SetLevel(level);
+        rig.Game.IsOnline = isOnline;
+
+        Downloads.CheckForDowloadAfterSync();
+
+        Assert.Equal(expected, rig.Game.Top);
+    }
+
     [Fact]
     public void Cloud_rows_join_the_range_list_only_while_they_extend_it()
     {

@@ -58,6 +58,20 @@ public sealed class CloudLevelTests
     }
 
     [Fact]
+    public void A_leftover_update_is_applied_also_to_a_level_stored_under_its_old_folder_name()
+    {
+        using var rig = AtCloudLevel();
+        AtomicFile.WriteAllText(rig.PathOf("LevelData/2150_A/stale"), "old");
+        AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2060.zip"), Archive("2060_a/p", "2150_a/p"));
+
+        Downloads.Updates.ProcessPreviousUpdateIfAny();
+        rig.Game.Wait(1);
+
+        Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2150_A/p")));
+        Assert.DoesNotContain(new[] { "Update", "LevelData/2150_A/stale" }, rig.Holds);
+    }
+
+    [Fact]
     public void Names_that_are_not_plain_are_skipped_and_the_rest_is_stored()
     {
         using var rig = AtCloudLevel();

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using GlimmerGuess.Adapters.Local;
 using GlimmerGuess.Adapters.Cloud;
 
 namespace GlimmerGuess.Game.Tests.Content;
@@ -167,6 +168,18 @@ public sealed class LevelContentTests
         using var archive = ZipFile.OpenRead(Path.Join(pack, "Levels/11_20.zip"));
         Assert.Equal(Enumerable.Range(11, 10), puzzles.Select(puzzle => puzzle.LvlNo));
         Assert.All(puzzles, puzzle => Assert.NotNull(archive.GetEntry($"daily/{puzzle.LvlNo}_scene/{puzzle.ImagesIds[0]}")));
+    }
+
+    [Fact]
+    public void A_remote_configuration_that_is_silent_on_the_level_total_keeps_the_shipped_one()
+    {
+        using var game = GameDriver.AtMenu(new()
+        {
+            Prepare = host => AtomicFile.WriteAllText(
+                Path.Join(host.ServicesFolder, JsonRemoteConfig.FileName), """{ "download_zip_in_Advance": 1 }"""),
+        }).Wait(5);
+
+        Assert.Equal((1, 8), (RemoteConfig.Values.download_zip_in_Advance, RemoteConfig.Values.TotalZipInServer));
     }
 
     private static byte[] Table(params int[] levels) =>

@@ -7,8 +7,9 @@ public sealed class CreditsStep : IBuildStep
 {
     private const string Credits = "docs/credits.md";
 
-    // The icon packages name their licences without enclosing them; this package has the same standard text.
+    // The icon packages name their licences without enclosing them; these packages have the same standard texts.
     private const string ApacheLicence = "node_modules/dynalite/LICENSE";
+    private const string MitLicence = "node_modules/s3rver/LICENSE";
 
     public string Name => "credits";
 
@@ -18,5 +19,9 @@ public sealed class CreditsStep : IBuildStep
     {
         context.Copy(Credits, "Pages/credits.txt");
         context.Copy(ApacheLicence, "Pages/licences/apache-2.0.txt");
+
+        var mit = File.ReadAllText(context.Workspace.PathOf(MitLicence));
+        var terms = mit[mit.IndexOf("Permission", StringComparison.Ordinal)..];
+        context.Write("Pages/licences/fluent-emoji.txt", $"MIT License\n\nCopyright (c) Microsoft Corporation.\n\n{terms}");
     }
 }

@@ -29,9 +29,11 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
     /// <summary>How often the game has asked, whether or not the cache answered.</summary>
     public int FetchCount { get; private set; }
 
-    /// <summary>While the file is missing the shipped one is read; with neither, the configuration is empty.</summary>
-    public static Source FromFile(string path, IDispatcher dispatcher, string? shipped = null) =>
-        done => dispatcher.Post(() => done(ReadFile(File.Exists(path) ? path : shipped ?? path)));
+    /// <summary>A file of values that suit the shipped content. They hold for the keys that the document leaves out.</summary>
+    public string? ShippedFile { get; init; }
+
+    /// <summary>While the file is missing, the document is empty.</summary>
+    public static Source FromFile(string path, IDispatcher dispatcher) => done => dispatcher.Post(() => done(ReadFile(path)));
 
     public static Source FromWeb(Uri address, IHttp http) => done => http.Send(HttpCall.Get(address.AbsoluteUri), done);
 
@@ -54,7 +56,7 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
         done();
     });
 
-    private static HttpAnswer ReadFile(string path)
+    private static HttpAnswer ReadFile(string? path)
     {
         try
         {
@@ -110,6 +112,11 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
         if (!answer.Succeeded || Parse(answer.Text) is not { } values)
         {
             return new RemoteFetch(RemoteFetchStatus.Error);
+        }
+
+        foreach (var (key, value) in Parse(ReadFile(ShippedFile).Text) ?? [])
+        {
+            values.TryAdd(key, value);
         }
 
         (fetched, fetchedAt) = (values, now);

@@ -9,7 +9,10 @@ internal sealed class TelemetryWiring : IServiceWiring
     {
         host.Provide<IAnalytics, FileAnalytics>(() => new(Journal(FileAnalytics.FileName), host.Dispatcher, host.Clock));
         host.Provide<ICrashReporter, FileCrashReporter>(() => new(Journal(FileCrashReporter.FileName), host.Clock));
-        host.Provide<IRemoteConfigService, JsonRemoteConfig>(() => new(ConfigSource(host), host.Dispatcher, host.Device, host.Clock));
+        host.Provide<IRemoteConfigService, JsonRemoteConfig>(() => new(ConfigSource(host), host.Dispatcher, host.Device, host.Clock)
+        {
+            ShippedFile = Path.Join(host.Stage.Assets.ContentFolder, "Seed", JsonRemoteConfig.FileName),
+        });
         host.Stage.HandlerFailed += error => host.Services.Get<ICrashReporter>().Report(error);
 
         JsonLinesFile Journal(string name) => new(Path.Join(host.ServicesFolder, name), host.Stage.Log);
@@ -17,8 +20,5 @@ internal sealed class TelemetryWiring : IServiceWiring
 
     private static JsonRemoteConfig.Source ConfigSource(GameHost host) => host.Settings.Get<RemoteConfigSettings>().Url is { } address
         ? JsonRemoteConfig.FromWeb(address, host.Services.Get<IHttp>())
-        : JsonRemoteConfig.FromFile(
-            Path.Join(host.ServicesFolder, JsonRemoteConfig.FileName),
-            host.Dispatcher,
-            shipped: Path.Join(host.Stage.Assets.ContentFolder, "Seed", JsonRemoteConfig.FileName));
+        : JsonRemoteConfig.FromFile(Path.Join(host.ServicesFolder, JsonRemoteConfig.FileName), host.Dispatcher);
 }

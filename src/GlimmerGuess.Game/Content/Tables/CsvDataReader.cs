@@ -53,6 +53,10 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
     public void GetListOfImageIdsFromString(CsvFileParameter row, string column, LevelDifficulty difficulty, bool isMultiplayer) =>
         TableParser.FillPictures(row, column, PicturePatterns.For(isMultiplayer)(difficulty));
 
+    /// <summary>Orders a row's pictures plainest first, whatever its difficulty.</summary>
+    public void GetListOfImageIdsForEasyMultiplayer(CsvFileParameter row, string column) =>
+        TableParser.FillPictures(row, column, [0, 1, 2]);
+
     /// <summary>Loads the table of the player's slot from their level on, or asks cloud storage for it.</summary>
     public IEnumerator<Wait> LoadCurrentLevelCSV()
     {
