@@ -4,7 +4,7 @@ if [[ ${1:-} != on-display ]]; then
   exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1100x24' bash -euo pipefail "$0" on-display
 fi
 
-game=artifacts/bin/GlimmerGuess.Desktop/debug/GlimmerGuess.Desktop
+game=${GAME:-artifacts/bin/GlimmerGuess.Desktop/debug/GlimmerGuess.Desktop}
 dev=artifacts/bin/GlimmerGuess.Dev/debug/glimmer-dev
 options=(--size 540x960 --offline)
 export SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
@@ -53,8 +53,8 @@ reach() {
 
 play() {
   local drawing=$1 software=$2
-  local folder="$CI_SCRATCH/window-$software"
-  mkdir -p "$folder"
+  local folder
+  folder=$(mktemp -d -p "$CI_SCRATCH")
   log="$folder/log"
   timeout --signal=KILL 150 "$game" "${options[@]}" --data "$folder/data" --services "$folder/services" \
     --setting "Host:SoftwareDrawing=$software" --verbose 2>"$log" &

@@ -18,12 +18,8 @@ public static class DesktopGame
             Browse = Video.Browse,
             Microphone = new Microphone(),
         });
-
-        // The loading scene is built, and its pictures are decoded, while the graphics driver starts.
-        var starting = Task.Run(host.Start);
         var windowSize = wanted.Size == HostSettings.DefaultSize ? video.FitToDesktop(size) : size;
-        using var window = new GameWindow(windowSize, wanted.SoftwareDrawing);
-        starting.GetAwaiter().GetResult();
+        using var window = OpenWhileStarting(host, () => new GameWindow(windowSize, wanted.SoftwareDrawing));
         PlayIn(window, host, run);
     }
 
@@ -41,6 +37,20 @@ public static class DesktopGame
             using var next = new GameHost(host.Options);
             next.Start();
             PlayIn(window, next, run);
+        }
+    }
+
+    /// <summary>Builds the loading scene, and decodes its pictures, while the graphics driver starts.</summary>
+    private static GameWindow OpenWhileStarting(GameHost host, Func<GameWindow> open)
+    {
+        var starting = Task.Run(host.Start);
+        try
+        {
+            return open();
+        }
+        finally
+        {
+            starting.GetAwaiter().GetResult();
         }
     }
 }
