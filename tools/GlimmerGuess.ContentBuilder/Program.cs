@@ -2,6 +2,7 @@ using GlimmerGuess.ContentBuilder.Art;
 using GlimmerGuess.ContentBuilder.Files;
 using GlimmerGuess.ContentBuilder.Levels;
 using GlimmerGuess.ContentBuilder.Pipeline;
+using GlimmerGuess.ContentBuilder.Promo;
 using GlimmerGuess.ContentBuilder.Sound;
 using GlimmerGuess.ContentBuilder.Speech;
 using GlimmerGuess.ContentBuilder.Strings;
@@ -24,6 +25,7 @@ IBuildStep[] steps =
     new FontStep(),
     new ArtStep(),
     new LogoStep(),
+    new PromoStep(),
     new SoundStep(),
     new StringTableStep(),
     new TextIdCheck(),

@@ -8,6 +8,13 @@ internal sealed class AdsModule : IGameModule
         [WatchMoreVideosPopup.ScreenName] = AdPopupLayouts.WatchMoreVideos,
         [ThanksForWatchingPopup.ScreenName] = AdPopupLayouts.ThanksForWatching,
         [PrivacyOptionsFormError.ScreenName] = AdPopupLayouts.PrivacyOptionsError,
+        [MoreGamesMainMenu.ScreenName] = MoreGamesLayout.Downloaded,
+        [MoreGamesMainMenu1.ScreenName] = MoreGamesLayout.BuiltIn,
+        [MoreGamesMainMenu_Windows.ScreenName] = MoreGamesLayout.DownloadedWithArrows,
+        [MoreGamesMainMenuOfflineWindows.ScreenName] = MoreGamesLayout.BuiltInWithArrows,
+        [NewMoreGamesScreen.ScreenName] = ListedGamesLayouts.Screen,
+        [RedirectToStorePopup.ScreenName] = StripLayouts.RedirectPopup,
+        [RedirectToStorePopup.SettingsScreenName] = StripLayouts.RedirectPopup,
     };
 
     public Node[] CreateManagers() =>
@@ -21,5 +28,6 @@ internal sealed class AdsModule : IGameModule
             new InterstitalAdListener(),
             new RewardedAdListener(),
         },
+        new(nameof(SpotAdController)) { new SpotAdController() },
     ];
 }

@@ -25,6 +25,9 @@ public static class StoredPicture
         }
     }
 
+    /// <summary>A picture's bytes, back in order; null when the file is missing or cannot be opened.</summary>
+    public static byte[]? ReadBytes(string path) => ContentFile.Read(path, Reversed);
+
     /// <summary>Writes a level's folder in one step, as a level counts as stored once its folder is there.</summary>
     public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures) =>
         AtomicFile.WriteFolder(path, ReversedInTurn(pictures));

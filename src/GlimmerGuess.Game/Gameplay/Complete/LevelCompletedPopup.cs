@@ -165,7 +165,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
 
         if (isMissing)
         {
-            MissingLevel.Explain(needsCatalog);
+            MissingLevel.Explain(needsCatalog, sortingOrder: 3);
         }
 
         return !isMissing;

@@ -99,7 +99,7 @@ public sealed class MainMenu : ScreenBehaviour
     public void OnEditProfileButtonPressed() => Press(() => OpenFromMenu(EditProfilePopup.ScreenName));
 
     public void OnMoreAppsButtonPressed() =>
-        Press(() => OpenFromMenu(SpotAdController.IsAvailable ? "MoreGamesMainMenu" : "MoreGamesOfflineFinal"));
+        Press(() => OpenFromMenu(SpotAdController.IsAvailable ? MoreGamesMainMenu.ScreenName : MoreGamesMainMenu1.ScreenName));
 
     public void OnDailyChallengeButtonPressed() => Press(Daily.Open);
 
@@ -163,6 +163,7 @@ public sealed class MainMenu : ScreenBehaviour
         Listen(UserProfile.OnGameDataUpdatedEvent, (_, coins) => View.coinText.SetNumber(coins));
         View.coinText.SetNumber(Profile.GetTotalCoin());
         Run(SetCurrentLevelDataForMainMenu());
+        View.SpotAdPort.Get<SpotAdMainScreen>().IconChange();
         UIAudioController.Instance.EnableBGSoundForMainMenu();
     }
 

@@ -50,7 +50,8 @@ internal static class MainMenuLayout
             .InLandscape(Place.TopLeft(84, -176, 84, 88))
             .With(Parts.Badge("img_notification").Hidden())
             .Hidden(),
-        new Node("SpotAdPort", Place.TopRight(-60, -164, 84, 84)).InLandscape(Place.TopRight(-84, -170, 76, 76)),
+        StripLayouts.MenuIcons("SpotAdPort", Place.TopRight(-60, -164, 84, 84), menu.OnMoreAppsButtonPressed)
+            .InLandscape(Place.TopRight(-84, -170, 76, 76)),
     ];
 
     private static Node BottomRow(MainMenu menu) => new("bottomContainer_Potrait", Place.BottomBand(150, Spacing.Banner))

@@ -14,11 +14,11 @@ public static class MissingLevel
     }
 
     /// <summary>Past the last level this presents other games; by default only while there are some to present.</summary>
-    public static void Explain(bool needsCatalog = true)
+    public static void Explain(bool needsCatalog = true, int? sortingOrder = null)
     {
         if (IsPastLastLevel && (!needsCatalog || SpotAdController.IsAvailable))
         {
-            Screens.Open<MoreGamesMainMenu>(MoreGamesMainMenu.ScreenName)?.IsAllLevelComplete = true;
+            MoreGamesMainMenu.OpenForAllLevelsDone(sortingOrder);
         }
         else
         {

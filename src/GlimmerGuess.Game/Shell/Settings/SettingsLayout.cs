@@ -15,7 +15,8 @@ internal static class SettingsLayout
             Place.Top(0, -668, Width + 20, 360),
             new GridLayout { CellSize = new(250, 80), Spacing = new(10, 10), Columns = 2, Alignment = Alignment.Top });
         entries.Get("Content").Add(Entries(popup));
-        return new Popup("txtSettingsTitle", new(580, 970), new(1110, 610)) { OnClose = popup.OnCloseButtonPressed }.Build(
+        var frame = new Popup("txtSettingsTitle", new(580, 970), new(1110, 610)) { OnClose = popup.OnCloseButtonPressed };
+        return (frame with { Outside = [StripLayouts.SettingsStrip()] }).Build(
             popup,
             Ui.Column(
                 "Switches",

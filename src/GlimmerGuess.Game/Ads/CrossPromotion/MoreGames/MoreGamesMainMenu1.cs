@@ -1,0 +1,11 @@
+namespace GlimmerGuess.Game.Ads;
+
+/// <summary>The More Games screen for as long as the downloaded catalogue is not complete.</summary>
+public sealed class MoreGamesMainMenu1 : BuiltInGamesScreen
+{
+    public const string ScreenName = "MoreGamesOfflineFinal";
+
+    public static MoreGamesMainMenu1? instance => Instances<MoreGamesMainMenu1>.Current;
+
+    protected override void Awake() => Instances<MoreGamesMainMenu1>.Claim(this);
+}

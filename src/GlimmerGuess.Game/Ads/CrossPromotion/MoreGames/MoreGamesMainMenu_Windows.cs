@@ -1,0 +1,26 @@
+namespace GlimmerGuess.Game.Ads;
+
+/// <summary>The downloaded lists with a large landscape grid and arrows, for the Windows store build.</summary>
+public sealed class MoreGamesMainMenu_Windows : DownloadedGamesScreen
+{
+    public const string ScreenName = "MoreGamesMainMenu_Windows";
+
+    public static MoreGamesMainMenu_Windows? instance => Instances<MoreGamesMainMenu_Windows>.Current;
+
+    protected override void Awake() => Instances<MoreGamesMainMenu_Windows>.Claim(this);
+
+    protected override void GeneratePage(MoreGamesSection section, GameGrid grid)
+    {
+        var hasPages = grid.PageCount >= 2;
+        section.Navigation?.Active = hasPages;
+        if (hasPages)
+        {
+            grid.CreateDots();
+        }
+
+        if (grid == section.LandscapeGrid)
+        {
+            section.LandscapePanel.Get("BottomPart").Position = new(-20, hasPages ? -10 : -30);
+        }
+    }
+}
