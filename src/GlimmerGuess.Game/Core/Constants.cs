@@ -52,6 +52,8 @@ public sealed class Constants : Component
 
     public static ref bool isSpecialEvent => ref State.Value.SpecialEvent;
 
+    public static ref string EventName => ref State.Value.EventName;
+
     public static ref int RateUsBtnCnt => ref State.Value.RateUsButtonCount;
 
     /// <summary>Parses an en-US number, and throws for any other text.</summary>
@@ -79,6 +81,7 @@ public sealed class Constants : Component
         public bool DailyRewardLocalTime = true;
         public bool RetryTimeAdd;
         public bool SpecialEvent;
+        public string EventName = "";
         public int RateUsButtonCount = 5;
     }
 }

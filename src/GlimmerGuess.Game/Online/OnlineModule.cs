@@ -13,6 +13,10 @@ internal sealed class OnlineModule : IGameModule
         [CongratulationsScreen.ScreenName] = CongratulationsScreen.Build,
         [LeagueInfoPopup.ScreenName] = LeagueLayouts.Info,
         [levelUpScreen.ScreenName] = LeagueLayouts.LevelUp,
+        [JoinNotice.Name] = JoinNotice.Build,
+        [leaderBoard.ScreenName] = LeaderboardLayout.Build,
+        [LeaderBoardTournamentOver.ScreenName] = ResultLayouts.IntroOrOver,
+        [Congratulation_Leaderboard.ScreenName] = ResultLayouts.Reward,
     };
 
     public Node[] CreateManagers() =>
@@ -20,5 +24,7 @@ internal sealed class OnlineModule : IGameModule
         new(nameof(NetworkManager)) { new NetworkManager() },
         new(nameof(GameController)) { new GameController() },
         new(nameof(AIManager)) { new AIManager() },
+        new(nameof(TournamentController)) { new TournamentController(), new TournamentTimerController() },
+        new(nameof(EventController)) { new EventTimerController(), new EventController() },
     ];
 }

@@ -12,7 +12,7 @@ public static class LevelDriving
         string[] seen =
         [
             LevelLoader.FirstWordHelpKey, DailyWords.HelpDoneKey, BoardPower.HelpDoneKey, RevealPower.TipDoneKey,
-            TipKeys.ExpertClock, TipKeys.Combo, TipKeys.Customize,
+            TipKeys.ExpertClock, TipKeys.Combo, TipKeys.Customize, TournamentKeys.IntroEverShown,
         ];
         string[] finished = [ToolTips.ThemeTipKey, ToolTips.HintTipKey, TipKeys.Share];
         var keys = new Dictionary<string, object>(options.Keys);

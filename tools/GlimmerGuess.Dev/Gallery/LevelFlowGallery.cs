@@ -10,7 +10,7 @@ internal sealed class LevelFlowGallery : IGalleryArea
         Played("LevelCompletedPopup-daily", GameModes.DailyChallangeMode, 12, game => Celebrate(game.SpellPuzzle())),
         Played(RescueTimePopup.ScreenName, GameModes.ExpertMode, 18, game => game.RunOutOfTime()),
         Played("RescueTimePopup-tournament", GameModes.ExpertMode, 18, game =>
-            game.Spell("HOR").Set("IsTournamentRunning", 1).RunOutOfTime()),
+            game.Spell("HOR").Set(TournamentKeys.Running, 1).RunOutOfTime()),
         Played(LevelFailedPopup.ScreenName, GameModes.ExpertMode, 28, game => game.RunOutOfTime().UntilReady().Back()),
         new("PausePopup-match", game => game.Search().UntilRound().Back()) { Options = MatchDriving.Newcomer },
         new(ModeUnlockNotification.ScreenName, _ => UserDataManager.instance.ShowModeUnlockNotification(isMultiplayer: false)),

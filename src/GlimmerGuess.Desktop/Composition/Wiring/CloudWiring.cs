@@ -1,4 +1,5 @@
 using GlimmerGuess.Adapters.Cloud;
+using GlimmerGuess.Adapters.Local;
 
 namespace GlimmerGuess.Desktop.Composition;
 
@@ -7,9 +8,15 @@ internal sealed class CloudWiring : IServiceWiring
 {
     public void Register(GameHost host)
     {
-        host.Provide<ICloudTables, CloudGateway>(() =>
-            new(CloudBackend.Open(host.Settings.Get<CloudSettings>(), host.ServicesFolder), host.Dispatcher, host.Store));
+        host.Provide<ICloudTables, CloudGateway>(() => new(Open(host), host.Dispatcher, host.Store));
         host.Services.AddLazy<ICloudStorage>(host.Services.Get<CloudGateway>);
         host.Services.AddLazy<ICloudIdentity>(host.Services.Get<CloudGateway>);
+    }
+
+    private static CloudBackend Open(GameHost host)
+    {
+        var settings = host.Settings.Get<CloudSettings>();
+        var cloud = CloudBackend.Open(settings, host.ServicesFolder);
+        return settings.Provider == CloudProvider.Local ? cloud with { Tables = new WeeklyTournaments(cloud.Tables, host.Clock) } : cloud;
     }
 }

@@ -6,7 +6,6 @@ namespace GlimmerGuess.Game.Backend;
 internal sealed class AccountSwitch(DataBaseManager sync)
 {
     private const float IndicatorSeconds = 120;
-    private const string TournamentRunningKey = "IsTournamentRunning";
 
     private static AWSManager Cloud => AWSManager.Instance;
 
@@ -71,9 +70,9 @@ internal sealed class AccountSwitch(DataBaseManager sync)
 
     private static void LeaveTournament()
     {
-        if (Prefs.GetFlag(TournamentRunningKey))
+        if (StoredTournament.IsRunning)
         {
-            Prefs.SetFlag(TournamentRunningKey, false);
+            StoredTournament.IsRunning = false;
             TournamentLeft.Raise();
         }
     }

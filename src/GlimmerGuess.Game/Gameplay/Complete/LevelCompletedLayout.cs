@@ -49,6 +49,7 @@ internal static class LevelCompletedLayout
                 .With(GiftBarWidget.Create(Place.Sized(520, 104)))
                 .With(plate => plate.Active = !isDaily),
             EarnedCoins(Place.Center(0, isDaily ? 100 : 0, 260, 96)),
+            TournamentStanding.Create(new(-210, isDaily ? 100 : 0)),
             Buttons.Labelled("nextContinueButton", "txtCompleteNext", Tone.Green, popup.OnNextButtonPressNew, action, Glyphs.Play)
                 .Scaled(0)
                 .With(button => button.Active = !isDaily),

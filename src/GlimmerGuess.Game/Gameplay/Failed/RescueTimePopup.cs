@@ -14,7 +14,7 @@ public sealed class RescueTimePopup : ScreenBehaviour, IBackHandler
 
     /// <summary>The tickets that giving up would cost; null outside a tournament.</summary>
     internal static int? TicketsAtStake =>
-        Prefs.GetFlag("IsTournamentRunning") && PlayMode.IsNumbered ? TournamentController.Instance?.ScoreToloose ?? 0 : null;
+        StoredTournament.IsRunning && PlayMode.IsNumbered ? TournamentController.Instance?.ScoreToloose ?? 0 : null;
 
     public void OnGetItFreeButtonPressed() => isButtonClicked |= Press(OnGetItFreeButton);
 

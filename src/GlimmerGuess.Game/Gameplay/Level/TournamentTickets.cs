@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Scores a tournament point for each solved letter, and shows a ticket rising from its slot.</summary>
 public sealed class TournamentTickets : LevelPart
 {
-    public const string OldRankKey = "LeaderboardOldRank";
-
     private const float Interval = 0.1f;
 
     /// <summary>The wait of the latest daily ticket; each new one queues behind it.</summary>
@@ -13,12 +11,7 @@ public sealed class TournamentTickets : LevelPart
     private static TournamentController? Scoring =>
         TournamentController.Instance is { } tournament && tournament.IsTournamentAvailableForScore() ? tournament : null;
 
-    public static int GetOurRank() => TournamentController.Instance is { } tournament
-        ? CompetitionRank.Of(
-            entry => entry.Score == tournament.ModeScore && entry.UniqueId == AWSManager.Instance.UniqueId,
-            tournament.LeaderboardList,
-            tournament.LeaderboardSlotLimit)
-        : 1;
+    public static int GetOurRank() => TournamentController.Instance?.GetOurRank() ?? 1;
 
     public void ScoreLevel(List<AnswerKeyboardData> slots) => Score(slots.Count, () => Run(TicketScoreAddAnim(slots)));
 
@@ -31,7 +24,7 @@ public sealed class TournamentTickets : LevelPart
         if (points > 0 && Scoring is { } tournament)
         {
             showTickets();
-            Prefs.SetInt(OldRankKey, GetOurRank());
+            Prefs.SetInt(TournamentKeys.RankBeforeLevel, GetOurRank());
             tournament.ScoreUpdate(points);
         }
     }

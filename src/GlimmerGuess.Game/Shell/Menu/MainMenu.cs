@@ -103,7 +103,7 @@ public sealed class MainMenu : ScreenBehaviour
 
     public void OnDailyChallengeButtonPressed() => Press(Daily.Open);
 
-    public void OnLeaderboardButtonClick() => Press(MenuTournamentButton.OpenLeaderboard);
+    public void OnLeaderboardButtonClick() => Press(TournamentController.OpenLeaderboard);
 
     public void OnFacebookButtonPressed() => Press(MenuLoginButton.LogIn);
 

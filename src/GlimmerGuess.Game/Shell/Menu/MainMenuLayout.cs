@@ -48,11 +48,18 @@ internal static class MainMenuLayout
                 Ui.Text("100_text", "", Typography.Light.OneLine() with { Size = 22 }, Place.Fill(30, 0, 6, 0)))),
         Buttons.Round("TournamentButton", Icons.Trophy, Tone.Pink, menu.OnLeaderboardButtonClick, Place.TopLeft(58, -286, 84, 88))
             .InLandscape(Place.TopLeft(84, -176, 84, 88))
-            .With(Parts.Badge("img_notification").Hidden())
+            .With(Parts.Badge("img_notification").Hidden(), TimeLeft(new Tournament_TxtTimer()))
             .Hidden(),
         StripLayouts.MenuIcons("SpotAdPort", Place.TopRight(-60, -164, 84, 84), menu.OnMoreAppsButtonPressed)
             .InLandscape(Place.TopRight(-84, -170, 76, 76)),
+        Ui.Image("SpecialEvent", Icons.Gift, Place.TopRight(-58, -286, 76, 76))
+            .InLandscape(Place.TopRight(-200, -166, 76, 76))
+            .With(TimeLeft(new Event_TxtTimer()))
+            .With(new MenuEventSign()),
     ];
+
+    private static Node TimeLeft(CountdownLabel countdown) => Ui.Image("TimeLeft", Skins.GlassPill, Place.Bottom(0, -14, 104, 32))
+        .With(Ui.Text("Count", "", Typography.Light.OneLine() with { Size = 21 }, Place.Fill(6, 0, 6, 0)).With(countdown));
 
     private static Node BottomRow(MainMenu menu) => new("bottomContainer_Potrait", Place.BottomBand(150, Spacing.Banner))
     {

@@ -6,7 +6,7 @@ internal sealed class MenuPopupChain : MenuPart
     private const string Login = LoginToFacebookPopup.ScreenName;
     private const string DailyReward = DailyRewardScreen.ScreenName;
     private const string NewChallenge = DailyChallengeEnable.ScreenName;
-    private const string TournamentIntro = "LeaderBoardTournamentOver";
+    private const string TournamentIntro = LeaderBoardTournamentOver.ScreenName;
     private const string DailyRateUsAskedKey = "DRRateUsAsked";
     private const string AchievementRateUsAskedKey = "AchRateUsAsked";
     private const float FirstDelay = 3;
@@ -40,7 +40,7 @@ internal sealed class MenuPopupChain : MenuPart
         {
             OfferNewChallenge();
         }
-        else if (Instances<TournamentController>.Current?.isTournamentIntroAvailable() == true)
+        else if (TournamentController.Instance?.isTournamentIntroAvailable() == true)
         {
             OpenShortly(TournamentIntro);
         }

@@ -5,20 +5,7 @@ internal sealed class MenuTournamentButton : MenuPart
 {
     private bool isCloseTournament;
 
-    private static TournamentController? Tournament => Instances<TournamentController>.Current;
-
-    private static bool IsUnderWay => Tournament is { IsTournamentstart: true, IsLeaderBoardFetch: true, IsTournamentComplete: false }
-        && TournamentTimerController.Instance.TournamentRemainingTime > 0;
-
-    public static void OpenLeaderboard()
-    {
-        if (!IsUnderWay)
-        {
-            Tournament?.mainCall();
-        }
-
-        Screens.Open(Device.IsOnline ? "LeaderBoard" : ConnectionLostPopup.ScreenName);
-    }
+    private static TournamentController? Tournament => TournamentController.Instance;
 
     protected override void OnEnable()
     {
@@ -29,7 +16,7 @@ internal sealed class MenuTournamentButton : MenuPart
 
     protected override void Start()
     {
-        if (Prefs.GetInt("LeaderBoardTournamentOver") == 0 && Tournament is { } tournament)
+        if (Prefs.GetInt(TournamentKeys.IntroShown) == 0 && Tournament is { } tournament)
         {
             Run(tournament.OpenTournamentIntro());
         }
@@ -42,9 +29,9 @@ internal sealed class MenuTournamentButton : MenuPart
             return;
         }
 
-        if (Remote.LeaderboardEnabled != 0 && Profile.LastUnlockLevel >= Remote.LeaderboardStartLevel)
+        if (TournamentController.IsUnlocked)
         {
-            Run(TournamentButtonOnOff(Prefs.GetFlag("IsTournamentRunning")));
+            Run(TournamentButtonOnOff(StoredTournament.IsRunning));
         }
         else
         {
@@ -54,7 +41,7 @@ internal sealed class MenuTournamentButton : MenuPart
 
     private void TournamentStart()
     {
-        if (IsUnderWay && Tournament!.LeaderboardList.Count > 0)
+        if (Tournament is { IsUnderWay: true, LeaderboardList.Count: > 0 })
         {
             Run(TournamentButtonOnOff(true));
         }

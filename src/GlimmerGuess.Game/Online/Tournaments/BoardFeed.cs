@@ -1,0 +1,55 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>Fetches the board of the player's slot page by page, and keeps it fresh.</summary>
+internal sealed class BoardFeed(TournamentController tournament, Action<List<LeaderboardData>> onBoard)
+{
+    private const float RefreshSeconds = 120;
+    private const float OfflineRetrySeconds = 60;
+
+    private Routine? refreshing;
+
+    /// <summary>The pages of the latest fetch. Each fetch has a list of its own, so a failed or overtaken one leaves nothing behind.</summary>
+    private List<LeaderboardData>? TempLeaderboardList;
+
+    public void Fetch()
+    {
+        var board = TempLeaderboardList = [];
+        var isWanted = tournament.WatchReply();
+        TournamentTables.ReadBoard(tournament.SlotNumber, tournament.StartTime, tournament.LeaderboardSlotLimit, (rows, completed) =>
+        {
+            if (rows is null || board != TempLeaderboardList || !isWanted())
+            {
+                return;
+            }
+
+            board.AddRange(rows.Select(LeaderboardData.From));
+            if (completed && board.Count > 0)
+            {
+                KeepFresh();
+                onBoard(board);
+            }
+        });
+    }
+
+    public void KeepFresh()
+    {
+        Stop();
+        refreshing = tournament.Run(LeaderboardReferese());
+    }
+
+    public void Stop() => refreshing?.Stop();
+
+    private IEnumerator<Wait> LeaderboardReferese()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(RefreshSeconds);
+            while (!Device.IsOnline)
+            {
+                yield return Wait.Seconds(OfflineRetrySeconds);
+            }
+
+            Fetch();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace GlimmerGuess.Game.Online;
+
+/// <summary>Introduces a running tournament and its prizes, or says that one has ended without a prize for the player.</summary>
+public sealed class LeaderBoardTournamentOver : ScreenBehaviour
+{
+    public const string ScreenName = "LeaderBoardTournamentOver";
+
+    private bool isFirstTime;
+
+    private static TournamentController Tournament => Instances<TournamentController>.Required;
+
+    public void OnCloseButtonPressed() => Press(CloseSelf, PressSound.Close, delay: 0.75f);
+
+    protected override void OnEnable()
+    {
+        var (txt_title, txt_Descp) = (Get<Text>("Title"), Get<Text>("Message"));
+        isFirstTime = !Prefs.GetFlag(TournamentKeys.IntroEverShown);
+        if (Tournament.IsTournamentComplete)
+        {
+            txt_title.setTextWithID(CountdownLabel.OverId);
+            txt_Descp.setFormattedTextWithID("txtTournamentOverDesc", TextFormation.Of(TournamentController.TopRanksForReward));
+            Tournament.ResetTournamentdata();
+            Tournament.ClaimRewardUpdate();
+        }
+        else
+        {
+            Prefs.SetFlag(TournamentKeys.IntroShown);
+            Prefs.SetFlag(TournamentKeys.IntroEverShown);
+            txt_title.setTextWithID("txt_compete_leaderboard");
+            txt_Descp.setTextWithID("txtTournamentCompeteDesc");
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (isFirstTime)
+        {
+            TournamentController.Instance?.EditProfile(FromTournament: true);
+        }
+
+        if (TournamentController.Instance is { IsTournamentComplete: true } tournament)
+        {
+            tournament.closeEvent();
+        }
+    }
+}
