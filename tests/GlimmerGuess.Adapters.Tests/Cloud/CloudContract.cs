@@ -1,5 +1,6 @@
 using System.Text;
 using GlimmerGuess.Adapters.Cloud;
+using GlimmerGuess.Game.Online;
 using GlimmerGuess.Platform;
 using static GlimmerGuess.Platform.TableRequest;
 
@@ -123,6 +124,36 @@ public abstract class CloudContract(CloudFixture fixture)
         })));
 
         Assert.Equal(new AttributeValue(N: "40"), await Constant("OpenAdsShow"));
+    }
+
+    [Fact]
+    public async Task A_tournament_is_scheduled_joined_scored_and_read_as_a_board_of_two_pages()
+    {
+        var schedule = new TournamentSchedule(Cloud.Tables, CloudEnvironment.Live);
+        var cup = TournamentSchedule.Draft("cup", new DateTime(2031, 5, 5), TimeSpan.FromDays(7));
+        var cupKey = new CloudRow { ["Tournament_Id"] = "cup" };
+        Assert.True(await schedule.TryAddAsync(cup));
+        Assert.False(await schedule.TryAddAsync(cup with { TournamentId = "same start" }));
+
+        var seat = new CloudRow(cupKey) { ["StartTime"] = cup.StartTime, ["EndTime"] = cup.EndTime, ["SlotNo"] = 7, ["IsClaim"] = 0 };
+        foreach (var player in Enumerable.Range(1, 30))
+        {
+            await Send(new Put(Slots, new(seat) { ["Unique_Id"] = $"p{player}", ["UserName"] = "Guest", ["Score"] = player }));
+            await Send(new Update("Quelt_Tournament", cupKey, new() { ["UserCount"] = 1 }, Add: true));
+        }
+
+        await Send(new Update(Slots, new(cupKey) { ["Unique_Id"] = "p30" }, new() { ["Score"] = 0, ["IsClaim"] = 1 }));
+        await Send(new Update(Slots, new(cupKey) { ["Unique_Id"] = "never joined" }, new() { ["Score"] = 99 }));
+
+        var own = await Send(new Query(Slots, [new("Unique_Id", "p30"), new("Tournament_Id", "cup")]));
+        var board = await Pages(new Query(Slots, [new("SlotNo", 7), new("StartTime", cup.StartTime)]) { Index = Board, Limit = 25 });
+        var listed = await schedule.ListAsync();
+        await Send(new Delete("Quelt_Tournament", cupKey));
+
+        Assert.Contains(cup with { UserCount = 30 }, listed);
+        Assert.Equal(new("cup", cup.StartTime, cup.EndTime, 0, 1, "Guest", 7), TournamentSlotData.From(Assert.Single(own.Rows)));
+        Assert.Equal([25, 5], board.Select(page => page.Count));
+        Assert.Equal(Enumerable.Range(0, 30), board.SelectMany(page => page).Select(row => LeaderboardData.From(row).Score).Order());
     }
 
     [Theory]
