@@ -34,8 +34,10 @@ public sealed class TournamentJourney
 
     private static GameDriver Arrive(TemporaryFolder services, int seed)
     {
-        var game = GameDriver.AtMenu(new() { ServicesFolder = services["services"], Now = SundayEvening, Seed = seed, Keys = { ["removeAds"] = 1 } });
+        var game = GameDriver.AtMenu(
+            new() { ServicesFolder = services["services"], Now = SundayEvening, Seed = seed, Keys = { ["removeAds"] = 1 } });
         UserProfile.Instance.LastUnlockLevel = 11;
+        UserProfile.Instance._UserProfileData.UpdateLastUnlockedLevel();
         return game.Until(() => game.Shows("TournamentButton"), 15);
     }
 

@@ -30,10 +30,11 @@ public sealed class TournamentSchedule(ITableStore tables, CloudEnvironment envi
         return [.. found.OrderBy(tournament => ServerTime.Parse(tournament.StartTime))];
     }
 
-    /// <summary>Adds a tournament, unless its id is taken or its start is: boards are found by the start, so two would share them.</summary>
+    /// <summary>Adds a tournament, unless its id or its start is taken: two with one start would share their boards.</summary>
     public async Task<bool> TryAddAsync(Tournamentdata tournament, CancellationToken cancel = default)
     {
-        if ((await ListAsync(cancel)).Any(other => other.TournamentId == tournament.TournamentId || other.StartTime == tournament.StartTime))
+        var others = await ListAsync(cancel);
+        if (others.Exists(other => other.TournamentId == tournament.TournamentId || other.StartTime == tournament.StartTime))
         {
             return false;
         }

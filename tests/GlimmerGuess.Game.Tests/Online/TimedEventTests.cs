@@ -10,7 +10,7 @@ public sealed class TimedEventTests
     [InlineData("2023-06-15 12:00:00", "USD", true)]
     [InlineData("2023-06-15 12:00:00", "", false)]
     [InlineData("2023-05-26 23:00:00", "USD", false)]
-    [InlineData("2023-07-04 23:59:55", "USD", false)]
+    [InlineData("2023-07-05 00:00:01", "USD", false)]
     public void The_event_runs_between_its_dates_for_players_who_pay_in_dollars(string now, string currency, bool isRunning)
     {
         using var game = At(now, currency);

@@ -34,6 +34,6 @@ public sealed class TournamentRulesTests
         var standings = CompetitionRank.Standings(entry => entry.UniqueId == "d", board, 25);
 
         Assert.Equal("a1 d2 c2 b2 e5", string.Join(' ', standings.Select(standing => $"{standing.Entry.UniqueId}{standing.Rank}")));
-        Assert.Equal((2, 5, null), (CompetitionRank.OfScore(40, board), CompetitionRank.OfScore(10, board), CompetitionRank.OfScore(7, board)));
+        Assert.Equal([2, 5, null], new[] { 40, 10, 7 }.Select(score => CompetitionRank.OfScore(score, board)));
     }
 }

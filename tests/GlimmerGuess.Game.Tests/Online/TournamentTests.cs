@@ -38,7 +38,7 @@ public sealed class TournamentTests : IDisposable
     [InlineData(4, 61, 49, 100, null)]
     [InlineData(5, 59, 49, 100, null)]
     [InlineData(5, 61, 100, 100, null)]
-    public void A_player_joins_from_level_5_while_there_is_an_hour_and_a_place_left(int level, int minutes, int count, int limit, string? slot)
+    public void Joining_takes_level_5_an_hour_and_a_free_place(int level, int minutes, int count, int limit, string? slot)
     {
         Schedule("cup", TimeSpan.FromMinutes(minutes), "Coin-1", count, limit);
         UserProfile.Instance.LastUnlockLevel = level;
@@ -99,7 +99,8 @@ public sealed class TournamentTests : IDisposable
         Assert.NotNull(rows[2].Find("Reward/Gift3"));
         Assert.Equal((3, 2), (Prefs.GetInt("EndlessOldRank"), Prefs.GetInt("Leaderboard_Counter")));
 
-        leaderBoard Board() => game.Press("TournamentButton").Until(() => game.Shows("player-container")).Find("LeaderBoard")!.Get<leaderBoard>();
+        leaderBoard Board() =>
+            game.Press("TournamentButton").Until(() => game.Shows("player-container")).Find("LeaderBoard")!.Get<leaderBoard>();
     }
 
     [Fact]
@@ -130,7 +131,7 @@ public sealed class TournamentTests : IDisposable
         Assert.True(Tournament.IsTournamentComplete);
 
         game.Kill();
-        game.Restart().Until(() => Tournament is { IsTournamentComplete: true }, 40);
+        game.Restart().Until(() => TournamentController.Instance is { IsTournamentComplete: true }, 40);
         ReachReward().Wait(0.2).Kill();
         game.Restart().UntilMenu().JoinTournament();
 

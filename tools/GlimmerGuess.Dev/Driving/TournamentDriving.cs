@@ -12,6 +12,7 @@ public static class TournamentDriving
     {
         game.Until(() => AWSManager.Instance.UniqueId.Length > 0).Wait(0.6);
         UserProfile.Instance.LastUnlockLevel = Math.Max(UserProfile.Instance.LastUnlockLevel, RemoteConfig.Values.LeaderboardStartLevel);
+        UserProfile.Instance._UserProfileData.UpdateLastUnlockedLevel();
         Tournament.mainCall();
         return game.Until(() => Tournament.IsUnderWay);
     }

@@ -21,7 +21,8 @@ internal sealed class TournamentGallery : IGalleryArea
         Scored(LeaderBoardTournamentOver.ScreenName, 0, Intro),
         Scored("LeaderBoardTournamentOver-ended", 40, game => game.EndTournament()),
         Scored(Congratulation_Leaderboard.ScreenName, 1500, game => game.EndTournament().Wait(5)),
-        Scored("Congratulation_Leaderboard-tripled", 500, game => game.EndTournament().UntilVideoReady().Press("btnVideo").WatchVideo().Wait(1)),
+        Scored("Congratulation_Leaderboard-tripled", 500, game =>
+            game.EndTournament().UntilVideoReady().Press("btnVideo").WatchVideo().Wait(1)),
         Scored("LevelCompletedPopup-tournament", 238, Solve),
         new("MainMenu-event", _ => { })
         {

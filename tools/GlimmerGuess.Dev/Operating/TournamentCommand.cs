@@ -7,7 +7,7 @@ namespace GlimmerGuess.Dev.Operating;
 internal sealed class TournamentCommand : IDevCommand
 {
     private readonly Option<string> id = new("--id") { Description = "Its id; by default its start, as in 20260608-120000." };
-    private readonly Option<string> start = new("--start") { Description = "Its start in UTC, as in \"2026-06-08 12:00\"; by default now." };
+    private readonly Option<string> start = new("--start") { Description = "Its start in UTC, as in 2026-06-08T12:00; by default now." };
     private readonly Option<double> hours = new("--hours") { Description = "How long it runs.", DefaultValueFactory = _ => 168 };
     private readonly Option<string> reward = new("--reward")
     {
@@ -32,11 +32,14 @@ internal sealed class TournamentCommand : IDevCommand
         new Command("add", "Schedules a tournament.") { id, start, hours, reward, players, slot }
             .Operates((parsed, cloud, environment) => AddAsync(Read(parsed), new(cloud.Tables, environment))),
         new Command("list", "Prints every tournament, the earliest first.")
-            .Operates(async (_, cloud, environment) => (await new TournamentSchedule(cloud.Tables, environment).ListAsync()).ForEach(Print)),
+            .Operates((_, cloud, environment) => ListAsync(new(cloud.Tables, environment))),
     };
 
     private static void Print(Tournamentdata row) => Console.WriteLine(
-        $"{row.TournamentId}  {row.StartTime} to {row.EndTime}  {row.UserCount}/{row.UserLimit} players, {row.SlotLimit} a board  {row.Reward}");
+        $"{row.TournamentId}  {row.StartTime} to {row.EndTime}  "
+        + $"{row.UserCount}/{row.UserLimit} players, {row.SlotLimit} a board  {row.Reward}");
+
+    private static async Task ListAsync(TournamentSchedule schedule) => (await schedule.ListAsync()).ForEach(Print);
 
     private static async Task AddAsync(Tournamentdata tournament, TournamentSchedule schedule)
     {

@@ -5,7 +5,7 @@ using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Adapters.Local;
 
-/// <summary>Stands in for an operator: when a game looks for a tournament and none is open, it adds this week's, from Monday in UTC.</summary>
+/// <summary>Stands in for an operator: adds this week's tournament, from Monday in UTC, when a game finds none open.</summary>
 public sealed class WeeklyTournaments(ITableStore tables, TimeProvider clock) : ITableStore
 {
     private const int DaysInWeek = 7;

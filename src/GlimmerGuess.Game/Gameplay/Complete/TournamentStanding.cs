@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Play;
 
-/// <summary>The level complete screen's tournament button: this level's tickets, which fly into it, and the rank that they lead to.</summary>
+/// <summary>The level complete screen's tournament button: this level's tickets, and the rank that they lead to.</summary>
 internal sealed class TournamentStanding : ScreenBehaviour
 {
     private const string ButtonName = "BtnTicketTournament";

@@ -8,7 +8,7 @@ internal sealed class BoardFeed(TournamentController tournament, Action<List<Lea
 
     private Routine? refreshing;
 
-    /// <summary>The pages of the latest fetch. Each fetch has a list of its own, so a failed or overtaken one leaves nothing behind.</summary>
+    /// <summary>The pages of the latest fetch. Each has its own list, so one that fails leaves nothing behind.</summary>
     private List<LeaderboardData>? TempLeaderboardList;
 
     public void Fetch()

@@ -192,7 +192,7 @@ public sealed class TournamentController : Component
 
     public void TournamentClose()
     {
-        (IsTournamentComplete, StoredTournament.IsRunning) = (true, false);
+        MarkComplete();
         closeEvent();
         getLeaderBoardList();
     }
@@ -224,12 +224,12 @@ public sealed class TournamentController : Component
     /// <summary>Asks for the final board of a tournament that ended while the game was closed.</summary>
     internal void AwaitResult()
     {
-        (IsTournamentComplete, StoredTournament.IsRunning) = (true, false);
+        MarkComplete();
         feed.KeepFresh();
         getLeaderBoardList();
     }
 
-    /// <summary>Call before a request. The answer tells, when the reply comes, whether it still concerns this tournament and player.</summary>
+    /// <summary>Call before a request; the answer tells whether its reply still concerns this tournament and player.</summary>
     internal Func<bool> WatchReply()
     {
         var (resetsBefore, player) = (resets, AWSManager.Instance.UniqueId);
@@ -259,6 +259,15 @@ public sealed class TournamentController : Component
             IsLeaderBoardFetch = IsTournamentComplete = false;
             mainCall();
         });
+    }
+
+    private void MarkComplete()
+    {
+        IsTournamentComplete = true;
+        if (StoredTournament.IsRunning)
+        {
+            StoredTournament.IsRunning = false;
+        }
     }
 
     private void OnAWSUniqueIdFatched(bool success)

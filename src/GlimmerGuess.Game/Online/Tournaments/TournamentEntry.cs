@@ -103,7 +103,8 @@ internal sealed class TournamentEntry(TournamentController tournament)
             return;
         }
 
-        var slot = new TournamentSlotData(data.TournamentId, data.StartTime, data.EndTime, 0, 0, PlayerProperties.DisplayName, data.NextSlot);
+        var slot = new TournamentSlotData(
+            data.TournamentId, data.StartTime, data.EndTime, Score: 0, IsClaim: 0, PlayerProperties.DisplayName, data.NextSlot);
         var isWanted = tournament.WatchReply();
         TournamentTables.Join(slot, TournamentController.ChosenAvatarId ?? Dice.Range(0, RandomAvatars), succeeded =>
         {

@@ -1,11 +1,12 @@
 namespace GlimmerGuess.Game.Online;
 
-/// <summary>The course of the tournament's reward screen: the chest opens, its items fly out, and then the rank and the buttons come.</summary>
+/// <summary>The course of the tournament's reward screen: the chest, its items, and then the rank and the buttons.</summary>
 internal sealed class PrizeShow : Component
 {
     private const float ItemPitch = 116;
 
-    private static readonly string[] LateParts = [PrizeStage.Headline, "WellDone", "Score", "btnClose", CoinCounter.PartName, PrizeStage.Actions];
+    private static readonly string[] LateParts =
+        [PrizeStage.Headline, "WellDone", "Score", "btnClose", CoinCounter.PartName, PrizeStage.Actions];
 
     private Node Chest => Get(nameof(Chest));
 

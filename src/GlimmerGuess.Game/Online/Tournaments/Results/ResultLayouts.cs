@@ -22,6 +22,7 @@ internal static class ResultLayouts
         var stage = PrizeStage.Build(
             "txtTournamentCongratulations",
             Showcase(),
+            new Node("Gap", Place.Sized(0, Spacing.Margin)),
             Buttons.Video(VideoLook.ButtonName, "txtTournamentTriple", screen.OnVideoButtonPressed),
             Ui.Row(
                 "Choices",
@@ -48,7 +49,7 @@ internal static class ResultLayouts
     {
         var (tone, height) = rank switch { 1 => (Tone.Gold, 170), 2 => (Tone.Slate, 134), _ => (Tone.Orange, 104) };
         var reward = Instances<TournamentController>.Required.RewardOf(rank);
-        var towardsMiddle = new Vector2(0.5f + (Math.Sign(x) * 0.3f), 1);
+        var towardsMiddle = new Vector2(0.5f + (Math.Sign(x) * 0.08f), 1);
         var bubble = PrizeBubble.Create($"Gift{rank}", reward, Place.Top(0, -4, 0, 0) with { Pivot = towardsMiddle });
         return Ui.Image($"Step{rank}", Skins.Chunky(tone, 20), Place.Bottom(x, height / 2f, 140, height)).With(
             Ui.Image("Medal", Icons.Medal(rank), Place.Center(0, 4, 80, 80)),
