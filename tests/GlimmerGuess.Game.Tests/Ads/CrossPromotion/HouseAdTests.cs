@@ -42,16 +42,19 @@ public sealed class HouseAdTests
         Assert.Equal([LinkTo("ostrafen")], game.Links());
     }
 
-    [Fact]
-    public void Offline_a_strip_takes_the_banners_place_on_the_result_screen()
+    [Theory]
+    [InlineData(LevelCompletedPopup.ScreenName)]
+    [InlineData(LevelFailedPopup.ScreenName)]
+    public void Offline_a_strip_takes_the_banners_place_on_a_result_screen(string screen)
     {
         using var game = Stocked();
         game.IsOnline = false;
         game.OpenLevel();
 
-        game.Spell().Until(() => game.Shows(HouseStrips.ResultStripName)).Wait(5);
-        var strip = game.Find(HouseStrips.ResultStripName);
-        Assert.Same(strip, Catalogue.SpawnLevelCompleteBannerAds(strip.Parent!));
+        var result = game.Open(screen);
+        Assert.False(game.Wait(0.9).Shows(HouseStrips.ResultStripName));
+        var strip = game.Wait(0.3).Find(HouseStrips.ResultStripName);
+        Assert.Same(strip, Catalogue.SpawnLevelCompleteBannerAds(result));
         game.Press("TRAVONNE").Until(ConnectionLostPopup.ScreenName);
     }
 

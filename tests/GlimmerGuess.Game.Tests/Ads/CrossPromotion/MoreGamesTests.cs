@@ -18,10 +18,27 @@ public sealed class MoreGamesTests
         Assert.True(game.Shows("You solved every level!"));
         game.Press("btnClose").Until(LevelCompletedPopup.ScreenName);
 
-        // The fifth session would ask for a login first.
-        game.Set(SessionManager.SessionCountKey, 5).Restart().UntilMenu().UntilCatalogue();
-        game.Wait(2).Press("btnClassicMode").Until(MoreGamesMainMenu.ScreenName).Wait(1);
+        game.Restart().UntilMenu().UntilCatalogue();
+        for (var greetings = 0; greetings < 5 && game.Wait(5).Top != MainMenu.ScreenName; greetings++)
+        {
+            game.Back();
+        }
+
+        game.Press("btnModePlay").Until(GameModeSelection.ScreenName).Wait(1);
+        game.Press("btnClassicMode").Until(MoreGamesMainMenu.ScreenName).Wait(1);
         Assert.True(game.Shows("You solved every level!"));
+    }
+
+    [Fact]
+    public void The_all_levels_done_screen_works_with_no_catalogue_at_all()
+    {
+        using var game = GameDriver.AtMenu();
+        MoreGamesMainMenu.OpenForAllLevelsDone();
+
+        game.Wait(7).Press("btnGet").Wait(0.4);
+
+        Assert.True(game.Shows("You solved every level!"));
+        Assert.Empty(game.Links());
     }
 
     [Fact]
