@@ -144,6 +144,9 @@ public sealed class SpellingTests : LevelTest
         Assert.True(Game.Find("img_ZoomPictureBorder")!.WorldRect.Width > 500);
         Assert.False(Level.canGamePlayInput);
 
+        Game.Resize(960, 540).Wait(1).Resize(540, 960).Wait(1);
+        Assert.InRange(Game.Find("img_ZoomPictureBorder")!.WorldRect.Width, 500, 540);
+
         Game.Tap("btn_close").Tap("zoom_OrignalImage").Wait(1);
         Assert.True(frame.IsShown && Level.TakesInput && !Level.View.zoomPicture_Refernce.Active);
     }

@@ -25,6 +25,17 @@ public sealed class TipTests : LevelTest
     }
 
     [Fact]
+    public void A_key_tapped_as_the_first_tip_appears_is_placed()
+    {
+        Meet(LevelLoader.FirstWordHelpKey, level: 1);
+        Assert.False(InputController.canInput);
+
+        Game.Click(PointOf(Level.KeyboardDataList[0].BoxClone));
+
+        Assert.Equal((Gameplay.ScreenName, "C....."), (Game.Top, Word));
+    }
+
+    [Fact]
     public void The_other_tutorial_explains_the_pictures_first_in_the_same_overlay()
     {
         Game.Wait(2);

@@ -27,7 +27,7 @@ public sealed class BoardView : LevelPart
             slot.BoxClone = grid.Add(BoardLayout.Slot(slot));
             if (slot.isLocked)
             {
-                slot.View.Hold(slot.PutLetter, Level.OnAnyLetterClicked).ShowPlaced();
+                slot.View.Hold(slot.PutLetter, Level.OnAnyLetterClicked).ShowRevealed();
             }
         }
 

@@ -64,7 +64,7 @@ public sealed class LetterFlights : LevelPart
         {
             Level.Effects.Flash(letter);
             letter.PunchRotation(15, 0.4f, vibrato: 20).Then(() => Drop(letter, slot, dropSeconds));
-            letter.ScaleTo(1.15f, Hop).Then(tile.ShowPlaced);
+            letter.ScaleTo(1.15f, Hop).Then(tile.ShowRevealed);
         });
     }
 

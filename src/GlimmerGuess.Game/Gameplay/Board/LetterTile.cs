@@ -3,6 +3,7 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>A letter on its tile, and the looks that it takes in a slot.</summary>
 public sealed class LetterTile : Component
 {
+    private const string RevealedMark = "RevealedMark";
     private const float PlacedFontSize = 50;
     private const float WrongDelay = 0.1f;
 
@@ -17,6 +18,13 @@ public sealed class LetterTile : Component
         Face.Sprite = BoardStyle.almostWordBox;
         Letter.Color = BoardStyle.answerLetterColor;
         Letter.FontSize = PlacedFontSize;
+    }
+
+    /// <summary>A revealed letter cannot be taken back, and wears the bulb to say why.</summary>
+    public void ShowRevealed()
+    {
+        ShowPlaced();
+        Node.Add(Ui.Image(RevealedMark, Icons.Hint, Place.TopRight(-10, -4, 30, 30)));
     }
 
     public void ShowNormal(Color ink, float seconds) => Blend(correct: 0, wrong: 0, ink, seconds);
@@ -40,6 +48,7 @@ public sealed class LetterTile : Component
             part.KillTweens();
         }
 
+        Node.Find(RevealedMark)?.Active = correct == 0;
         Get<Image>("imgCorrect").FadeTo(correct, seconds).Delay(delay);
         Get<Image>("imgTryAgain").FadeTo(wrong, seconds).Delay(delay);
         Letter.ColorTo(ink, seconds).Delay(delay);

@@ -16,15 +16,19 @@ internal static class HudLayout
             .InLandscape(FromRight(-120, -110, Side, Side + 4)),
         Buttons.Round("img_CustomizeShop", Glyphs.Palette, Tone.Pink, hud.OnSpotShopButtonPressed, FromLeft(26, -92, 60, 64))
             .InLandscape(FromRight(-30, -110, Side, Side + 4))
-            .With(ToolTip("txtThemeToolTip", Place.Right(140, 0, 250, 84)).InLandscape(Place.Left(-140, 0, 250, 84))),
+            .With(ToolTip("txtThemeToolTip", Place.Right(146, 0, 250, 84), turnsAround: true).InLandscape(Place.Left(-146, 0, 250, 84))),
         TimerLayout.Watch(hud, Place.Top(0, -124, 228, 76)).InLandscape(FromLeft(0, -110, 228, 76)),
         Diagnostics(),
     }.Hidden();
 
-    public static Node ToolTip(string textId, Placement place) => new Node("img_HelpToolTip", place)
+    /// <summary>A bubble that points at the button on its left; one that turns around points right in landscape.</summary>
+    public static Node ToolTip(string textId, Placement place, bool turnsAround = false) => new Node("img_HelpToolTip", place)
     {
-        new Image(Skins.Row),
         new Animator(Motions.PopIn()),
+        Ui.Image("Tail", Skins.Flat, Place.Sized(0, 0)).Rotated(45)
+            .OnOrientation((tail, isLandscape) =>
+                tail.Placement = isLandscape && turnsAround ? Place.Right(-3, 0, 26, 26) : Place.Left(3, 0, 26, 26)),
+        Ui.Image("Bubble", Skins.Row with { Border = default }, Place.Fill()),
         Ui.Label("Label", textId, Typography.Body with { Size = 24 }, Place.Fill(14, 4, 14, 9)),
     }.OnLayer(1).Hidden();
 

@@ -86,8 +86,10 @@ public sealed class PictureZoom : LevelPart
     {
         if (zoomed is not null)
         {
+            // The target may hear of the turn later than the level does.
+            var forms = Target.Get<CustomAnchorSetter>();
             Copy.KillTweens();
-            Copy.Placement = Target.Placement;
+            Copy.Placement = OrientationDetector.IsLandscape ? forms.Landscape : forms.Portrait;
         }
     }
 

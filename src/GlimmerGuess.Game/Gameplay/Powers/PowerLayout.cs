@@ -16,7 +16,7 @@ internal static class PowerLayout
             .With(
                 Power("btn_DeletePower", GameDataType.DeletePower, level.OnDeletePowerButtonPressed).InLandscape(OnLeft(150)),
                 Power("btn_RevealPower", GameDataType.HintPower, level.OnRevealLetterPowerButtonPressed).InLandscape(OnLeft(300))
-                    .With(HudLayout.ToolTip("txtRevealToolTip", Place.Right(130, 0, 220, 84))),
+                    .With(HudLayout.ToolTip("txtRevealToolTip", Place.Right(140, 7, 240, 120)).InLandscape(Place.Right(134, 0, 220, 84))),
                 Power("btn_SwapPower", GameDataType.SwapImagePower, level.OnSwapPowerButtonPressed).InLandscape(OnLeft(475)),
                 Power("btn_SpeakPower", GameDataType.SpeakPower, level.OnSpeakPowerButtonPressed).InLandscape(OnRight(300))
                     .With(button => button.Get("Badges").Add(RetryHint())),

@@ -11,7 +11,7 @@ internal static class TimerLayout
         Ui.Text("timer_text", "", Typography.Light.OneLine() with { Size = 36 }, Place.Fill(88, 0, 30, 2)),
         Dial(),
         Buttons.Captioned("alertShowVideo", "", Tone.Orange, hud.OnExtraTimeVideoButtonPressed, Place.Right(52, -2, 124, 64), Glyphs.Video)
-            .With(new Animator(Motions.Pulse(0.08f, 0.8f))).InLandscape(Place.Bottom(96, -26, 112, 56)).Hidden(),
+            .With(new Animator(Motions.Pulse(0.08f, 0.8f))).InLandscape(Place.Bottom(112, -28, 112, 56)).Hidden(),
     }.Hidden();
 
     private static Node Dial() => new("timercenter", Place.Left(52, 0, 68, 68))

@@ -42,15 +42,15 @@ public sealed class HelpInfoPanel : OrientationApplier
         Tip.Reveal or Tip.Swap or Tip.Delete => At(Top, 0, 0, 621, 117),
         Tip.Speak => At(Bottom, 0, 210, 622, 142),
         Tip.Gift => At(Top, 0, -100, 622, 200),
-        Tip.DailyRows or Tip.DailyLetters => At(Bottom, 0, 100, 622, 150),
-        _ => At(Bottom, 0, 100, 622, 142),
+        Tip.DailyRows or Tip.DailyLetters => At(Bottom, 0, 100, 622, 136),
+        _ => At(Bottom, 0, 100, 622, 136),
     };
 
     private static Placement InLandscape(int tip) => tip switch
     {
         Tip.Pictures => At(Centre, 0, -50, 772, 110),
         Tip.Share => At(Centre, 0, -180, 675, 120),
-        Tip.ExpertClock => At(Vector2.UnitY, 50, -200, 675, 87),
+        Tip.ExpertClock => At(Vector2.UnitY, 50, -200, 675, 124),
         Tip.Customize => At(Centre, 0, 150, 772, 120),
         Tip.Reveal or Tip.Delete => At(Centre, 0, 0, 621, 117),
         Tip.Swap => At(Centre, 0, -50, 621, 117),

@@ -110,7 +110,7 @@ public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler
     protected override void Awake()
     {
         Instances<HelpTipsPopup>.Current = this;
-        Spotlight.Tapped = OnTargetClicked;
+        Spotlight.Tapped = OnLiftedTapped;
     }
 
     protected override void OnDisable()
@@ -139,6 +139,19 @@ public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler
         {
             Spotlight.Lift(part, index < tappable);
         }
+    }
+
+    private void OnLiftedTapped(Node button)
+    {
+        // A quick player taps while the gate is still shut for reading. The tip ends at this tap, so its letter must count.
+        var asksForLetter = currentHelp == Tip.FirstWord || (currentHelp == Tip.DailyLetters && infoChanged);
+        if (asksForLetter && !InputController.canInput)
+        {
+            InputController.Instance.EnableInput();
+            Gameplay.Instance?.OnAnyLetterClicked(button);
+        }
+
+        OnTargetClicked();
     }
 
     private void Say(string? textId)

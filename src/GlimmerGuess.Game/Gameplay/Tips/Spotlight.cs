@@ -6,7 +6,7 @@ public sealed class Spotlight : ScreenBehaviour
     private readonly List<OtherObject> extraObjects = [];
 
     /// <summary>A lifted button was tapped, and has done its own work.</summary>
-    public Action? Tapped { get; set; }
+    public Action<Node>? Tapped { get; set; }
 
     public void Lift(Node part, bool isTappable)
     {
@@ -45,5 +45,5 @@ public sealed class Spotlight : ScreenBehaviour
         }
     }
 
-    private void OnTapped(Node button) => Tapped?.Invoke();
+    private void OnTapped(Node button) => Tapped?.Invoke(button);
 }

@@ -20,7 +20,8 @@ public sealed class GiftBarWidget : ScreenBehaviour
     public static Node Create(Placement place)
     {
         var widget = new GiftBarWidget();
-        var bar = Parts.ProgressBar("GiftBarFill", Tone.Gold, Place.Fill(68, 31, 70, 31));
+        var bar = Parts.ProgressBar("GiftBarFill", Tone.Gold, Place.Fill(68, 26, 70, 26));
+        bar.Get<Text>("Count").Style = Typography.On(Tone.Purple, 27).OneLine();
         bar.Add(Effects.Emitter("GiftBarAnim_Object", Effects.Twinkle with { Rate = 14 })).Active = false;
         return new Node(PartName, place)
         {

@@ -77,7 +77,7 @@ internal static class MenuCentreLayout
 
     private static Node Online(MainMenu menu, Placement portrait, Placement landscape) =>
         Described("btnMultiplayerMode", "txtMenuOnline", Tone.Blue, menu.OnMultiplayerButtonPressed, portrait, landscape).With(
-            Ui.Image("Icon", Assets.Picture("Art/versus"), IconPlace),
+            Ui.Image("Icon", Skins.Disc, IconPlace).With(Ui.Image("Swords", Assets.Picture("Art/versus"), Place.Fill(9))),
             Ui.Label("Description", "txtMenuOnlineHint", DescriptionStyle(Tone.Blue), DescriptionPlace));
 
     private static Node Expert(MainMenu menu, Placement portrait, Placement landscape) =>

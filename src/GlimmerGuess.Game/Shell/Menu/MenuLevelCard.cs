@@ -14,6 +14,13 @@ internal sealed class MenuLevelCard : MenuPart
 
     public IEnumerator<Wait> Refresh()
     {
+        // A menu that comes back must not greet the player with the level that was just solved.
+        if (Menu_ABValue != -1 && CsvDataReader.Instance.FindLevel(Profile.LastUnlockLevel) is not null)
+        {
+            ShowLevelNumber();
+            ShowPictures();
+        }
+
         yield return Wait.Seconds(0.2f);
         if (Menu_ABValue == -1)
         {

@@ -52,7 +52,7 @@ internal static class SettingsLayout
     private static Node LoginRow(SettingsPopup popup) => new("LoginRow", Place.Sized(Width, 92))
     {
         Buttons.Labelled("fbButton", "txt_continueWithFB", Tone.Blue, popup.OnLoginToFacebookButtonPressed, Place.Sized(Width, 84)).With(
-            Ui.Image("Reward", Skins.Tag(Tone.Purple), Place.TopRight(-50, -4, 112, 40)).With(
+            Ui.Image("Reward", Skins.Tag(Tone.Purple), Place.TopRight(-50, 4, 112, 38)).With(
                 Ui.Image("Coin", Icons.Coin, Place.Left(22, 0, 34, 34)),
                 Ui.Text("Count", "", Typography.Light.OneLine() with { Size = 24 }, Place.Fill(38, 0, 8, 0)))),
     };
