@@ -12,9 +12,9 @@ public sealed class SettingsTests : IDisposable
     public void The_emoji_switch_starts_on_and_ignores_a_second_tap_while_the_gate_is_closed()
     {
         game.Press("tEmoji").Wait(0.8).Tap("tEmoji");
-        Assert.Equal(0, game.Get(SettingsPopup.EmojiKey));
+        Assert.Equal(0, game.Get(GameplayChat.EnabledKey));
         game.Press("tEmoji");
-        Assert.Equal(1, game.Get(SettingsPopup.EmojiKey));
+        Assert.Equal(1, game.Get(GameplayChat.EnabledKey));
     }
 
     [Fact]

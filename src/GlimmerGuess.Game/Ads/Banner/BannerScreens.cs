@@ -5,26 +5,31 @@ public static class BannerScreens
 {
     private static readonly HashSet<string> screensForHideAd =
     [
-        "PowerPurchasePopup", "GDPRPopup", "CoinShopPopup", "SettingsPopup", "CustomizeShopPopup", "CustomizationHelp", "FunModeHelp",
-        "HelpMultiplayer", "HelpPopup", "HelpTapToSelect", "HintHelp", "customizeHelp", "NightModeHelp", "WinnerScreen",
-        "opponentFindScreen", "ClassicModeHelpPopup", "ExpertModeHelpPopup", "StuckOnLevelPopup", "BrightnessPopup", "SkipLevelPopup",
-        "RateUsPopup", "LikeTheGame", "RateUsStarPopup", "LoveOurGame", "FacebookSync", "LoginToFacebookPopup", "HelpTipsPopup",
-        "MoreGamesMainMenu", "MoreGamesOfflineFinal", "RedirectHouseAdPopup", "GiftRescuePopup", "DailyChallenge",
-        "DailyChallengeDisable", "DailyChallengeEnable", "PowerShopPopup", "SpeakerVideoHelp", "ComboPowerHelpPopup",
-        "GDPRConnectionError", "PersonalizeDataDeleteInfo", "PersonalizeDataDeleteRequest", "PersonalizeDeleteNotice",
-        "PersonalizeOfferAccept", "PersonalizeOfferLegal", "PersonalizeOfferOff", "PersonalizeOfferOffConfiration", "PersonalizeOfferOn",
-        "PersonalizeOfferTemsPolicyConfirmation", "PersonalizeOfferTermsAndPolicy", "Congratulation_Leaderboard", "LeaderBoard",
+        NewGdprPopup.ScreenName, CoinShopPopup.ScreenName, SettingsPopup.ScreenName, CustomizeShopPopup.ScreenName, WinnerScreen.ScreenName,
+        opponentFindScreen.ScreenName, ModeVideoHelpPopup.ClassicScreenName, ModeVideoHelpPopup.ExpertScreenName,
+        StuckOnLevelPopup.ScreenName, BrightnessPopup.ScreenName, SkipLevelPopup.ScreenName, RateUsPopup.ScreenName, LikeTheGame.ScreenName,
+        RateUsStarPopup.ScreenName, LoveOurGame.ScreenName, SyncIndicator.Name, LoginToFacebookPopup.ScreenName, HelpTipsPopup.ScreenName,
+        MoreGamesMainMenu.ScreenName, GiftRescuePopup.ScreenName, DailyChallenge.ScreenName, DailyChallengeDisable.ScreenName,
+        DailyChallengeEnable.ScreenName, PowerShopPopup.ScreenName, ModeVideoHelpPopup.SpeechScreenName, ComboPowerHelpPopup.ScreenName,
+        GDPRConnectionError.ScreenName, PersonalizeDataDeleteInfo.ScreenName, PersonalizeDataDeleteRequest.ScreenName,
+        PersonalizeDeleteNotice.ScreenName, PersonalizeOfferAccept.ScreenName, PersonalizeLegal.ScreenName, PersonalizeOfferOff.ScreenName,
+        PersonalizeOfferOffConfirmation.ScreenName, PersonalizeOfferOn.ScreenName, TermsAndPolicyConfirmation.ScreenName,
+        PersonalizeOfferTermsAndPolicy.ScreenName, "PowerPurchasePopup", "CustomizationHelp", "FunModeHelp", "HelpMultiplayer", "HelpPopup",
+        "HelpTapToSelect", "HintHelp", "customizeHelp", "NightModeHelp", "MoreGamesOfflineFinal", "RedirectHouseAdPopup",
+        "Congratulation_Leaderboard", "LeaderBoard",
     ];
 
     private static readonly HashSet<string> screensForHideAdInLandscape =
     [
-        "AchievementScreen", "DailyRewardPopup", "MoreGamesMainMenu", "AchievementCollectVideo", "LevelDownloadingPopup", "DailyChallenge",
-        "DailyChallengeDisable", "DailyChallengeEnable", "GiftBarRewardPopup", "SupportPopup", "LeagueInfoPopup", "opponentFindScreen",
-        "LifeRefillPopup", "ThanksForLife", "RoundScreenPopup", "WinnerScreen", "levelUpScreen", "EditProfilePopup", "PowerShopPopup",
-        "ReviewRewardPopup", "ThanksForWatchingPopup", "RescueTimePopup", "ShareHelpPopup",
+        AchievementScreen.ScreenName, DailyRewardScreen.ScreenName, MoreGamesMainMenu.ScreenName, AchievementCollectVideo.ScreenName,
+        LevelDownloadingPopup.ScreenName, DailyChallenge.ScreenName, DailyChallengeDisable.ScreenName, DailyChallengeEnable.ScreenName,
+        GiftRewardPopup.ScreenName, SupportPopup.ScreenName, LeagueInfoPopup.ScreenName, opponentFindScreen.ScreenName,
+        LifeRefillPopup.ScreenName, ThanksForLife.ScreenName, RoundScreenPopup.ScreenName, WinnerScreen.ScreenName,
+        levelUpScreen.ScreenName, EditProfilePopup.ScreenName, PowerShopPopup.ScreenName, ReviewRewardPopup.ScreenName,
+        ThanksForWatchingPopup.ScreenName, RescueTimePopup.ScreenName, ShareHelpPopup.ScreenName,
     ];
 
-    private static readonly HashSet<string> screensForHouseAd = ["LevelCompletedPopup", "LevelFailedPopup"];
+    private static readonly HashSet<string> screensForHouseAd = [LevelCompletedPopup.ScreenName, LevelFailedPopup.ScreenName];
 
     public static bool HidesBanner(string screen, bool isLandscape) =>
         screensForHideAd.Contains(screen) || (isLandscape && screensForHideAdInLandscape.Contains(screen));

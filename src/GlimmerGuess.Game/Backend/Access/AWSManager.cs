@@ -119,7 +119,7 @@ public sealed class AWSManager : Component
 
     /// <summary>Sets attributes of the player's own profile row.</summary>
     public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => UpdateDataInAWS(
-        DataBaseManager.TABLE_UserProfile, [AttributeField.Text(ProfileRow.Key, UniqueId)], attributes, UpdateExpressionType.SET, done);
+        DataBaseManager.TABLE_UserProfile, [AttributeField.Text(RowAttribute.Key, UniqueId)], attributes, UpdateExpressionType.SET, done);
 
     /// <summary>Fetches a file; the status is one of <see cref="StorageStatus"/>.</summary>
     public void DownLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, Action<int, byte[]?> done) =>

@@ -12,9 +12,9 @@ public static class PrivacyRequests
         var consent = GDPRController.UserGDPR_Data;
         cloud.UpdateProfileRow(
         [
-            AttributeField.Flag("ads_personalized_modified", consent.ads_personalized_modified),
-            AttributeField.Flag("ads_personalized_status", consent.ads_personalized_status),
-            AttributeField.Text("ads_personalized_timeStamp", consent.ads_personalized_timeStamp),
+            AttributeField.Flag(RowAttribute.AdsChosen, consent.ads_personalized_modified),
+            AttributeField.Flag(RowAttribute.AdsAllowed, consent.ads_personalized_status),
+            AttributeField.Text(RowAttribute.AdsStamp, consent.ads_personalized_timeStamp),
         ]);
     }
 
@@ -27,9 +27,9 @@ public static class PrivacyRequests
     {
         List<AttributeField> request =
         [
-            AttributeField.Flag("delete_request_status", DeleteStatus),
-            AttributeField.Text("delete_request_timestamp", Delete_Req_TimeStamp),
-            AttributeField.Text("delete_request_current_timestamp", Delete_ReqCurrent_TimeStamp),
+            AttributeField.Flag(RowAttribute.ErasureRequested, DeleteStatus),
+            AttributeField.Text(RowAttribute.ErasureTime, Delete_Req_TimeStamp),
+            AttributeField.Text(RowAttribute.ErasureRequestStamp, Delete_ReqCurrent_TimeStamp),
         ];
         cloud.UpdateProfileRow(request, AsStatus(done));
     }

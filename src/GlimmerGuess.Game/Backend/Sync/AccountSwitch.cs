@@ -21,8 +21,8 @@ internal sealed class AccountSwitch(DataBaseManager sync)
 
         var linked = new List<CloudRow>();
         var balance = Player.GetTotalCoin();
-        var ofAccount = QueryConditions.TextEquals(ProfileRow.Account, account);
-        Cloud.QueryDataFromAWS(TABLE_UserProfile, [ofAccount], OnPage, ProfileRow.AccountIndex);
+        var ofAccount = QueryConditions.TextEquals(RowAttribute.Account, account);
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [ofAccount], OnPage, RowAttribute.AccountIndex);
 
         void OnPage(List<CloudRow>? rows, bool completed)
         {
@@ -64,7 +64,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
         }
 
         AdoptedRow.MarkUnread();
-        Cloud.UniqueId = row.Text(ProfileRow.Key);
+        Cloud.UniqueId = row.Text(RowAttribute.Key);
         sync.GetUserDataFromAWS();
     }
 
@@ -80,7 +80,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
     private void ResumeAccount(List<CloudRow> linked, int balanceWhenAsked)
     {
         // This runs at every launch, so the player's own row has to earn its win: the device may have played offline.
-        if (linked.Find(row => row.Text(ProfileRow.Key) == Cloud.UniqueId) is { } own)
+        if (linked.Find(row => row.Text(RowAttribute.Key) == Cloud.UniqueId) is { } own)
         {
             sync.SyncGameData(own, SyncDirection.NotDefined, balanceWhenAsked);
         }

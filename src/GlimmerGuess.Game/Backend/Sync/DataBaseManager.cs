@@ -45,7 +45,7 @@ public sealed class DataBaseManager : Component
     public void GetUserDataFromAWS()
     {
         var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
-        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(ProfileRow.Key, id)], (rows, _) =>
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowAttribute.Key, id)], (rows, _) =>
         {
             // An answer about the row that a login has since left would undo the switch.
             if (id == Cloud.UniqueId)
@@ -66,7 +66,7 @@ public sealed class DataBaseManager : Component
     });
 
     public List<AttributeField> GetUserDataAttributesForLaunch(bool insertRequest) =>
-        insertRequest ? [AttributeField.Text(ProfileRow.Key, Cloud.UniqueId), .. ProfileRow.Build(Player)] : ProfileRow.Build(Player);
+        insertRequest ? [AttributeField.Text(RowAttribute.Key, Cloud.UniqueId), .. ProfileRow.Build(Player)] : ProfileRow.Build(Player);
 
     /// <summary>Overwrites the losing side with the winning one. Only <see cref="SyncDirection.LocalToAWS"/> needs no row.</summary>
     public void SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)

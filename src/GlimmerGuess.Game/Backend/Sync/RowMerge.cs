@@ -8,59 +8,59 @@ internal sealed class RowMerge(CloudRow row, UserProfile player)
     public void Apply()
     {
         // The id comes first: the steps below push attributes, and those belong in this row.
-        Text(ProfileRow.Key, id => AWSManager.Instance.UniqueId = id);
-        Text(ProfileRow.Account, id => FacebookManager.Instance.meId = id);
+        Text(RowAttribute.Key, id => AWSManager.Instance.UniqueId = id);
+        Text(RowAttribute.Account, id => FacebookManager.Instance.meId = id);
         CopyCounters();
         CopyBelongings();
         CopyConsent(GDPRController.UserGDPR_Data);
 
-        Number(ProfileRow.Coins, _ => player.setTotalCoinsFromDataBase());
-        Number(ProfileRow.Level, _ => DataBaseManager.LevelRestored.Raise());
-        Text("CompletedAchievementIds", ids => profile.setCompletedAchievementID(ids, true));
-        Number(ProfileRow.CoinsToAdd, profile.UpdateFromCoinsToAddData);
+        Number(RowAttribute.Coins, _ => player.setTotalCoinsFromDataBase());
+        Number(RowAttribute.Level, _ => DataBaseManager.LevelRestored.Raise());
+        Text(RowAttribute.Achievements, ids => profile.setCompletedAchievementID(ids, true));
+        Number(RowAttribute.CoinsToAdd, profile.UpdateFromCoinsToAddData);
         profile.UserProfileDataClassToXml(updateTimeStamp: false);
     }
 
     private void CopyCounters()
     {
-        Number(ProfileRow.Coins, value => profile._TotalCoins = value);
-        Number("FreeCoins", value => profile._FreeCoins = value);
-        Number("SpentCoins", value => profile._SpentCoins = value);
-        Number("RevealLetterCount", value => profile._RevealLetterCount = value);
-        Number("SwapImageCount", value => profile._SwapImageCount = value);
-        Number("SkipLevelCount", value => profile._SkipLevelCount = value);
-        Number("SpeakPowerCount", value => profile._SpeakPowerCount = value);
-        Number(ProfileRow.Level, value => profile._LastUnlockLevel = value);
-        Text("LastPlayedTime", value => profile._LastPlayedTime = value);
-        Number("UserRank", value => profile._UserRank = value);
-        Number("WinStrike", value => profile._WinStrike = value);
-        Number("TotalMultiplayerLost", value => profile._TotalMultiplayerLost = value);
-        Number("TotalMultiplayerTied", value => profile._TotalMultiplayerTied = value);
-        Number("TotalMultiplayerWon", value => profile._TotalMultiplayerWon = value);
+        Number(RowAttribute.Coins, value => profile._TotalCoins = value);
+        Number(RowAttribute.FreeCoins, value => profile._FreeCoins = value);
+        Number(RowAttribute.SpentCoins, value => profile._SpentCoins = value);
+        Number(RowAttribute.RevealPowers, value => profile._RevealLetterCount = value);
+        Number(RowAttribute.SwapPowers, value => profile._SwapImageCount = value);
+        Number(RowAttribute.SkipPowers, value => profile._SkipLevelCount = value);
+        Number(RowAttribute.SpeakPowers, value => profile._SpeakPowerCount = value);
+        Number(RowAttribute.Level, value => profile._LastUnlockLevel = value);
+        Text(RowAttribute.LastPlayedTime, value => profile._LastPlayedTime = value);
+        Number(RowAttribute.Rank, value => profile._UserRank = value);
+        Number(RowAttribute.WinStreak, value => profile._WinStrike = value);
+        Number(RowAttribute.MatchesLost, value => profile._TotalMultiplayerLost = value);
+        Number(RowAttribute.MatchesTied, value => profile._TotalMultiplayerTied = value);
+        Number(RowAttribute.MatchesWon, value => profile._TotalMultiplayerWon = value);
     }
 
     private void CopyBelongings()
     {
-        Text("UserName", value => profile._UserName = value);
-        Text("UserNickName", value => profile._UserNickName = value);
-        Ids("Themes", ids => profile._EnableTheme = ids);
-        Ids("Fonts", ids => profile._EnableFont = ids);
-        Ids("Avatars", ids => profile._EnableAvatar = ids);
-        Ids("Tiles", ids => profile._EnableTile = ids);
+        Text(RowAttribute.UserName, value => profile._UserName = value);
+        Text(RowAttribute.NickName, value => profile._UserNickName = value);
+        Ids(RowAttribute.Themes, ids => profile._EnableTheme = ids);
+        Ids(RowAttribute.Fonts, ids => profile._EnableFont = ids);
+        Ids(RowAttribute.Avatars, ids => profile._EnableAvatar = ids);
+        Ids(RowAttribute.Tiles, ids => profile._EnableTile = ids);
     }
 
     private void CopyConsent(GDPR_Data consent)
     {
-        Text("ConsentTimeStamp", value => profile.ConsentTimeStamp = consent.ConsentTimeStamp = value);
-        Text("PrivacyPolicyVersion", value => profile.PrivacyPolicyVersion = consent.PrivacyPolicyVersion = value);
-        Flag("GDPR_user", value => profile.GDPR_user = consent.GDPR_user = value);
-        Flag("ads_personalized_status", value => profile.ads_personalized_status = consent.ads_personalized_status = value);
-        Flag("ads_personalized_modified", value => profile.ads_personalized_modified = consent.ads_personalized_modified = value);
-        Text("ads_personalized_timeStamp", value => profile.ads_personalized_timeStamp = consent.ads_personalized_timeStamp = value);
-        Flag("delete_request_status", value => profile.delete_request_status = consent.DeleteReqStatus = value);
-        Text("delete_request_timestamp", value => profile.delete_request_timestamp = consent.DeleteReqTime = value);
+        Text(RowAttribute.ConsentStamp, value => profile.ConsentTimeStamp = consent.ConsentTimeStamp = value);
+        Text(RowAttribute.PolicyVersion, value => profile.PrivacyPolicyVersion = consent.PrivacyPolicyVersion = value);
+        Flag(RowAttribute.IsEuropean, value => profile.GDPR_user = consent.GDPR_user = value);
+        Flag(RowAttribute.AdsAllowed, value => profile.ads_personalized_status = consent.ads_personalized_status = value);
+        Flag(RowAttribute.AdsChosen, value => profile.ads_personalized_modified = consent.ads_personalized_modified = value);
+        Text(RowAttribute.AdsStamp, value => profile.ads_personalized_timeStamp = consent.ads_personalized_timeStamp = value);
+        Flag(RowAttribute.ErasureRequested, value => profile.delete_request_status = consent.DeleteReqStatus = value);
+        Text(RowAttribute.ErasureTime, value => profile.delete_request_timestamp = consent.DeleteReqTime = value);
         Text(
-            "delete_request_current_timestamp",
+            RowAttribute.ErasureRequestStamp,
             value => profile.delete_request_current_timestamp = consent.DeleteReqCurretTimeStamp = value);
     }
 

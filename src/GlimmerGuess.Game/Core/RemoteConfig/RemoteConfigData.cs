@@ -202,7 +202,7 @@ public sealed class RemoteConfigData
 
     // Launch ad and videos
     [Mirrored] public int openads_enable = 1;
-    [Mirrored] public string openads_frequency = "3,5,2";
+    [Mirrored] public string openads_frequency = LaunchAdSchedule.Default;
     [Mirrored] public float openads_extraloading_time = 1.5f;
     public int video_ads_expire_time = 60;
     public int video_ads_loading_time = 3;

@@ -3,7 +3,9 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>The badges of the three verdicts, and the confetti of the best one.</summary>
 internal static class VerdictLayout
 {
-    public static Node Badges() => new Node("StatusContainer", Place.Sized(0, 520))
+    public const string BadgesName = "StatusContainer";
+
+    public static Node Badges() => new Node(BadgesName, Place.Sized(0, 520))
     {
         Badge("Almost", "txtVerdictAlmost", Tone.Orange),
         Badge("TryAgain", "txtVerdictTryAgain", Tone.Red),

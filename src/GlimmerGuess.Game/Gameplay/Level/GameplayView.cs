@@ -23,7 +23,7 @@ public sealed class GameplayView(Node root)
     public Node[] TargetWordRows { get; } = [root.Get("TargetWordRow1"), root.Get("TargetWordRow2"), root.Get("TargetWordRow3")];
 
     // Verdicts
-    public Node StatusContainer { get; } = root.Get("StatusContainer");
+    public Node StatusContainer { get; } = root.Get(VerdictLayout.BadgesName);
     public VerdictBadge AlmostBadge { get; } = root.Get<VerdictBadge>("Almost");
     public VerdictBadge TryAgainBadge { get; } = root.Get<VerdictBadge>("TryAgain");
     public VerdictBadge CorrectBadge { get; } = root.Get<VerdictBadge>("Correct");

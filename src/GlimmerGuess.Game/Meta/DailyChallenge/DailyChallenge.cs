@@ -9,7 +9,7 @@ public sealed class DailyChallenge : RewardScreen
     public const int coinvalue = 10;
 
     private const float StartDelay = 0.3f;
-    private const string PlaySecond = "Play2_btn", BuySecond = "coin_btn", SecondLocked = "lock_btn";
+    internal const string PlaySecond = "Play2_btn", BuySecond = "coin_btn", SecondLocked = "lock_btn";
 
     private string shownMode = "";
 

@@ -12,15 +12,15 @@ internal static class DailyChallengeLayouts
     public static Node Challenge()
     {
         var screen = new DailyChallenge();
-        var buy = Buttons.Price("coin_btn", Tone.Green, screen.CoinButtonPressed, Control);
+        var buy = Buttons.Price(DailyChallenge.BuySecond, Tone.Green, screen.CoinButtonPressed, Control);
         buy.Get<Text>("Label").SetNumber(DailyChallenge.coinvalue);
         var first = Puzzle("First", side: -1).With(
             Buttons.Labelled("Play_btn", "txtDailyChallengePlay", Tone.Green, screen.onPlayBtnPressed, Control),
             Parts.CheckMark("tick_btn", Place.Bottom(0, 86, 100, 100)));
         var second = Puzzle("Second", side: 1).With(
-            Buttons.Labelled("Play2_btn", "txtDailyChallengePlay", Tone.Green, screen.onPlayBtnPressed, Control),
+            Buttons.Labelled(DailyChallenge.PlaySecond, "txtDailyChallengePlay", Tone.Green, screen.onPlayBtnPressed, Control),
             buy,
-            Ui.Image("lock_btn", Skins.Well, Control).With(Ui.Image("Lock", Icons.Lock, Place.Fill(10))));
+            Ui.Image(DailyChallenge.SecondLocked, Skins.Well, Control).With(Ui.Image("Lock", Icons.Lock, Place.Fill(10))));
         var frame = new Popup(Title, new(590, 780), new(940, 540));
         return (frame with { OnClose = screen.OnCloseButtonPressed, Outside = [CoinCounter.Create()] }).Build(
             screen,

@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Shell;
 /// <summary>Switches its node between two placements. The anchors always change; the rest as the flags say.</summary>
 public sealed class CustomAnchorSetter(Placement portrait, Placement landscape) : OrientationApplier
 {
-    private const string StatusContainer = "StatusContainer";
-
     public Placement Portrait { get; set; } = portrait;
 
     public Placement Landscape { get; set; } = landscape;
@@ -19,7 +17,7 @@ public sealed class CustomAnchorSetter(Placement portrait, Placement landscape) 
 
     protected override void OnEnable()
     {
-        if (Node.Name == StatusContainer)
+        if (Node.Name == VerdictLayout.BadgesName)
         {
             PlaceStatusFor(UserProfile.Instance.gameMode);
         }

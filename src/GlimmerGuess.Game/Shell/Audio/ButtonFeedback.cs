@@ -14,7 +14,7 @@ internal static class ButtonFeedback
         {
             "btn-buy" => button.Parent?.Name,
             "1" or "2" or "3" or "4" or "5" or "7" or "8" or "11" => $"{button.Parent?.Name}-{button.Name}",
-            "Box" or "Answer" when !includeLetters => null,
+            KeyView.FaceName or SlotView.TileName when !includeLetters => null,
             var name => name,
         };
         if (crumb is not null)

@@ -9,6 +9,7 @@ internal sealed class MenuPopupChain : MenuPart
     private const string TournamentIntro = LeaderBoardTournamentOver.ScreenName;
     private const string DailyRateUsAskedKey = "DRRateUsAsked";
     private const string AchievementRateUsAskedKey = "AchRateUsAsked";
+    private const string BrightnessCountKey = "BrightnessPopupCount";
     private const float FirstDelay = 3;
     private const float OpeningDelay = 1;
 
@@ -68,7 +69,7 @@ internal sealed class MenuPopupChain : MenuPart
     {
         if (MainMenu.OpenFromMenu(BrightnessPopup.ScreenName) is not null)
         {
-            Prefs.Increment("BrightnessPopupCount");
+            Prefs.Increment(BrightnessCountKey);
         }
     }
 

@@ -4,13 +4,10 @@ namespace GlimmerGuess.Game.Shell;
 public sealed class SettingsPopup : ScreenBehaviour
 {
     public const string ScreenName = "SettingsPopup";
-    public const string EmojiKey = "isEmojiEnabled";
 
     private const int PersonalizeOffPlace = 5;
 
     public static SettingsPopup? Instance => Instances<SettingsPopup>.Current;
-
-    private static bool IsEmojiOn => Prefs.GetFlag(EmojiKey, fallback: true);
 
     private static string DisplayId => GDPRController.Instance.GetEncryptedUniqueId(AWSManager.Instance.UniqueId);
 
@@ -24,7 +21,7 @@ public sealed class SettingsPopup : ScreenBehaviour
 
     public void OnMusicBtnPressed() => Flip(AudioManager.ToggleMusicStatus);
 
-    public void OnEmojiBtnPressed() => Flip(() => Prefs.SetFlag(EmojiKey, !IsEmojiOn), gate: 1);
+    public void OnEmojiBtnPressed() => Flip(() => Prefs.SetFlag(GameplayChat.EnabledKey, !GameplayChat.IsEnabled), gate: 1);
 
     public void OnLoginToFacebookButtonPressed() => Press(OnLoginToFacebookButton);
 
@@ -129,7 +126,7 @@ public sealed class SettingsPopup : ScreenBehaviour
     {
         Get<SwitchView>("tSound").Show(AudioManager.SoundStatus, seconds);
         Get<SwitchView>("tMusic").Show(AudioManager.MusicStatus, seconds);
-        Get<SwitchView>("tEmoji").Show(IsEmojiOn, seconds);
+        Get<SwitchView>("tEmoji").Show(GameplayChat.IsEnabled, seconds);
     }
 
     private void ShowTexts()
