@@ -33,6 +33,10 @@ public static class Palette
     /// <summary>Text on the backdrop that matters more than white.</summary>
     public static readonly Color Gold = Color.Hex(0xFFD94A);
 
+    /// <summary>A verdict written on a dark panel.</summary>
+    public static readonly Color Accepted = Color.Hex(0x00EF16);
+    public static readonly Color Rejected = Color.Hex(0xFF2D2D);
+
     public static readonly Color[] Festive =
         [Gold, Color.Hex(0xFF5FA2), Color.Hex(0x4FD6FF), Color.Hex(0x7BE84B), Color.Hex(0xB58CFF), Color.Hex(0xFF9440)];
 }

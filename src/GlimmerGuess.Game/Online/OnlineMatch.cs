@@ -5,13 +5,9 @@ internal static class OnlineMatch
 {
     public static IRoomClient Rooms => Service.Get<IRoomClient>();
 
-    public static RemoteConfigData Config => RemoteConfig.Values;
+    public static bool IsAgainstPlayer => PlayMode.IsMatch && !Constants.isAIPlayer;
 
-    public static bool IsOn => UserProfile.Instance.gameType == GameType.MultiplayerMode;
-
-    public static bool IsAgainstPlayer => IsOn && !Constants.isAIPlayer;
-
-    public static int Rounds => Config.Multiplayer_NoOfRound;
+    public static int Rounds => RemoteConfig.Values.Multiplayer_NoOfRound;
 
     /// <summary>Counts from 0. The profile holds the rounds still to play, the current one included.</summary>
     public static int RoundIndex
@@ -23,5 +19,5 @@ internal static class OnlineMatch
     /// <summary>Whole seconds of the clock that solve times are taken on.</summary>
     public static int Seconds => (int)(Constants.isAIPlayer ? Time.Game : Rooms.SharedClock);
 
-    public static LeagueLadder Leagues => new(Config.multiplayer_Rank_Value_For_LeagueList);
+    public static LeagueLadder Leagues => new(RemoteConfig.Values.multiplayer_Rank_Value_For_LeagueList);
 }

@@ -6,13 +6,11 @@ public static class InterstitialRules
     /// <summary>The level of a result screen that has no place in the classic order.</summary>
     public const int NoLevel = -1;
 
-    private static RemoteConfigData Remote => RemoteConfig.Values;
-
     public static InterstitialVerdict DoShowAd(Ads_Location location, int level)
     {
-        if (level != NoLevel && level <= Remote.first_review_lv_no)
+        if (level != NoLevel && level <= RemoteConfig.Values.first_review_lv_no)
         {
-            if (!Remote.before_first_review_ads_lvls_list.Contains(level))
+            if (!RemoteConfig.Values.before_first_review_ads_lvls_list.Contains(level))
             {
                 return InterstitialVerdict.No;
             }
@@ -31,12 +29,13 @@ public static class InterstitialRules
 
     private static bool IsSecondReviewNear()
     {
+        var config = RemoteConfig.Values;
         var firstReviewSession = Prefs.GetInt(NativeReview_Manager.LaunchSessionKey);
-        var levelsToGo = Remote.second_review_lv_no - (UserProfile.Instance.LastUnlockLevel - 1);
-        return Remote.nativereview_google_enabled == 1
+        var levelsToGo = config.second_review_lv_no - (UserProfile.Instance.LastUnlockLevel - 1);
+        return config.nativereview_google_enabled == 1
             && firstReviewSession > 0
-            && Prefs.GetInt(SessionManager.SessionCountKey) >= firstReviewSession + Remote.second_review_session_count
+            && Prefs.GetInt(SessionManager.SessionCountKey) >= firstReviewSession + config.second_review_session_count
             && levelsToGo > 0
-            && levelsToGo <= Remote.lv_to_stop_ads_before_review;
+            && levelsToGo <= config.lv_to_stop_ads_before_review;
     }
 }

@@ -3,6 +3,12 @@ namespace GlimmerGuess.Game.Ads;
 /// <summary>The one way to offer a rewarded video: ask with a placement, and listen for the outcome of that placement.</summary>
 public static class VideoOffer
 {
+    /// <summary>Whether screens show their video buttons at all.</summary>
+    public static bool IsSwitchedOn => GoogleAdMobController.Instance.isVideoButtonAvailable();
+
+    /// <summary>Whether a video could play at once.</summary>
+    public static bool IsReady => GoogleAdMobController.Instance.isRewardedAdAvailable();
+
     /// <summary>Shows the video, or the popup that says why it cannot; true when the video is playing.</summary>
     public static bool Show(AdPlacement placement)
     {
@@ -12,7 +18,7 @@ public static class VideoOffer
             return false;
         }
 
-        if (!GoogleAdMobController.Instance.isRewardedAdAvailable())
+        if (!IsReady)
         {
             Screens.Open<WatchMoreVideosPopup>(WatchMoreVideosPopup.ScreenName)?.setPlacement(placement, isAvailable: false);
             return false;

@@ -7,13 +7,7 @@ public sealed class S_FacebookSync : ScreenBehaviour
 
     private static readonly float[] PausesAfterLooks = [5, 5, 5, 105];
 
-    public static void CloseIfOnTop()
-    {
-        if (Screens.Top == ScreenName)
-        {
-            StepBack();
-        }
-    }
+    public static void CloseIfOnTop() => Screens.CloseIfOnTop(ScreenName);
 
     protected override void OnEnable() => Get<Text>("Message").Value =
         $"{LocalizationExtention.GetTextFromID("txtSyncingProgress")} {LocalizationExtention.GetTextFromID("txtTakeFewSeconds")}";

@@ -10,12 +10,10 @@ public sealed class AssetbundleManager : Component
 
     private static int CurrentLevel => UserProfile.Instance.LastUnlockLevel;
 
-    private static bool IsMatch => UserProfile.Instance.gameType == GameType.MultiplayerMode;
-
     /// <summary>Loads a packaged level's bundle, named as <see cref="CsvFileParameter.BundleName"/> names it.</summary>
     public void LoadCurrentLevelAssteBundle(string LevelNo, bool IsFromMultiplayer)
     {
-        var path = IsAbTestLevel(LevelNo) && !IsMatch ? $"{PackagedContent.AbTestFolder}/{LevelNo}" : LevelNo;
+        var path = IsAbTestLevel(LevelNo) && !PlayMode.IsMatch ? $"{PackagedContent.AbTestFolder}/{LevelNo}" : LevelNo;
         if (loadBundle1?.Location == path && !IsFromMultiplayer)
         {
             return;
@@ -43,7 +41,7 @@ public sealed class AssetbundleManager : Component
                 : null;
         }
 
-        if (IsMatch)
+        if (PlayMode.IsMatch)
         {
             var level = Gameplay.Instance?.CurrentLevelData.LvlNo ?? 0;
             return level > Constants.TotalInGameLevels

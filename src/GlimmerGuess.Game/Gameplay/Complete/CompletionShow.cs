@@ -56,8 +56,8 @@ public sealed class CompletionShow : Component
 
         if (isDaily)
         {
-            CurrentVideoButton.Active = noThanksBtn.Active = LevelVideo.AreSwitchedOn;
-            continueBtn.Active = !LevelVideo.AreSwitchedOn;
+            CurrentVideoButton.Active = noThanksBtn.Active = VideoOffer.IsSwitchedOn;
+            continueBtn.Active = !VideoOffer.IsSwitchedOn;
         }
         else
         {

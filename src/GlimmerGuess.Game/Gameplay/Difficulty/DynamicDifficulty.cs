@@ -13,8 +13,6 @@ public static class DynamicDifficulty
 
     private const int MostKeys = 14;
 
-    private static RemoteConfigData Config => RemoteConfig.Values;
-
     extension(UserProfile profile)
     {
         /// <summary>The seconds for each key under which a solved level raises the difficulty; 0 for none.</summary>
@@ -28,9 +26,10 @@ public static class DynamicDifficulty
         /// <summary>The feature is on, and the current level lies in its band.</summary>
         public bool CheckIsDifficultyEventAdd()
         {
-            var band = Config.dynamic_difficulty_start_end_levelnumber.Split(',').Select(number => number.TryParseInt(-1)).ToArray();
+            var config = RemoteConfig.Values;
+            var band = config.dynamic_difficulty_start_end_levelnumber.Split(',').Select(number => number.TryParseInt(-1)).ToArray();
             var (first, last) = band is [>= 0, >= 0, ..] ? (band[0], band[1]) : (1, 100);
-            return Config.dynamic_difficulty_enable == 1 && first <= profile.LastUnlockLevel && profile.LastUnlockLevel <= last;
+            return config.dynamic_difficulty_enable == 1 && first <= profile.LastUnlockLevel && profile.LastUnlockLevel <= last;
         }
 
         public bool CheckDifficultyApplyInLevel() => profile.CheckIsDifficultyEventAdd() && profile.CurrentDifficulty != 0
@@ -39,19 +38,20 @@ public static class DynamicDifficulty
 
     public static int KeyboardLength(int recordLength) => Math.Min(MostKeys, recordLength + UserProfile.Instance.CurrentDifficulty switch
     {
-        Medium => Config.dynamic_difficulty_letter_increase_easy_to_medium.TryParseInt(),
-        Hard => Config.dynamic_difficulty_letter_increase_medium_to_hard.TryParseInt(),
+        Medium => RemoteConfig.Values.dynamic_difficulty_letter_increase_easy_to_medium.TryParseInt(),
+        Hard => RemoteConfig.Values.dynamic_difficulty_letter_increase_medium_to_hard.TryParseInt(),
         _ => 0,
     });
 
     /// <summary>The picture difficulty that each side shows first.</summary>
     public static (int Left, int Right) Pattern(int difficulty)
     {
+        var config = RemoteConfig.Values;
         var (pattern, fallback) = difficulty switch
         {
-            Easy => (Config.dynamic_difficulty_pattern_easy_list, (0, 0)),
-            Medium => (Config.dynamic_difficulty_pattern_medium_list, (1, 0)),
-            _ => (Config.dynamic_difficulty_pattern_hard_list, (2, 1)),
+            Easy => (config.dynamic_difficulty_pattern_easy_list, (0, 0)),
+            Medium => (config.dynamic_difficulty_pattern_medium_list, (1, 0)),
+            _ => (config.dynamic_difficulty_pattern_hard_list, (2, 1)),
         };
         return pattern is [var left, var right, ..] ? (left, right) : fallback;
     }

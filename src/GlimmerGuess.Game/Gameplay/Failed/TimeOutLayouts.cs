@@ -60,7 +60,7 @@ internal static class TimeOutLayouts
 
     /// <summary>No button while videos are off, or for a look that does not exist.</summary>
     private static Node[] Video(int look, string textId, Action onClick) =>
-        LevelVideo.AreSwitchedOn && look is >= VideoLook.Yellow and <= VideoLook.Purple
+        VideoOffer.IsSwitchedOn && look is >= VideoLook.Yellow and <= VideoLook.Purple
             ? [VideoLook.Button(look, textId, onClick, Wide)]
             : [];
 

@@ -30,7 +30,7 @@ public sealed class CoinVideo() : LevelVideo(AdPlacement.CoinRewardGamePlay)
         }
 
         var button = View.rewardVideoButton;
-        button.Active = !disable && AreSwitchedOn;
+        button.Active = !disable && VideoOffer.IsSwitchedOn;
         button.Get<Image>("img_BG").Sprite = Skins.Chunky(tone, 30, 6);
         button.Get<Image>("img_Coins").Sprite = coins;
         button.Get<Text>("txt_Coins").Style = Typography.On(tone, 34).OneLine();

@@ -38,7 +38,7 @@ public sealed class GamePlayUI : LevelPart
 
     public void PausePowerHighlights(bool isPause) => Get<PowerHighlights>().Pause(isPause);
 
-    public void CheckForVideoButton() => View.rewardVideoButton.Active &= LevelVideo.AreSwitchedOn;
+    public void CheckForVideoButton() => View.rewardVideoButton.Active &= VideoOffer.IsSwitchedOn;
 
     public void OnSpotShopButtonPressed() => PressInPlay(() =>
     {

@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>A rewarded video that is offered on the level screen.</summary>
 public abstract class LevelVideo(AdPlacement placement) : LevelPart
 {
-    public static bool AreSwitchedOn => GoogleAdMobController.Instance.isVideoButtonAvailable();
-
     protected abstract void OnWatched();
 
     protected virtual void OnFailed()

@@ -23,7 +23,7 @@ public sealed class PowerVideo() : LevelVideo(AdPlacement.GameplayFreeCoins)
         isVideoPowersAvailable = profile.countOfVideoPowerUsed < config.rewardvideo_power_counts
             && config.abtest_watchvideo_gameplay_reward != 0
             && profile.LastUnlockLevel >= config.combopower_startlevel;
-        View.btn_RewardedVideo.Active &= AreSwitchedOn;
+        View.btn_RewardedVideo.Active &= VideoOffer.IsSwitchedOn;
         View.btn_RewardedVideo.Get<Text>("videocoin_value").Value = $"+{config.gameplay_video_coins_value}";
         ShowFace();
     }
@@ -67,11 +67,7 @@ public sealed class PowerVideo() : LevelVideo(AdPlacement.GameplayFreeCoins)
         }
 
         Prefs.SetFlag(HandDoneKey);
-        if (Screens.Top == ComboPowerHelpPopup.ScreenName)
-        {
-            StepBack();
-        }
-
+        Screens.CloseIfOnTop(ComboPowerHelpPopup.ScreenName);
         Prefs.SetInt(HelpLevelKey, 2);
         OnWatched();
     }

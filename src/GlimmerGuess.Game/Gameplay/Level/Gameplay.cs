@@ -266,6 +266,6 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
         InputController.Instance.EnableInput();
         yield return Wait.Until(() => IsOnTop);
         isHomeButtonPressed = true;
-        StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
+        Screens.StepBack();
     }
 }

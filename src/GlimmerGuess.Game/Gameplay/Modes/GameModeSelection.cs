@@ -21,11 +21,7 @@ public sealed class GameModeSelection : ScreenBehaviour
     /// <summary>The menu starts a match only while it is on top itself.</summary>
     public void OnMultiPlayerButtonPressed() => Press(() =>
     {
-        if (Screens.Top == ScreenName)
-        {
-            StepBack();
-        }
-
+        Screens.CloseIfOnTop(ScreenName);
         MainMenu.Instance?.OnMultiplayerButton();
     });
 

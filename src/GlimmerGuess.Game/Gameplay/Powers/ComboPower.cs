@@ -7,7 +7,7 @@ public sealed class ComboPower : LevelPart
     public static bool checkForComboHelpAvailable()
     {
         var (profile, first) = (UserProfile.Instance, RemoteConfig.Values.combopower_startlevel);
-        return GoogleAdMobController.Instance.isVideoButtonAvailable()
+        return VideoOffer.IsSwitchedOn
             && (profile.LastUnlockLevel == first || (profile.LastUnlockLevel > first && profile.currentSessionLevelNo > 1));
     }
 
@@ -38,6 +38,6 @@ public sealed class ComboPower : LevelPart
             Level.HandBackBoard();
         }
 
-        View.btn_RewardedVideo.Active = LevelVideo.AreSwitchedOn;
+        View.btn_RewardedVideo.Active = VideoOffer.IsSwitchedOn;
     }
 }

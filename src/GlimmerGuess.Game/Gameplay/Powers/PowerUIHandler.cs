@@ -10,7 +10,7 @@ public sealed class PowerUIHandler(GameDataType kind) : LevelVideo(AdPlacement.H
     public int requiredCoins { get; private set; }
 
     private static bool CanOfferVideo =>
-        Device.IsOnline && GoogleAdMobController.Instance.isRewardedAdAvailable() && AreSwitchedOn && !PlayMode.IsMatch;
+        VideoOffer.IsReady && VideoOffer.IsSwitchedOn && !PlayMode.IsMatch;
 
     private bool IsSpeech => kind == GameDataType.SpeakPower;
 

@@ -5,9 +5,6 @@ public sealed class ListeningPanel : Component
 {
     public const string PanelName = "SpeakPowerContainer";
 
-    public static readonly Color Accepted = Color.Hex(0x00EF16);
-    public static readonly Color Rejected = Color.Hex(0xFF2D2D);
-
     private const float RingDelay = 0.35f;
     private const float RingSeconds = 5;
 

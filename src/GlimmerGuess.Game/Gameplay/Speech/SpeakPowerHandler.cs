@@ -76,7 +76,7 @@ public sealed class SpeakPowerHandler : LevelPart, ISpeechListener
         var isRight = SpokenAnswer.Matches(micResponse, Level.CurrentAnswer);
         if (!isRight)
         {
-            SpeakPowerContainer.Say(micResponse, ListeningPanel.Rejected);
+            SpeakPowerContainer.Say(micResponse, Palette.Rejected);
             Fail();
             return;
         }
@@ -87,7 +87,7 @@ public sealed class SpeakPowerHandler : LevelPart, ISpeechListener
             Level.isLevelCompleted = true;
             Level.TakeBoard();
             After(1, SetCorrectAnswer);
-            SpeakPowerContainer.Say(Level.CurrentAnswer, ListeningPanel.Accepted);
+            SpeakPowerContainer.Say(Level.CurrentAnswer, Palette.Accepted);
         }
 
         EndRecording();

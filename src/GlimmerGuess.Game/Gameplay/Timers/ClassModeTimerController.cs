@@ -9,8 +9,7 @@ public sealed class ClassModeTimerController : LevelClock<ClassModeTimerControll
     /// <summary>Despite its name, the elapsed time of the level.</summary>
     public double TournamentRemainingTime { get; set; }
 
-    public string ElapsedText =>
-        $"{(int)TournamentRemainingTime / 3600:00}:{(int)TournamentRemainingTime / 60 % 60:00}:{TournamentRemainingTime % 60:00}";
+    public string ElapsedText => ClockText.Hours(TournamentRemainingTime);
 
     /// <summary>Set once a board is open for play, so that a closing popup does not start the count during the reveal.</summary>
     public bool IsCounting { get; set; }

@@ -168,7 +168,7 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
 
     private void SetAlertOfRemaining10Seconds()
     {
-        if (Level.extraTimerCall++ == 0 && AreSwitchedOn && GoogleAdMobController.Instance.isRewardedAdAvailable())
+        if (Level.extraTimerCall++ == 0 && VideoOffer.IsSwitchedOn && VideoOffer.IsReady)
         {
             Watch.ShowAlertVideo(RescueSeconds);
         }

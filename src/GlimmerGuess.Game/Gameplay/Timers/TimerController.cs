@@ -38,8 +38,7 @@ public sealed class TimerController : LevelClock<TimerController>
 
     public void ShowTime(bool isStartTimer)
     {
-        var seconds = (int)Math.Max(RemainingTime, 0);
-        TimerUpdateEvent.Raise($"{seconds / 60:00}:{seconds % 60:00}");
+        TimerUpdateEvent.Raise(ClockText.Minutes(RemainingTime));
         if (isStartTimer)
         {
             Reschedule(StartDelay, StartTimer);

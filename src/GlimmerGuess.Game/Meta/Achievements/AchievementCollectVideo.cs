@@ -21,7 +21,7 @@ public sealed class AchievementCollectVideo : RewardScreen
 
     protected override void OnEnable()
     {
-        TitleText.setTextWithID(VideosEnabled ? "txtDoubleYourCoins" : "txt_congratulation");
+        TitleText.setTextWithID(VideoOffer.IsSwitchedOn ? "txtDoubleYourCoins" : "txt_congratulation");
         this.ListenForVideo(AdPlacement.Achievement, OnVideoWatched);
         Listen(RewardedAdListener.OnAdVideoFailed, _ => InputController.Instance.EnableInput());
     }
@@ -51,7 +51,7 @@ public sealed class AchievementCollectVideo : RewardScreen
         yield return Wait.Seconds(0.2f);
         Pulse.Play(Motions.Pulse(0.2f, 1));
         TitleText.Node.PopIn(0.7f);
-        if (VideosEnabled)
+        if (VideoOffer.IsSwitchedOn)
         {
             VideoButton.PopIn(0.7f);
         }
@@ -74,7 +74,7 @@ public sealed class AchievementCollectVideo : RewardScreen
 
     private void OnVideoAdCompleted()
     {
-        ShutGate(LongGate);
+        InputController.Instance.DisableInputForDelay(LongGate);
         Coins.FlyIn(Get("coinAnim"));
     }
 

@@ -36,14 +36,7 @@ public static class DailyChallengePeriod
     public static double Remaining => Length - Elapsed;
 
     /// <summary>The time left, as in "23:59:07".</summary>
-    public static string CountdownText
-    {
-        get
-        {
-            var seconds = (long)Math.Max(0, Remaining);
-            return $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
-        }
-    }
+    public static string CountdownText => ClockText.Hours(Remaining);
 
     private static DateTime? Start => DateTime.TryParse(Prefs.GetString(StartKey), EnUs.Culture, out var start) ? start : null;
 

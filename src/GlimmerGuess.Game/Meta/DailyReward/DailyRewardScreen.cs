@@ -53,7 +53,7 @@ public abstract class DailyRewardScreen : RewardScreen
         panel.FadeTo(0, 0.25f).Then(() => panel.Active = false);
         Get(PrizeStage.Headline).PopIn(0.4f).Delay(0.2f);
         Get(PrizeStage.Actions).PopIn(0.25f).Delay(0.2f);
-        OfferDouble(VideosEnabled);
+        OfferDouble(VideoOffer.IsSwitchedOn);
     }
 
     private void OfferDouble(bool isOffered)

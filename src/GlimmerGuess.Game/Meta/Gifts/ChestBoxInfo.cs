@@ -10,7 +10,7 @@ public sealed class ChestBoxInfo : RewardScreen
     /// <summary>Acts even while the gate is shut, as the button that opens this screen shuts it for a while.</summary>
     public override void OnCloseButtonPressed()
     {
-        ShutGate(InputController.UsualClosing);
+        InputController.Instance.DisableInputForDelay(InputController.UsualClosing);
         UIAudioController.Instance.PlayButtonCloseSound();
         Reschedule(0.3f, CloseSelf);
     }

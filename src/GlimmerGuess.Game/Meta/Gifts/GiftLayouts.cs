@@ -38,13 +38,13 @@ internal static class GiftLayouts
     public static Node Overview()
     {
         var popup = new ChestBoxInfo();
-        var remote = RemoteConfig.Values;
+        var config = RemoteConfig.Values;
         var chests = new Node("Tiers", Place.Bottom(0, 420, 540, 520))
         {
             Parts.ProgressBar("barImage", Tone.Gold, Place.Bottom(-26, 22, BarWidth, 40)),
-            Tier(0, Chests.Green, UserProfile.GiftBarLevel_1, remote.GiftReward_Gift1),
-            Tier(1, Chests.Blue, UserProfile.GiftBarLevel_2, remote.GiftReward_Gift2),
-            Tier(2, Chests.Red, UserProfile.GiftBarLevel_3, remote.GiftReward_Gift3),
+            Tier(0, Chests.Green, UserProfile.GiftBarLevel_1, config.GiftReward_Gift1),
+            Tier(1, Chests.Blue, UserProfile.GiftBarLevel_2, config.GiftReward_Gift2),
+            Tier(2, Chests.Red, UserProfile.GiftBarLevel_3, config.GiftReward_Gift3),
         };
         return new Popup("txtChestsTitle", new(590, 820), new(960, 620)) { OnClose = popup.OnCloseButtonPressed }.Build(
             popup,

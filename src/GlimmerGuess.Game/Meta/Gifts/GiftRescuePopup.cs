@@ -54,7 +54,7 @@ public sealed class GiftRescuePopup : RewardScreen, IBackHandler
         Get(PrizeStage.Halo).PopIn(0.5f);
         yield return Wait.Seconds(0.5f);
 
-        var hasVideo = GoogleAdMobController.Instance.isRewardedAdAvailable();
+        var hasVideo = VideoOffer.IsReady;
         (hasVideo ? VideoButton : Get("btnCoins")).PopIn();
         yield return Wait.Seconds(hasVideo ? 0.5f : 0.2f);
         Get("btnContinue").PopIn();

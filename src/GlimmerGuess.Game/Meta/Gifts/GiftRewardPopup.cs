@@ -21,11 +21,11 @@ public sealed class GiftRewardPopup : RewardScreen
 
     protected override void OnEnable()
     {
-        isMatch = UserProfile.Instance.gameType == GameType.MultiplayerMode;
+        isMatch = PlayMode.IsMatch;
         Chest.Get<Image>().Sprite = isMatch ? Chests.Red : Chests.Blue;
         this.ListenForVideo(AdPlacement.GiftBarRewardPopup, () => AfterVideo(PayAgain));
         UIAudioController.Instance.DisableBGSoundForUI(fade: true);
-        ShutGate(OpeningGate);
+        InputController.Instance.DisableInputForDelay(OpeningGate);
         Run(GiftRewardAnim());
     }
 
@@ -112,8 +112,8 @@ public sealed class GiftRewardPopup : RewardScreen
 
     private void ShowControls()
     {
-        VideoButton.Active = VideosEnabled;
-        Get("nextContinueButton").Active = !VideosEnabled;
+        VideoButton.Active = VideoOffer.IsSwitchedOn;
+        Get("nextContinueButton").Active = !VideoOffer.IsSwitchedOn;
         Array.ForEach([PrizeStage.Headline, PrizeStage.Actions, CoinCounter.PartName, "btnclose"], name => Get(name).PopIn());
     }
 

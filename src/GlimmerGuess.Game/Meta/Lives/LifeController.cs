@@ -68,7 +68,7 @@ public sealed class LifeController : Component
     {
         if (!IsFull)
         {
-            OnLifeTimerUpdateEvent.Raise($"{RefillTime / 60:00}:{RefillTime % 60:00}");
+            OnLifeTimerUpdateEvent.Raise(ClockText.Minutes(RefillTime));
         }
     }
 

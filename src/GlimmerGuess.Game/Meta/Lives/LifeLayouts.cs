@@ -16,7 +16,7 @@ internal static class LifeLayouts
                 Ui.Label("NoEnergy", "txtEnergyNone", Typography.Heading.OneLine(), Place.TopBand(50)),
                 Ui.Text("Offer", "", Typography.Body, Place.BottomBand(50)),
             },
-            Actions = GoogleAdMobController.Instance.isVideoButtonAvailable()
+            Actions = VideoOffer.IsSwitchedOn
                 ? [VideoLook.Button(look, "txtRewardFree", popup.OnGetItFreeButtonPressed), coins]
                 : [coins],
             OnClose = popup.OnCloseButtonPressed,

@@ -32,7 +32,7 @@ public sealed class LifeRefillPopup : RewardScreen
     {
         if (VideoOffer.Show(AdPlacement.Other))
         {
-            ShutGate(LongGate);
+            InputController.Instance.DisableInputForDelay(LongGate);
         }
     }
 

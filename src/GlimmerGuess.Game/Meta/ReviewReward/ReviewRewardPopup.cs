@@ -35,13 +35,13 @@ public sealed class ReviewRewardPopup : RewardScreen
 
     protected override void OnEnable()
     {
-        VideoButton.Active = VideosEnabled;
+        VideoButton.Active = VideoOffer.IsSwitchedOn;
         Get(PrizeStage.Halo).PopIn(0.5f);
         this.ListenForVideo(AdPlacement.ReviewReward, OnVideoWatched);
 
-        var remote = RemoteConfig.Values;
+        var config = RemoteConfig.Values;
         var isFirst = NativeReview_Manager.Instance.IsFirstReviewAvailable();
-        reward = ReviewReward.Parse(isFirst ? remote.first_review_reward : remote.second_review_reward);
+        reward = ReviewReward.Parse(isFirst ? config.first_review_reward : config.second_review_reward);
         CollectRewards(reward);
         Coins.Withhold(reward.CoinValue);
         Prefs.SetString(CollectedKey, UserProfile.Instance.LastUnlockLevel.ToText() + ",");

@@ -9,8 +9,6 @@ public abstract class RewardScreen : ScreenBehaviour
     /// <summary>The pause between a video's end and its reward.</summary>
     protected const float RewardDelay = 0.5f;
 
-    protected static bool VideosEnabled => GoogleAdMobController.Instance.isVideoButtonAvailable();
-
     protected CoinCounter Coins => field ??= Get<CoinCounter>(CoinCounter.PartName);
 
     protected Node VideoButton => field ??= Get(VideoLook.ButtonName);
@@ -21,12 +19,10 @@ public abstract class RewardScreen : ScreenBehaviour
 
     public void OnAddCoinButtonPressed() => Press(CoinShopPopup.Open);
 
-    protected static void ShutGate(float seconds) => InputController.Instance.DisableInputForDelay(seconds);
-
     /// <summary>Keeps input shut while the player looks back from the video, and then rewards them.</summary>
     protected void AfterVideo(Action reward, float gate = LongGate, float delay = RewardDelay)
     {
-        ShutGate(gate);
+        InputController.Instance.DisableInputForDelay(gate);
         After(delay, reward);
     }
 }

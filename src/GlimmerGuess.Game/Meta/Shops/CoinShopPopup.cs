@@ -11,7 +11,7 @@ public sealed class CoinShopPopup : RewardScreen
     public static ref bool isOrientationUnLocked => ref OrientationUnlocked.Value;
 
     /// <summary>Neither shop offers its video during online play.</summary>
-    public static bool OffersFreeCoins => UserProfile.Instance.gameType != GameType.MultiplayerMode && VideosEnabled;
+    public static bool OffersFreeCoins => !PlayMode.IsMatch && VideoOffer.IsSwitchedOn;
 
     public static void Open() => Screens.Open(ScreenName);
 

@@ -16,9 +16,9 @@ public sealed class AIManager : Singleton<AIManager>
     /// <summary>The difficulty of the round's word; null before the first round.</summary>
     public LevelDifficulty? LvlDifficulty { get; set; }
 
-    private static ComputerSkill Skill => new(OnlineMatch.Config);
+    private static ComputerSkill Skill => new(RemoteConfig.Values);
 
-    private static bool IsPlaying => OnlineMatch.IsOn && Constants.isAIPlayer;
+    private static bool IsPlaying => PlayMode.IsMatch && Constants.isAIPlayer;
 
     /// <summary>Takes the opponent's seat under the next name, with a picture and a league.</summary>
     public void InitAIData()

@@ -7,9 +7,9 @@ public static class OnlineAccess
     public const string UnlockedKey = "is_multiplayer_Unlocked";
     public const string EnabledKey = RemoteConfigData.MultiplayerEnabledKey;
 
-    public static bool IsUnlocked => Prefs.GetFlag(UnlockedKey) || OnlineMatch.Config.Multiplayer_Unlocked != 0;
+    public static bool IsUnlocked => Prefs.GetFlag(UnlockedKey) || RemoteConfig.Values.Multiplayer_Unlocked != 0;
 
-    public static bool IsOpen => IsUnlocked || Prefs.GetInt(DemoMatchesKey) < OnlineMatch.Config.Multiplayer_playdemogames;
+    public static bool IsOpen => IsUnlocked || Prefs.GetInt(DemoMatchesKey) < RemoteConfig.Values.Multiplayer_playdemogames;
 
     // Each check answers false after opening the popup that says what is missing.
     public static bool CheckConnection() => Require(Device.IsOnline, ConnectionLostPopup.ScreenName);

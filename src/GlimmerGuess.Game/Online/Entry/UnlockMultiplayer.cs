@@ -5,7 +5,7 @@ public sealed class UnlockMultiplayer : ScreenBehaviour
 {
     public const string ScreenName = "UnlockMultiplayer";
 
-    private static int Price => OnlineMatch.Config.multiplayer_UnlockCoinValue;
+    private static int Price => RemoteConfig.Values.multiplayer_UnlockCoinValue;
 
     public static Node Build()
     {
@@ -24,7 +24,7 @@ public sealed class UnlockMultiplayer : ScreenBehaviour
     protected override void OnEnable()
     {
         Get<Text>("btnUnlock/Face/Label").SetNumber(Price);
-        Get<Text>("Message").setFormattedTextWithID("txtreaxhlevel", TextFormation.Of(OnlineMatch.Config.multiplayer_UnlockAfterLevels));
+        Get<Text>("Message").setFormattedTextWithID("txtreaxhlevel", TextFormation.Of(RemoteConfig.Values.multiplayer_UnlockAfterLevels));
     }
 
     private static void OnCoinButton()

@@ -6,7 +6,7 @@ public sealed class CountTimerManage : Component
     /// <summary>After half a second, shows every second of the rush down to 0 on a dial, for a second each.</summary>
     internal static IEnumerator<Wait> CountDown(Node dial, Action? tick = null)
     {
-        var seconds = OnlineMatch.Config.multiplayer_RushTime;
+        var seconds = RemoteConfig.Values.multiplayer_RushTime;
         var (number, ring) = (dial.Get<Text>("Number"), dial.Get<Image>("Ring"));
         number.SetNumber(seconds);
         ring.Node.KillTweens();

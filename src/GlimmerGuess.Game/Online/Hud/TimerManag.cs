@@ -24,7 +24,7 @@ public sealed class TimerManag : Component
 
     protected override void OnEnable()
     {
-        timeDifference = TotalTime = OnlineMatch.Config.multiplayer_GamePlayTime;
+        timeDifference = TotalTime = RemoteConfig.Values.multiplayer_GamePlayTime;
         endTime = Time.Real + TotalTime;
         TimeUPCalledFlag = true;
         Node.KillTweens();
@@ -82,8 +82,7 @@ public sealed class TimerManag : Component
 
     private void ShowTime()
     {
-        var left = Math.Max((int)timeDifference, 0);
-        Get<Text>("Number").Value = string.Create(EnUs.Culture, $"{left / 60:00}:{left % 60:00}");
+        Get<Text>("Number").Value = ClockText.Minutes(timeDifference);
         WatchBg.Color = (timeDifference <= SpeechCutOff ? Tone.Red : Tone.Green).Light;
     }
 

@@ -5,7 +5,7 @@ public sealed class levelUpScreen : ScreenBehaviour
 {
     public const string ScreenName = "levelUpScreen";
 
-    private static int Reward => OnlineMatch.Config.multiplayer_LevelUP_CoinValue;
+    private static int Reward => RemoteConfig.Values.multiplayer_LevelUP_CoinValue;
 
     private CoinCounter Coins => Get<CoinCounter>(CoinCounter.PartName);
 

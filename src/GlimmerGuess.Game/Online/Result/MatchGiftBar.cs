@@ -15,7 +15,7 @@ public sealed class MatchGiftBar : Component
 
     public IEnumerator<Wait> AddWin()
     {
-        var fill = Next(Prefs.GetFloat(FillKey), OnlineMatch.Config.multiplayer_GiftFill_Value);
+        var fill = Next(Prefs.GetFloat(FillKey), RemoteConfig.Values.multiplayer_GiftFill_Value);
         Prefs.SetFloat(FillKey, fill);
         Sounds.Named("bar_up").Play();
         Bar.SlideTo(fill, 0.5f).Then(() => Effects.PlayOn(Get("Gift"), Effects.Sparkle));

@@ -16,8 +16,6 @@ public sealed class RematchOffer : ScreenBehaviour
 
     private static GameController Hub => GameController.Instance;
 
-    private static RemoteConfigData Config => OnlineMatch.Config;
-
     private static bool HasLives => LifeController.instance.livesCount > 0;
 
     private Node OwnBubble => Get("PlayerResponse");
@@ -37,7 +35,7 @@ public sealed class RematchOffer : ScreenBehaviour
     }
 
     public void LetComputerAsk() =>
-        After(Dice.Range(Config.ask_AI_rematch_timeRang_List[0], Config.ask_AI_rematch_timeRang_List[^1]), OnAIRematchBtnPressed);
+        After(Dice.Range(RemoteConfig.Values.ask_AI_rematch_timeRang_List[0], RemoteConfig.Values.ask_AI_rematch_timeRang_List[^1]), OnAIRematchBtnPressed);
 
     public void OnRematchBtnPressed() => Press(OnRematchBtn);
 
@@ -101,7 +99,7 @@ public sealed class RematchOffer : ScreenBehaviour
         }
         else
         {
-            After(Config.RematchTimeIsUp_Time, onRematchTimeIsUp);
+            After(RemoteConfig.Values.RematchTimeIsUp_Time, onRematchTimeIsUp);
         }
     }
 
@@ -129,7 +127,7 @@ public sealed class RematchOffer : ScreenBehaviour
         else
         {
             RematchButton.PunchScale(0.1f, 0.8f, vibrato: 6);
-            After(Config.RematchTimeIsUp_Time, onRematchTimeIsUpMe);
+            After(RemoteConfig.Values.RematchTimeIsUp_Time, onRematchTimeIsUpMe);
         }
     }
 

@@ -137,7 +137,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
         }
 
         Get("confeti").Active = hasWon;
-        if (hasWon && UserProfile.Instance._UserProfileData._TotalMultiplayerWon == OnlineMatch.Config.rateus_show_multiplayerwin_count
+        if (hasWon && UserProfile.Instance._UserProfileData._TotalMultiplayerWon == RemoteConfig.Values.rateus_show_multiplayerwin_count
             && RateUs_Manage.Instance.IsRateUSFlowEnabled())
         {
             Run(CallRateUsPopup());

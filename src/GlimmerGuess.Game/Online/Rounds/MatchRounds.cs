@@ -32,7 +32,7 @@ public sealed class MatchRounds : LevelPart
 
     private static GameController Hub => GameController.Instance;
 
-    private static int RushSeconds => OnlineMatch.Config.multiplayer_RushTime;
+    private static int RushSeconds => RemoteConfig.Values.multiplayer_RushTime;
 
     private GamePlayContoller Supervisor => Get<GamePlayContoller>();
 

@@ -24,8 +24,6 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
 
     private static GameController Hub => GameController.Instance;
 
-    private static RemoteConfigData Config => OnlineMatch.Config;
-
     private VersusStage Versus => field ??= Get<VersusStage>();
 
     public bool OnBackButton() => doLeaveRoom;
@@ -97,7 +95,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
     private static void PrepareMatch()
     {
         UserProfile.Instance.LevelDataForMultiplayer();
-        UserProfile.Instance.AIEmojiDiplayFlag = Dice.Pick(Config.MultiPlayer_AI_Emoji_Display_List) == 1;
+        UserProfile.Instance.AIEmojiDiplayFlag = Dice.Pick(RemoteConfig.Values.MultiPlayer_AI_Emoji_Display_List) == 1;
     }
 
     private static void HangUp()
@@ -145,7 +143,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
         LifeController.instance.ReduceLife(1);
         OrientationDetector.Instance.UnlockOrientation(doForceUnlock: false);
         Versus.BeginSearch();
-        After(Config.Multiplayer_opponentNotFoundTimeout, opponentNotFound);
+        After(RemoteConfig.Values.Multiplayer_opponentNotFoundTimeout, opponentNotFound);
         Run(!Hub.doRematch ? FreshSearch() : Constants.isAIPlayer ? RematchWithComputer() : RematchWithPlayer());
     }
 
@@ -153,9 +151,9 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
     {
         Prefs.SetInt(ComputerRematch.GrantedKey, 0);
         var isFirstMatch = Prefs.GetInt(MatchKeys.FirstMatch) == 0;
-        var seeksHuman = !isFirstMatch && Dice.Pick(Config.JoinAIPlayerRatioList) != 0
+        var seeksHuman = !isFirstMatch && Dice.Pick(RemoteConfig.Values.JoinAIPlayerRatioList) != 0
             && Prefs.GetInt(MatchKeys.PlayedCount) >= MatchKeys.BeginnerMatches;
-        var waitForHuman = Config.multiplayer_opponentWaitTime + Config.multiplayer_opponentWaitDefaltTime;
+        var waitForHuman = RemoteConfig.Values.multiplayer_opponentWaitTime + RemoteConfig.Values.multiplayer_opponentWaitDefaltTime;
         After(seeksHuman ? waitForHuman : Dice.Range(1f, 3f), OpponentAI);
         if (isFirstMatch || seeksHuman)
         {

@@ -7,11 +7,5 @@ public sealed class opponentNotFound : ScreenBehaviour
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 
-    protected override void OnDisable()
-    {
-        if (Screens.Top == opponentFindScreen.ScreenName)
-        {
-            StepBack();
-        }
-    }
+    protected override void OnDisable() => Screens.CloseIfOnTop(opponentFindScreen.ScreenName);
 }

@@ -76,10 +76,7 @@ public sealed class MainMenu : ScreenBehaviour
     public void OnMultiplayerButtonPressedFromLevelDownloading()
     {
         StepBack();
-        if (Screens.Top == GameModeSelection.ScreenName)
-        {
-            StepBack();
-        }
+        Screens.CloseIfOnTop(GameModeSelection.ScreenName);
 
         OnMultiplayerButton();
     }

@@ -40,5 +40,5 @@ internal sealed class MenuLoginButton : MenuPart
         }
     }
 
-    private void ShowReward() => View.facebookBtn.Get<Text>("imgCoinsStack_sliced/100_text").SetNumber(Remote.fb_login_reward);
+    private void ShowReward() => View.facebookBtn.Get<Text>("imgCoinsStack_sliced/100_text").SetNumber(RemoteConfig.Values.fb_login_reward);
 }

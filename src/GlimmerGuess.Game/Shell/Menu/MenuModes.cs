@@ -53,8 +53,8 @@ internal static class MenuModes
         (Profile.gameType, Profile.gameMode) = (GameType.NormalMode, mode);
 
         // Twice, as the mode selection may lie on the menu; on the menu itself the step only hides it.
-        StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
-        StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
+        Screens.StepBack();
+        Screens.StepBack();
         LoadingCover.Show();
         Screens.Open(Gameplay.ScreenName);
     }

@@ -18,7 +18,7 @@ internal sealed class MenuPopupChain : MenuPart
     private static int Session => SessionManager.SessionCount;
 
     private static bool HasEarnedDailyRateUs =>
-        Prefs.GetInt(DailyRewardPopup.CollectedCountKey) >= Remote.rateus_show_dailyreward_collect_count
+        Prefs.GetInt(DailyRewardPopup.CollectedCountKey) >= RemoteConfig.Values.rateus_show_dailyreward_collect_count
         && !Prefs.HasKey(DailyRateUsAskedKey);
 
     /// <summary>Takes the first candidate that applies.</summary>
@@ -53,7 +53,7 @@ internal sealed class MenuPopupChain : MenuPart
 
     public void CallRateUsFromOtherScreens()
     {
-        if (Prefs.GetInt(AchievementScreen.CollectCountKey) >= Remote.rateus_show_achievement_collect_count
+        if (Prefs.GetInt(AchievementScreen.CollectCountKey) >= RemoteConfig.Values.rateus_show_achievement_collect_count
             && !Prefs.HasKey(AchievementRateUsAskedKey))
         {
             Run(CallRateUsPopup(AchievementRateUsAskedKey));

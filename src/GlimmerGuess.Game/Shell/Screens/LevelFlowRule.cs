@@ -46,7 +46,7 @@ internal sealed class LevelFlowRule(StackManager stack)
         }
 
         stack.PopScreeen();
-        if (UserProfile.Instance.gameType != GameType.MultiplayerMode)
+        if (!PlayMode.IsMatch)
         {
             Screens.Open(Home);
         }

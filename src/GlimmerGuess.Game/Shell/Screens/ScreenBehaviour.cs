@@ -7,7 +7,7 @@ public abstract class ScreenBehaviour : Component
     protected bool IsOnTop => StackManager.Instance.PeekScreen() is { } top && top.SelfAndDescendants().Contains(Node);
 
     /// <summary>The stack's back step, whatever the input gate says. It closes the top screen, which need not be this one.</summary>
-    protected static void StepBack() => StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
+    protected static void StepBack() => Screens.StepBack();
 
     /// <summary>The back step for what happens later or by itself: it does nothing unless this screen is still on top.</summary>
     protected void CloseSelf()

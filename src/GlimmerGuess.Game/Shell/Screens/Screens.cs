@@ -12,6 +12,18 @@ public static class Screens
     public static T? Open<T>(string name)
         where T : class => Open(name)?.Find<T>();
 
+    /// <summary>The stack's back step, whatever the input gate says.</summary>
+    public static void StepBack() => StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
+
+    /// <summary>The back step, unless another screen has come on top meanwhile.</summary>
+    public static void CloseIfOnTop(string name)
+    {
+        if (Top == name)
+        {
+            StepBack();
+        }
+    }
+
     /// <summary>Creates a toast, banner or overlay on the canvas, outside the stack.</summary>
     public static Node? ShowOutsideStack(string name) =>
         ScreenCatalog.Create(name) is { } node ? StackManager.Instance.UICanvas.Add(node) : null;

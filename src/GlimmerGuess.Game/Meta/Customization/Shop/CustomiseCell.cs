@@ -23,7 +23,7 @@ public sealed class CustomiseCell(CustomiseKind kind, CustomiseItem item) : Comp
     {
         var isOwned = Kind.IsOwned(data);
         var isSelected = Kind.IsSelected(data);
-        var offersVideo = data.productType == ProductType.Video && GoogleAdMobController.Instance.isVideoButtonAvailable();
+        var offersVideo = data.productType == ProductType.Video && VideoOffer.IsSwitchedOn;
         Get("checkOn").Active = Get("selectedBorder").Active = isSelected;
         Get("checkOff").Active = isOwned && !isSelected;
         Get(VideoLook.ButtonName).Active = !isOwned && offersVideo;

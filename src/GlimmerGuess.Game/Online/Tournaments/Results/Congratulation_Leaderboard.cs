@@ -29,7 +29,7 @@ public sealed class Congratulation_Leaderboard : RewardScreen
     protected override void OnEnable()
     {
         UIAudioController.Instance.DisableBGSoundForUI(fade: true);
-        ShutGate(OpeningGate);
+        InputController.Instance.DisableInputForDelay(OpeningGate);
         this.ListenForVideo(AdPlacement.GiftBarRewardPopup, OnVideoWatched);
 
         // Paid before it is claimed, so that quitting during the show loses nothing; and only while the result is still open.
@@ -40,7 +40,7 @@ public sealed class Congratulation_Leaderboard : RewardScreen
             Tournament.ClaimRewardUpdate();
         }
 
-        VideoButton.Active = VideosEnabled && prize.CoinValue + prize.HintCount > 0;
+        VideoButton.Active = VideoOffer.IsSwitchedOn && prize.CoinValue + prize.HintCount > 0;
         Run(Show.Play(prize, Tournament.ModeScore));
     }
 
