@@ -35,10 +35,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
-
-    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
-
     /// <summary>"#RRGGBB", as a text's colour tag takes it.</summary>
     public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 

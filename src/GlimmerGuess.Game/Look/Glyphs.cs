@@ -25,11 +25,7 @@ public static class Glyphs
 
     public static Picture Sound => Assets.Picture("Glyphs/sound");
 
-    public static Picture SoundOff => Assets.Picture("Glyphs/sound_off");
-
     public static Picture Music => Assets.Picture("Glyphs/music");
-
-    public static Picture MusicOff => Assets.Picture("Glyphs/music_off");
 
     public static Picture Share => Assets.Picture("Glyphs/share");
 
@@ -38,8 +34,6 @@ public static class Glyphs
     public static Picture Info => Assets.Picture("Glyphs/info");
 
     public static Picture Video => Assets.Picture("Glyphs/video");
-
-    public static Picture Cart => Assets.Picture("Glyphs/cart");
 
     public static Picture Palette => Assets.Picture("Glyphs/palette");
 
