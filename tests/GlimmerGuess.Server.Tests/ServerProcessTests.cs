@@ -4,6 +4,7 @@ using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using GlimmerGuess.Adapters.Rooms;
+using GlimmerGuess.Dev.Driving;
 using GlimmerGuess.Platform;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -13,7 +14,7 @@ namespace GlimmerGuess.Server.Tests;
 
 public sealed class ServerProcessTests
 {
-    private readonly ServerSettings settings = new() { Address = new Uri($"http://127.0.0.1:{FreePort()}"), IdleSeconds = 4 };
+    private readonly ServerSettings settings = new() { Address = Loopback.FreeAddress(), IdleSeconds = 4 };
     private readonly List<TestPlayer> players = [];
 
     [Fact]
@@ -54,13 +55,6 @@ public sealed class ServerProcessTests
         await Until(() => ann.Heard.Count > 0);
 
         Assert.Equal(["disconnected Unreachable"], ann.Heard);
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     private TestPlayer Connect()

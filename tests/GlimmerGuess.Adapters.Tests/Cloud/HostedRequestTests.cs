@@ -1,7 +1,7 @@
 using System.Net;
-using System.Net.Sockets;
 using GlimmerGuess.Adapters.Cloud;
 using GlimmerGuess.Adapters.Http;
+using GlimmerGuess.Dev.Driving;
 using GlimmerGuess.Game.Backend;
 using GlimmerGuess.Platform;
 
@@ -45,7 +45,7 @@ public sealed class HostedRequestTests(HostedCloud hosted) : IClassFixture<Hoste
     public async Task The_pool_gives_an_id_and_its_credentials_are_reused_until_the_identity_changes()
     {
         var asked = new List<string>();
-        using var pool = Listen(out var address);
+        using var pool = Loopback.Listen(out var address);
         _ = ServePoolAsync(pool, asked);
         var settings = new CloudSettings
         {
@@ -74,23 +74,10 @@ public sealed class HostedRequestTests(HostedCloud hosted) : IClassFixture<Hoste
     [Fact]
     public async Task Silence_and_addresses_that_are_not_web_addresses_are_network_errors()
     {
-        using var silent = Listen(out var address);
+        using var silent = Loopback.Listen(out var address);
 
         Assert.True((await Send(HttpCall.Get(address.AbsoluteUri) with { Timeout = TimeSpan.FromMilliseconds(50) })).IsNetworkError);
         Assert.True((await Send(HttpCall.Get("/bkgames/bkapi/api_t.php"))).IsNetworkError);
-    }
-
-    private static HttpListener Listen(out Uri address)
-    {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            address = new Uri($"http://{probe.LocalEndpoint}/");
-        }
-
-        var listener = new HttpListener { Prefixes = { address.AbsoluteUri } };
-        listener.Start();
-        return listener;
     }
 
     private static async Task ServePoolAsync(HttpListener pool, List<string> asked)

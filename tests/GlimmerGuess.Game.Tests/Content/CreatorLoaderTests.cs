@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace GlimmerGuess.Game.Tests.Content;
@@ -12,11 +9,8 @@ public sealed class CreatorLoaderTests
     [Fact]
     public void A_draft_table_and_its_pictures_come_from_the_test_server()
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        var asked = new ConcurrentQueue<string>();
-        _ = Task.Run(() => Serve(server, asked));
-        using var game = GameDriver.AtMenu(new() { Settings = { ["Creator:TestServer"] = $"http://{server.LocalEndpoint}" } });
+        using var site = new LoopbackSite(path => path.EndsWith("gone", StringComparison.Ordinal) ? null : Encoding.UTF8.GetBytes(Table));
+        using var game = GameDriver.AtMenu(new() { Settings = { ["Creator:TestServer"] = site.Address.TrimEnd('/') } });
 
         AddLoader(game).DownloadServerData();
         game.Wait(2.9);
@@ -24,6 +18,7 @@ public sealed class CreatorLoaderTests
         game.Wait(0.3);
 
         Assert.Equal("DRAFT", Assert.Single(CsvDataReader.Instance.LevelDataList).answerWord);
+        var asked = site.Asked.Select(path => path.Replace("/Test-Levels/", ""));
         const string Pictures = "BRISKEN/BRISKENIMAGES/";
         Assert.Equal(["GlimmerGuess/brisken.csv", Pictures + "a", Pictures + "gone", Pictures + "b"], asked);
         Assert.Equal(["a.JPG", "b.JPG"], Directory.GetFiles(ContentFolders.CreatorPictures).Select(Path.GetFileName).Order());
@@ -50,22 +45,5 @@ public sealed class CreatorLoaderTests
     {
         game.Add(new DownloadLevelsFromServer());
         return DownloadLevelsFromServer.instance!;
-    }
-
-    private static async Task Serve(TcpListener server, ConcurrentQueue<string> asked)
-    {
-        while (true)
-        {
-            using var client = await server.AcceptTcpClientAsync();
-            using var request = new StreamReader(client.GetStream());
-            var path = (await request.ReadLineAsync())!.Split(' ')[1].Replace("/Test-Levels/", "");
-            while (await request.ReadLineAsync() is { Length: > 0 })
-            {
-            }
-
-            asked.Enqueue(path);
-            var status = path.EndsWith("gone", StringComparison.Ordinal) ? "404 Not Found" : "200 OK";
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{Table}"));
-        }
     }
 }

@@ -32,7 +32,7 @@ public sealed class AudioTests
     public void Downloaded_sounds_replace_the_packaged_ones_and_cannot_leave_their_folder()
     {
         var wav = File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Content/Resources/Sounds/coin.wav"));
-        using var site = new LoopbackSite(new()
+        using var site = new LoopbackSite(new Dictionary<string, byte[]>
         {
             ["/Glimmer Guess/AudioDetails.xml"] = Encoding.UTF8.GetBytes(
                 """

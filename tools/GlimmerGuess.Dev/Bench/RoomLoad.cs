@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using GlimmerGuess.Adapters.Rooms;
 
 namespace GlimmerGuess.Dev.Bench;
@@ -20,13 +18,6 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     public Task<Result> MeasureEchoAsync() =>
         MeasureAsync(ServerLocator.Executable.Replace("GlimmerGuess.Server", "glimmer-dev"), EchoServerCommand.Name, isEcho: true);
 
-    private static Uri FreeAddress()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return new Uri($"http://{listener.LocalEndpoint}");
-    }
-
     private static async Task SeatAsync(LoadClient first, LoadClient second, string? room, CancellationToken cancel)
     {
         await Task.WhenAll(first.ConnectAsync(cancel), second.ConnectAsync(cancel));
@@ -39,7 +30,7 @@ internal sealed class RoomLoad(int clientCount, int seconds)
 
     private async Task<Result> MeasureAsync(string executable, string argument, bool isEcho)
     {
-        var address = FreeAddress();
+        var address = Loopback.FreeAddress();
         using var limit = new CancellationTokenSource(Limit + TimeSpan.FromSeconds(seconds));
         using var server = Process.Start(
             new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true })!;

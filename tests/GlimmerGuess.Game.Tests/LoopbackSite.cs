@@ -1,29 +1,30 @@
+using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 
-namespace GlimmerGuess.Game.Tests.Shell;
+namespace GlimmerGuess.Game.Tests;
 
 /// <summary>Serves files by path on loopback, and answers 404 for the rest.</summary>
 internal sealed class LoopbackSite : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
 
     public LoopbackSite(Dictionary<string, byte[]> files)
+        : this(files.GetValueOrDefault)
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            Address = $"http://{probe.LocalEndpoint}/";
-        }
+    }
 
-        listener.Prefixes.Add(Address);
-        listener.Start();
+    public LoopbackSite(Func<string, byte[]?> fileAt)
+    {
+        listener = Loopback.Listen(out var address);
+        Address = address.AbsoluteUri;
         _ = Task.Run(async () =>
         {
             while (listener.IsListening)
             {
                 var context = await listener.GetContextAsync();
-                var body = files.GetValueOrDefault(Uri.UnescapeDataString(context.Request.Url!.AbsolutePath));
+                var path = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath);
+                Asked.Enqueue(path);
+                var body = fileAt(path);
                 context.Response.StatusCode = body is null ? 404 : 200;
                 context.Response.Close(body ?? [], willBlock: true);
             }
@@ -31,6 +32,8 @@ internal sealed class LoopbackSite : IDisposable
     }
 
     public string Address { get; }
+
+    public ConcurrentQueue<string> Asked { get; } = new();
 
     public void Dispose() => listener.Close();
 }
