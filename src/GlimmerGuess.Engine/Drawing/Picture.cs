@@ -95,7 +95,8 @@ public sealed class Picture : ISprite, IDisposable
         var isSoft = stamps is not null && tint.A < 1;
         if (stamps?.TryDraw(this, painter, size, tint, mayTurn: isSoft) != true)
         {
-            painter.Canvas.DrawImage(Bitmap, SKRect.Create(size.X, size.Y), isSoft ? SKSamplingOptions.Default : Sampling, painter.Tint(tint));
+            var sampling = isSoft ? SKSamplingOptions.Default : Sampling;
+            painter.Canvas.DrawImage(Bitmap, SKRect.Create(size.X, size.Y), sampling, painter.Tint(tint));
         }
     }
 

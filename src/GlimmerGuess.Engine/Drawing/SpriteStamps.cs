@@ -52,7 +52,8 @@ internal sealed class SpriteStamps : IDisposable
         var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         var pixels = new SKSizeI((int)MathF.Round(size.X * scale.X), (int)MathF.Round(size.Y * scale.Y));
         var margin = (int)MathF.Ceiling(overhang * scale.Y);
-        if (!(isUpright || mayTurn) || Find(new Key(sprite, pixels, (int)(scale.Y * 100), tint.WithAlpha(1)), size, margin) is not { } image)
+        if (!(isUpright || mayTurn)
+            || Find(new Key(sprite, pixels, (int)(scale.Y * 100), tint.WithAlpha(1)), size, margin) is not { } image)
         {
             return false;
         }

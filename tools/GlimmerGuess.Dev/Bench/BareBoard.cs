@@ -30,7 +30,8 @@ internal sealed class BareBoard : IDisposable
 
     public void Dispose() => Array.ForEach<IDisposable>([background, picture, face, ink, font], part => part.Dispose());
 
-    private static string FileOf(string resource) => Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "Content", "Resources"), resource + ".*")[0];
+    private static string FileOf(string resource) =>
+        Directory.GetFiles(Path.Join(AppContext.BaseDirectory, "Content", "Resources"), resource + ".*")[0];
 
     private static SKImage Decode(string resource)
     {

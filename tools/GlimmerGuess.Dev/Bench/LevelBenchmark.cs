@@ -12,7 +12,8 @@ internal sealed class LevelBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var game = GameDriver.AtMenu();
-        var level = game.OpenLevel(number: CsvDataReader.Instance.LevelDataList.First(row => row.KeyBoardLettersLength == BareBoard.Keys).LvlNo);
+        var record = CsvDataReader.Instance.LevelDataList.First(row => row.KeyBoardLettersLength == BareBoard.Keys);
+        var level = game.OpenLevel(number: record.LvlNo);
         game.Spell(level.CurrentAnswer[..4]).Wait(1);
 
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));

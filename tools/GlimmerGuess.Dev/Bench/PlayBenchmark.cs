@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace GlimmerGuess.Dev.Bench;
 
-/// <summary>The start, the slowest frame and the memory of the game in a window. Each runs in a fresh process, as a player's does.</summary>
+/// <summary>The start, the slowest frame and the memory of the game in a window. Each gets a fresh process.</summary>
 internal sealed class PlayBenchmark : IBenchmark
 {
     private const int Starts = 7;
@@ -34,7 +34,8 @@ internal sealed class PlayBenchmark : IBenchmark
     private static (double FirstLine, double[] Values) Probe(string kind)
     {
         var start = Stopwatch.GetTimestamp();
-        using var probe = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [PlayProbe.CommandName, kind]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [PlayProbe.CommandName, kind]) { RedirectStandardOutput = true };
+        using var probe = Process.Start(start)!;
         var first = probe.StandardOutput.ReadLine();
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var last = probe.StandardOutput.ReadLine() ?? first;

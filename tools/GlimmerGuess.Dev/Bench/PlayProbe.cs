@@ -35,7 +35,13 @@ internal sealed class PlayProbe : IDevCommand
         command.SetAction(parsed =>
         {
             using var video = OpenVideo();
-            Print(parsed.GetValue(kind) switch { Bare => ShowBare(), Start => StartGame(video), Frames => TimeFrames(), _ => WatchMemory() });
+            Print(parsed.GetValue(kind) switch
+            {
+                Bare => ShowBare(),
+                Start => StartGame(video),
+                Frames => TimeFrames(),
+                _ => WatchMemory(),
+            });
         });
         return command;
     }
@@ -73,7 +79,11 @@ internal sealed class PlayProbe : IDevCommand
     private static double[] StartGame(Video video)
     {
         using var folder = new TemporaryFolder();
-        var settings = new Dictionary<string, string?> { [HostSettings.DataKey] = folder["data"], [HostSettings.ServicesKey] = folder["services"] };
+        var settings = new Dictionary<string, string?>
+        {
+            [HostSettings.DataKey] = folder["data"],
+            [HostSettings.ServicesKey] = folder["services"],
+        };
         DesktopGame.Play(video, LayeredSettings.Load(settings), LogLevel.Warning, loop =>
         {
             loop.Turn();

@@ -24,13 +24,19 @@ internal sealed class ShellGallery : IGalleryArea
         page.Get<SwitchView>("Switch").Show(true);
     }
 
-    private static Node Controls() => Ui.Image("Controls", Skins.Panel, Place.Center(0, 220, 580, 560)).InLandscape(Place.Center(-280, 0, 540, 560)).With(
+    private static Node Controls() => Ui.Image("Controls", Skins.Panel, Place.Center(0, 220, 580, 560)).With(
         Parts.Ribbon("txtSettingsTitle", Place.Top(0, -6, 380, 92)),
         Ui.Column(
             "Column",
             Place.Fill(0, 60, 0, 20),
             Spacing.Gap,
-            Ui.Row("Buttons", Place.Sized(480, 84), Spacing.Gap, Button("txtYes", Tone.Green), Button("txtOk", Tone.Blue), Button("txtNo", Tone.Red)),
+            Ui.Row(
+                "Buttons",
+                Place.Sized(480, 84),
+                Spacing.Gap,
+                Button("txtYes", Tone.Green),
+                Button("txtOk", Tone.Blue),
+                Button("txtNo", Tone.Red)),
             Forms.SwitchRow("Switch", Glyphs.Sound, "txtSettingsSound", () => { }),
             Parts.ProgressBar("Progress", Tone.Gold, Place.Sized(480, 40)),
             Ui.Row(
@@ -40,7 +46,8 @@ internal sealed class ShellGallery : IGalleryArea
                 Parts.CoinPill(() => { }, Place.Sized(190, 56)),
                 Buttons.Round("Round", Glyphs.Home, Tone.Purple, null, Place.Sized(76, 80)).With(Parts.Badge("Badge", "3")),
                 Ui.Image("Key", Skins.Key, Place.Sized(68, 72)).With(Ui.Text("Letter", "G", Typography.Letter, Place.Fill(0, 0, 0, 7)))),
-            Forms.Field("Field", new TextField(), "txtUserId", Place.Sized(480, 70))));
+            Forms.Field("Field", new TextField(), "txtUserId", Place.Sized(480, 70))))
+        .InLandscape(Place.Center(-280, 0, 540, 560));
 
     private static Node Button(string textId, Tone tone) => Buttons.Labelled(textId, textId, tone, null, Place.Sized(148, 84));
 
