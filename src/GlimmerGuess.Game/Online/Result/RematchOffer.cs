@@ -25,7 +25,7 @@ public sealed class RematchOffer : ScreenBehaviour
     /// <summary>Call once the match's life has been given back.</summary>
     public void Open()
     {
-        isAICanRematch = ComputerRematch.Draw(Config);
+        isAICanRematch = ComputerRematch.Draw(RemoteConfig.Values);
         RematchButton.Active = HasLives;
         if (!Constants.isAIPlayer)
         {
@@ -35,7 +35,8 @@ public sealed class RematchOffer : ScreenBehaviour
     }
 
     public void LetComputerAsk() =>
-        After(Dice.Range(RemoteConfig.Values.ask_AI_rematch_timeRang_List[0], RemoteConfig.Values.ask_AI_rematch_timeRang_List[^1]), OnAIRematchBtnPressed);
+        var delays = RemoteConfig.Values.ask_AI_rematch_timeRang_List;
+        After(Dice.Range(delays[0], delays[^1]), OnAIRematchBtnPressed);
 
     public void OnRematchBtnPressed() => Press(OnRematchBtn);
 
