@@ -65,7 +65,8 @@ internal static class SoakRun
     {
         var frames = (error.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries).Take(FramesShown).ToList();
         var place = frames.Find(frame => frame.Contains("GlimmerGuess.Game", StringComparison.Ordinal))?.Split(" in ")[0];
-        var details = string.Join('\n', frames.Where(_ => error is not DriverException).Append(string.Join(' ', trail.TakeLast(TrailLength))));
+        var lastActions = string.Join(' ', trail.TakeLast(TrailLength));
+        var details = string.Join('\n', frames.Where(_ => error is not DriverException).Append(lastActions));
         return new Finding(seed, trail.Count, $"{error.Message} {place}", details);
     }
 }
