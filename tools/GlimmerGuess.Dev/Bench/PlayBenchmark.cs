@@ -34,8 +34,8 @@ internal sealed class PlayBenchmark : IBenchmark
     private static (double FirstLine, double[] Values) Probe(string kind)
     {
         var start = Stopwatch.GetTimestamp();
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [PlayProbe.CommandName, kind]) { RedirectStandardOutput = true };
-        using var probe = Process.Start(start)!;
+        var command = new ProcessStartInfo(Environment.ProcessPath!, [PlayProbe.CommandName, kind]) { RedirectStandardOutput = true };
+        using var probe = Process.Start(command)!;
         var first = probe.StandardOutput.ReadLine();
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var last = probe.StandardOutput.ReadLine() ?? first;

@@ -34,9 +34,11 @@ public sealed class RematchOffer : ScreenBehaviour
         }
     }
 
-    public void LetComputerAsk() =>
+    public void LetComputerAsk()
+    {
         var delays = RemoteConfig.Values.ask_AI_rematch_timeRang_List;
         After(Dice.Range(delays[0], delays[^1]), OnAIRematchBtnPressed);
+    }
 
     public void OnRematchBtnPressed() => Press(OnRematchBtn);
 
