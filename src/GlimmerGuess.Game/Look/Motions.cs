@@ -16,4 +16,7 @@ public static class Motions
         new(seconds, (node, t) => node.Rotation = degrees * AnimationClip.Keys(t * 4, 0, 1, -1, 0.7f, -0.5f, 0)) { Loops = true };
 
     public static AnimationClip PopIn(float seconds = 0.3f) => new(seconds, (node, t) => node.Scale = Ease.OutBack.At(t));
+
+    /// <summary>One swell, as when a counter receives something.</summary>
+    public static AnimationClip Bump(float amount = 0.2f) => new(0.22f, (node, t) => node.Scale = AnimationClip.Keys(t, 1, 1 + amount, 1));
 }
