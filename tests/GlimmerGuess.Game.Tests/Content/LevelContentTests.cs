@@ -182,6 +182,18 @@ public sealed class LevelContentTests
         Assert.Equal((1, 8), (RemoteConfig.Values.download_zip_in_Advance, RemoteConfig.Values.TotalZipInServer));
     }
 
+    [Fact]
+    public void A_player_past_the_last_level_is_told_so_and_does_not_wait_for_a_download()
+    {
+        using var game = GameDriver.AtMenu();
+        DeliveryRig.SetLevel(301);
+
+        game.Press("btnClassicMode").Until(LevelDownloadingPopup.ScreenName);
+
+        Assert.StartsWith("You have solved every level", game.TextOf("Waiting/Message"));
+        Assert.False(game.Shows("Waiting/Spinner"));
+    }
+
     private static byte[] Table(params int[] levels) =>
         Encoding.UTF8.GetBytes("header\n" + string.Concat(levels.Select(level => $"{level},word,wo;rd,,l0_0_0;r0_0_1,0,,,8\n")));
 }

@@ -41,8 +41,15 @@ public sealed class LevelDownloadingPopup : ScreenBehaviour
 
     protected override void Awake() => Instances<LevelDownloadingPopup>.Claim(this);
 
-    protected override void OnEnable() =>
-        labelText.Value = Device.IsOnline ? LocalizationExtention.GetTextFromID("txtDownloadingLevels") : OfflineText;
+    protected override void OnEnable()
+    {
+        // Past the last level nothing is on its way, so the popup must not look as if it were.
+        var isAtEnd = MissingLevel.IsPastLastLevel;
+        Get("Spinner").Active = !isAtEnd;
+        labelText.Value = Device.IsOnline
+            ? LocalizationExtention.GetTextFromID(isAtEnd ? "txtNoLevelsLeft" : "txtDownloadingLevels")
+            : OfflineText;
+    }
 
     // The level may arrive while another screen lies on top, or need only its stored table, so that no download ends.
     protected override void Start() => Every(1, CloseIfLevelArrived, firstAfter: 1);
