@@ -1,3 +1,4 @@
+using GlimmerGuess.Adapters.Local;
 using GlimmerGuess.Game.Tests.Backend;
 using static GlimmerGuess.Dev.Driving.TournamentDriving;
 using static GlimmerGuess.Game.Online.TournamentTables;
@@ -64,6 +65,18 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void An_avatar_chosen_from_the_board_reaches_the_players_row_on_screen_and_in_the_table()
+    {
+        game.JoinTournament().Press("TournamentButton").Until(() => game.Shows("player-container")).Wait(2);
+
+        game.Press("player-container/Avtar").Until(CustomizeShopPopup.ScreenName).Wait(1.2).Press("avatarItem_2/checkOff").Wait(1);
+
+        Assert.Equal(2, OwnRow.Integer("AvtarId"));
+        var shown = game.UntilReady().Back().Wait(1).Find("player-container")!.Get<Image>("Avtar/Picture").Sprite;
+        Assert.Equal("2", Assert.IsType<Picture>(shown).Name);
+    }
+
+    [Fact]
     public void A_board_is_read_across_pages_and_a_failed_page_leaves_no_duplicates()
     {
         game.JoinTournament();
@@ -98,6 +111,8 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(15, rows.DistinctBy(row => row.Position.Y).Count());
         Assert.NotNull(rows[2].Find("Reward/Gift3"));
         Assert.Equal((3, 2), (Prefs.GetInt("EndlessOldRank"), Prefs.GetInt("Leaderboard_Counter")));
+        Assert.Equal(2, game.Service<FileAnalytics>().Events.Count(logged => logged.Name == "leaderboard_open"));
+        Assert.Equal("2", game.Service<FileAnalytics>().UserProperties["Leaderboard_Ticket_Open"]);
 
         leaderBoard Board() =>
             game.Press("TournamentButton").Until(() => game.Shows("player-container")).Find("LeaderBoard")!.Get<leaderBoard>();
@@ -140,6 +155,41 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_result_waits_for_the_menu_without_asking_again_and_then_goes_by_the_latest_board()
+    {
+        var coins = Wallet.Balance;
+        game.JoinTournament().Open(SettingsPopup.ScreenName);
+        var before = BoardQueries();
+
+        game.EndTournament().Wait(10);
+        Assert.Equal(before + 1, BoardQueries());
+
+        game.Put(SlotTableName, new(OwnRow) { [PlayerKey] = "late", ["Score"] = 5 });
+        game.Back().Until(RewardScreen, 1);
+        Assert.Equal(coins + 200, Wallet.Balance);
+
+        int BoardQueries() => game.Script().TableRequests.Count(request => request is TableRequest.Query { Table: SlotTableName });
+    }
+
+    [Theory]
+    [InlineData(9, 250)]
+    [InlineData(1, 0)]
+    public void The_boards_info_button_after_the_end_settles_the_result_unless_a_prize_is_owed(int score, int prize)
+    {
+        var coins = Wallet.Balance;
+        game.JoinTournament().AddRivals([("a", 4), ("b", 3), ("c", 2)]);
+        Tournament.ScoreUpdate(score);
+        game.Press("TournamentButton").Until(leaderBoard.ScreenName).EndTournament();
+
+        game.Press("btnInfo").Until(LeaderBoardTournamentOver.ScreenName).Wait(0.5);
+        Assert.Equal(prize > 0 ? 0 : 1, OwnRow.Integer("IsClaim"));
+
+        game.Press("btnClaim").Until(leaderBoard.ScreenName).UntilReady().Back().Wait(1);
+        Assert.Equal((prize > 0 ? RewardScreen : MainMenu.ScreenName, coins + prize), (game.Top, Wallet.Balance));
+        Assert.Equal(1, OwnRow.Integer("IsClaim"));
+    }
+
+    [Fact]
     public void An_ended_tournament_whose_row_is_gone_makes_way_for_the_next()
     {
         game.Set(TournamentKeys.Running, 1).Set(TournamentKeys.Id, "lost").Set(TournamentKeys.Score, 40);
@@ -177,6 +227,17 @@ public sealed class TournamentTests : IDisposable
         game.Press("btnVideo").WatchVideo().Wait(3);
         Assert.Equal((coins + 600, $"{coins + 600}"), (Wallet.Balance, game.TextOf("btnPurchase/Count")));
         Assert.True(game.Shows("600 Coins") && game.Shows("9 Hints") && !game.Shows("btnVideo"));
+    }
+
+    [Fact]
+    public void A_prize_is_shared_with_the_tournaments_banner()
+    {
+        game.JoinTournament().EndTournament().Until(RewardScreen).Press("btnShare").Wait(1);
+
+        var share = game.Tap("Copy text").Service<SampleShareSheet>().Latest!;
+
+        Assert.StartsWith(LocalizationExtention.GetTextFromID("txtRewardFbMsgGift"), share.Text);
+        Assert.Equal(UserProfile.Instance.LeaderBoardShareBanner.EncodeJpeg(75), File.ReadAllBytes(share.File));
     }
 
     [Fact]

@@ -11,6 +11,8 @@ internal sealed class TournamentStanding : ScreenBehaviour
 
     private static TournamentController Tournament => Instances<TournamentController>.Required;
 
+    private static float FullScale => OrientationDetector.IsLandscape ? 0.8f : 1;
+
     private Node BtnTicketTournament => Get(ButtonName);
 
     private Node TournamentTicket => Get(nameof(TournamentTicket));
@@ -74,7 +76,8 @@ internal sealed class TournamentStanding : ScreenBehaviour
         oldRank = Prefs.GetInt(TournamentKeys.RankBeforeLevel, 1);
         RankTxt.SetNumber(oldRank, "# ");
         yield return Wait.Seconds(1.25f);
-        BtnTicketTournament.PopIn(0.4f);
+        BtnTicketTournament.Active = true;
+        BtnTicketTournament.ScaleTo(FullScale, 0.4f, Ease.OutBack);
     }
 
     private IEnumerator<Wait> TournamentAnim()
@@ -83,8 +86,8 @@ internal sealed class TournamentStanding : ScreenBehaviour
         var ticket = TournamentTicket;
         ticket.Active = true;
         Sounds.Whoosh.Play();
-        ticket.ScaleTo(1.2f, 0.5f, Ease.OutBack);
-        ticket.ScaleTo(1, 0.5f, Ease.OutBack).Delay(0.7f);
+        ticket.ScaleTo(1.2f * FullScale, 0.5f, Ease.OutBack);
+        ticket.ScaleTo(FullScale, 0.5f, Ease.OutBack).Delay(0.7f);
         ticket.FlyTo(Landing, 0.5f, Ease.OutSine).Delay(0.7f).Then(UpdateRank);
         ticket.ScaleTo(0, 0.4f, Ease.OutBack).Delay(1.2f);
         yield return Wait.Seconds(1.3f);

@@ -7,6 +7,7 @@ internal sealed class BoardFeed(TournamentController tournament, Action<List<Lea
     private const float OfflineRetrySeconds = 60;
 
     private Routine? refreshing;
+    private Routine? waiting;
 
     /// <summary>The pages of the latest fetch. Each has its own list, so one that fails leaves nothing behind.</summary>
     private List<LeaderboardData>? TempLeaderboardList;
@@ -31,13 +32,30 @@ internal sealed class BoardFeed(TournamentController tournament, Action<List<Lea
         });
     }
 
+    /// <summary>Fetches once more, as soon as the condition holds.</summary>
+    public void FetchWhen(Func<bool> isDue)
+    {
+        waiting?.Stop();
+        waiting = tournament.Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Until(isDue);
+            Fetch();
+        }
+    }
+
     public void KeepFresh()
     {
         Stop();
         refreshing = tournament.Run(LeaderboardReferese());
     }
 
-    public void Stop() => refreshing?.Stop();
+    public void Stop()
+    {
+        refreshing?.Stop();
+        waiting?.Stop();
+    }
 
     private IEnumerator<Wait> LeaderboardReferese()
     {

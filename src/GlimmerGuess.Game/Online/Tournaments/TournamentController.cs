@@ -44,6 +44,9 @@ public sealed class TournamentController : Component
 
     public bool IsRankinglistFill { get; private set; }
 
+    /// <summary>False until the final board is in, since a prize may still be owed.</summary>
+    public bool IsOverWithoutPrize => IsRankinglistFill && RankingList.Count == 0;
+
     public bool IsUnderWay => IsTournamentAvailableForScore() && TournamentTimerController.Instance.TournamentRemainingTime > 0;
 
     /// <summary>The player's score in the tournament.</summary>
@@ -192,9 +195,8 @@ public sealed class TournamentController : Component
 
     public void TournamentClose()
     {
-        MarkComplete();
+        AwaitResult();
         closeEvent();
-        getLeaderBoardList();
     }
 
     public void closeEvent() => OnTournamentCloseEvent.Raise();
@@ -221,10 +223,11 @@ public sealed class TournamentController : Component
     internal void TakeSeat(TournamentSlotData slot) =>
         (TournamentId, SlotNumber, StartTime) = (slot.TournamentId, slot.SlotNo, slot.StartTime);
 
-    /// <summary>Asks for the final board of a tournament that ended while the game was closed.</summary>
+    /// <summary>Ends the tournament and asks for its final board. The refresh asks again if that fails.</summary>
     internal void AwaitResult()
     {
-        MarkComplete();
+        IsTournamentComplete = true;
+        StoredTournament.IsRunning = false;
         feed.KeepFresh();
         getLeaderBoardList();
     }
@@ -261,15 +264,6 @@ public sealed class TournamentController : Component
         });
     }
 
-    private void MarkComplete()
-    {
-        IsTournamentComplete = true;
-        if (StoredTournament.IsRunning)
-        {
-            StoredTournament.IsRunning = false;
-        }
-    }
-
     private void OnAWSUniqueIdFatched(bool success)
     {
         if (success)
@@ -299,16 +293,22 @@ public sealed class TournamentController : Component
         }
     }
 
-    /// <summary>Closing fetches the board again, so this repeats until the menu is on top and the result can be shown.</summary>
+    /// <summary>Only the menu shows the result. Under another screen this waits for it, and then goes by a fresh board.</summary>
     private void OnTournamentComplete()
     {
         var rank = CompetitionRank.OfScore(ModeScore, LeaderboardList);
         RankingList = rank <= TopRanksForReward ? [new(TournamentRewardDetail.DefaultMode, rank.Value)] : [];
         IsRankinglistFill = true;
-        TournamentClose();
-        if (Screens.Top == MainMenu.ScreenName)
+        closeEvent();
+        if (IsMenuOnTop())
         {
             Screens.Open(RankingList.Count > 0 ? Congratulation_Leaderboard.ScreenName : LeaderBoardTournamentOver.ScreenName);
         }
+        else
+        {
+            feed.FetchWhen(IsMenuOnTop);
+        }
+
+        static bool IsMenuOnTop() => Screens.Top == MainMenu.ScreenName;
     }
 }

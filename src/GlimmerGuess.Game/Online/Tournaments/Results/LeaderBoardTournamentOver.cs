@@ -15,7 +15,9 @@ public sealed class LeaderBoardTournamentOver : ScreenBehaviour
     {
         var (txt_title, txt_Descp) = (Get<Text>("Title"), Get<Text>("Message"));
         isFirstTime = !Prefs.GetFlag(TournamentKeys.IntroEverShown);
-        if (Tournament.IsTournamentComplete)
+
+        // Not whenever it is over: a winner can get here by the board's info button, and would lose the prize to the claim.
+        if (Tournament.IsOverWithoutPrize)
         {
             txt_title.setTextWithID(CountdownLabel.OverId);
             txt_Descp.setFormattedTextWithID("txtTournamentOverDesc", TextFormation.Of(TournamentController.TopRanksForReward));
