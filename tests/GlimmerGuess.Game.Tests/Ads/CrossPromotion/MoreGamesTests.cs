@@ -84,6 +84,24 @@ public sealed class MoreGamesTests
         game.Until(() => grid.Page == 0, 2);
     }
 
+    // The portrait pages decide for both orientations, though twelve games fill two landscape pages.
+    [Theory]
+    [InlineData(12, 1, 0)]
+    [InlineData(13, 2, 2)]
+    public void Page_dots_show_only_when_the_portrait_grid_has_a_second_page(int games, int portraitPages, int dots)
+    {
+        using var game = Stocked().Wait(2);
+        var general = Catalogue.PriorityDataParent;
+        game.PublishTable("fewer", table => table.Replace(general, string.Join(';', general.Split(';').Take(games))));
+        game.Restart().UntilMenu().UntilCatalogue().Open(MoreGamesMainMenu.ScreenName);
+        game.Resize(1280, 720).Wait(1);
+
+        var (portrait, landscape) = (Shown.General.PortraitGrid, Shown.General.LandscapeGrid);
+        Assert.Equal((portraitPages, 2), (portrait.PageCount, landscape.PageCount));
+        Assert.Equal((dots > 0, dots > 0), (portrait.Dots.Active, landscape.Dots.Active));
+        Assert.Equal((dots, dots), (portrait.Dots.Children.Count, landscape.Dots.Children.Count));
+    }
+
     [Fact]
     public void A_missing_icon_leaves_a_gap()
     {
