@@ -102,6 +102,18 @@ public sealed class MoreGamesTests
         Assert.Equal((dots, dots), (portrait.Dots.Children.Count, landscape.Dots.Children.Count));
     }
 
+    [Theory]
+    [InlineData(1600, 1200, 0.85f)]
+    [InlineData(2400, 1080, 1f)]
+    public void Icons_shrink_on_a_window_much_squarer_than_sixteen_by_nine(int width, int height, float scale)
+    {
+        using var game = Stocked(new() { Size = new(width, height) });
+        game.Open(MoreGamesMainMenu.ScreenName);
+        game.Wait(1);
+
+        Assert.Equal(scale, Shown.General.LandscapePanel.Get("BottomPart").Scale, 0.001f);
+    }
+
     [Fact]
     public void A_missing_icon_leaves_a_gap()
     {
