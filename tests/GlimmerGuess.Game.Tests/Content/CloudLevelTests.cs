@@ -134,6 +134,26 @@ public sealed class CloudLevelTests
         Assert.False(rig.Holds("DailyChallange/Version-2"));
     }
 
+    [Fact]
+    public void A_hundred_is_published_an_archive_at_a_time_and_no_archive_loses_levels()
+    {
+        using var rig = new DeliveryRig();
+        rig.Publish("levels", Published[..25], picture: "p.PNG");
+        rig.Publish("levels", Published[25..50], "new");
+        var table = rig.Stored("CSV/2001_2100.csv");
+
+        var refused = Assert.Throws<InvalidDataException>(() => rig.Publish("levels", Published[10..25], "late"));
+        Assert.Contains("2001 to 2025", refused.Message);
+        Assert.Equal(table, rig.Stored("CSV/2001_2100.csv"));
+        Assert.Equal("20,2001_2025\n21,2026_2050\n", rig.Stored("ZipFileData/ZipSlotList.csv"));
+
+        rig.RestartAt(2001);
+        rig.RestartAt(2024);
+        Assert.Equal(("OLD", "NEW"), (Reader.FindLevel(2024)?.answerWord, Reader.FindLevel(2026)?.answerWord));
+        Assert.Null(Reader.FindLevel(2051));
+        Assert.Equal(("old", "new"), (rig.Picture("LevelData/2024/p"), rig.Picture("LevelData/2026/p")));
+    }
+
     [Theory]
     [InlineData("levels", 150, "150_a/p", "above 2000")]
     [InlineData("levels", 2001, "2002_a/p", "rows and folders differ")]

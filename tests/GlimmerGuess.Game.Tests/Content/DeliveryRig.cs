@@ -82,14 +82,18 @@ internal sealed class DeliveryRig : IDisposable
     public void Put(string key, byte[] content) =>
         Cloud.Backend.Storage.PutAsync(new(CloudEnvironment.Live, ContentCloud.LiveBucket, key), content).GetAwaiter().GetResult();
 
+    /// <summary>What cloud storage holds under a key, as text.</summary>
+    public string Stored(string key) => Encoding.UTF8.GetString(
+        Cloud.Backend.Storage.FetchAsync(new(CloudEnvironment.Live, ContentCloud.LiveBucket, key)).GetAwaiter().GetResult());
+
     /// <summary>Publishes levels whose answer and picture read <paramref name="word"/>, from a folder such as "updates/2".</summary>
-    public void Publish(string folder, IEnumerable<int> levels, string word = "old", byte[]? table = null)
+    public void Publish(string folder, IEnumerable<int> levels, string word = "old", byte[]? table = null, string picture = "p")
     {
         using var source = new TemporaryFolder();
         AtomicFile.WriteAllBytes(source[$"{folder}/table.csv"], table ?? Table(levels, word));
         foreach (var level in levels)
         {
-            AtomicFile.WriteAllText(source[$"{folder}/{level}_{word}/p"], word);
+            AtomicFile.WriteAllText(source[$"{folder}/{level}_{word}/{picture}"], word);
         }
 
         new ContentPublisher(Cloud.Backend.Storage, CloudEnvironment.Live, Log.Add).PublishAsync(new(source.Path)).GetAwaiter().GetResult();

@@ -7,6 +7,9 @@ public sealed class ContentDraft
 {
     private const string TableFile = "table.csv";
 
+    // The game looks a picture up by its id alone.
+    private static readonly string[] PictureExtensions = [".png", ".jpg", ".jpeg"];
+
     private readonly string folder;
     private readonly string[] lines;
 
@@ -16,6 +19,11 @@ public sealed class ContentDraft
         var table = Path.Join(folder, TableFile);
         lines = File.Exists(table) ? [.. File.ReadLines(table).Where(line => line.Length > 0)] : [];
         Levels = [.. ReceivedLevel.Collect(Directory.GetDirectories(folder).SelectMany(Pictures)).OrderBy(level => level.Number)];
+        foreach (var level in Levels)
+        {
+            var ids = level.Pictures.Select(picture => picture.Name);
+            Require(ids.Distinct().Count() == level.Pictures.Count, $"level {level.Number} has two pictures of one id");
+        }
     }
 
     public IReadOnlyList<ReceivedLevel> Levels { get; }
@@ -45,8 +53,24 @@ public sealed class ContentDraft
         }
     }
 
+    /// <summary>The table's header and rows, joined by the rows of <paramref name="earlier"/> for the levels it does not give.</summary>
+    public static byte[] WithRowsOf(byte[] table, byte[] earlier)
+    {
+        var (given, old) = (Lines(table), Lines(earlier));
+        var levels = given.Skip(1).Select(NumberOf).ToHashSet();
+        var rows = given.Skip(1).Concat(old.Skip(1).Where(line => !levels.Contains(NumberOf(line)))).OrderBy(NumberOf);
+        return Encoding.UTF8.GetBytes(string.Concat(given.Take(1).Concat(rows).Select(line => line + '\n')));
+    }
+
+    private static string[] Lines(byte[] table) =>
+        [.. Encoding.UTF8.GetString(table).Split('\n').Select(line => line.TrimEnd('\r')).Where(line => line.Length > 0)];
+
     private static int NumberOf(string line) => line.Split(',')[0].TryParseInt();
 
     private static IEnumerable<BundledAsset> Pictures(string level) => Directory.GetFiles(level).Order(StringComparer.Ordinal)
-        .Select(file => new BundledAsset($"{Path.GetFileName(level)}/{Path.GetFileName(file)}", File.ReadAllBytes(file)));
+        .Select(file => new BundledAsset($"{Path.GetFileName(level)}/{PictureId(file)}", File.ReadAllBytes(file)));
+
+    private static string PictureId(string file) => PictureExtensions.Contains(Path.GetExtension(file).ToLowerInvariant())
+        ? Path.GetFileNameWithoutExtension(file)
+        : Path.GetFileName(file);
 }

@@ -8,10 +8,29 @@ public sealed class ContentPublisher(IObjectStore storage, CloudEnvironment envi
 {
     private const string RangeListKey = $"{PackRangeList.CloudFolder}/{PackRangeList.FileName}";
 
+    /// <exception cref="InvalidDataException">The release would drop published levels; nothing is uploaded.</exception>
     public async Task PublishAsync(ContentRelease release)
     {
         await storage.CreateBucketAsync(PathOf(""));
+        var published = (await PublishedRangesAsync()).ToList();
+        foreach (var row in release.Ranges)
+        {
+            if (published.Find(old => old.ZipNo == row.ZipNo) is { } old && (row.MinValue > old.MinValue || row.MaxValue < old.MaxValue))
+            {
+                throw new InvalidDataException(
+                    $"Archive {row.ZipNo} holds the levels {old.MinValue} to {old.MaxValue}, so all of them must be given again.");
+            }
+        }
+
+        // A hundred may be published an archive at a time, so a slot table adds to the rows already out.
+        List<BundledAsset> objects = [];
         foreach (var (key, content) in release.Objects)
+        {
+            var earlier = release.SlotTables.Contains(key) ? await FetchIfPublishedAsync(key) : null;
+            objects.Add(new(key, earlier is null ? content : ContentDraft.WithRowsOf(content, earlier)));
+        }
+
+        foreach (var (key, content) in objects)
         {
             await PutAsync(key, content);
         }
@@ -19,17 +38,19 @@ public sealed class ContentPublisher(IObjectStore storage, CloudEnvironment envi
         // Last, as it is the list that sends players to the archives.
         if (release.Ranges.Count > 0)
         {
-            var rows = release.Ranges.UnionBy(await PublishedRangesAsync(), row => row.ZipNo).OrderBy(row => row.ZipNo).ToList();
+            var rows = release.Ranges.UnionBy(published, row => row.ZipNo).OrderBy(row => row.ZipNo).ToList();
             await PutAsync(RangeListKey, Encoding.UTF8.GetBytes(string.Concat(rows.Select(row => row.ToRow() + '\n'))));
             report($"The remote value TotalZipInServer must be at least {rows[^1].ZipNo}.");
         }
     }
 
-    private async Task<IEnumerable<ZipFileData>> PublishedRangesAsync()
+    private async Task<IEnumerable<ZipFileData>> PublishedRangesAsync() =>
+        await FetchIfPublishedAsync(RangeListKey) is { } list ? ZipFileData.Parse(Encoding.UTF8.GetString(list)) : [];
+
+    private async Task<byte[]?> FetchIfPublishedAsync(string key)
     {
-        var list = PathOf(RangeListKey);
-        var isPublished = (await storage.ListAsync(list)).Contains(RangeListKey);
-        return isPublished ? ZipFileData.Parse(Encoding.UTF8.GetString(await storage.FetchAsync(list))) : [];
+        var path = PathOf(key);
+        return (await storage.ListAsync(path)).Contains(key) ? await storage.FetchAsync(path) : null;
     }
 
     private async Task PutAsync(string key, byte[] content)

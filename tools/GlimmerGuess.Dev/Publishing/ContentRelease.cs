@@ -5,6 +5,7 @@ public sealed class ContentRelease
 {
     private const int LevelsPerArchive = 25;
     private const string TopFolder = "levels/";
+    private const string SlotTableFolder = ContentCloud.TableFolder + "/";
 
     /// <exception cref="InvalidDataException">The source has a fault, which the message names.</exception>
     public ContentRelease(string source)
@@ -27,6 +28,9 @@ public sealed class ContentRelease
 
     /// <summary>The archives' rows of the pack-range list.</summary>
     public List<ZipFileData> Ranges { get; } = [];
+
+    /// <summary>The keys of the slot tables of new levels, which keep the published rows of the levels they do not give.</summary>
+    public HashSet<string> SlotTables { get; } = [];
 
     private static void AddVersions(string folder, string cloudFolder, Action<ContentDraft, string> add)
     {
@@ -60,6 +64,7 @@ public sealed class ContentRelease
         }
 
         AddSlotTables(draft, "");
+        SlotTables.UnionWith(Objects.Select(item => item.Name).Where(key => key.StartsWith(SlotTableFolder, StringComparison.Ordinal)));
     }
 
     private void AddUpdate(ContentDraft draft, string version)
