@@ -145,13 +145,19 @@ public sealed class CloudLevelTests
         var refused = Assert.Throws<InvalidDataException>(() => rig.Publish("levels", Published[10..25], "late"));
         Assert.Contains("2001 to 2025", refused.Message);
         Assert.Equal(table, rig.Stored("CSV/2001_2100.csv"));
+
+        // Published again whole, an archive may leave a level out, and its row goes with it.
+        rig.Publish("levels", Published[..25].Where(level => level != 2010), "late");
+        Assert.Equal(
+            Published[..50].Where(level => level != 2010),
+            rig.Stored("CSV/2001_2100.csv").Split('\n').Skip(1).SkipLast(1).Select(line => line.Split(',')[0].TryParseInt()));
         Assert.Equal("20,2001_2025\n21,2026_2050\n", rig.Stored("ZipFileData/ZipSlotList.csv"));
 
         rig.RestartAt(2001);
         rig.RestartAt(2024);
-        Assert.Equal(("OLD", "NEW"), (Reader.FindLevel(2024)?.answerWord, Reader.FindLevel(2026)?.answerWord));
+        Assert.Equal(("LATE", "NEW"), (Reader.FindLevel(2024)?.answerWord, Reader.FindLevel(2026)?.answerWord));
         Assert.Null(Reader.FindLevel(2051));
-        Assert.Equal(("old", "new"), (rig.Picture("LevelData/2024/p"), rig.Picture("LevelData/2026/p")));
+        Assert.Equal(("late", "new"), (rig.Picture("LevelData/2024/p"), rig.Picture("LevelData/2026/p")));
     }
 
     [Theory]

@@ -53,12 +53,13 @@ public sealed class ContentDraft
         }
     }
 
-    /// <summary>The table's header and rows, joined by the rows of <paramref name="earlier"/> for the levels it does not give.</summary>
-    public static byte[] WithRowsOf(byte[] table, byte[] earlier)
+    /// <summary>The table's header and rows, with those of <paramref name="earlier"/> for the levels that are not replaced.</summary>
+    public static byte[] WithRowsOf(byte[] table, byte[] earlier, Func<int, bool> replaced)
     {
         var (given, old) = (Lines(table), Lines(earlier));
         var levels = given.Skip(1).Select(NumberOf).ToHashSet();
-        var rows = given.Skip(1).Concat(old.Skip(1).Where(line => !levels.Contains(NumberOf(line)))).OrderBy(NumberOf);
+        var kept = old.Skip(1).Where(line => NumberOf(line) is var level && !levels.Contains(level) && !replaced(level));
+        var rows = given.Skip(1).Concat(kept).OrderBy(NumberOf);
         return Encoding.UTF8.GetBytes(string.Concat(given.Take(1).Concat(rows).Select(line => line + '\n')));
     }
 

@@ -22,12 +22,12 @@ public sealed class ContentPublisher(IObjectStore storage, CloudEnvironment envi
             }
         }
 
-        // A hundred may be published an archive at a time, so a slot table adds to the rows already out.
+        // A hundred may be published an archive at a time, so a slot table keeps the rows of the archives it leaves alone.
         List<BundledAsset> objects = [];
         foreach (var (key, content) in release.Objects)
         {
             var earlier = release.SlotTables.Contains(key) ? await FetchIfPublishedAsync(key) : null;
-            objects.Add(new(key, earlier is null ? content : ContentDraft.WithRowsOf(content, earlier)));
+            objects.Add(new(key, earlier is null ? content : ContentDraft.WithRowsOf(content, earlier, IsReplaced)));
         }
 
         foreach (var (key, content) in objects)
@@ -42,6 +42,8 @@ public sealed class ContentPublisher(IObjectStore storage, CloudEnvironment envi
             await PutAsync(RangeListKey, Encoding.UTF8.GetBytes(string.Concat(rows.Select(row => row.ToRow() + '\n'))));
             report($"The remote value TotalZipInServer must be at least {rows[^1].ZipNo}.");
         }
+
+        bool IsReplaced(int level) => release.Ranges.Exists(row => row.Holds(level));
     }
 
     private async Task<IEnumerable<ZipFileData>> PublishedRangesAsync() =>
