@@ -126,11 +126,13 @@ public sealed class SpeechTests : LevelTest
     }
 
     [Theory]
-    [InlineData(false, RescueTimePopup.ScreenName)]
-    [InlineData(true, LevelCompletedPopup.ScreenName)]
-    public void A_time_out_waits_for_the_attempt(bool isRight, string next)
+    [InlineData(false, 0, RescueTimePopup.ScreenName)]
+    [InlineData(false, 2, LevelFailedPopup.ScreenName)]
+    [InlineData(true, 2, LevelCompletedPopup.ScreenName)]
+    public void A_time_out_waits_for_the_attempt(bool isRight, int rescues, string next)
     {
         Open(SpokenLevel, GameModes.ExpertMode);
+        Level.rescueCall = rescues;
         (Recognizer.Says, Recognizer.SpeechLength) = (isRight ? Level.CurrentAnswer : "teapot", TimeSpan.FromSeconds(4));
         Game.Tap("btn_SpeakPower").Until(() => Recognizer.IsRecording);
         TimerController.Instance.RemainingTime = 1;
