@@ -42,6 +42,7 @@ public sealed class BoardOpening : LevelPart
         var isTaught = PlayMode.IsDaily && !Prefs.GetFlag(DailyWords.HelpDoneKey);
         InputController.Instance.DisableInputForDelay(isTaught ? 2.5f : PlayMode.IsMatch ? 1 : 1.5f);
         Level.canGamePlayInput = !isTaught;
+        Log.Debug($"Play opens on level {Level.CurrentLevelData.LvlNo.ToText()}.");
         Level.Events.PlayOpened?.Invoke();
     }
 
