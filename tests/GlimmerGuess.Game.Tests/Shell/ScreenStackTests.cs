@@ -4,6 +4,27 @@ public sealed class ScreenStackTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.AtMenu();
 
+    // The names travel beyond the code: screen views, banner rules and the driver all go by them.
+    private static readonly string[] NamedScreens =
+    [
+        "AchievementCollectVideo", "AchievementScreen", "AlreadyClaimedRewardPopup", "BrightnessPopup", "ChestBoxInfoPopup",
+        "ClassicModeHelpPopup", "CoinShopPopup", "ComboPowerHelpPopup", "CommonPopup", "Congratulation_Leaderboard",
+        "ConnectionLostPopup", "CustomizeShopPopup", "DailyChallenge", "DailyChallengeDisable", "DailyChallengeEnable",
+        "DailyRewardPopup", "DisconnectingFromFacebookPopup", "EditProfilePopup", "EpisodeScreen", "ExpertModeHelpPopup",
+        "ExpertModeLockedPopup", "FbCoinsCollectPopup", "FreeMicHelpPopup", "GDPRConnectionError", "GDPRPopup", "Gameplay",
+        "GiftBarRewardPopup", "GiftRescuePopup", "HelpTipsPopup", "InappUpdatePopup", "LeaderBoard", "LeaderBoardTournamentOver",
+        "LeagueInfoPopup", "LevelCompletedPopup", "LevelDownloadingPopup", "LevelFailedPopup", "LifeRefillPopup", "LikeTheGame",
+        "LoginToFacebookPopup", "LoveOurGame", "ModeSelection", "MoreGamesMainMenu", "MoreGamesOfflineFinal", "P_facebookSync",
+        "PausePopup", "PermissionPopup", "PersonalizeDataDeleteInfo", "PersonalizeDataDeleteRequest", "PersonalizeDeleteNotice",
+        "PersonalizeOfferAccept", "PersonalizeOfferLegal", "PersonalizeOfferOff", "PersonalizeOfferOffConfiration",
+        "PersonalizeOfferOn", "PersonalizeOfferTemsPolicyConfirmation", "PersonalizeOfferTermsAndPolicy", "PowerShopPopup",
+        "PowersHelpPopup", "PrivacyOptionsFormError", "PurchaseSuccessfulPopup", "QuitGamePopup", "RateUsPopup", "RateUsStarPopup",
+        "RedirectHouseAdPopup", "RedirectionWarningScreen", "ReplaceSound", "RescueTimePopup", "ReviewRewardPopup", "RoundScreenPopup",
+        "SelectLanguage", "SettingsPopup", "ShareHelpPopup", "SpeakerVideoHelp", "SupportPopup", "ThanksForLife",
+        "ThanksForWatchingPopup", "UnlockMultiplayer", "UpdateAvailablePopup", "WatchMoreVideosPopup", "WinnerScreen", "levelUpScreen",
+        "opponentFindScreen", "opponentNotFound",
+    ];
+
     private static string Stack => string.Join(' ', StackManager.Instance.GameWindowStack.Reverse().Select(screen => screen.Name));
 
     public void Dispose() => game.Dispose();
@@ -82,6 +103,14 @@ public sealed class ScreenStackTests : IDisposable
         game.Open(ConnectionLostPopup.ScreenName);
         game.Wait(0.5).Press("btnClassicModes").Wait(0.5);
         Assert.Equal("MainMenu SettingsPopup", Stack);
+    }
+
+    [Fact]
+    public void Every_screen_the_game_opens_by_name_is_built_under_that_name()
+    {
+        var missing = NamedScreens.Where(name => ScreenCatalog.Create(name)?.Name != name);
+        Assert.Empty(missing);
+        Assert.Equal(MainMenu.ScreenName, MainMenu.Instance!.Node.Name);
     }
 
     private sealed class Stubborn : Component, IBackHandler
