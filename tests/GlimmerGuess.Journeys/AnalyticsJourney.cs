@@ -41,5 +41,10 @@ public sealed class AnalyticsJourney
         Assert.Single(sent, logged => logged == "tutorial_begin");
         Assert.Single(sent, logged => logged == "first_level_finished");
         Assert.Equal("2", analytics.UserProperties[nameof(UserProperty.Levelcomplete)]);
+
+        // Consent was given, so the service started, collects, and knows what kind of player this is.
+        Assert.True(analytics.IsCollecting);
+        Assert.Contains(analytics.UserProperties[nameof(UserProperty.Ads_UserType)], (string[])["Personalize", "NonPersonalize"]);
+        Assert.Contains(analytics.UserProperties[nameof(UserProperty.GDPR_UserType)], (string[])["GDPRUser", "NonGDPRUser"]);
     }
 }
