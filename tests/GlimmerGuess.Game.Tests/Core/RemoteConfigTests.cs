@@ -50,6 +50,46 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void Every_value_that_is_read_before_the_configuration_is_ready_is_mirrored_under_its_stored_key()
+    {
+        // Stored key, remote key, and a fetched value unlike the default.
+        (string Stored, string Remote, object Value)[] mirrors =
+        [
+            ("MainMenu_Mode_ABValue", "MainMenu_Mode_ABValue", 3), ("TotalZipInServer", "TotalZipInServer", 81),
+            ("ExpertMode_StartLevel", "ExpertMode_StartLevel", 9), ("pp_nativereview_google_enabled", "nativereview_google_enabled", 0),
+            ("TargetFrameRate", "TargetFrameRate", 30), ("abtest_init_level", "abtest_init_level", 2),
+            ("EAP_InAppUpdate_SessionCount", "eap_inappudpate_sessioncount", 8),
+            ("SpotAd_Download_Start_SessionCount", "SpotAd_Download_Start_SessionCount", 6),
+            ("dynamic_difficulty_pattern_easy", "dynamic_difficulty_pattern_easy", "1,1"),
+            ("dynamic_difficulty_pattern_medium", "dynamic_difficulty_pattern_medium", "2,0"),
+            ("dynamic_difficulty_pattern_hard", "dynamic_difficulty_pattern_hard", "2,2"),
+            ("dynamic_difficulty_multiplier_range_easy_to_hard", "dynamic_difficulty_multiplier_range_easy_to_hard", "1_50_3"),
+            ("leveldifficulty_range_new_expertmode", "leveldifficulty_range_new_expertmode", "1_20_2"),
+            ("dynamic_difficulty_letter_increase_easy_to_medium", "dynamic_difficulty_letter_increase_easy_to_medium", "3"),
+            ("dynamic_difficulty_letter_increase_medium_to_hard", "dynamic_difficulty_letter_increase_medium_to_hard", "5"),
+            ("dynamic_difficulty_start_end_levelnumber", "dynamic_difficulty_start_end_levelnumber", "2,90"),
+            ("dynamic_difficulty_enable", "dynamic_difficulty_enable", 1), ("openads_enable", "openads_enable", 0),
+            ("openads_frequency", "openads_frequency", "2,4,1"), ("openads_extraloading_time", "openads_extraloading_time", 2.5f),
+            ("AllVideoBtnOnOff", "AllVideoBtnOnOff", 0),
+        ];
+        var document = new JsonObject();
+        foreach (var (_, remote, value) in mirrors)
+        {
+            document[remote] = JsonValue.Create(value);
+        }
+
+        using var game = StartWith(document.ToJsonString());
+
+        var stored = mirrors.Select(mirror => mirror.Value switch
+        {
+            int => (object)Prefs.GetInt(mirror.Stored, -1),
+            float => Prefs.GetFloat(mirror.Stored, -1),
+            _ => Prefs.GetString(mirror.Stored, "absent"),
+        });
+        Assert.Equal(mirrors.Select(mirror => mirror.Value), stored);
+    }
+
+    [Fact]
     public void Values_of_the_wrong_type_leave_the_good_ones_in_place()
     {
         using var game = StartWith("""{ "rescue_gift_coin": 7, "AIRematchCapRange": "1,9" }""");
