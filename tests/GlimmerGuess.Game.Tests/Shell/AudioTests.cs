@@ -29,6 +29,24 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void The_music_loops_but_the_level_complete_track_plays_once()
+    {
+        using var game = GameDriver.AtMenu();
+        var music = UIAudioController.Instance.BGAudioSource;
+        game.Wait(3);
+        Assert.Equal((true, true), (music.IsPlaying, music.Loop));
+
+        game.OpenLevel(number: 2);
+        game.Wait(2);
+        Assert.Equal((true, true), (music.IsPlaying, music.Loop));
+
+        game.Spell().Until(LevelCompletedPopup.ScreenName).Wait(1);
+        Assert.Equal(("level_complete", true, false), (music.Clip?.Name, music.IsPlaying, music.Loop));
+        game.Wait(30);
+        Assert.False(music.IsPlaying);
+    }
+
+    [Fact]
     public void Downloaded_sounds_replace_the_packaged_ones_and_cannot_leave_their_folder()
     {
         var wav = File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Content/Resources/Sounds/coin.wav"));
