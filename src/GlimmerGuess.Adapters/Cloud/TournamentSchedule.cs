@@ -22,7 +22,7 @@ public sealed class TournamentSchedule(ITableStore tables, CloudEnvironment envi
         CloudRow? from = null;
         do
         {
-            var page = await tables.SendAsync(environment, new TableRequest.Scan(TournamentTablename, []) { StartKey = from }, cancel);
+            var page = await tables.SendAsync(environment, ScanRequest() with { StartKey = from }, cancel);
             found.AddRange(page.Rows.Select(Tournamentdata.From));
             from = page.LastKey;
         }

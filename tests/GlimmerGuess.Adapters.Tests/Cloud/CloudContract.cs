@@ -11,8 +11,8 @@ public abstract class CloudContract(CloudFixture fixture)
 {
     private const string Profiles = "Glmr_UserProfile";
     private const string Constants = "Glmr_Constants";
-    private const string Slots = "Quelt_Tournament_Slot";
-    private const string Board = "SlotNo-StartTime-index";
+    private const string Slots = TournamentTables.SlotTableName;
+    private const string Board = TournamentTables.BoardIndex;
 
     public static TheoryData<string> BadRequestNames => [.. BadRequests.Keys];
 
@@ -127,33 +127,37 @@ public abstract class CloudContract(CloudFixture fixture)
     }
 
     [Fact]
-    public async Task A_tournament_is_scheduled_joined_scored_and_read_as_a_board_of_two_pages()
+    public async Task A_tournament_is_scheduled_joined_scored_and_read_as_a_board_of_two_pages_by_the_games_own_requests()
     {
         var schedule = new TournamentSchedule(Cloud.Tables, CloudEnvironment.Live);
         var cup = TournamentSchedule.Draft("cup", new DateTime(2031, 5, 5), TimeSpan.FromDays(7));
-        var cupKey = new CloudRow { ["Tournament_Id"] = "cup" };
         Assert.True(await schedule.TryAddAsync(cup));
         Assert.False(await schedule.TryAddAsync(cup with { TournamentId = "same start" }));
 
-        var seat = new CloudRow(cupKey) { ["StartTime"] = cup.StartTime, ["EndTime"] = cup.EndTime, ["SlotNo"] = 7, ["IsClaim"] = 0 };
+        var seat = new TournamentSlotData("cup", cup.StartTime, cup.EndTime, Score: 0, IsClaim: 0, "Guest", SlotNo: 7);
         foreach (var player in Enumerable.Range(1, 30))
         {
-            await Send(new Put(Slots, new(seat) { ["Unique_Id"] = $"p{player}", ["UserName"] = "Guest", ["Score"] = player }));
-            await Send(new Update("Quelt_Tournament", cupKey, new() { ["UserCount"] = 1 }, Add: true));
+            await Send(TournamentTables.JoinRequest($"p{player}", seat, avatarId: 4));
+            await Send(TournamentTables.CountJoinRequest("cup"));
+            await Send(TournamentTables.ScoreRequest($"p{player}", "cup", player, player == 1 ? "" : "Guest", avatarId: 1));
         }
 
-        await Send(new Update(Slots, new(cupKey) { ["Unique_Id"] = "p30" }, new() { ["Score"] = 0, ["IsClaim"] = 1 }));
-        await Send(new Update(Slots, new(cupKey) { ["Unique_Id"] = "never joined" }, new() { ["Score"] = 99 }));
+        await Send(TournamentTables.NameRequest("p1", "cup", "Ünal"));
+        await Send(TournamentTables.AvatarRequest("p2", "cup", 9));
+        await Send(TournamentTables.ClaimRequest("p30", "cup"));
+        await Send(TournamentTables.ScoreRequest("never joined", "cup", 99, "Guest", avatarId: 3));
 
-        var own = await Send(new Query(Slots, [new("Unique_Id", "p30"), new("Tournament_Id", "cup")]));
-        var board = await Pages(new Query(Slots, [new("SlotNo", 7), new("StartTime", cup.StartTime)]) { Index = Board, Limit = 25 });
-        var listed = await schedule.ListAsync();
-        await Send(new Delete("Quelt_Tournament", cupKey));
+        var own = await Send(TournamentTables.OwnRowRequest("p30", "cup"));
+        var board = await Pages(TournamentTables.BoardRequest(7, cup.StartTime, pageSize: 25));
+        var scanned = (await Pages(TournamentTables.ScanRequest())).SelectMany(page => page).Select(Tournamentdata.From).ToList();
+        await Send(new Delete(TournamentTables.TournamentTablename, new() { [TournamentTables.TournamentKey] = "cup" }));
 
-        Assert.Contains(cup with { UserCount = 30 }, listed);
-        Assert.Equal(new("cup", cup.StartTime, cup.EndTime, 0, 1, "Guest", 7), TournamentSlotData.From(Assert.Single(own.Rows)));
+        Assert.Equal(30, Assert.Single(scanned, tournament => tournament.TournamentId == "cup").UserCount);
+        Assert.Equal(seat with { Score = 30, IsClaim = 1 }, TournamentSlotData.From(Assert.Single(own.Rows)));
         Assert.Equal([25, 5], board.Select(page => page.Count));
-        Assert.Equal(Enumerable.Range(0, 30), board.SelectMany(page => page).Select(row => LeaderboardData.From(row).Score).Order());
+        var rows = board.SelectMany(page => page).Select(LeaderboardData.From).ToDictionary(row => row.UniqueId);
+        Assert.Equal(Enumerable.Range(1, 30), rows.Values.Select(row => row.Score).Order());
+        Assert.Equal(("Ünal", 4, 9), (rows["p1"].UserName, rows["p1"].AvtarId, rows["p2"].AvtarId));
     }
 
     [Theory]

@@ -73,9 +73,16 @@ public sealed class AWSManager : Component
 
     public string GetShortUniqueId() => CloudIdentity.Shorten(UniqueId);
 
+    /// <summary>Sends a request that its caller built whole; the named requests below come here too.</summary>
+    internal void Read(TableRequest.Read request, PageHandler onPage) => tables.Read(request, onPage);
+
+    /// <inheritdoc cref="Read"/>
+    /// <param name="done">Told whether the write succeeded.</param>
+    internal void Write(TableRequest request, Action<bool>? done = null) => tables.Write(request, done);
+
     public void ScanDataFromAWS(
         string _TableName, List<QueryConditions>? queryConditions, CloudRow? lastKeyEvaluated, PageHandler onPage) =>
-        tables.Read(new TableRequest.Scan(_TableName, Conditions(queryConditions)) { StartKey = lastKeyEvaluated }, onPage);
+        Read(new TableRequest.Scan(_TableName, Conditions(queryConditions)) { StartKey = lastKeyEvaluated }, onPage);
 
     /// <summary>Reads rows by key. <paramref name="Limit"/> bounds each page, not the total; -1 is no limit.</summary>
     public void QueryDataFromAWS(
@@ -96,7 +103,7 @@ public sealed class AWSManager : Component
             Limit = Limit == -1 ? null : Limit,
             StartKey = lastKeyEvaluated,
         };
-        tables.Read(query, onPage);
+        Read(query, onPage);
     }
 
     /// <summary>The common query: whole rows, in forward order, with no limit.</summary>
@@ -111,11 +118,11 @@ public sealed class AWSManager : Component
         Action<bool>? done = null)
     {
         var values = AttributeField.ToRow(expressionAttributeValues);
-        tables.Write(new TableRequest.Update(_TableName, AttributeField.ToRow(afList), values, UET == UpdateExpressionType.ADD), done);
+        Write(new TableRequest.Update(_TableName, AttributeField.ToRow(afList), values, UET == UpdateExpressionType.ADD), done);
     }
 
     public void InsertDataInAWS(string _TableName, List<AttributeField> expressionAttributeValues, Action<bool>? done = null) =>
-        tables.Write(new TableRequest.Put(_TableName, AttributeField.ToRow(expressionAttributeValues)), done);
+        Write(new TableRequest.Put(_TableName, AttributeField.ToRow(expressionAttributeValues)), done);
 
     /// <summary>Sets attributes of the player's own profile row.</summary>
     public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => UpdateDataInAWS(
