@@ -214,6 +214,20 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_board_that_comes_back_after_a_reset_is_dropped_and_the_next_check_goes_ahead()
+    {
+        game.JoinTournament().Script().Delay = TimeSpan.FromSeconds(2);
+        Tournament.getLeaderBoardList();
+        Tournament.ResetTournamentdata();
+        game.Wait(3);
+        Assert.False(Tournament.IsLeaderBoardFetch);
+
+        game.Script().Delay = TimeSpan.Zero;
+        Tournament.mainCall();
+        game.Until(() => Tournament.IsUnderWay);
+    }
+
+    [Fact]
     public void Only_the_reward_screens_own_video_triples_the_prize()
     {
         var coins = Wallet.Balance;
