@@ -23,7 +23,7 @@ public static class GameServer
     public static WebApplication Build(string address, TimeSpan? idleLimit = null)
     {
         var builder = CreateBuilder(address);
-        builder.Services.AddSingleton(TimeProvider.System).AddSingleton<RoomService>();
+        builder.Services.AddSingleton(TimeProvider.System).AddSingleton<RoomService>().AddSingleton<RoomInbox>();
         builder.Services.AddSingleton(services => new IdleWatch(services.GetRequiredService<TimeProvider>(), idleLimit));
         builder.Services.AddHostedService<Housekeeper>();
         if (idleLimit is null)

@@ -9,9 +9,8 @@ internal sealed class HubPeer : IRoomPeer
 {
     private const int MaxBacklogBytes = 1024 * 1024;
 
-    // An idle writer takes a frame on the sender's thread: the write only fills a buffer, and it saves a hop on every relay.
-    private readonly Channel<byte[]> outbox =
-        Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = true });
+    // The writes go out on the pool, so that the rooms' one thread only hands frames over.
+    private readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
 
     private readonly HubCallerContext context;
     private int backlogBytes;

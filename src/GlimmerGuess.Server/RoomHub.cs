@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.SignalR;
 namespace GlimmerGuess.Server;
 
 /// <summary>Carries frames between a client's socket and the <see cref="RoomService"/>.</summary>
-public sealed class RoomHub(RoomService rooms) : Hub
+public sealed class RoomHub(RoomService rooms, RoomInbox inbox) : Hub
 {
     private RoomConnection Connection => Context.Features.Get<RoomConnection>()!;
 
@@ -16,10 +16,10 @@ public sealed class RoomHub(RoomService rooms) : Hub
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
-        rooms.Drop(Connection);
+        inbox.Drop(Connection);
         return Task.CompletedTask;
     }
 
     [HubMethodName(ServerContract.RequestMethod)]
-    public void Request(byte[]? frame) => rooms.Receive(Connection, frame);
+    public void Request(byte[]? frame) => inbox.Receive(Connection, frame);
 }
