@@ -54,10 +54,13 @@ public sealed class DrawingTests : StageTest
         Assert.False(Stage.NeedsRedraw);
 
         Scene.Get("Gap").ResizeTo(new(50), 0.2f).Loop(yoyo: true);
+
+        // A round slower than the pixels of a passing size are kept for.
+        Scene.Add(new Node("Swell", Place.Sized(60, 60)) { new Image(face) }).ResizeTo(new(90), 0.8f).Loop(yoyo: true);
         Scene.Add(new ParticleEmitter(new(new Shape(Blue)) { Rate = 60 }));
-        Play(60);
+        Play(200);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(60);
+        Play(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         void Play(int frames)

@@ -15,6 +15,9 @@ internal sealed class SpriteStamps : IDisposable
     private const int MostPixels = 4_000_000;
     private const int FramesKept = 30;
 
+    /// <summary>Long enough that a looping animation finds the pixels of its last round, rather than painting them afresh.</summary>
+    private const int StampFramesKept = 600;
+
     private readonly Dictionary<Key, Stamp> stamps = [];
     private readonly Lazy<Painter> stampPainter = new(() => new Painter());
     private int pixelCount;
@@ -30,7 +33,7 @@ internal sealed class SpriteStamps : IDisposable
 
         foreach (var (key, stamp) in stamps)
         {
-            if (frame - stamp.LastFrame > FramesKept)
+            if (frame - stamp.LastFrame > (stamp.Image is null ? FramesKept : StampFramesKept))
             {
                 Drop(key, stamp);
             }

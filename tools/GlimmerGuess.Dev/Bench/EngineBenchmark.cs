@@ -8,6 +8,7 @@ internal sealed class EngineBenchmark : IBenchmark
     private const int Keys = 99;
     private const int Moving = 30;
     private const int Frames = 3000;
+    private const int WarmFrames = 300;
 
     public string Name => "engine";
 
@@ -26,7 +27,14 @@ internal sealed class EngineBenchmark : IBenchmark
         yield return new("update and layout", Timed.MedianMilliseconds(Frames, Step), "ms", empty, "an empty scene") { Goal = 0.3 };
         var clearing = Timed.MedianMilliseconds(100, () => surface.Canvas.Clear(SKColors.Navy));
         yield return new("drawing on the processor", Timed.MedianMilliseconds(100, Draw), "ms", clearing, "clearing the surface");
-        yield return new("allocated in a frame", AllocatedBy(Step) + AllocatedBy(Draw), "bytes", 0, "nothing") { Goal = 0 };
+
+        // As the window does it, and after a few rounds of the animations, so that the pixels of each size are kept.
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            StepAndDraw();
+        }
+
+        yield return new("allocated in a frame", AllocatedBy(StepAndDraw), "bytes", 0, "nothing") { Goal = 0 };
         yield return new($"redraws in {Frames} still frames", redraws, "frames", 0, "none") { Goal = 0 };
         var minute = Timed.MedianMilliseconds(5, () => game.Wait(60));
         yield return new("a minute of game time", minute, "ms", emptyMinute, "an empty scene") { Goal = 1000 };
@@ -34,6 +42,12 @@ internal sealed class EngineBenchmark : IBenchmark
         void Step() => stage.Step(GameDriver.FrameSeconds);
 
         void Draw() => stage.Render(surface.Canvas);
+
+        void StepAndDraw()
+        {
+            Step();
+            Draw();
+        }
     }
 
     private static double AllocatedBy(Action work)

@@ -34,7 +34,10 @@ internal sealed class PlayBenchmark : IBenchmark
     private static (double FirstLine, double[] Values) Probe(string kind)
     {
         var start = Stopwatch.GetTimestamp();
-        var command = new ProcessStartInfo(Environment.ProcessPath!, [PlayProbe.CommandName, kind]) { RedirectStandardOutput = true };
+        // Started as "dotnet glimmer-dev.dll", the process is the host, which needs to be told the tool again.
+        var host = Environment.ProcessPath!;
+        string[] tool = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(PlayBenchmark).Assembly.Location] : [];
+        var command = new ProcessStartInfo(host, [.. tool, PlayProbe.CommandName, kind]) { RedirectStandardOutput = true };
         using var probe = Process.Start(command)!;
         var first = probe.StandardOutput.ReadLine();
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

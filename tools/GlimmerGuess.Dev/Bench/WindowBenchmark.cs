@@ -16,6 +16,9 @@ internal sealed class WindowBenchmark : IBenchmark
         using var video = Video.OpenUnseen();
         using var window = new GameWindow(game.Stage.Display.WindowSize, softwareDrawing: true);
         using var loop = new FrameLoop(game.Host, window);
+
+        // The new window announces itself as shown, which would restore a game minimised before it is heard.
+        loop.Turn();
         loop.SetMinimised(true);
 
         // The first span also pays for compiling what start-up made hot.
