@@ -63,6 +63,11 @@ public sealed class AudioTests
             ["/Glimmer Guess/../evil.wav"] = wav,
             ["/evil.wav"] = wav,
         });
+        using (var player = GameDriver.AtMenu(new() { Settings = { ["Development:SoundServer"] = site.Address } }))
+        {
+            Assert.False(player.Wait(4).Shows("btnReplaceSound"));
+        }
+
         using var game = GameDriver.AtMenu(
             new() { Settings = { ["Development:Enabled"] = "true", ["Development:SoundServer"] = site.Address } });
         game.Tap("btnReplaceSound").Wait(0.5).Press("replaceButton").Wait(1);
