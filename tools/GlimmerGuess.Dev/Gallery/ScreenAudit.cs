@@ -6,10 +6,15 @@ namespace GlimmerGuess.Dev.Gallery;
 public static partial class ScreenAudit
 {
     private const float Slack = 1.5f;
-    private const double SecondsToFollowWindow = 0.25;
+    /// <summary>The orientation is checked a moment after the window settles, and some layouts follow a moment after that.</summary>
+    private const double SecondsToFollowWindow = 0.6;
 
-    /// <summary>A game keeps its orientation while it is resized, as some screens lock rotation.</summary>
-    private static readonly Vector2[][] Shapes = [[new(540, 960), new(540, 1170), new(768, 1024)], [new(1024, 768), new(1280, 720)]];
+    /// <summary>Each run opens the screen in one orientation and then turns it, through every size, to the other.</summary>
+    private static readonly Vector2[][] Shapes =
+    [
+        [new(540, 960), new(540, 1170), new(768, 1024), new(1024, 768), new(1280, 720)],
+        [new(1280, 720), new(1024, 768), new(768, 1024), new(540, 1170), new(540, 960)],
+    ];
 
     [GeneratedRegex(@"\btxt[A-Z0-9_]\w*|###")]
     private static partial Regex RawId { get; }
@@ -27,7 +32,13 @@ public static partial class ScreenAudit
     ];
 
     /// <summary>The faults of what a stage shows now.</summary>
-    public static List<string> Inspect(Stage stage) => [.. Visible(stage.Root).SelectMany(FaultsOf)];
+    /// <remarks>While a page of another app covers the game, that page is all there is to see.</remarks>
+    public static List<string> Inspect(Stage stage) =>
+    [
+        .. (stage.IsInBackground ? stage.Root.Children.Where(node => node.SortingOrder >= Layer.System) : [stage.Root])
+            .SelectMany(Visible)
+            .SelectMany(FaultsOf),
+    ];
 
     private static List<(string Where, string Fault)> Resize(Staging staging, string language, Vector2[] sizes)
     {

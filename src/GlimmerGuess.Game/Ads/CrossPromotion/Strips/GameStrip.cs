@@ -5,7 +5,7 @@ public abstract class GameStrip : StoreOffer
 {
     protected static int GameCount => SpotAdController.instance.ParentGameList.Count;
 
-    private Node ScrollRect => Get(nameof(ScrollRect));
+    private WidthLimit Limit => field ??= Get("ScrollRect").Add(new WidthLimit());
 
     /// <summary>The size that the strip asks for; null keeps the one it was laid out with.</summary>
     protected abstract Vector2? WantedSize(bool isRefit);
@@ -37,7 +37,22 @@ public abstract class GameStrip : StoreOffer
     {
         if (WantedSize(isRefit) is { } size)
         {
-            ScrollRect.Size = size with { X = Math.Min(size.X, ScrollRect.Parent!.Size.X) };
+            Limit.Wanted = size;
+        }
+    }
+
+    /// <summary>Keeps the strip within its parent's width through every change of the window, held orientations included.</summary>
+    private sealed class WidthLimit : LayoutComponent
+    {
+        public Vector2 Wanted { get; set => Set(ref field, value); }
+
+        protected override void Arrange()
+        {
+            var size = Wanted with { X = Math.Min(Wanted.X, Node.Parent!.Size.X) };
+            if (Vector2.DistanceSquared(size, Node.Size) > 0.0001f)
+            {
+                Node.Size = size;
+            }
         }
     }
 }
