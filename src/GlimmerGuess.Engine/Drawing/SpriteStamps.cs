@@ -15,8 +15,11 @@ internal sealed class SpriteStamps : IDisposable
     private const int MostPixels = 4_000_000;
     private const int FramesKept = 30;
 
-    /// <summary>Long enough that a looping animation finds the pixels of its last round, rather than painting them afresh.</summary>
-    private const int StampFramesKept = 600;
+    /// <summary>
+    /// Long enough that an animation looping within three seconds finds the pixels of its last round rather than painting them
+    /// afresh, and short enough that what a closed screen left soon makes room.
+    /// </summary>
+    private const int StampFramesKept = 180;
 
     private readonly Dictionary<Key, Stamp> stamps = [];
     private readonly Lazy<Painter> stampPainter = new(() => new Painter());
