@@ -79,6 +79,21 @@ public sealed class LevelContentTests
     }
 
     [Fact]
+    public void A_table_found_plain_is_read_and_left_enciphered()
+    {
+        using var game = GameDriver.AtMenu();
+        var path = Path.Join(ContentFolders.Tables, "101_200.csv");
+        AtomicFile.WriteAllBytes(path, Table(101, 102));
+        UserProfile.Instance.LastUnlockLevel = 101;
+
+        Reader.Run(Reader.LoadCurrentLevelCSV());
+
+        Assert.NotNull(Reader.FindLevel(102));
+        Assert.DoesNotContain("word", File.ReadAllText(path));
+        Assert.NotNull(StoredTable.Read(ContentFolders.Tables, "101_200.csv"));
+    }
+
+    [Fact]
     public async Task A_slot_above_the_packs_is_fetched_from_cloud_storage()
     {
         using var game = GameDriver.AtMenu();

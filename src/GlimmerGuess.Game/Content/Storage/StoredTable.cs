@@ -37,7 +37,20 @@ public static class StoredTable
 
     public static IEnumerable<string> ReadAll(string folder) => ContentFile.FilesIn(folder).Select(Read).OfType<string>();
 
-    // A damaged file comes back still enciphered, and so without a single comma.
-    private static string? Read(string path) => ContentFile.Read(path, stored =>
-        DataEncryptor.Decrypt(Encoding.UTF8.GetString(stored)) is var text && text.Contains(',') ? text : null);
+    // A damaged file comes back still enciphered, and so without a single comma. One found plain is enciphered like the rest.
+    private static string? Read(string path) => ContentFile.Read(path, bytes =>
+    {
+        var stored = Encoding.UTF8.GetString(bytes);
+        if (DataEncryptor.Decrypt(stored) is not { } text || !text.Contains(','))
+        {
+            return null;
+        }
+
+        if (text == stored)
+        {
+            ContentFile.TryStore(path, () => StoredRecords.Write(path, text));
+        }
+
+        return text;
+    });
 }
