@@ -19,6 +19,35 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void Texts_follow_the_ids_they_are_given_or_found_by_and_keep_what_they_show_for_an_unknown_one()
+    {
+        using var game = GameDriver.AtMenu();
+        var (found, unmatched, filled) = (Label("Settings"), Label("Nothing of the table"), Label(""));
+        var fillsId = filled.Node.Get<LocaleText_uGUI>();
+
+        filled.setTextWithID("txtNoSuchText");
+        Assert.Equal(("", ""), (filled.Value, fillsId.txtID));
+        filled.setFormattedTextWithID("txt_coinCount", TextFormation.Of(5), TextFormation.Of(9));
+        Assert.Equal(("5 Coins", "txt_coinCount"), (filled.Value, fillsId.txtID));
+        filled.setTextWithID("txtNoSuchText");
+        Assert.Equal("5 Coins", filled.Value);
+
+        LocaleManager.Instance.ChangeLocale("German");
+        game.Wait(0.5);
+        Assert.Equal(("Einstellungen", "Nothing of the table"), (found.Value, unmatched.Value));
+
+        // The recorded id comes back plain: the screen fills its number in again.
+        Assert.Equal("### Münzen", filled.Value);
+
+        Text Label(string shown)
+        {
+            var text = new Text(shown, Typography.Body);
+            game.Add(new Node(shown) { text, new LocaleText_uGUI() });
+            return text;
+        }
+    }
+
+    [Fact]
     public void A_table_keeps_the_first_text_of_an_id_and_stops_at_a_nameless_entry()
     {
         var (table, isComplete) = LocaleManager.Fill(XDocument.Parse(
