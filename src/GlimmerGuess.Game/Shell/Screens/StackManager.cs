@@ -229,11 +229,16 @@ public sealed class StackManager(Node canvas) : Component
 
     private static void QuitThisGame() => Device.Current.Quit();
 
+    /// <summary>A screen always fills its parent at full scale; only its position may be kept, for a popup opened in place.</summary>
     private void Attach(Node screen, bool underCanvas, bool resetPosition)
     {
         if (resetPosition)
         {
             screen.ResetRectTransform();
+        }
+        else
+        {
+            (screen.Scale, screen.SizeDelta) = (1, Vector2.Zero);
         }
 
         (underCanvas ? UICanvas : Stage.Scenes.Current).Add(screen);
