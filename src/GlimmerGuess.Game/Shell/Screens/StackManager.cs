@@ -181,7 +181,12 @@ public sealed class StackManager(Node canvas) : Component
         loadingScreen?.Active = false;
     }
 
-    public Node? LoadResolutionPauseScreen() => Screens.ShowOutsideStack(CommonPopupLayouts.ResolutionAlertName);
+    public Node? LoadResolutionPauseScreen()
+    {
+        var alert = Screens.ShowOutsideStack(CommonPopupLayouts.ResolutionAlertName);
+        alert?.ResetRectTransform();
+        return alert;
+    }
 
     public void ShowMessage(string titleId, string messageId, bool doSetAsLastSibling)
     {
