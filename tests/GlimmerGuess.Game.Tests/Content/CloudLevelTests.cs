@@ -63,11 +63,15 @@ public sealed class CloudLevelTests
         using var rig = AtCloudLevel();
         AtomicFile.WriteAllText(rig.PathOf("LevelData/2150_A/stale"), "old");
         AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2060.zip"), Archive("2060_a/p", "2150_a/p"));
+        AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2061.zip"), Archive("2060_a/q"));
 
         Downloads.Updates.ProcessPreviousUpdateIfAny();
         rig.Game.Wait(1);
 
-        Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2150_A/p")));
+        // Two archives of one version that carry the same level add up to one level.
+        Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2060/q")));
+        Assert.Equal("pixels", rig.Picture("LevelData/2150_A/p"));
+        Assert.Equal("2060,2150,", Prefs.GetString("UpdatedLevels"));
         Assert.DoesNotContain(new[] { "Update", "LevelData/2150_A/stale" }, rig.Holds);
     }
 

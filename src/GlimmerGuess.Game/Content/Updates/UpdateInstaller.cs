@@ -11,10 +11,11 @@ public static class UpdateInstaller
     public static void ManageFolderExtractAndCSVMove(int versionNo)
     {
         var folder = Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
-        var levels = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
+        // The archives of a version unpack into one folder, so a level that two of them carry is one level.
+        var files = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
             .Where(path => Path.GetFileName(path).Contains(".zip", StringComparison.Ordinal))
-            .SelectMany(path => ReceivedLevel.Collect(ZipReader.Read(File.ReadAllBytes(path))))
-            .Where(level => level.FolderName.Contains('_'));
+            .SelectMany(path => ZipReader.Read(File.ReadAllBytes(path)));
+        var levels = ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'));
         foreach (var level in levels)
         {
             Prefs.SetString(UpdatedLevelsKey, $"{Prefs.GetString(UpdatedLevelsKey)}{level.Number.ToText()},");
