@@ -32,8 +32,13 @@ public sealed class CreatorLoaderTests
         var (loader, archive) = (AddLoader(game), Device.DataPath("draft.zip"));
         File.WriteAllBytes(archive, LevelArchive.Create([new("../evil", [1]), new("GlimmerGuess.csv", Encoding.UTF8.GetBytes(Table))]));
 
+        loader.Run(loader.loadZipData(Device.DataPath("absent.zip")));
+        game.Wait(2);
+        Assert.Equal(100, CsvDataReader.Instance.LevelDataList.Count);
+
         loader.Run(loader.loadZipData(archive));
         game.Until(() => CsvDataReader.Instance.LevelDataList.Count == 1);
+        Assert.False(File.Exists(Device.DataPath("TempFile.zip")));
         CsvDataReader.Instance.LevelDataList.Clear();
         loader.DownloadServerZipData();
         game.Until(() => CsvDataReader.Instance.LevelDataList.Count == 1);

@@ -6,6 +6,7 @@ public sealed class DownloadLevelsFromServer : Component
     private const string folderName = "GlimmerGuess";
     private const string ImageDownloadFolderName = "BRISKEN/BRISKENIMAGES";
     private const string TableFile = "brisken.csv";
+    private const string TemporaryArchive = "TempFile.zip";
     private const int LeastFields = 7;
     private const int PictureField = 2;
 
@@ -23,15 +24,27 @@ public sealed class DownloadLevelsFromServer : Component
         ? CsvReading(File.ReadAllText(UnpackedTable))
         : loadZipData(Path.Join(Assets.ContentFolder, "Raw", $"{folderName}.zip")));
 
+    /// <summary>Copies the archive in, unpacks it and reads its table. Without a table nothing reaches the reader.</summary>
     public IEnumerator<Wait> loadZipData(string path)
     {
+        var archive = Device.DataPath(TemporaryArchive);
+        var isCopied = ContentFile.TryStore(path, () => AtomicFile.WriteAllBytes(archive, File.ReadAllBytes(path)));
         yield return Wait.FrameEnd;
-        ContentFile.TryStore(path, () => ZipReader.ZipFileExtractFunction(path, UnpackFolder));
-        yield return Wait.FrameEnd;
-        if (File.Exists(UnpackedTable))
+        if (isCopied)
         {
-            Run(CsvReading(File.ReadAllText(UnpackedTable)));
+            Directory.CreateDirectory(UnpackFolder);
+            ContentFile.TryStore(archive, () => ZipReader.ZipFileExtractFunction(archive, UnpackFolder));
         }
+
+        yield return Wait.FrameEnd;
+        if (!File.Exists(UnpackedTable))
+        {
+            Log.Warning($"The archive holds no {folderName}.csv.");
+            yield break;
+        }
+
+        Run(CsvReading(File.ReadAllText(UnpackedTable)));
+        ContentFile.Delete(archive);
     }
 
     protected override void Awake() => Instances<DownloadLevelsFromServer>.Claim(this);
@@ -72,6 +85,8 @@ public sealed class DownloadLevelsFromServer : Component
                 yield return Wait.For(GetTexture(id));
             }
         }
+
+        yield return Wait.FrameEnd;
     }
 
     private static IEnumerator<Wait> GetTexture(string id) =>
