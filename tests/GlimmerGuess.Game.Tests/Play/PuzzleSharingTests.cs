@@ -45,6 +45,21 @@ public sealed class PuzzleSharingTests : LevelTest, IShareSheet
         Assert.True(File.Exists(Assert.Single(shared).File));
     }
 
+    [Fact]
+    public void A_share_button_rests_at_the_top_of_its_pulse_and_a_zoom_cuts_the_pulse_short()
+    {
+        Open();
+        var buttons = Level.Node.Get("ShareButtons").Children.Select(button => button.Get("ShareParent")).ToList();
+        Game.UntilPlayable().Until(() => buttons.Exists(button => button.Scale >= 1.149f));
+
+        var swollen = buttons.Find(button => button.Scale >= 1.149f)!;
+        Game.Wait(0.25);
+        Assert.True(swollen.Scale >= 1.149f);
+
+        Game.Tap(Level.View.TopImagesSpriteGameObject[0].Node).Wait(0.1);
+        Assert.All(buttons, button => Assert.Equal(1, button.Scale));
+    }
+
     private GameDriver WatchSheet()
     {
         Game.Stage.Services.Add<IShareSheet>(this);

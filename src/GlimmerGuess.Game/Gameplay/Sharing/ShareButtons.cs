@@ -26,7 +26,7 @@ public sealed class ShareButtons : LevelPart
         Level.Events.Loading += () => ResetShareButtons(false);
         Level.Events.Celebrating += () => ResetShareButtons(false);
         Level.Events.PlayOpened += () => ResetShareButtons(!PlayMode.IsMatch);
-        Level.Events.BoardBusy += StopRoutines;
+        Level.Events.BoardBusy += Stop;
         Level.Events.BoardIdle += Restart;
     }
 
@@ -39,10 +39,22 @@ public sealed class ShareButtons : LevelPart
 
     private void Restart()
     {
-        StopRoutines();
+        Stop();
         if (Row.Active)
         {
             Run(ShareButtonsAnim());
+        }
+    }
+
+    /// <summary>A pulse cut short would leave its button swollen.</summary>
+    private void Stop()
+    {
+        StopRoutines();
+        foreach (var button in Row.Children)
+        {
+            var parent = button.Get("ShareParent");
+            parent.KillTweens();
+            parent.Scale = 1;
         }
     }
 
@@ -60,8 +72,15 @@ public sealed class ShareButtons : LevelPart
             rndNo.Remove(turn);
             if (Row.Children[turn].Active)
             {
-                Row.Children[turn].Get("ShareParent").ScaleTo(1.15f, SwellSeconds).Loop(4, yoyo: true);
-                yield return Wait.Seconds(4 * SwellSeconds);
+                var button = Row.Children[turn].Get("ShareParent");
+                for (var pulse = 0; pulse < 2; pulse++)
+                {
+                    // Each swell and each shrink is followed by a rest of the same length.
+                    button.ScaleTo(1.15f, SwellSeconds);
+                    yield return Wait.Seconds(2 * SwellSeconds);
+                    button.ScaleTo(1, SwellSeconds);
+                    yield return Wait.Seconds(2 * SwellSeconds);
+                }
             }
         }
     }
