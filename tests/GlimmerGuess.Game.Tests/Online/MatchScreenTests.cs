@@ -84,6 +84,22 @@ public sealed class MatchScreenTests : IDisposable
         Assert.True(game.Wait(1).Shows("PlayButton") && !game.Shows("RematchButton"));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0f)]
+    [InlineData(10, 5, 0.5f)]
+    public void A_fall_into_a_league_leaves_its_ring_empty_where_it_would_read_full(int secondThreshold, int rank, float ring)
+    {
+        game.Wait(3);
+        RemoteConfig.Values.multiplayer_Rank_Value_For_LeagueList = [0, secondThreshold, 20];
+        (UserProfile.Instance.PreUserRank, UserProfile.Instance._UserProfileData._UserRank) = (12, rank);
+        GameController.Instance.LastOutcome = new MatchOutcome(1, 3, MatchOutcome.Lost);
+
+        var badge = game.Open(WinnerScreen.ScreenName).Get("LeagueButton");
+        game.Wait(4);
+
+        Assert.Equal(("1", ring), (badge.Get<Text>("Star/Number").Value, badge.Get<Image>("Ring").FillAmount));
+    }
+
     [Fact]
     public void Before_any_result_the_round_popup_only_announces_the_first_round()
     {

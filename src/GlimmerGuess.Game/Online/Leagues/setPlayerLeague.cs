@@ -48,7 +48,15 @@ public sealed class setPlayerLeague : Component
             yield return Constants.mPointFiveSecond;
         }
 
-        playBarFill(getBlueRingFillValue(rank, now));
+        var target = getBlueRingFillValue(rank, now);
+        playBarFill(target);
+        if (now < before && target >= 1)
+        {
+            // A full ring just after a fall would promise the league that was lost.
+            yield return Constants.mPointFiveSecond;
+            BlueRing.Node.KillTweens();
+            BlueRing.FillAmount = 0;
+        }
     }
 
     private IEnumerator<Wait> Promote(int league)
