@@ -45,6 +45,7 @@ public sealed class MatchRulesTests : IDisposable
     [InlineData("4;99;True;7;-5", "4;5;True;7;0")]
     [InlineData("2;3;True;1234567", null)]
     [InlineData("2;3;yes;1234567;14", null)]
+    [InlineData("2;3;true;1234567;14", null)]
     [InlineData("5;3;True;1;1", null)]
     [InlineData("-1;3;True;1;1", null)]
     public void A_round_report_is_bounded_or_dropped(string text, string? expected) =>
