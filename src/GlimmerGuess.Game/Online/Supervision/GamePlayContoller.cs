@@ -125,6 +125,7 @@ public sealed class GamePlayContoller : LevelPart
         Level.MultiplayerManage(isMePlayer: false, report.Round, report.IsSolved, report.SentAt);
     }
 
+    // Every news of the room ends a pending attempt to reconnect; a disconnect may start a new one.
     private void OnResponse(PhotonResponses response)
     {
         switch (response)
@@ -136,7 +137,11 @@ public sealed class GamePlayContoller : LevelPart
                 Cancel(TryReconnect);
                 OnConnectionSound();
                 break;
+            case PhotonResponses.OnPhotonPlayerConnected:
+                Cancel(TryReconnect);
+                break;
             case PhotonResponses.OnPhotonPlayerDisconnected:
+                Cancel(TryReconnect);
                 GameCompleteWhenOtherPlayerLeft();
                 break;
         }
