@@ -76,5 +76,9 @@ public static class ServerConstants
         {
             Prefs.SetInt(key, number);
         }
+        else
+        {
+            Log.Warning($"The constant {key} is no whole number, so it is left as it was.");
+        }
     }
 }

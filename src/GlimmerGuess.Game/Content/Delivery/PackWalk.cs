@@ -70,7 +70,7 @@ internal sealed class PackWalk(LevelDownloadHandler downloads)
         }
 
         var slot = new LevelSlot(pack);
-        return HasLevelsOf(pack) && (slot.Last < CurrentLevel || StoredTable.Holds(ContentFolders.Tables, slot.TableFile));
+        return HasLevelsOf(pack) && (slot.Last < CurrentLevel || StoredTable.HoldsLevels(ContentFolders.Tables, slot.TableFile));
     }
 
     /// <summary>True when the pack is recorded and lacks no level that is still to be played.</summary>

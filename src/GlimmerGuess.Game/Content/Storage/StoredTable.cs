@@ -35,15 +35,44 @@ public static class StoredTable
     /// <summary>The table's text, or null when it is not stored or is damaged.</summary>
     public static string? Read(string folder, string fileName) => Read(Path.Join(folder, fileName));
 
+    /// <summary>A stored level table's text, or null when it is not stored, is damaged or holds no level that can be read.</summary>
+    public static string? ReadLevels(string folder, string fileName)
+    {
+        if (Read(folder, fileName) is not { } text)
+        {
+            return null;
+        }
+
+        try
+        {
+            ReceivedTable.CheckLevels(Encoding.UTF8.GetBytes(text));
+            return text;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warning($"Cannot read the levels of {fileName}.", error);
+            return null;
+        }
+    }
+
+    public static bool HoldsLevels(string folder, string fileName) => ReadLevels(folder, fileName) is not null;
+
     public static IEnumerable<string> ReadAll(string folder) => ContentFile.FilesIn(folder).Select(Read).OfType<string>();
 
-    // A damaged file comes back still enciphered, and so without a single comma. One found plain is enciphered like the rest.
+    // Random bytes may hold commas, so a text counts only if it deciphers, or if it is a plain table left by an older
+    // version, which is then enciphered like the rest; either must have a field.
     private static string? Read(string path) => ContentFile.Read(path, bytes =>
     {
         var stored = Encoding.UTF8.GetString(bytes);
-        if (DataEncryptor.Decrypt(stored) is not { } text || !text.Contains(','))
+        var text = DataEncryptor.TryDecrypt(stored) ?? (IsPlainText(stored) ? stored : null);
+        if (text is null)
         {
             return null;
+        }
+
+        if (!text.Contains(','))
+        {
+            throw new InvalidDataException("The table has no fields.");
         }
 
         if (text == stored)
@@ -53,4 +82,7 @@ public static class StoredTable
 
         return text;
     });
+
+    private static bool IsPlainText(string text) =>
+        !text.Any(letter => letter == '\uFFFD' || (char.IsControl(letter) && letter is not ('\n' or '\r' or '\t')));
 }

@@ -103,7 +103,7 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
         if (OnlineSlotStore.HoldsWhole(slot))
         {
             yield return Constants.mPointThreeSecond;
-            if (StoredTable.Read(ContentFolders.OnlineTables, slot.TableFile) is { } table)
+            if (StoredTable.ReadLevels(ContentFolders.OnlineTables, slot.TableFile) is { } table)
             {
                 CsvReadingForSpecificNumber(table, slot.First, slot.Last, isMultiplayer: true);
                 yield break;
@@ -127,7 +127,7 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
     /// <summary>Fetches a cloud slot's table, unless one is stored: that one may hold an update, which the cloud's would undo.</summary>
     internal static void RequestFromCloud(LevelSlot slot)
     {
-        if (IsInCloud(slot) && !StoredTable.Holds(ContentFolders.Tables, slot.TableFile))
+        if (IsInCloud(slot) && !StoredTable.HoldsLevels(ContentFolders.Tables, slot.TableFile))
         {
             ContentCloud.FetchTable(
                 slot.TableFile,
@@ -176,7 +176,7 @@ public sealed class CsvDataReader : Singleton<CsvDataReader>
 
     private bool LoadStored(LevelSlot slot, int firstLevel)
     {
-        if (StoredTable.Read(ContentFolders.Tables, slot.TableFile) is not { } table)
+        if (StoredTable.ReadLevels(ContentFolders.Tables, slot.TableFile) is not { } table)
         {
             return false;
         }

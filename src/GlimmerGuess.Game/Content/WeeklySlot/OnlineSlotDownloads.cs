@@ -40,7 +40,7 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
     public void FetchTable(string fileName)
     {
         var slot = Slot;
-        if (StoredTable.Holds(ContentFolders.OnlineTables, fileName))
+        if (StoredTable.HoldsLevels(ContentFolders.OnlineTables, fileName))
         {
             return;
         }

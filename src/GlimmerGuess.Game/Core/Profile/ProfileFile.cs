@@ -34,7 +34,13 @@ internal static class ProfileFile
     {
         try
         {
-            return XmlToClass.xmlToClass<UserProfileData>(Name, Device.DataFolder);
+            if (XmlToClass.xmlToClass<UserProfileData>(Name, Device.DataFolder) is { } record)
+            {
+                return record;
+            }
+
+            Log.Error("The profile file is empty, so a new one is started.");
+            return null;
         }
         catch (Exception error) when (error is InvalidOperationException or System.Xml.XmlException || AtomicFile.IsFileError(error))
         {

@@ -3,15 +3,19 @@ using System.Text;
 
 namespace GlimmerGuess.Game.Core;
 
-/// <summary>The cipher of everything stored in the data folder. A text that it cannot handle comes back unchanged.</summary>
+/// <summary>The cipher of everything stored in the data folder. A text that it cannot handle is logged, and comes back unchanged.</summary>
 public static class DataEncryptor
 {
     private static readonly PerGame<Aes> Cipher = new(CreateCipher);
 
     public static string Encrypt(string toEncrypt) =>
-        Attempt(toEncrypt, text => Convert.ToBase64String(Cipher.Value.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7)));
+        Attempt(toEncrypt, text => Convert.ToBase64String(Cipher.Value.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7)))
+        ?? toEncrypt;
 
-    public static string Decrypt(string toDecrypt) =>
+    public static string Decrypt(string toDecrypt) => TryDecrypt(toDecrypt) ?? toDecrypt;
+
+    /// <summary>Like <see cref="Decrypt"/>, but null for a text that is not enciphered, so that damage cannot pass for content.</summary>
+    public static string? TryDecrypt(string toDecrypt) =>
         Attempt(toDecrypt, text => Encoding.UTF8.GetString(Cipher.Value.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7)));
 
     /// <summary>The enciphered form of a name, fit to be a folder's name.</summary>
@@ -28,7 +32,7 @@ public static class DataEncryptor
         return aes;
     }
 
-    private static string Attempt(string text, Func<string, string> convert)
+    private static string? Attempt(string text, Func<string, string> convert)
     {
         try
         {
@@ -38,7 +42,7 @@ public static class DataEncryptor
         {
             Log.Error(error.Message);
             FirebaseController.ReportError(error);
-            return text;
+            return null;
         }
     }
 }

@@ -170,10 +170,18 @@ public sealed class SpotAdController : Component
     {
         var date = ServerDate = Prefs.GetString(ServerConstants.CatalogueDateKey, DefaultServerDate).Trim();
         RequiredToDownload = Prefs.GetString(CompletedDateKey, DefaultCompletedDate).Trim() != date;
-        if (!RequiredToDownload && CatalogueText.ParseDownloaded(CatalogueStore.ReadText(CatalogueStore.TablePath)) is [_, ..] cached)
+        if (!RequiredToDownload)
         {
-            Take(cached, date);
-            return;
+            if (CatalogueText.ParseDownloaded(CatalogueStore.ReadText(CatalogueStore.TablePath)) is [_, ..] cached)
+            {
+                Take(cached, date);
+                return;
+            }
+
+            if (File.Exists(CatalogueStore.TablePath))
+            {
+                Log.Warning("The cached catalogue holds no game, so it is fetched again.");
+            }
         }
 
         CatalogueStore.Fetch(CatalogueStore.TableFolder, CatalogueStore.TableFile, bytes =>
