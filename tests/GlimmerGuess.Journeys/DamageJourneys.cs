@@ -56,6 +56,31 @@ public sealed class DamageJourneys
         }
     }
 
+    [Theory]
+    [InlineData("Levels/11_20.zip", StoredForm.Bytes)]
+    [InlineData("CSV/11_20.csv", StoredForm.Text)]
+    public void A_damaged_daily_pack_is_logged_and_leaves_the_puzzles_as_they_were(string file, StoredForm form)
+    {
+        using var sweep = new DamageSweep();
+        var game = sweep.Game;
+        var stored = sweep.ServicesPath($"storage/{ContentCloud.LiveBucket}/{DailyPackDownloads.Folder}/Version-1/{file}");
+        var puzzles = CsvDataReader.Instance.DailyChallangeLevels.Count;
+        UserProfile.Instance.LastDailyChallangeLevelUnlocked = 4;
+        UserProfile.Instance._UserProfileData.UpdateLastUnlockedLevel();
+
+        sweep.Feed(
+            form,
+            _ => File.ReadAllBytes(stored),
+            (_, bytes) => File.WriteAllBytes(stored, bytes),
+            game => game.Wait(12).Restart().UntilMenu(),
+            _ =>
+            {
+                // A pack counts whole or not at all; pictures that came before a damaged table wait unused.
+                var isApplied = Prefs.GetInt(DailyPackDownloads.AppliedVersionKey) == 1;
+                Assert.Equal(isApplied ? puzzles + 10 : puzzles, CsvDataReader.Instance.DailyChallangeLevels.Count);
+            });
+    }
+
     public static TheoryData<string> CloudTables =>
     [
         DataBaseManager.TABLE_UserProfile, DataBaseManager.TABLE_Constants, TournamentTables.TournamentTablename,

@@ -5,7 +5,7 @@ using GlimmerGuess.Adapters.Cloud;
 namespace GlimmerGuess.Journeys;
 
 /// <summary>How a stored thing is held: its readable text, if it has one, and whether that text is enciphered.</summary>
-internal enum StoredForm
+public enum StoredForm
 {
     Bytes,
     Text,
