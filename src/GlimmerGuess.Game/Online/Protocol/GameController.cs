@@ -154,6 +154,9 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
             case (CompleteCall, int winner):
                 isOtherPlayerWinnerManage = winner;
                 break;
+            default:
+                Log.Warning($"The other player's call {method} with a {payload.GetType().Name} cannot be read, so it is dropped.");
+                break;
         }
     }
 

@@ -60,15 +60,19 @@ internal static class MatchRoom
         }
     }
 
-    /// <summary>The rounds' records in order, less any that are missing or unreadable.</summary>
-    public static List<SendMultiplayerLevelData> ReadLevels() =>
-    [
-        .. Enumerable.Range(0, Rounds)
-            .Select(round => Table.GetValueOrDefault(LevelKey(round)))
-            .OfType<byte[]>()
-            .Select(bytes => MySerializer.GetObjFromBytes(bytes))
-            .OfType<SendMultiplayerLevelData>(),
-    ];
+    /// <summary>The rounds' records in order, less any that are missing or unreadable. Those are logged.</summary>
+    public static List<SendMultiplayerLevelData> ReadLevels()
+    {
+        // A wiped record is a single number, not bytes.
+        var records = Enumerable.Range(0, Rounds).Select(round => Table.GetValueOrDefault(LevelKey(round))).OfType<byte[]>().ToList();
+        List<SendMultiplayerLevelData> levels = [.. records.Select(bytes => MySerializer.GetObjFromBytes(bytes)).OfType<SendMultiplayerLevelData>()];
+        if (levels.Count < records.Count)
+        {
+            Log.Warning($"{(records.Count - levels.Count).ToText()} of the room's level records cannot be read, so they are left out.");
+        }
+
+        return levels;
+    }
 
     private static Dictionary<string, object> OwnLevels(int rounds)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>What two players tell each other about themselves, and how much of it to believe.</summary>
@@ -33,12 +35,25 @@ internal static class PlayerProperties
         UserLeauge = LeagueLadder.Bound(table.Number(League, fallback: 1)),
         ShapeAndColor = table.GetValueOrDefault(ShapeAndColor) as string ?? "",
         nikName = table.GetValueOrDefault(NickName) is string nick && IsSet(nick) ? nick : table.GetValueOrDefault(Name) as string ?? "",
-        PlayerDP = ReadPhoto(table.GetValueOrDefault(Photo) as byte[]) ?? UserProfile.Instance.OtherPlayerDefaultImage,
+        PlayerDP = (table.ContainsKey(Photo) ? ReadPhoto(table[Photo] as byte[]) : null) ?? UserProfile.Instance.OtherPlayerDefaultImage,
     };
 
-    /// <summary>A property of any type, read as a whole number.</summary>
-    public static int Number(this IReadOnlyDictionary<string, object> table, string key, int fallback) =>
-        Convert.ToString(table.GetValueOrDefault(key), EnUs.Culture).TryParseInt(fallback);
+    /// <summary>A property of any type, read as a whole number. One that is there and is no number is logged.</summary>
+    public static int Number(this IReadOnlyDictionary<string, object> table, string key, int fallback)
+    {
+        if (table.GetValueOrDefault(key) is not { } value)
+        {
+            return fallback;
+        }
+
+        if (int.TryParse(Convert.ToString(value, EnUs.Culture), NumberStyles.Integer, EnUs.Culture, out var number))
+        {
+            return number;
+        }
+
+        Log.Warning($"The match property {key} is no whole number, so {fallback.ToText()} stands for it.");
+        return fallback;
+    }
 
     public static bool IsSet(string? name) => name is not (null or "" or Unset);
 
@@ -50,6 +65,7 @@ internal static class PlayerProperties
             return photo;
         }
 
+        Log.Warning("The other player's photo cannot be shown, so the usual one stands for it.");
         photo?.Dispose();
         return null;
     }

@@ -1,0 +1,175 @@
+using GlimmerGuess.Adapters.Rooms;
+
+namespace GlimmerGuess.Journeys;
+
+/// <summary>A peer that sends what no game of ours would: the other game goes on, logs it, and the match still ends.</summary>
+public sealed class DamagedMatchJourneys : IDisposable
+{
+    private static readonly string[] Calls =
+        ["ChatMessage", "GetSpeedModeTimer", "RematchMessage", "RematchStartMessage", "VLXInfo", "PauseGame", "GameCompleteInfo"];
+
+    private readonly List<string> log = [];
+    private readonly GameDriver ann;
+    private readonly GameDriver bob;
+
+    public DamagedMatchJourneys()
+    {
+        ann = GameDriver.AtMenu(MatchDriving.Veteran with { Log = log.Add });
+        bob = ann.StartRival(MatchDriving.Veteran with { Seed = 2 }).Wait(3);
+    }
+
+    public void Dispose()
+    {
+        bob.Dispose();
+        ann.Dispose();
+    }
+
+    [Fact]
+    public void Calls_of_the_wrong_type_or_of_no_sense_are_logged_and_the_match_goes_on()
+    {
+        var noise = new byte[64];
+        new Random(1).NextBytes(noise);
+        object[] payloads = ["\0<x a='&>\"{[", "", "2147483647", -1, int.MaxValue, float.NaN, -1e30f, double.MaxValue, true, noise];
+        string[] reports = ["", ";;;;", "0;1", "-1;0;True;0;0", "99;0;True;0;0", "0;-5;maybe;x;y"];
+        var coins = In(ann, UserProfile.Instance.GetTotalCoin);
+        Meet(rounds: 2);
+
+        foreach (var (method, payload) in Calls.SelectMany(call => payloads.Select(payload => (call, payload)))
+            .Concat(reports.Select(report => ("VLXInfo", (object)report)))
+            .Append(("NoSuchCall", "1")))
+        {
+            log.Clear();
+            In(bob, () => OnlineMatch.Rooms.Call(method, payload, buffered: false));
+            ann.Wait(0.1);
+            if (!IsAccepted(method, payload))
+            {
+                Assert.True(log.Exists(line => line.StartsWith("Warning:", StringComparison.Ordinal)), $"{method} with {payload} was not logged.");
+            }
+        }
+
+        // The match was never decided by what the peer sent, only by the rounds.
+        In(bob, () => GameController.Instance.SendGamePauseStatus(false));
+        ann.Until(() => ann.Top is Gameplay.ScreenName or RoundScreenPopup.ScreenName).SolveRound();
+        ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
+        Assert.Equal("2-0", ann.TextOf("resultText"));
+        Assert.True(In(ann, UserProfile.Instance.GetTotalCoin) >= coins);
+        Assert.Equal(["data", "services"], Directory.GetFileSystemEntries(Path.GetDirectoryName(ann.DataFolder)!).Select(Path.GetFileName).Order());
+    }
+
+    public static TheoryData<string> Values => ["bytes", "many", "-1", "2147483647", "NaN"];
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void Room_and_player_properties_of_the_wrong_type_or_of_no_sense_are_logged_and_play_begins(string kind)
+    {
+        var noise = new byte[64];
+        new Random(2).NextBytes(noise);
+        object value = kind switch
+        {
+            "bytes" => noise,
+            "many" => kind,
+            "NaN" => double.NaN,
+            _ => int.Parse(kind, EnUs.Culture),
+        };
+        using var carl = ann.StartRival(MatchDriving.Veteran with
+        {
+            Seed = 3,
+            Prepare = host => host.Provide<IRoomClient, DamagingRooms>(
+                () => new(new RoomClient(host.Services.Get<IRoomTransport>(), host.Dispatcher, host.Device), value)),
+        });
+        Array.ForEach([ann, carl], game => In(game, () => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
+
+        carl.Search().Wait(3);
+        log.Clear();
+        ann.Search().UntilRound();
+
+        Assert.Equal("Warning:", log.Select(line => line.Split(' ')[0]).FirstOrDefault(word => word == "Warning:"));
+        Assert.False(In(ann, () => Constants.isAIPlayer));
+        Assert.Equal(kind == "many" ? kind : "", In(ann, () => UserProfile.Instance.otherPlayerProfileData.nikName));
+        ann.SolveRound();
+        Assert.Equal(["data", "services"], Directory.GetFileSystemEntries(Path.GetDirectoryName(ann.DataFolder)!).Select(Path.GetFileName).Order());
+    }
+
+    // Each call's own type may carry any value; the game reads those without a fault.
+    private static bool IsAccepted(string method, object payload) => (method, payload) switch
+    {
+        ("ChatMessage" or "RematchMessage", string) => true,
+        ("GetSpeedModeTimer", float) => true,
+        ("RematchStartMessage" or "PauseGame", bool) => true,
+        ("GameCompleteInfo", int) => true,
+        _ => false,
+    };
+
+    /// <summary>A peer's connection that puts one value, of whatever type, in its own properties and those it writes to the room.</summary>
+    private sealed class DamagingRooms(RoomClient rooms, object value) : IRoomClient
+    {
+        private static readonly string[] PlayerKeys = ["UserRank", "UserLeauge", "UserName", "UserNickName", "PlayerDP"];
+
+        public RoomClientState State => rooms.State;
+
+        public RoomPlayer LocalPlayer => rooms.LocalPlayer;
+
+        public RoomView? Room => rooms.Room;
+
+        public double SharedClock => rooms.SharedClock;
+
+        public int LastAcknowledgement => rooms.LastAcknowledgement;
+
+        public TimeSpan KeepAliveInBackground { get => rooms.KeepAliveInBackground; set => rooms.KeepAliveInBackground = value; }
+
+        public void AddListener(IRoomListener listener) => rooms.AddListener(listener);
+
+        public void RemoveListener(IRoomListener listener) => rooms.RemoveListener(listener);
+
+        public void Connect() => rooms.Connect();
+
+        public void Disconnect() => rooms.Disconnect();
+
+        public void ReconnectAndRejoin() => rooms.ReconnectAndRejoin();
+
+        public void JoinLobby(string lobby) => rooms.JoinLobby(lobby);
+
+        public void JoinRandomRoom(string lobby, string filter, int seats) => Damaged().JoinRandomRoom(lobby, filter, seats);
+
+        public void JoinRoom(string name) => Damaged().JoinRoom(name);
+
+        public void CreateRoom(string name, RoomOptions options) => Damaged().CreateRoom(name, options);
+
+        public void LeaveRoom() => rooms.LeaveRoom();
+
+        public void CloseRoom() => rooms.CloseRoom();
+
+        public void SetRoomProperties(IReadOnlyDictionary<string, object> changes) =>
+            rooms.SetRoomProperties(changes.ToDictionary(pair => pair.Key, _ => value));
+
+        public void Call(string method, object payload, bool buffered) => rooms.Call(method, payload, buffered);
+
+        public void RemoveBufferedCalls() => rooms.RemoveBufferedCalls();
+
+        private RoomClient Damaged()
+        {
+            Array.ForEach(PlayerKeys, key => rooms.LocalPlayer.Properties[key] = value);
+            return rooms;
+        }
+    }
+
+    private static T In<T>(GameDriver game, Func<T> read)
+    {
+        game.Stage.MakeCurrent();
+        return read();
+    }
+
+    private static void In(GameDriver game, Action act) => In(game, () =>
+    {
+        act();
+        return 0;
+    });
+
+    private void Meet(int rounds)
+    {
+        In(ann, () => RemoteConfig.Values.Multiplayer_NoOfRound = rounds);
+        ann.Search().Wait(3);
+        bob.Search().UntilRound();
+        ann.UntilRound();
+    }
+}
