@@ -91,6 +91,21 @@ internal sealed partial class DamageSweep : IDisposable
         use,
         kept);
 
+    /// <summary>The menu once its offer, if any, is closed.</summary>
+    public static GameDriver Settled(GameDriver game)
+    {
+        game.Wait(3.5);
+        for (var tries = 0; tries < 3 && game.Top != MainMenu.ScreenName; tries++)
+        {
+            game.UntilReady().Back().Wait(1);
+        }
+
+        return game;
+    }
+
+    public static List<CloudRow> Rows(GameDriver game, string table) => game.Service<CloudGateway>().Backend.Tables
+        .SendAsync(CloudEnvironment.Live, new TableRequest.Scan(table, [])).GetAwaiter().GetResult().Rows;
+
     public void Dispose()
     {
         Game.Dispose();
@@ -115,7 +130,7 @@ internal sealed partial class DamageSweep : IDisposable
             Copy(saved.Path, root.Path);
             plant = damage;
             Run(kind, use);
-            Assert.True(!isUnreadable || log.Exists(IsFault), $"Nothing was logged for a stored form {kind}." + string.Join("\n", log.Where(l => !l.StartsWith("Debug", StringComparison.Ordinal))));
+            Assert.True(!isUnreadable || log.Exists(IsFault), $"Nothing was logged for a stored form {kind}.");
             if (kept is not null)
             {
                 Within(kind, () => kept(Game));

@@ -1,17 +1,15 @@
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>Reads rows as the table store returns them. A damaged value counts as missing, and is logged.</summary>
+/// <summary>Notes the damage in rows as the table store returns them. Their readers count a damaged value as missing.</summary>
 public static class RowValues
 {
-    /// <summary>The attribute as a 32-bit integer; null when it is missing or holds anything else.</summary>
-    public static int? CheckedInteger(this CloudRow row, string name)
+    /// <summary>Logs, once for the rows, each of the named attributes that is there and holds no whole number.</summary>
+    public static void LogDamagedNumbers(IEnumerable<CloudRow> rows, string table, params string[] numbers)
     {
-        var number = row.Integer(name);
-        if (number is null && row.ContainsKey(name))
+        var damaged = rows.SelectMany(row => numbers.Where(name => row.ContainsKey(name) && row.Integer(name) is null)).Distinct().ToList();
+        if (damaged.Count > 0)
         {
-            Log.Warning($"The cloud attribute {name} holds no whole number, so it is left out.");
+            Log.Warning($"Rows of {table} hold no whole number in {string.Join(", ", damaged)}, so those values are left out.");
         }
-
-        return number;
     }
 }

@@ -175,6 +175,7 @@ public sealed class DataBaseManager : Component
 
     private static SyncDirection Decide(CloudRow row, int? balanceWhenAsked)
     {
+        RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowAttribute.Numbers);
         if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
         {
             SavedLevel.Drop();

@@ -48,4 +48,11 @@ internal static class RowAttribute
     public const string ErasureRequested = "delete_request_status";
     public const string ErasureTime = "delete_request_timestamp";
     public const string ErasureRequestStamp = "delete_request_current_timestamp";
+
+    /// <summary>The attributes that the profile takes as whole numbers.</summary>
+    public static readonly string[] Numbers =
+    [
+        Coins, CoinsToAdd, Level, Rank, WinStreak, MatchesLost, MatchesWon, MatchesTied, FreeCoins, SpentCoins, RevealPowers,
+        SwapPowers, SkipPowers, SpeakPowers,
+    ];
 }

@@ -66,7 +66,7 @@ internal sealed class RowMerge(CloudRow row, UserProfile player)
 
     private void Number(string name, Action<int> take)
     {
-        if (row.CheckedInteger(name) is { } number)
+        if (row.Integer(name) is { } number)
         {
             take(number);
         }

@@ -35,6 +35,8 @@ internal sealed class TournamentEntry(TournamentController tournament)
         var isWanted = tournament.WatchReply();
         TournamentTables.Scan((rows, completed) =>
         {
+            RowValues.LogDamagedNumbers(
+                rows ?? [], TournamentTables.TournamentTablename, nameof(Tournamentdata.SlotLimit), nameof(Tournamentdata.UserCount));
             if (completed && isWanted() && rows?.Select(Tournamentdata.From).FirstOrDefault(IsActive) is { } chosen)
             {
                 StoredTournament.Store(chosen);
@@ -54,6 +56,8 @@ internal sealed class TournamentEntry(TournamentController tournament)
         {
             if (rows is not null && isWanted())
             {
+                RowValues.LogDamagedNumbers(
+                    rows, TournamentTables.SlotTableName, nameof(TournamentSlotData.Score), nameof(TournamentSlotData.IsClaim), nameof(TournamentSlotData.SlotNo));
                 OnOwnRow(data, rows.Select(TournamentSlotData.From).FirstOrDefault());
             }
         });

@@ -12,7 +12,7 @@ public sealed class LeaderboardData
     {
         UniqueId = row.Text(TournamentTables.PlayerKey),
         UserName = row.Text(nameof(UserName)),
-        Score = row.CheckedInteger(nameof(Score)) ?? 0,
-        AvtarId = row.CheckedInteger(nameof(AvtarId)) ?? 1,
+        Score = row.Integer(nameof(Score)) ?? 0,
+        AvtarId = row.Text(nameof(AvtarId), "1").TryParseInt(),
     };
 }

@@ -8,8 +8,8 @@ public sealed record TournamentSlotData(
         row.Text(TournamentTables.TournamentKey),
         row.Text(nameof(StartTime)),
         row.Text(nameof(EndTime)),
-        row.CheckedInteger(nameof(Score)) ?? 0,
-        row.CheckedInteger(nameof(IsClaim)) ?? 0,
+        row.Integer(nameof(Score)) ?? 0,
+        row.Integer(nameof(IsClaim)) ?? 0,
         row.Text(nameof(UserName)),
-        row.CheckedInteger(nameof(SlotNo)) ?? 0);
+        row.Integer(nameof(SlotNo)) ?? 0);
 }

@@ -31,8 +31,8 @@ public sealed record Tournamentdata(string TournamentId, string StartTime, strin
     public static Tournamentdata From(CloudRow row) =>
         new(row.Text(TournamentTables.TournamentKey), row.Text(nameof(StartTime)), row.Text(nameof(EndTime)))
         {
-            SlotLimit = row.CheckedInteger(nameof(SlotLimit)) ?? UsualSlotLimit,
-            UserCount = row.CheckedInteger(nameof(UserCount)) ?? 0,
+            SlotLimit = row.Integer(nameof(SlotLimit)) ?? UsualSlotLimit,
+            UserCount = row.Integer(nameof(UserCount)) ?? 0,
             UserLimit = row.Text(nameof(UserLimit), "0").TryParseInt(UsualUserLimit),
             Reward = row.Text(nameof(Reward)),
             GoogleExcludeVersion = row.Text("GoogleExcludeVersions"),
