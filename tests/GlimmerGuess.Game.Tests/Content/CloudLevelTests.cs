@@ -91,9 +91,12 @@ public sealed class CloudLevelTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Damaged_archives_and_tables_leave_the_stored_levels_as_they_were(bool isTruncated)
+    [InlineData("cut at a picture")]
+    [InlineData("changed at a picture")]
+    [InlineData("cut near the start")]
+    [InlineData("empty")]
+    [InlineData("random")]
+    public void Damaged_archives_and_tables_leave_the_stored_levels_as_they_were(string damage)
     {
         using var rig = AtCloudLevel();
         var table = Damage(Table(Published[..100], "new"));
@@ -112,7 +115,16 @@ public sealed class CloudLevelTests
         byte[] Damage(byte[] file)
         {
             var at = file.AsSpan().LastIndexOf("pixels"u8) is > 0 and var picture ? picture : file.Length - 20;
-            return isTruncated ? file[..at] : [.. file[..at], 0xFF, .. file[(at + 1)..]];
+            var noise = new byte[file.Length / 2];
+            new Random(file.Length).NextBytes(noise);
+            return damage switch
+            {
+                "cut at a picture" => file[..at],
+                "changed at a picture" => [.. file[..at], 0xFF, .. file[(at + 1)..]],
+                "cut near the start" => file[..(file.Length / 10)],
+                "empty" => [],
+                _ => noise,
+            };
         }
     }
 
