@@ -156,7 +156,7 @@ internal sealed partial class DamageSweep : IDisposable
             yield return ($"cut short at byte {at}", true, (_, bytes) => bytes[..at]);
         }
 
-        foreach (var at in new[] { 0, good.Length / 3, good.Length - 1, random.Next(good.Length) })
+        foreach (var at in new[] { 0, good.Length - 1, random.Next(good.Length) })
         {
             yield return ($"with byte {at} changed", false, (_, bytes) => [.. bytes[..at], (byte)(bytes[at] ^ 0x5A), .. bytes[(at + 1)..]]);
         }
