@@ -57,7 +57,8 @@ public sealed class DamageJourneys
     /// <summary>Coins and levels live in the profile, and in the player's row when the profile itself is damaged.</summary>
     private static void KeepsProgress(GameDriver game)
     {
-        var row = DamageSweep.Rows(game, DataBaseManager.TABLE_UserProfile).Single(row => row.Text("UniqueId") == AWSManager.Instance.UniqueId);
+        var row = DamageSweep.Rows(game, DataBaseManager.TABLE_UserProfile)
+            .Single(row => row.Text("UniqueId") == AWSManager.Instance.UniqueId);
         Assert.Equal((Coins, Level), (row.Integer("CoinBalance"), row.Integer("LastUnlockLevel")));
         Assert.Equal((Coins, Level), (UserProfile.Instance.GetTotalCoin(), UserProfile.Instance.LastUnlockLevel));
     }

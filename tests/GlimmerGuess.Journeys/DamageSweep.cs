@@ -68,7 +68,7 @@ internal sealed partial class DamageSweep : IDisposable
             kept);
     }
 
-    /// <summary>Like <see cref="Feed"/>, for every row of a cloud table, whose keys are left as they are so that it is still found.</summary>
+    /// <summary>Like <see cref="Feed"/>, for every row of a cloud table. Its keys stay as they are, so that it is still found.</summary>
     public void FeedRows(string table, Action<GameDriver> use, Action<GameDriver>? kept = null) => Sweep(
         host => Assert.NotEmpty(Rows(host, table)),
         () => RowKinds().Select(each => new Damage(each.Kind, each.IsUnreadable, host =>
@@ -174,7 +174,7 @@ internal sealed partial class DamageSweep : IDisposable
         if (form != StoredForm.Bytes)
         {
             yield return ("with words for numbers", false, (_, bytes) => Readable(form, bytes, text => Number().Replace(text, "many")));
-            yield return ("with its text in other markup", true, (_, bytes) => Readable(form, bytes, text => $"[{{\"{text.Length}\": null}}]"));
+            yield return ("in other markup", true, (_, bytes) => Readable(form, bytes, text => $"[{{\"{text.Length}\": null}}]"));
         }
     }
 
@@ -203,7 +203,8 @@ internal sealed partial class DamageSweep : IDisposable
     private static byte[] Readable(StoredForm form, byte[] bytes, Func<string, string> change)
     {
         var text = Encoding.UTF8.GetString(bytes);
-        return Encoding.UTF8.GetBytes(form == StoredForm.Enciphered ? DataEncryptor.Encrypt(change(DataEncryptor.Decrypt(text))) : change(text));
+        var changed = form == StoredForm.Enciphered ? DataEncryptor.Encrypt(change(DataEncryptor.Decrypt(text))) : change(text);
+        return Encoding.UTF8.GetBytes(changed);
     }
 
     private static bool IsFault(string line) => line.StartsWith("Error:", StringComparison.Ordinal)
@@ -217,7 +218,7 @@ internal sealed partial class DamageSweep : IDisposable
             .Order(StringComparer.Ordinal),
     ];
 
-    /// <summary>Makes the folders below <paramref name="to"/> as they are below <paramref name="from"/>, copying only what differs.</summary>
+    /// <summary>Makes the folders below <paramref name="to"/> as those below <paramref name="from"/>, copying only what differs.</summary>
     private static void Copy(string from, string to)
     {
         foreach (var folder in Folders)

@@ -43,7 +43,7 @@ public sealed class DamagedMatchJourneys : IDisposable
             ann.Wait(0.1);
             if (!IsAccepted(method, payload))
             {
-                Assert.True(log.Exists(line => line.StartsWith("Warning:", StringComparison.Ordinal)), $"{method} with {payload} was not logged.");
+                Assert.True(log.Exists(IsWarning), $"{method} with {payload} was not logged.");
             }
         }
 
@@ -53,7 +53,7 @@ public sealed class DamagedMatchJourneys : IDisposable
         ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
         Assert.Equal("2-0", ann.TextOf("resultText"));
         Assert.True(In(ann, UserProfile.Instance.GetTotalCoin) >= coins);
-        Assert.Equal(["data", "services"], Directory.GetFileSystemEntries(Path.GetDirectoryName(ann.DataFolder)!).Select(Path.GetFileName).Order());
+        AssertWritesOnlyItsFolders(ann);
     }
 
     public static TheoryData<string> Values => ["bytes", "many", "-1", "2147483647", "NaN"];
@@ -83,11 +83,11 @@ public sealed class DamagedMatchJourneys : IDisposable
         log.Clear();
         ann.Search().UntilRound();
 
-        Assert.Equal("Warning:", log.Select(line => line.Split(' ')[0]).FirstOrDefault(word => word == "Warning:"));
+        Assert.Contains(log, IsWarning);
         Assert.False(In(ann, () => Constants.isAIPlayer));
         Assert.Equal(kind == "many" ? kind : "", In(ann, () => UserProfile.Instance.otherPlayerProfileData.nikName));
         ann.SolveRound();
-        Assert.Equal(["data", "services"], Directory.GetFileSystemEntries(Path.GetDirectoryName(ann.DataFolder)!).Select(Path.GetFileName).Order());
+        AssertWritesOnlyItsFolders(ann);
     }
 
     // Each call's own type may carry any value; the game reads those without a fault.
@@ -152,6 +152,11 @@ public sealed class DamagedMatchJourneys : IDisposable
             return rooms;
         }
     }
+
+    private static void AssertWritesOnlyItsFolders(GameDriver game) => Assert.Equal(
+        ["data", "services"], Directory.GetFileSystemEntries(Path.GetDirectoryName(game.DataFolder)!).Select(Path.GetFileName).Order());
+
+    private static bool IsWarning(string line) => line.StartsWith("Warning:", StringComparison.Ordinal);
 
     private static T In<T>(GameDriver game, Func<T> read)
     {

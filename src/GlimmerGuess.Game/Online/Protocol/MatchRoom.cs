@@ -65,7 +65,8 @@ internal static class MatchRoom
     {
         // A wiped record is a single number, not bytes.
         var records = Enumerable.Range(0, Rounds).Select(round => Table.GetValueOrDefault(LevelKey(round))).OfType<byte[]>().ToList();
-        List<SendMultiplayerLevelData> levels = [.. records.Select(bytes => MySerializer.GetObjFromBytes(bytes)).OfType<SendMultiplayerLevelData>()];
+        List<SendMultiplayerLevelData> levels =
+            [.. records.Select(bytes => MySerializer.GetObjFromBytes(bytes)).OfType<SendMultiplayerLevelData>()];
         if (levels.Count < records.Count)
         {
             Log.Warning($"{(records.Count - levels.Count).ToText()} of the room's level records cannot be read, so they are left out.");

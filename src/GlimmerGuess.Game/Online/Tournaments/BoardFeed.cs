@@ -23,7 +23,8 @@ internal sealed class BoardFeed(TournamentController tournament, Action<List<Lea
                 return;
             }
 
-            RowValues.LogDamagedNumbers(rows, TournamentTables.SlotTableName, nameof(LeaderboardData.Score), nameof(LeaderboardData.AvtarId));
+            RowValues.LogDamagedNumbers(
+                rows, TournamentTables.SlotTableName, nameof(LeaderboardData.Score), nameof(LeaderboardData.AvtarId));
             board.AddRange(rows.Select(LeaderboardData.From));
             if (completed && board.Count > 0)
             {

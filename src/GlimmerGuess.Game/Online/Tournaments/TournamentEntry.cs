@@ -57,7 +57,11 @@ internal sealed class TournamentEntry(TournamentController tournament)
             if (rows is not null && isWanted())
             {
                 RowValues.LogDamagedNumbers(
-                    rows, TournamentTables.SlotTableName, nameof(TournamentSlotData.Score), nameof(TournamentSlotData.IsClaim), nameof(TournamentSlotData.SlotNo));
+                    rows,
+                    TournamentTables.SlotTableName,
+                    nameof(TournamentSlotData.Score),
+                    nameof(TournamentSlotData.IsClaim),
+                    nameof(TournamentSlotData.SlotNo));
                 OnOwnRow(data, rows.Select(TournamentSlotData.From).FirstOrDefault());
             }
         });
