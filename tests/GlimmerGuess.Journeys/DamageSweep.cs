@@ -187,8 +187,8 @@ internal sealed partial class DamageSweep : IDisposable
         ("with flags for values", true, _ => new(BOOL: true)),
         ("with empty values", true, _ => new(S: "")),
         ("with control characters and markup", true, _ => new(S: "\0\u001b<x a='&>\"{[")),
-        ("with numbers too large", true, value => IsNumber(value) ? value with { N = "99999999999999999999" } : value),
-        ("with negative numbers", false, value => IsNumber(value) ? value with { N = "-1" } : value),
+        ("with numbers too large", true, value => IsNumber(value) ? new(N: "99999999999999999999") : value),
+        ("with negative numbers", false, value => IsNumber(value) ? new(N: "-1") : value),
     ];
 
     // Constants and some tournament values are numbers stored as texts.
