@@ -77,5 +77,29 @@ public sealed class HelperTests
         Assert.All(changes, change => Assert.Throws<NotSupportedException>(change));
     }
 
+    [Fact]
+    public void Only_one_shots_and_scene_object_plays_heed_the_switches()
+    {
+        using var game = GameDriver.Bare();
+        AudioClip Clip(string name) => new(name, [.. Enumerable.Repeat<short>(100, 2205)], channels: 1, sampleRate: 22050);
+        var node = game.Stage.Scenes.Current.Add(new Node("Speaker") { new AudioSource() });
+        var source = node.Get<AudioSource>();
+        AudioReplaceManager.Instance.dict_downloadedFiles["tap"] = Clip("tap_new");
+        AudioManager.SetSoundStatus(false);
+        AudioManager.SetMusicStatus(false);
+
+        source.audio_playOneShot(Clip("tap"));
+        node.audio_playOneShot(Clip("tap"));
+        node.audio_play(Clip("song"));
+        source.audio_play();
+        source.audio_playOneShot(Clip("tap"), fromPlayer: true);
+        source.audio_play(Clip("win"));
+        ((Transform)node).audio_play(Clip("song"));
+        AudioManager.SetSoundStatus(true);
+        node.audio_playOneShot(Clip("coin"));
+
+        Assert.Equal(["tap_new", "win", "song", "coin"], game.Sounds);
+    }
+
     private sealed class Lone : Singleton<Lone>;
 }
