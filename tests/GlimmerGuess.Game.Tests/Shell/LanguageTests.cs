@@ -19,6 +19,28 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void The_picker_lists_available_languages_english_first_and_closes_half_a_second_after_the_tap()
+    {
+        using var game = GameDriver.AtMenu();
+        var manager = LocaleManager.Instance;
+        var (english, spanish) = (manager.GetLocaleFromName("English")!, manager.GetLocaleFromName("Spanish")!);
+        manager.locales = [spanish, manager.GetLocaleFromName("German")! with { isAvailable = false }, english];
+        game.Open(SelectLanguage.ScreenName);
+        game.Wait(0.5);
+        Assert.Equal(["English", "Spanish"], game.Find("scrollContent").Get("Content").Children.Select(row => row.Name));
+        Assert.True(game.Find("English").Get<Toggle>("Toggle").IsOn);
+
+        // The loaded language only stores the pick; a second tap inside the closed gate is ignored.
+        game.Press("English").Tap("Spanish").Wait(0.5);
+        Assert.Equal((1, english), (game.Get("systemLanguageOnLaunch"), manager.currentLocale));
+
+        game.Press("btnClose").Wait(0.4);
+        Assert.Equal(SelectLanguage.ScreenName, game.Top);
+        game.Wait(0.2);
+        Assert.Equal(MainMenu.ScreenName, game.Top);
+    }
+
+    [Fact]
     public void Texts_follow_the_ids_they_are_given_or_found_by_and_keep_what_they_show_for_an_unknown_one()
     {
         using var game = GameDriver.AtMenu();

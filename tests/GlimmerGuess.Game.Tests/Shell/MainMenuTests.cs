@@ -71,6 +71,19 @@ public sealed class MainMenuTests
     }
 
     [Theory]
+    [InlineData(1024, 768, 0.85f)]
+    [InlineData(1280, 800, 1f)]
+    public void The_logo_settles_smaller_only_on_a_near_square_landscape_window(int width, int height, float landscape)
+    {
+        using var game = GameDriver.AtMenu(new() { Size = new(width, height) }).Wait(4);
+        var logo = MainMenu.Instance!.View.Logo_EN;
+        Assert.Equal(landscape, logo.Scale, 0.001f);
+
+        game.Resize(height, width).Wait(1);
+        Assert.Equal(0.8f, logo.Scale, 0.001f);
+    }
+
+    [Theory]
     [InlineData(0, 0, "L0", "R0")]
     [InlineData(2, 1, "L2", "R1")]
     [InlineData(7, -1, "L0", "R0")]

@@ -22,7 +22,7 @@ public sealed class LocaleManager : Component
 
     public static LocaleManager Instance => Instances<LocaleManager>.Required;
 
-    public IReadOnlyList<Locale> locales { get; private set; } = [];
+    public IReadOnlyList<Locale> locales { get; internal set; } = [];
 
     public Locale? currentLocale { get; private set; }
 
