@@ -72,3 +72,17 @@ public sealed class OrientationTests : IDisposable
         Assert.Equal((1f, true), (late.Scale, InputController.canInput));
     }
 }
+
+public sealed class OrientationBeforeConsentTests
+{
+    [Fact]
+    public void The_game_keeps_its_first_orientation_until_the_terms_are_accepted()
+    {
+        using var terms = GameDriver.Start().Until("GDPRPopup").UntilReady();
+        terms.Resize(1280, 720).Wait(1);
+        Assert.False(OrientationDetector.IsLandscape);
+
+        terms.Press("Accept").Until("Gameplay").Wait(1);
+        Assert.True(OrientationDetector.IsLandscape);
+    }
+}

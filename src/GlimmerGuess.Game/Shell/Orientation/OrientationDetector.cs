@@ -73,6 +73,10 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
         if (gameOrientation == GameOrientation.AutoRotation)
         {
             currentOrientation = orientation = ScreenShape;
+
+            // The screen starts pinned, as a phone's does; only an unlock with the terms accepted lets it turn.
+            Stage.Display.IsRotationLocked = true;
+            UnlockOrientation(doForceUnlock: false);
         }
     }
 
