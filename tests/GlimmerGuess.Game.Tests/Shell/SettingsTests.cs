@@ -24,4 +24,31 @@ public sealed class SettingsTests : IDisposable
         Assert.EndsWith(" : " + game.Stage.Input.Clipboard.Text, game.TextOf("txtUID"), StringComparison.Ordinal);
         Assert.Single(SettingsPopup.Instance!.Node.Children, child => child.Name == SettingsLayout.ToastName);
     }
+
+    [Fact]
+    public void Each_showing_hides_the_online_entries_when_matches_are_off_and_keeps_the_legal_entry_last()
+    {
+        AdsChoice.Store(isPersonalized: false);
+        game.Set(OnlineAccess.EnabledKey, 0).UntilReady().Back().Until(MainMenu.ScreenName).UntilReady();
+        game.Press("btnSetting_sliced").Until(SettingsPopup.ScreenName);
+
+        Assert.False(game.Shows("tEmojiRow") || game.Shows("Profile"));
+        var (personalize, legal) = (game.Find("AdsPersonalize"), game.Find("Legal"));
+        Assert.Equal((5, personalize.Parent!.Children.Count - 1), (personalize.SiblingIndex, legal.SiblingIndex));
+        game.Wait(0.5).Press("AdsPersonalize").Until(PersonalizeOfferOn.ScreenName);
+    }
+
+    [Fact]
+    public void A_logout_elsewhere_puts_back_the_login_offer_and_the_placeholder_picture()
+    {
+        Constants.IsFacebookAvailable = true;
+        var profile = UserProfile.Instance;
+        profile.playerDisplayImage = ThemeBackground.DefaultPicture;
+        FacebookManager.OnLoginResponse.Raise(false);
+        game.Frame();
+
+        Assert.True(game.Shows("fbButton/Reward"));
+        Assert.Equal(LocalizationExtention.GetTextFromID("txt_continueWithFB"), game.TextOf("fbButton/Label"));
+        Assert.Same(profile.defaultPhoto, profile.playerDisplayImage);
+    }
 }

@@ -1,0 +1,51 @@
+namespace GlimmerGuess.Game.Tests.Shell;
+
+public sealed class SmallComponentTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtMenu();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_timed_removal_is_called_off_when_its_node_is_hidden_first()
+    {
+        var hiddenEarly = game.Add(new Node("HiddenEarly") { new AutoDestroy() });
+        var left = game.Add(new Node("Left") { new AutoDestroy() });
+        var deactivated = game.Add(new Node("Deactivated") { new AutoDestroy { doDestroyObject = false } });
+        game.Wait(0.2);
+        hiddenEarly.Active = false;
+        game.Wait(0.5);
+        hiddenEarly.Active = true;
+        game.Wait(0.2);
+
+        Assert.Equal((false, true, false), (hiddenEarly.IsDestroyed, left.IsDestroyed, deactivated.IsDestroyed));
+        Assert.False(deactivated.Active);
+    }
+
+    [Fact]
+    public void Particles_are_sized_by_the_orientation_and_the_screen()
+    {
+        foreach (var (width, height, isDelete, size) in new[]
+        {
+            (800, 1200, false, 1.15f), (801, 1200, false, 0.85f), (800, 1200, true, 1.1f), (801, 1200, true, 0.85f),
+            (1200, 800, false, 1.8f), (1200, 801, true, 1.3f),
+        })
+        {
+            game.Resize(width, height).Wait(0.3);
+            var emitter = new ParticleEmitter(new(new Shape(Palette.White)));
+            game.Add(new Node("Sparks") { emitter, new ParticleSizeAdjustment(isDelete) });
+            Assert.True(size == emitter.StartSize, $"{emitter.StartSize} at {width}x{height}, delete {isDelete}");
+        }
+    }
+
+    [Theory]
+    [InlineData(10, 4, true)]
+    [InlineData(10, 10, true)] // it takes a strictly larger movement across its axis to hand the drag on
+    [InlineData(4, 10, false)]
+    public void A_strip_in_a_list_hands_on_the_drags_across_its_axis(float across, float along, bool keeps)
+    {
+        var strip = game.Add(new ScrollHandler(Axes.Horizontal));
+        Assert.Equal(keeps, strip.BeginDrag(new Drag(Vector2.Zero, new(across, along), new(across, along))));
+        Assert.Equal(!keeps, strip.routeToParent);
+    }
+}
