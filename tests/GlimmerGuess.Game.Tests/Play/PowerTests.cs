@@ -79,6 +79,34 @@ public sealed class PowerTests : LevelTest
         Assert.False(swap.IsAvailable);
     }
 
+    /// <summary>Its tip asks for a picture, which no one could tap through the screen on top.</summary>
+    [Theory]
+    [InlineData(PausePopup.ScreenName)]
+    [InlineData(ThanksForWatchingPopup.ScreenName)]
+    public void A_swap_pressed_just_before_a_screen_covers_the_level_is_given_back(string cover)
+    {
+        Open();
+        Profile.SetPowerCount(GameDataType.SwapImagePower, 9);
+        Game.Tap(Level.View.btn_SwapPower.Node);
+        if (cover == PausePopup.ScreenName)
+        {
+            // Another app comes over the game, which stands still while the gate's real-time clock runs on.
+            Game.Stage.EnterBackground();
+            Game.Wait(2);
+            Game.Stage.LeaveBackground();
+        }
+        else
+        {
+            CoinVideo.Pay(25, "gameplay_coinreward");
+        }
+
+        Game.Wait(1.5);
+
+        Assert.Equal((cover, false, 9), (Game.Top, Level.isSwapPowerInUse, Profile.GetPowerCount(GameDataType.SwapImagePower)));
+        Game.Back().Wait(1).UntilPlayable();
+        Assert.Equal(Gameplay.ScreenName, Game.Top);
+    }
+
     [Fact]
     public void The_first_press_only_explains_and_an_empty_stock_asks_for_a_purchase()
     {

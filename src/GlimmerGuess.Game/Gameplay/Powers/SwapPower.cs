@@ -102,9 +102,14 @@ public sealed class SwapPower : BoardPower
         Disarm();
     }
 
+    /// <summary>Should a screen have come over the level meanwhile, the power goes back, as a pause gives back an armed swap.</summary>
     private void ArmFromStock()
     {
-        OnPictureSwapPowerClicked();
+        if (Gameplay.IsOnTop)
+        {
+            OnPictureSwapPowerClicked();
+        }
+
         if (Level.isSwapPowerInUse)
         {
             Level.Events.SwapArmedFromStock?.Invoke();
