@@ -5,6 +5,7 @@ internal sealed class DeadEndWatch(GameDriver game)
 {
     private const double QuietSeconds = 30;
     private const double DeadSeconds = 60;
+    private const double GateSeconds = 3;
 
     private string state = "";
     private double since;
@@ -42,8 +43,10 @@ internal sealed class DeadEndWatch(GameDriver game)
         return false;
     }
 
+    /// <summary>A player waits for the gate that an earlier press closed, so each try waits for it too, for a while.</summary>
     private bool Works(Action input)
     {
+        game.TryUntil(() => InputController.canInput, GateSeconds);
         var (wasCovered, before) = (game.Stage.IsInBackground, game.ReachableControls().Count);
         input();
         game.Wait(0.3);
