@@ -33,4 +33,29 @@ public sealed class SoakTests
 
         Assert.True(cover.IsDestroyed);
     }
+
+    /// <summary>As after a lost connection in a match: nothing answers, until a countdown of about a minute ends by itself.</summary>
+    [Fact]
+    public void A_wait_that_ends_by_itself_within_the_minute_is_no_dead_end()
+    {
+        using var game = GameDriver.AtMenu(new() { Keys = { [RemoveAds.Key] = 1 } });
+        var cover = game.Add(new Node("Cover") { new InputBlocker() }.OnLayer(50));
+        game.Stage.Input.BackCatchers.Add(() => { });
+        var watch = new DeadEndWatch(game);
+        var over = game.Stage.Clock.Real + 30 + 60;
+        game.Stepped += _ =>
+        {
+            if (!cover.IsDestroyed && game.Stage.Clock.Real >= over)
+            {
+                cover.Destroy();
+                Screens.Open(SettingsPopup.ScreenName);
+            }
+        };
+
+        watch.Check();
+        game.Wait(31);
+        watch.Check();
+
+        Assert.Equal(SettingsPopup.ScreenName, game.Top);
+    }
 }

@@ -30,6 +30,7 @@ internal sealed class DeadEndWatch(GameDriver game)
         }
     }
 
+    /// <summary>A state that moves on by itself within the minute, as a countdown does, is no dead end either.</summary>
     private bool RespondsToAnything()
     {
         for (var end = Now + DeadSeconds; Now < end; game.Wait(2))
@@ -40,7 +41,7 @@ internal sealed class DeadEndWatch(GameDriver game)
             }
         }
 
-        return false;
+        return !game.IsRunning || State != state;
     }
 
     /// <summary>A player waits for the gate that an earlier press closed, so each try waits for it too, for a while.</summary>
