@@ -89,6 +89,28 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_round_icon_is_fetched_once_stored_reversed_and_then_taken_from_the_cache()
+    {
+        using var game = Stocked().Wait(2).Reload().Wait(3).Reload();
+        Assert.False(Catalogue.RequiredToDownload);
+        var picture = SiblingGame.All[5].Icon.EncodePng();
+        game.Publish("RoundIcon/game_zandor.png", picture);
+
+        game.Script().ClearCalls();
+        Catalogue.DownloadRoundIcon("game_zandor.png");
+        game.Wait(1);
+        Assert.Equal(["RoundIcon/game_zandor.png"], game.CatalogueFetches());
+        Assert.Equal(["game_zandor.png"], Catalogue.DownloadedRoundIconList);
+        var stored = File.ReadAllBytes(Path.Join(game.DataFolder, CatalogueStore.CacheFolder, "RoundIcon", "game_zandor.png"));
+        Assert.Equal(picture.Reverse(), stored);
+
+        game.Script().ClearCalls();
+        Catalogue.DownloadRoundIcon("game_zandor.png");
+        Assert.Empty(game.Wait(1).CatalogueFetches());
+        Assert.Single(Catalogue.DownloadedRoundIconList);
+    }
+
+    [Fact]
     public void A_failed_picture_keeps_the_catalogue_unavailable_until_the_next_load()
     {
         using var game = Stocked();

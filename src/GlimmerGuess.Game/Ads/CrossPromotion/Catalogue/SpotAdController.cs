@@ -66,6 +66,10 @@ public sealed class SpotAdController : Component
 
     public IReadOnlyList<string> DownloadedBannerList => pictures.Banners.Names;
 
+    public IReadOnlyList<string> DownloadedRoundIconList => pictures.RoundIcons.Names;
+
+    public IReadOnlyList<string> DownloadLandscapeIconList => pictures.Landscapes.Names;
+
     public IEnumerable<string> DownloadedIconList_Child =>
         DownloadedIconList.Where(name => SpotAdDataList.Any(game => game.IconName == name && game.IsForKids));
 
@@ -115,7 +119,7 @@ public sealed class SpotAdController : Component
             yield return CataloguePictures.BetweenFetches;
             pictures.Landscapes.Obtain(LandscapeName(game.IconName), RequiredToDownloadLandscapeIcon, () =>
             {
-                if (pictures.Landscapes.Names.Count == Length(PriorityDataParent))
+                if (DownloadLandscapeIconList.Count == Length(PriorityDataParent))
                 {
                     IsSpotAdLandscapeIconAvailable = true;
                     Prefs.SetString(LandscapeDateKey, rowsDate);
