@@ -143,6 +143,22 @@ public sealed class ProfileSyncTests
         Assert.NotEqual("UpdateAvailablePopup", game.Top);
     }
 
+    [Theory]
+    [InlineData("1.1.8.0", true)]
+    [InlineData("2.0", false)]
+    [InlineData("1.1.7.0", false)]
+    [InlineData("1.1.8.0-beta", false)]
+    public void The_update_notice_opens_over_the_main_screen_only_for_a_larger_dotless_version(string version, bool opens)
+    {
+        using var game = Synced();
+        game.Put(DataBaseManager.TABLE_Constants, new() { ["ConstantName"] = "Google_Update_Version", ["ConstantValue"] = version });
+        StackManager.Instance.PushScreen(new Node("MainScreen"));
+
+        game.Resync();
+
+        Assert.Equal(opens ? "UpdateAvailablePopup" : "MainScreen", game.Top);
+    }
+
     [Fact]
     public void Messages_sent_in_the_same_second_are_all_kept_and_dated_on_the_twelve_hour_clock()
     {
