@@ -129,6 +129,8 @@ public sealed class ProfileSyncTests
             ["IsEnableFacebook"] = " 0 ",
             ["MultiplayerSlotNoDay"] = "3",
             ["SpotAdUpdateDateTime"] = "2026-01-01",
+            ["hardtoeasy_retry_count_google"] = "1_30_6",
+            ["easytohard_continue_count_google"] = "1_30_8",
         };
         foreach (var (name, value) in constants)
         {
@@ -140,6 +142,7 @@ public sealed class ProfileSyncTests
         Assert.Equal((1, 3), (Prefs.GetInt("GoogleUpdateAppAccess"), Prefs.GetInt("MultiplayerSlotNoDay")));
         Assert.Equal("2026-01-01", Prefs.GetString("SpotAdDataUpdate"));
         Assert.False(Constants.IsFacebookAvailable);
+        Assert.Equal((6, 8), (ExpertRecord.GetRetryCount(), ExpertRecord.GetContinueCount()));
         Assert.NotEqual("UpdateAvailablePopup", game.Top);
     }
 
