@@ -146,6 +146,21 @@ public sealed class ProfileSyncTests
         Assert.NotEqual("UpdateAvailablePopup", game.Top);
     }
 
+    [Fact]
+    public void Each_launch_ad_adds_one_to_the_count_that_all_players_share()
+    {
+        using var game = Synced();
+        int? Count() =>
+            game.Rows(DataBaseManager.TABLE_Constants).Find(row => row.Text("ConstantName") == "OpenAdsShow")?.Integer("ConstantValue");
+        var before = Count() ?? 0;
+
+        DataBaseManager.Instance.UpdateOpenAdsShow();
+        DataBaseManager.Instance.UpdateOpenAdsShow();
+        game.Wait(0.2);
+
+        Assert.Equal(before + 2, Count());
+    }
+
     [Theory]
     [InlineData("1.1.8.0", true)]
     [InlineData("2.0", false)]
