@@ -29,6 +29,22 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Spokes_turn_with_their_image_while_the_picture_they_show_stays_upright()
+    {
+        // Red above, blue below: a picture turned with the spokes would show blue through the upper spoke at half a turn.
+        var rows = Enumerable.Range(0, 64).SelectMany(pixel => pixel < 32 ? new byte[] { 255, 0, 0, 255 } : [0, 0, 255, 255]);
+        var picture = Picture.FromRgba([.. rows], 8, 8);
+        var wheel = Scene.Add(new Node("Wheel", Place.Sized(200, 200)) { new Image(new Spokes(picture, 4, 10)) });
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(200, 120), PixelAt(257, 143)));
+
+        wheel.Rotation = 45;
+        Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(200, 120), PixelAt(257, 143)));
+
+        wheel.Rotation = 180;
+        Assert.Equal((SKColors.Red, SKColors.Blue), (PixelAt(200, 120), PixelAt(200, 280)));
+    }
+
+    [Fact]
     public void Opacity_and_clips_reach_the_children_and_a_hidden_tree_can_be_captured()
     {
         var child = new Node("Child", Place.TopBand(50, sides: -100)) { new Image(new Shape(Red)) };

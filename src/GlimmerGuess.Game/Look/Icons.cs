@@ -39,7 +39,8 @@ public static class Icons
 
     public static Picture Logo => Assets.Picture("Brand/logo");
 
-    public static Picture Rays => Assets.Picture("Particles/rays");
+    /// <summary>Twelve beams that fade outwards; they are cheap to turn.</summary>
+    public static ISprite Rays => new Spokes(Assets.Picture("Particles/disc"), 12, 7);
 
     public static Picture Glow => Assets.Picture("Particles/glow");
 
