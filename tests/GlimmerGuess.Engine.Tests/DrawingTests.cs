@@ -16,16 +16,24 @@ public sealed class DrawingTests : StageTest
         Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(x, y), PixelAt(emptyX, emptyY)));
     }
 
-    [Fact]
-    public void A_shape_looks_the_same_once_its_pixels_are_kept()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void A_shape_looks_the_same_once_its_pixels_are_kept(float tilt)
     {
         var face = new Shape(Red, 20) { FillBottom = Blue, Edge = (Blue, 8), Shadow = (Color.White, 12, 4) };
-        Scene.Add(new Node("Key", Place.Sized(60, 60)) { new Image(face) }.Scaled(2));
+        Scene.Add(new Node("Key", Place.Sized(60, 60)) { new Image(face) }.Scaled(2).Rotated(tilt));
         using var fresh = Stage.Capture(Scene);
         Enumerable.Range(0, 10).ToList().ForEach(_ => Stage.Capture(Scene).Dispose());
         using var kept = Stage.Capture(Scene);
 
-        Assert.All(Enumerable.Range(130, 170), y => Assert.Equal(fresh.GetPixel(160, y).B, kept.GetPixel(160, y).B, 0.02));
+        var points = Enumerable.Range(40, 80).SelectMany(y => Enumerable.Range(40, 80).Select(x => (X: x * 3, Y: y * 3)));
+        Assert.All(points, point =>
+        {
+            var (before, after) = (fresh.GetPixel(point.X, point.Y), kept.GetPixel(point.X, point.Y));
+            Assert.Equal((before.R, before.G, before.B), (after.R, after.G, after.B), (one, other) =>
+                MathF.Abs(one.Item1 - other.Item1) + MathF.Abs(one.Item2 - other.Item2) + MathF.Abs(one.Item3 - other.Item3) < 0.05f);
+        });
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class Picture : ISprite, IDisposable
 
     private const int LongestSide = 4096;
 
-    /// <summary>Smaller pictures are cheap to draw, and are often moving by fractions of a pixel.</summary>
+    /// <summary>Smaller upright pictures are cheap to draw, and are often moving by fractions of a pixel.</summary>
     private const float LargeArea = 180 * 180;
 
     internal Picture(string name, SKImage bitmap)
@@ -90,9 +90,11 @@ public sealed class Picture : ISprite, IDisposable
             return;
         }
 
-        // On the processor, smoothing is most of a large picture's cost, and a see-through glow does not need it.
-        var stamps = size.X * size.Y >= LargeArea ? painter.Stamps : null;
-        var isSoft = stamps is not null && tint.A < 1;
+        // On the processor, smoothing is most of a large or tilted picture's cost, and a see-through glow does not need it.
+        var isLarge = size.X * size.Y >= LargeArea;
+        var isTilted = tint.A >= 1 && painter.Canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 };
+        var stamps = isLarge || isTilted ? painter.Stamps : null;
+        var isSoft = isLarge && stamps is not null && tint.A < 1;
         if (stamps?.TryDraw(this, painter, size, tint, mayTurn: isSoft) != true)
         {
             var sampling = isSoft ? SKSamplingOptions.Default : Sampling;

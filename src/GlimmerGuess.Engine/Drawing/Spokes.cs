@@ -43,7 +43,8 @@ public sealed class Spokes : ISprite
         // The same centre and scale as the image, with the turn taken out.
         var centre = turned.MapPoint(size.X / 2, size.Y / 2);
         var scale = new Vector2(float.Hypot(turned.ScaleX, turned.SkewY), float.Hypot(turned.SkewX, turned.ScaleY));
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, centre.X - (scale.X * size.X / 2), centre.Y - (scale.Y * size.Y / 2)));
+        var corner = new Vector2(centre.X, centre.Y) - (scale * size / 2);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, corner.X, corner.Y));
         fill.Draw(painter, size, tint);
         canvas.Restore();
     }
