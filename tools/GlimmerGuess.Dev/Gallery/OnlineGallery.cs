@@ -13,7 +13,7 @@ internal sealed class OnlineGallery : IGalleryArea
         Moment("Gameplay-match-rush", game => game.Search().UntilRound().Until(() => game.Shows("RushTime"))),
         Moment("Gameplay-match-offline", LoseConnection),
         Moment(RoundScreenPopup.ScreenName, game => game.Search().SolveRound()),
-        Moment("RoundScreenPopup-missed", game => game.Search().UntilRound().Until(RoundScreenPopup.ScreenName, 40)),
+        Moment("RoundScreenPopup-missed", game => game.Search().UntilRound().Until(RoundScreenPopup.ScreenName, 40).Wait(1)),
         Moment("RoundScreenPopup-totals", ShowTotals),
         Moment(WinnerScreen.ScreenName, game => ShowResult(game, new(4, 2, MatchOutcome.Won)).Wait(2.5)),
         Moment("WinnerScreen-lost", game => ShowResult(game, new(1, 3, MatchOutcome.Lost)).Press("RematchButton").Wait(2)),

@@ -34,7 +34,14 @@ public sealed class ReplaceSounds : ScreenBehaviour
 
     protected override void OnEnable()
     {
-        AudioReplaceManager.Instance.replaced_Text = Get<Text>("replaceText");
+        var log = Get<Text>("replaceText");
+        // An empty well reads as broken; say what the button does until the download writes its log.
+        if (log.Value.Length == 0)
+        {
+            log.setTextWithID("txtSoundToolHint");
+        }
+
+        AudioReplaceManager.Instance.replaced_Text = log;
         AudioReplaceManager.Instance.replaceAudioButton = Get<Button>("replaceButton");
     }
 
