@@ -11,7 +11,6 @@ public sealed class NewMoreGames_Layout : Component
     private const int RowDivisor = 9;
 
     private static readonly Color SelectedName = new(1, 0.87f, 0.149f);
-    private static readonly Color OtherTitle = new(0.35f, 0.35f, 0.35f);
     private static readonly Vector2 SmallCell = new(100);
 
     public bool IsRequiredToShowAllLevelComplete { get; set; }
@@ -69,8 +68,8 @@ public sealed class NewMoreGames_Layout : Component
     {
         var title = mainScript.Node.Get("Title_" + tab);
         var isCurrent = tab == Node.Name;
-        title.Get<Image>().Sprite = isCurrent ? PromoParts.SelectedTab : Skins.Row;
-        title.Get<Text>("Label").Color = isCurrent ? Palette.White : OtherTitle;
+        title.Get<Image>().Sprite = isCurrent ? PromoParts.SelectedTab : Skins.Glass;
+        title.Get<Text>("Label").Color = isCurrent ? Palette.White : Palette.Mist;
         title.Get("img_badge").Active = Prefs.GetInt(openedKey) == 0;
     }
 
@@ -131,7 +130,7 @@ public sealed class NewMoreGames_Layout : Component
         Hang(Node.Find("Kids_message_banner"), 588, 100, 0);
         Hang(gamebanner, 576, 356, IsKids ? 100 : IsRequiredToShowAllLevelComplete ? 95 : 60);
         iconArea.Placement = Place.BottomBand(383);
-        (IconGrid.Columns, IconGrid.CellSize, IconGrid.Spacing) = (0, SmallCell, new(20, IsKids ? 55 : 35));
+        (IconGrid.Columns, IconGrid.CellSize, IconGrid.Spacing) = (0, SmallCell, new(20, 55));
     }
 
     private void PivotRow() => iconArea.Pivot = iconArea.AnchorMin = iconArea.AnchorMax = new(iconArea.Size.X > Node.Size.X ? 0 : 0.5f, 0);
