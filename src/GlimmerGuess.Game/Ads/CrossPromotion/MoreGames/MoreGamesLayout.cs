@@ -15,7 +15,7 @@ internal static class MoreGamesLayout
     public static Placement LoweredBanner => Place.TopBand(356, 100);
 
     /// <summary>The grid's place below a heading and the banner.</summary>
-    public static Placement LoweredGrid => Place.TopBand(480, 490);
+    public static Placement LoweredGrid => Place.TopBand(472, 500);
 
     public static Placement NameBelow(float height) => Place.BottomBand(height, -height);
 
