@@ -7,7 +7,7 @@ public sealed record GridShape(IReadOnlyList<string> Rows, int Columns, float Wi
     public static readonly GridShape FourByFour = new([.. ThreeByFour.Rows, "BottomPart2"], 4, 610, 640) { ShowsNames = true };
     public static readonly GridShape OneByEight = new(["TopPart"], 8, 1130, 450) { RowHeight = 150 };
     public static readonly GridShape ThreeByFive = new(["TopPart", "TopPart1", "TopPart2"], 5, 800, 550) { ShowsNames = true };
-    public static readonly GridShape FourBySix = new(["Toppart", "Toppart1", "Toppart2", "Toppart3"], 6, 720, 616);
+    public static readonly GridShape FourBySix = new(["Toppart", "Toppart1", "Toppart2", "Toppart3"], 6, 720, 540);
     public static readonly GridShape ThreeBySix = new(ThreeByFive.Rows, 6, 1000, 500) { ShowsNames = true };
 
     public float RowHeight { get; init; } = Height / Rows.Count;

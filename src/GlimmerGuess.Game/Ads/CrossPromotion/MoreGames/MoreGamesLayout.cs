@@ -36,7 +36,7 @@ internal static class MoreGamesLayout
     public static Node DownloadedWithArrows()
     {
         var screen = new MoreGamesMainMenu_Windows();
-        var right = Place.Right(-20, -10, GridShape.FourBySix.Width, 616 + ArrowsHeight) with { Pivot = new(1, 0.5f) };
+        var right = Place.Right(-20, -10, GridShape.FourBySix.Width, GridShape.FourBySix.Height + ArrowsHeight) with { Pivot = new(1, 0.5f) };
         return Frame(
             screen,
             isKids => BannerOverGrid(screen, isKids),
