@@ -34,11 +34,7 @@ internal sealed class PlayBenchmark : IBenchmark
     private static (double FirstLine, double[] Values) Probe(string kind)
     {
         var start = Stopwatch.GetTimestamp();
-        // Started as "dotnet glimmer-dev.dll", the process is the host, which needs to be told the tool again.
-        var host = Environment.ProcessPath!;
-        string[] tool = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(PlayBenchmark).Assembly.Location] : [];
-        var command = new ProcessStartInfo(host, [.. tool, PlayProbe.CommandName, kind]) { RedirectStandardOutput = true };
-        using var probe = Process.Start(command)!;
+        using var probe = ToolProcess.Start(readsErrors: false, PlayProbe.CommandName, kind);
         var first = probe.StandardOutput.ReadLine();
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var last = probe.StandardOutput.ReadLine() ?? first;

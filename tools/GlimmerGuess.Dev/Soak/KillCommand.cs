@@ -106,7 +106,8 @@ internal sealed class KillCommand : IDevCommand
             if (level < lastSaved.Level || coins < lastSaved.Coins)
             {
                 faults++;
-                Console.WriteLine($"round {round}: saved level {lastSaved.Level} with {lastSaved.Coins} coins, loaded {level} with {coins}.");
+                var saved = $"level {lastSaved.Level} with {lastSaved.Coins} coins";
+                Console.WriteLine($"round {round}: saved {saved}, loaded level {level} with {coins}.");
             }
 
             lastSaved = (level, coins);
@@ -155,15 +156,7 @@ internal sealed class KillCommand : IDevCommand
 
         public Child(string folder, int fromLevel, int round)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            {
-                start.ArgumentList.Add(typeof(KillCommand).Assembly.Location);
-            }
-
-            string[] arguments = ["kills", "--play", folder, "--from-level", $"{fromLevel}", "--seed", $"{round}"];
-            Array.ForEach(arguments, start.ArgumentList.Add);
-            process = Process.Start(start)!;
+            process = ToolProcess.Start(readsErrors: true, "kills", "--play", folder, "--from-level", $"{fromLevel}", "--seed", $"{round}");
             errors = process.StandardError.ReadToEndAsync();
         }
 

@@ -36,14 +36,15 @@ internal static class MoreGamesLayout
     public static Node DownloadedWithArrows()
     {
         var screen = new MoreGamesMainMenu_Windows();
-        var right = Place.Right(-20, -10, GridShape.FourBySix.Width, GridShape.FourBySix.Height + ArrowsHeight) with { Pivot = new(1, 0.5f) };
+        var grid = GridShape.FourBySix;
+        var right = Place.Right(-20, -10, grid.Width, grid.Height + ArrowsHeight) with { Pivot = new(1, 0.5f) };
         return Frame(
             screen,
             isKids => BannerOverGrid(screen, isKids),
             _ =>
             [
                 Showcase(screen, Place.Left(0, 0, 410, 264) with { Pivot = new(0, 0.5f) }, nameHeight: 52),
-                Grid(GridShape.FourBySix, screen.OnIconButonClick, right, screen),
+                Grid(grid, screen.OnIconButonClick, right, screen),
             ],
             landscapeNews: Place.TopLeft(220, -250, 420, 76));
     }
