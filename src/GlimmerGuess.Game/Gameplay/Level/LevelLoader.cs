@@ -114,6 +114,10 @@ public sealed class LevelLoader : LevelPart
     {
         Level.Board = board;
         Level.Pictures.ShowBoth();
+
+        // The last level's pictures are garbage from here on, and their pixels lie outside the managed heap: a background
+        // collection frees them now, before a few levels' worth pile up.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Level.BoardView.KeyBoardPanelSetup();
         Level.BoardView.AnswerLayoutSetup(View.AnswerBoardContainer, board.Slots);
         View.Plus.Scale = View.AnswerBoardContainer.Scale = 0;
