@@ -37,6 +37,29 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_growing_tree_is_drawn_from_its_picture_at_rest_at_its_scale_of_now_and_a_changed_part_is_drawn_afresh()
+    {
+        var dot = new Node("Dot", Place.Sized(40, 40)) { new Image(new Shape(Color.White)) { Color = Blue } };
+        var panel = Scene.Add(new Node("Panel", Place.Sized(200, 200)) { new Image(new Shape(Red, 10)), dot });
+        panel.KeepsPictureWhileScaled = true;
+        panel.Scale = 0;
+        Assert.Equal(SKColors.Black, PixelAt(200, 200));
+
+        // The panel spans 150 to 250, and the dot 190 to 210.
+        panel.Scale = 0.5f;
+        Assert.Equal((SKColors.Blue, SKColors.Red, SKColors.Black), (PixelAt(200, 200), PixelAt(155, 155), PixelAt(145, 200)));
+
+        panel.Scale = 0.8f;
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(125, 200), PixelAt(115, 200)));
+
+        dot.Find<Image>()!.Color = new Color(0, 1, 0);
+        Assert.Equal(SKColors.Lime, PixelAt(200, 200));
+
+        dot.Position = new Vector2(30, 0);
+        Assert.Equal((SKColors.Red, SKColors.Lime), (PixelAt(200, 200), PixelAt(224, 200)));
+    }
+
+    [Fact]
     public void Spokes_turn_with_their_image_while_the_picture_they_show_stays_upright()
     {
         // Red above, blue below: a picture turned with the spokes would show blue through the upper spoke at half a turn.

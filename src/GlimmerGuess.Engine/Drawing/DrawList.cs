@@ -34,17 +34,32 @@ internal sealed class DrawList
     {
         var entry = parent;
         entry.Opacity *= node.Opacity;
-        if (node.ScaleXY.X == 0 || node.ScaleXY.Y == 0 || (forDrawing && entry.Opacity <= 0))
+        var scale = node.ScaleXY;
+        var keeps = forDrawing && node.KeepsPictureWhileScaled && (parent.Clip is null || node.SortingOrder is not null)
+            && scale.X == scale.Y && scale.X != 1;
+        var isUnseen = keeps && scale.X == 0;
+        if (((scale.X == 0 || scale.Y == 0) && !isUnseen) || (forDrawing && entry.Opacity <= 0))
         {
             return;
         }
 
         entry.Node = node;
         entry.Index = entries.Count;
+        entry.KeptCount = 0;
+        entry.IsUnseen = isUnseen;
         entry.Rect = node.RectOf(node.SizeIn(parent.Rect.Size));
-        entry.ToWorld = node.LocalToParent(parent.Rect) * parent.ToWorld;
+        entry.ToWorld = node.LocalToParent(parent.Rect, isUnseen ? Vector2.One : scale) * parent.ToWorld;
         entry.Greyed |= node.Greyed;
         entry.ReceivesInput &= node.ReceivesInput;
+        if (keeps)
+        {
+            // What takes the tree from its place now to its place at rest; a tree scaled to nothing is listed at rest.
+            var rest = node.LocalToParent(parent.Rect, Vector2.One) * parent.ToWorld;
+            entry.Unscale = !isUnseen && Matrix3x2.Invert(rest, out var inverse)
+                ? inverse * Matrix3x2.CreateScale(1 / scale.X) * rest
+                : Matrix3x2.Identity;
+        }
+
         if (forDrawing && (node.Sink != 0 || node.Swell != 0))
         {
             entry.Sink += node.Sink;
@@ -57,7 +72,7 @@ internal sealed class DrawList
             (entry.Order, entry.Clip, needsSorting) = (order, null, true);
         }
 
-        if (!node.ComponentSpan.IsEmpty)
+        if (keeps || !node.ComponentSpan.IsEmpty)
         {
             entries.Add(entry);
         }
@@ -68,6 +83,9 @@ internal sealed class DrawList
             entry.Clip = entry.Clip?.Intersect(bounds) ?? bounds;
         }
 
+        entry.IsUnseen = false;
+        var sortsOutside = needsSorting;
+        needsSorting = false;
         foreach (var child in node.ChildSpan)
         {
             if (child.Active)
@@ -75,6 +93,19 @@ internal sealed class DrawList
                 Visit(child, entry, forDrawing);
             }
         }
+
+        // A part lifted out of tree order cannot be drawn into the picture of the tree, nor drawn at all while it is unseen.
+        if (keeps && !needsSorting)
+        {
+            CollectionsMarshal.AsSpan(entries)[entry.Index].KeptCount = entries.Count - entry.Index;
+        }
+        else if (isUnseen)
+        {
+            entries.RemoveRange(entry.Index, entries.Count - entry.Index);
+            needsSorting = false;
+        }
+
+        needsSorting |= sortsOutside;
     }
 
     /// <summary>A node with everything that it inherits.</summary>
@@ -90,5 +121,14 @@ internal sealed class DrawList
         public int Index;
         public bool Greyed;
         public bool ReceivesInput;
+
+        /// <summary>For a node whose picture may be kept, the number of entries in its tree, its own first; otherwise 0.</summary>
+        public int KeptCount;
+
+        /// <summary>For such a node, what takes its tree from where it is drawn now to where it is drawn at rest.</summary>
+        public Matrix3x2 Unscale;
+
+        /// <summary>For such a node, true while it is scaled to nothing: its tree is listed at rest but not drawn.</summary>
+        public bool IsUnseen;
     }
 }

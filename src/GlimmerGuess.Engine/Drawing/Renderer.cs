@@ -6,25 +6,35 @@ namespace GlimmerGuess.Engine.Drawing;
 internal sealed class Renderer : IDisposable
 {
     /// <summary>How far a shadow or outline may reach beyond its rectangle and still be drawn at a clip's edge.</summary>
-    private const float Overhang = 40;
+    public const float Overhang = 40;
 
     private readonly DrawList list = new();
     private readonly Painter painter = new();
     private readonly SpriteStamps stamps = new();
+    private readonly KeptPictures pictures = new();
 
     /// <summary>Draws the world's <paramref name="area"/> with its upper left corner at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, Node root, Rect area)
     {
         list.Build(root, forDrawing: true);
         stamps.BeginFrame();
-        painter.Stamps = canvas.Context is null ? stamps : null;
+        pictures.BeginFrame();
+        var isRaster = canvas.Context is null;
+        painter.Stamps = isRaster ? stamps : null;
         var outer = canvas.TotalMatrix;
         var worldToDevice = new Matrix3x2(1, 0, 0, -1, -area.X, area.Max.Y)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
+        Draw(canvas, list.Entries, worldToDevice, mayKeep: isRaster);
+    }
+
+    /// <summary>Draws listed nodes through <paramref name="worldToDevice"/>, which the clips also pass through.</summary>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToDevice, bool mayKeep)
+    {
         var saved = canvas.Save();
         Rect? clip = null;
-        foreach (ref readonly var entry in list.Entries)
+        for (var i = 0; i < entries.Length; i++)
         {
+            ref readonly var entry = ref entries[i];
             if (entry.Clip is { } visible && !entry.Rect.Inflated(Overhang).Transformed(entry.ToWorld).Overlaps(visible))
             {
                 continue;
@@ -42,6 +52,21 @@ internal sealed class Renderer : IDisposable
                 }
             }
 
+            if (entry.KeptCount > 0)
+            {
+                var tree = entries.Slice(i, Math.Min(entry.KeptCount, entries.Length - i));
+                if (entry.IsUnseen || (mayKeep && pictures.TryDraw(this, canvas, tree, worldToDevice)))
+                {
+                    if (entry.IsUnseen && mayKeep)
+                    {
+                        pictures.Prepare(this, tree, worldToDevice);
+                    }
+
+                    i += tree.Length - 1;
+                    continue;
+                }
+            }
+
             DrawNode(canvas, entry, worldToDevice);
         }
 
@@ -52,9 +77,10 @@ internal sealed class Renderer : IDisposable
     {
         painter.Dispose();
         stamps.Dispose();
+        pictures.Dispose();
     }
 
-    private static void SetMatrix(SKCanvas canvas, Matrix3x2 m) =>
+    public static void SetMatrix(SKCanvas canvas, Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     private void DrawNode(SKCanvas canvas, in DrawList.Entry entry, Matrix3x2 worldToDevice)

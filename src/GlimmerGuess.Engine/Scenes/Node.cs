@@ -66,6 +66,12 @@ public sealed class Node : Transform, IEnumerable
     /// <summary>Lifts this node and all below it out of tree order, and out of any clip, for drawing and for hit-testing.</summary>
     public int? SortingOrder { get; set => Redraw(ref field, value); }
 
+    /// <summary>
+    /// While this node is scaled evenly and nothing below it changes, draws it from a picture kept at its full size instead of
+    /// drawing every part afresh at each new scale: for content that grows into place.
+    /// </summary>
+    public bool KeepsPictureWhileScaled { get; set; }
+
     /// <summary>When false, the pointer passes through this node and all below it.</summary>
     public bool ReceivesInput { get; set; } = true;
 

@@ -108,9 +108,11 @@ public abstract class Transform
 
     internal Rect RectOf(Vector2 size) => new(-size * Pivot, size);
 
-    internal Matrix3x2 LocalToParent(Rect parent)
+    internal Matrix3x2 LocalToParent(Rect parent) => LocalToParent(parent, ScaleXY);
+
+    internal Matrix3x2 LocalToParent(Rect parent, Vector2 scale)
     {
-        var matrix = Matrix3x2.CreateScale(ScaleXY);
+        var matrix = Matrix3x2.CreateScale(scale);
         if (Rotation != 0)
         {
             matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));

@@ -23,5 +23,9 @@ public sealed class ScaleGameObjectAnim : Component
         Backdrop?.DoFadeOutAnim();
     }
 
-    protected override void Awake() => Node.Scale = 0;
+    protected override void Awake()
+    {
+        Node.Scale = 0;
+        Node.KeepsPictureWhileScaled = true;
+    }
 }
