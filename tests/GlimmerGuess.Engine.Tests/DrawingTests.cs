@@ -60,6 +60,24 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_part_that_pops_in_or_is_added_while_a_tree_grows_is_drawn_in_its_place()
+    {
+        var panel = Scene.Add(new Node("Panel", Place.Sized(200, 200)) { new Image(new Shape(Red, 10)) });
+        var pop = panel.Add(new Node("Pop", Place.Sized(40, 40)) { new Image(new Shape(Blue)) }.Scaled(0));
+        panel.Add(new Node("Cover", Place.Center(0, 0, 20, 20)) { new Image(new Shape(Color.White)) });
+        panel.KeepsPictureWhileScaled = true;
+        panel.Scale = 0.5f;
+        Assert.Equal((SKColors.White, SKColors.Red), (PixelAt(200, 200), PixelAt(197, 192)));
+
+        // Beneath the cover, which the pictures of the panel must not draw under it.
+        pop.Scale = 1;
+        Assert.Equal((SKColors.White, SKColors.Blue), (PixelAt(200, 200), PixelAt(197, 192)));
+
+        pop.Add(new Node("Added", Place.Center(-14, 14, 10, 10)) { new Image(new Shape(new Color(0, 1, 0))) });
+        Assert.Equal((SKColors.White, SKColors.Lime, SKColors.Blue), (PixelAt(200, 200), PixelAt(193, 193), PixelAt(197, 192)));
+    }
+
+    [Fact]
     public void Spokes_turn_with_their_image_while_the_picture_they_show_stays_upright()
     {
         // Red above, blue below: a picture turned with the spokes would show blue through the upper spoke at half a turn.

@@ -38,7 +38,8 @@ internal sealed class DrawList
         var keeps = forDrawing && node.KeepsPictureWhileScaled && (parent.Clip is null || node.SortingOrder is not null)
             && scale.X == scale.Y && scale.X != 1;
         var isUnseen = keeps && scale.X == 0;
-        if (((scale.X == 0 || scale.Y == 0) && !isUnseen) || (forDrawing && entry.Opacity <= 0))
+        var isGone = (scale.X == 0 || scale.Y == 0) && !isUnseen;
+        if ((isGone || (forDrawing && entry.Opacity <= 0)) && !parent.IsKept)
         {
             return;
         }
@@ -47,6 +48,10 @@ internal sealed class DrawList
         entry.Index = entries.Count;
         entry.KeptCount = 0;
         entry.IsUnseen = isUnseen;
+
+        // In a tree whose picture may be kept, a part that is out of sight is listed, so that it may pop in without changing the list.
+        entry.IsKept |= keeps;
+        entry.IsHidden |= isGone || (forDrawing && entry.Opacity <= 0);
         entry.Rect = node.RectOf(node.SizeIn(parent.Rect.Size));
         entry.ToWorld = node.LocalToParent(parent.Rect, isUnseen ? Vector2.One : scale) * parent.ToWorld;
         entry.Greyed |= node.Greyed;
@@ -130,5 +135,11 @@ internal sealed class DrawList
 
         /// <summary>For such a node, true while it is scaled to nothing: its tree is listed at rest but not drawn.</summary>
         public bool IsUnseen;
+
+        /// <summary>True in the tree of a node whose picture may be kept.</summary>
+        public bool IsKept;
+
+        /// <summary>True for a part of such a tree that is scaled to nothing or transparent, and so not drawn.</summary>
+        public bool IsHidden;
     }
 }

@@ -10,7 +10,7 @@ namespace GlimmerGuess.Engine.Drawing;
 internal sealed class KeptPictures : IDisposable
 {
     /// <summary>A tree in which more parts change than this while it is scaled is drawn part by part until it comes to rest.</summary>
-    private const int MostChanges = 4;
+    private const int MostChanges = 8;
 
     private const int MostPixels = 4_000_000;
 
@@ -123,11 +123,12 @@ internal sealed class KeptPictures : IDisposable
             marks.Add(Mark.Of(entry, root.Unscale));
         }
 
-        if (picture.WorldToDevice != worldToDevice || !HasSameNodes(picture.Marks, marks))
+        var isSame = picture.WorldToDevice == worldToDevice && (HasSameNodes(picture.Marks, marks) || picture.TryInsert(marks));
+        if (!isSame)
         {
             // Parts that come and go while the tree is seen would have it painted afresh in the middle of its growth.
             picture.HasGivenUp = isSeen && picture.Parts.Count > 0;
-            picture.Start(worldToDevice, marks.Count);
+            picture.Start(worldToDevice, marks);
             (picture.Marks, marks) = (marks, picture.Marks);
         }
         else
@@ -178,10 +179,11 @@ internal sealed class KeptPictures : IDisposable
 
     /// <summary>What a node of the tree draws, as it would be drawn at rest.</summary>
     private readonly record struct Mark(
-        Node Node, Matrix3x2 ToWorld, Rect Rect, Rect? Clip, float Opacity, float Sink, bool Greyed, int Look)
+        Node Node, Matrix3x2 ToWorld, Rect Rect, Rect? Clip, float Opacity, float Sink, bool Greyed, bool IsHidden, int Look)
     {
         public static bool AreNear(in Mark a, in Mark b) =>
-            a.Node == b.Node && a.Rect == b.Rect && (a.Opacity, a.Sink, a.Greyed, a.Look) == (b.Opacity, b.Sink, b.Greyed, b.Look)
+            a.Node == b.Node && a.Rect == b.Rect
+            && (a.Opacity, a.Sink, a.Greyed, a.IsHidden, a.Look) == (b.Opacity, b.Sink, b.Greyed, b.IsHidden, b.Look)
             && IsNear(a.ToWorld, b.ToWorld) && a.Clip.HasValue == b.Clip.HasValue
             && (a.Clip is not { } one || b.Clip is not { } other || (IsNear(one.Min, other.Min) && IsNear(one.Size, other.Size)));
 
@@ -198,7 +200,8 @@ internal sealed class KeptPictures : IDisposable
             }
 
             var clip = entry.Clip is { } bounds ? bounds.Transformed(unscale) : (Rect?)null;
-            return new(entry.Node, entry.ToWorld * unscale, entry.Rect, clip, entry.Opacity, entry.Sink, entry.Greyed, look.ToHashCode());
+            var toWorld = entry.ToWorld * unscale;
+            return new(entry.Node, toWorld, entry.Rect, clip, entry.Opacity, entry.Sink, entry.Greyed, entry.IsHidden, look.ToHashCode());
         }
 
         private static bool IsNear(Matrix3x2 a, Matrix3x2 b) =>
@@ -225,12 +228,22 @@ internal sealed class KeptPictures : IDisposable
 
         public bool HasGivenUp { get; set; }
 
-        public void Start(Matrix3x2 worldToDevice, int count)
+        /// <summary>Starts afresh. A part that is out of sight is drawn afresh from the start, as it is likely to pop in.</summary>
+        public void Start(Matrix3x2 worldToDevice, List<Mark> marks)
         {
             Clear();
             Changes++;
             WorldToDevice = worldToDevice;
-            Parts.Add(new Part(0, count, isLive: false));
+            var start = 0;
+            for (var i = 0; i <= marks.Count; i++)
+            {
+                if (i == marks.Count || marks[i].IsHidden)
+                {
+                    Parts.Add(new Part(start, i - start, isLive: false));
+                    Parts.Add(new Part(i, i < marks.Count ? 1 : 0, isLive: true));
+                    start = i + 1;
+                }
+            }
         }
 
         public bool IsLive(int index)
@@ -261,6 +274,54 @@ internal sealed class KeptPictures : IDisposable
             ]);
         }
 
+        /// <summary>
+        /// Takes in parts added since the last frame, such as the effect of a star that pops in; false unless each falls
+        /// between two pictures rather than inside one.
+        /// </summary>
+        public bool TryInsert(List<Mark> now)
+        {
+            var owners = new Part?[now.Count];
+            var merged = new List<Mark>(now.Count);
+            var old = 0;
+            for (var i = 0; i < now.Count; i++)
+            {
+                var isKnown = old < Marks.Count && Marks[old].Node == now[i].Node;
+                owners[i] = isKnown ? Parts.Find(part => !part.IsLive && part.Start <= old && old < part.Start + part.Count) : null;
+                merged.Add(isKnown ? Marks[old++] : now[i]);
+            }
+
+            if (old < Marks.Count)
+            {
+                return false;
+            }
+
+            List<Part> parts = [];
+            for (var start = 0; start < now.Count;)
+            {
+                var end = start + 1;
+                while (end < now.Count && owners[end] == owners[start])
+                {
+                    end++;
+                }
+
+                if (owners[start] is { } owner && (owner.Count != end - start || parts.Contains(owner)))
+                {
+                    return false;
+                }
+
+                parts.Add(owners[start] ?? new Part(start, end - start, isLive: true));
+                parts[^1].Start = start;
+                start = end;
+            }
+
+            Changes++;
+            Parts.Except(parts).ToList().ForEach(part => part.Clear());
+            Parts.Clear();
+            Parts.AddRange(parts);
+            Marks = merged;
+            return true;
+        }
+
         public void Clear()
         {
             Parts.ForEach(part => part.Clear());
@@ -274,7 +335,7 @@ internal sealed class KeptPictures : IDisposable
         private SKSurface? surface;
         private int painted;
 
-        public int Start { get; } = start;
+        public int Start { get; set; } = start;
 
         public int Count { get; } = count;
 

@@ -35,6 +35,11 @@ internal sealed class Renderer : IDisposable
         for (var i = 0; i < entries.Length; i++)
         {
             ref readonly var entry = ref entries[i];
+            if (entry.IsHidden)
+            {
+                continue;
+            }
+
             if (entry.Clip is { } visible && !entry.Rect.Inflated(Overhang).Transformed(entry.ToWorld).Overlaps(visible))
             {
                 continue;
