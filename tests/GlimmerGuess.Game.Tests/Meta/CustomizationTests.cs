@@ -104,6 +104,38 @@ public class CustomizationTests
         Assert.Contains("3", Profile._EnableAvatar);
     }
 
+    // A tab of a few items gets a panel round them, without an empty row or column; the avatars fill the room and scroll.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheShopsPanelFitsTheItemsOfTheTabOnShow(int width, int height)
+    {
+        using var game = MetaGame.Start();
+        game.Resize(width, height).Show(CustomizeShopPopup.ScreenName);
+        var pages = game.Find("Pages");
+
+        Assert.All(CustomiseKind.All, kind =>
+        {
+            game.Act(kind.TabName).Wait(0.5);
+            if (kind == CustomiseKind.Avatar)
+            {
+                Assert.True(game.Find(CustomiseTabs.PageName(kind)).Get<ScrollView>().Range.Y > 0);
+                Assert.Equal(Spacing.Banner, pages.OffsetMin.Y, 0.5f);
+                return;
+            }
+
+            var panel = pages.WorldRect;
+            var cells = game.Find(CustomiseTabs.PageName(kind) + "/Content").Children.Select(cell => cell.WorldRect).ToList();
+            var block = cells.Aggregate((all, cell) => Rect.Between(Vector2.Min(all.Min, cell.Min), Vector2.Max(all.Max, cell.Max)));
+            var room = panel.Size - block.Size;
+            var rows = cells.Select(cell => cell.Min.Y).Distinct().Count();
+            var firstRow = cells.Count(cell => cell.Min.Y == cells[0].Min.Y);
+            Assert.True(panel.Contains(block.Min) && panel.Contains(block.Max), $"{kind.TabName}: {block} is outside {panel}.");
+            Assert.True(room.X < cells[0].Size.X / 2 && room.Y < cells[0].Size.Y / 2, $"{kind.TabName} leaves {room} empty.");
+            Assert.True((firstRow * rows) - cells.Count < rows, $"{kind.TabName}: unbalanced rows.");
+        });
+    }
+
     private static void AssertTheme(int id)
     {
         Assert.Equal([id], CustomiseKind.Theme.Items.Where(CustomiseKind.Theme.IsSelected).Select(item => item.Id));

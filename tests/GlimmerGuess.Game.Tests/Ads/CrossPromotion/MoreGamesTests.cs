@@ -102,6 +102,24 @@ public sealed class MoreGamesTests
         Assert.Equal((dots, dots), (portrait.Dots.Children.Count, landscape.Dots.Children.Count));
     }
 
+    // A single page of few games sits in a panel of its rows, hung from the same place.
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(8, 2)]
+    [InlineData(12, 3)]
+    public void A_single_page_loses_its_empty_rows(int games, int rows)
+    {
+        using var game = Stocked().Wait(2);
+        var general = Catalogue.PriorityDataParent;
+        game.PublishTable("fewer", table => table.Replace(general, string.Join(';', general.Split(';').Take(games))));
+        game.Restart().UntilMenu().UntilCatalogue().Open(MoreGamesMainMenu.ScreenName);
+        game.Wait(1);
+
+        var grid = Shown.General.PortraitGrid;
+        Assert.Equal(rows * grid.Shape.RowHeight, grid.Node.Size.Y, 0.5f);
+        Assert.Equal(-476, grid.Node.Parent!.OffsetMax.Y, 0.5f);
+    }
+
     [Theory]
     [InlineData(1600, 1200, 0.85f)]
     [InlineData(2400, 1080, 1f)]

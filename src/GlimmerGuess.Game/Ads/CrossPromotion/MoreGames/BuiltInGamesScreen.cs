@@ -3,8 +3,6 @@ namespace GlimmerGuess.Game.Ads;
 /// <summary>A More Games screen that needs no download: it shows the built-in list, and a tap on a game leads to the store.</summary>
 public abstract class BuiltInGamesScreen : MoreGamesScreen
 {
-    private const int MostKidsGamesInThreeRows = 12;
-
     protected override bool HasKidsTab => Catalogue is { IsKidsIconDownloaded: true, ChildGameList.Count: > 0 };
 
     public void OnBannerClick(Node tapped) => PressForStore(() =>
@@ -30,16 +28,7 @@ public abstract class BuiltInGamesScreen : MoreGamesScreen
         Prefs.SetFlag(SpotAdController.MoreGamesOpenKey);
     }
 
-    protected override void OnFirstShown()
-    {
-        if (Catalogue.ChildGameList.Count <= MostKidsGamesInThreeRows)
-        {
-            Kids.PortraitPanel.OffsetMin = new(15, 250);
-            Kids.PortraitPanel.Get("BottomPart").SizeDelta = new(0, 510);
-        }
-
-        FillPortrait();
-    }
+    protected override void OnFirstShown() => FillPortrait();
 
     protected override void FillSections(bool isLandscape)
     {

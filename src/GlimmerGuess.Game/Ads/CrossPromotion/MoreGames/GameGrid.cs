@@ -9,6 +9,7 @@ public sealed class GameGrid(GridShape shape, Action<Node> onSlotClick) : Scroll
     private static readonly Shape DisablePage = Skins.Disc with { Fill = Palette.White.WithAlpha(0.35f) };
 
     private Tween? turn;
+    private float cutHeight;
 
     public GridShape Shape => shape;
 
@@ -31,6 +32,7 @@ public sealed class GameGrid(GridShape shape, Action<Node> onSlotClick) : Scroll
     {
         PageCount = shape.PagesFor(games.Count);
         Content.SizeDelta = new(PageCount * shape.Width, shape.Height);
+        FitRows(games.Count);
         var slots = new List<Node>();
         foreach (var (index, onPage) in games.Chunk(shape.Slots).Index())
         {
@@ -64,6 +66,17 @@ public sealed class GameGrid(GridShape shape, Action<Node> onSlotClick) : Scroll
             MarkDots();
             arrived?.Invoke();
         });
+    }
+
+    /// <summary>A single page loses the rows that it leaves empty, and the panel keeps its upper edge.</summary>
+    private void FitRows(int games)
+    {
+        var rows = PageCount == 1 ? (games + shape.Columns - 1) / shape.Columns : shape.Rows.Count;
+        var panel = Node.Parent!;
+        var cut = ((shape.Rows.Count - rows) * shape.RowHeight) - cutHeight;
+        cutHeight += cut;
+        panel.SizeDelta -= new Vector2(0, cut);
+        panel.Position += new Vector2(0, cut * (1 - panel.Pivot.Y));
     }
 
     private void MarkDots()

@@ -5,6 +5,10 @@ internal static class CustomiseLayouts
 {
     private const float TabHeight = 72;
     private const float ControlHeight = 66;
+    private const float PagesTop = Spacing.TopBar + TabHeight + Spacing.Gap + Spacing.Tight;
+    private const float GridPadding = 10;
+
+    private static readonly Insets PageMargins = new(4, 6, 4, 6);
 
     public static TextStyle TabStyle(bool isCurrent) =>
         (isCurrent ? Typography.On(Tone.Blue, 26) : Typography.LightBody with { Size = 21 }).OneLine();
@@ -13,7 +17,6 @@ internal static class CustomiseLayouts
     {
         var shop = new CustomizeShopPopup();
         var tabs = new CustomiseTabs((kind, item) => Cell(shop, kind, item));
-        const float PagesTop = Spacing.TopBar + TabHeight + Spacing.Gap + Spacing.Tight;
         var tabRow = Ui.Row("Tabs", Place.Top(0, -Spacing.TopBar - (TabHeight / 2) - Spacing.Tight, 620, TabHeight), 10);
         tabRow.Add(CustomiseKind.All.Select(kind => Tab(kind, () => tabs.OnTabPressed(kind))));
         return new Node(CustomizeShopPopup.ScreenName)
@@ -23,10 +26,25 @@ internal static class CustomiseLayouts
             new InputBlocker(),
             Parts.TopBar("txtCustomize", shop.OnCloseButtonPressed, CoinCounter.Create(shop.OnAddCoinButtonPressed)),
             tabRow,
-            new Node("Pages", Place.Fill(12, PagesTop, 12, Spacing.Banner)) { new Image(Skins.Glass), CustomiseKind.All.Select(Page) }
-                .Clipping()
-                .InLandscape(Place.Fill(100, PagesTop, 100, Spacing.Banner)),
+            new Node("Pages", Place.Fill(12, PagesTop, 12, Spacing.Banner))
+            {
+                new Image(Skins.Glass),
+                new PagesFitter(new(12, PagesTop, 12, Spacing.Banner), new(100, PagesTop, 100, Spacing.Banner)),
+                CustomiseKind.All.Select(Page),
+            }.Clipping(),
         };
+    }
+
+    /// <summary>The size of a page's panel that shows all its items, in as few rows as fit the room and with balanced rows.</summary>
+    public static Vector2 PanelSize(CustomiseKind kind, bool isLandscape, Vector2 room)
+    {
+        var pitch = CellSize(kind, isLandscape) + new Vector2(Spacing.Gap);
+        var frame = PageMargins.Total + new Vector2(2 * GridPadding) - new Vector2(Spacing.Gap);
+        var count = Math.Max(1, kind.Items.Count);
+        var columns = Math.Clamp((int)((room.X - frame.X + 0.01f) / pitch.X), 1, count);
+        var rows = (count + columns - 1) / columns;
+        columns = (count + rows - 1) / rows;
+        return frame + (new Vector2(columns, rows) * pitch);
     }
 
     public static Node Unlocked()
@@ -40,6 +58,10 @@ internal static class CustomiseLayouts
     }
 
     private static Vector2 CellSize(CustomiseKind kind) => kind == CustomiseKind.Avatar ? new(184, 256) : new(272, 256);
+
+    // Two rows must fit in landscape, except for the fonts, which are few and need the room for their names.
+    private static Vector2 CellSize(CustomiseKind kind, bool isLandscape) =>
+        isLandscape && kind != CustomiseKind.Font ? CellSize(kind) with { Y = 228 } : CellSize(kind);
 
     private static Node Tab(CustomiseKind kind, Action onClick)
     {
@@ -56,12 +78,16 @@ internal static class CustomiseLayouts
 
     private static Node Page(CustomiseKind kind)
     {
-        var grid = new GridLayout { CellSize = CellSize(kind), Spacing = new(Spacing.Gap), Alignment = Alignment.Top, Padding = new(10) };
-
-        // Two rows must fit in landscape, except for the fonts, which are few and need the room for their names.
-        var landscapeSize = kind == CustomiseKind.Font ? CellSize(kind) : CellSize(kind) with { Y = 228 };
-        return Parts.Scrolling(CustomiseTabs.PageName(kind), Place.Fill(4, 6, 4, 6), grid)
-            .OnOrientation((_, isLandscape) => grid.CellSize = isLandscape ? landscapeSize : CellSize(kind))
+        var grid = new GridLayout
+        {
+            CellSize = CellSize(kind),
+            Spacing = new(Spacing.Gap),
+            Alignment = Alignment.Top,
+            Padding = new(GridPadding),
+        };
+        var margins = PageMargins;
+        return Parts.Scrolling(CustomiseTabs.PageName(kind), Place.Fill(margins.Left, margins.Top, margins.Right, margins.Bottom), grid)
+            .OnOrientation((_, isLandscape) => grid.CellSize = CellSize(kind, isLandscape))
             .Hidden();
     }
 

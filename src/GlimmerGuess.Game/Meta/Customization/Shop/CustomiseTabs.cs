@@ -61,6 +61,7 @@ public sealed class CustomiseTabs(Func<CustomiseKind, CustomiseItem, Node> build
         Prefs.SetFlag(kind.SeenKey);
         StyleTabs();
 
+        Get("Pages").Get<PagesFitter>().Kind = kind;
         var page = Get(PageName(kind));
         page.KillTweens();
         page.Position = page.Position with { X = entry };
