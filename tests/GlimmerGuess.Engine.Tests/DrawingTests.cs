@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace GlimmerGuess.Engine.Tests;
@@ -75,6 +76,31 @@ public sealed class DrawingTests : StageTest
 
         pop.Add(new Node("Added", Place.Center(-14, 14, 10, 10)) { new Image(new Shape(new Color(0, 1, 0))) });
         Assert.Equal((SKColors.White, SKColors.Lime, SKColors.Blue), (PixelAt(200, 200), PixelAt(193, 193), PixelAt(197, 192)));
+    }
+
+    [Fact]
+    public void A_tree_closed_while_it_grows_is_let_go_by_the_next_frame()
+    {
+        var closed = GrowThenClose();
+        PixelAt(0, 0);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        // Nothing else may be drawn for a while, so the pictures of a closed popup must not wait for a frame after this one.
+        Assert.False(closed.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference GrowThenClose()
+    {
+        var panel = Scene.Add(new Node("Panel", Place.Sized(200, 200)) { new Image(new Shape(Red, 10)) });
+        panel.KeepsPictureWhileScaled = true;
+        panel.Scale = 0.5f;
+        Assert.Equal(SKColors.Red, PixelAt(200, 200));
+        panel.Destroy();
+        Step();
+        return new WeakReference(panel);
     }
 
     [Fact]

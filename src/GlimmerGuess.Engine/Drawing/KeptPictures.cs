@@ -29,13 +29,17 @@ internal sealed class KeptPictures : IDisposable
     private List<Mark> marks = [];
     private long frame;
 
-    /// <summary>Starts a frame, and lets go of the pictures of trees that were not listed scaled in the last one.</summary>
-    public void BeginFrame()
+    public void BeginFrame() => frame++;
+
+    /// <summary>
+    /// Lets go of the pictures of trees that were not listed scaled in this frame, such as a popup that has come to rest or
+    /// closed: a still screen draws no next frame in which to do it.
+    /// </summary>
+    public void EndFrame()
     {
-        frame++;
         for (var i = kept.Count - 1; i >= 0; i--)
         {
-            if (kept[i].LastFrame < frame - 1)
+            if (kept[i].LastFrame < frame)
             {
                 kept[i].Clear();
                 kept.RemoveAt(i);

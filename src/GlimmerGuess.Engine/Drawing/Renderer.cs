@@ -25,6 +25,7 @@ internal sealed class Renderer : IDisposable
         var worldToDevice = new Matrix3x2(1, 0, 0, -1, -area.X, area.Max.Y)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
         Draw(canvas, list.Entries, worldToDevice, mayKeep: isRaster);
+        pictures.EndFrame();
     }
 
     /// <summary>Draws listed nodes through <paramref name="worldToDevice"/>, which the clips also pass through.</summary>
