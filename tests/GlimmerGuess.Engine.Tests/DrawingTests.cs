@@ -79,6 +79,21 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_tree_painted_while_it_waits_scaled_to_nothing_keeps_its_own_root_in_the_picture()
+    {
+        var panel = Scene.Add(new Node("Panel", Place.Sized(200, 200)) { new Image(new Shape(Red, 10)) });
+        panel.Add(new Node("Dot", Place.Sized(40, 40)) { new Image(new Shape(Blue)) });
+        panel.KeepsPictureWhileScaled = true;
+        panel.Scale = 0;
+
+        // The second frame paints the pictures, as the first builds the tree.
+        Assert.Equal((SKColors.Black, SKColors.Black), (PixelAt(200, 200), PixelAt(200, 200)));
+
+        panel.Scale = 0.5f;
+        Assert.Equal((SKColors.Blue, SKColors.Red), (PixelAt(200, 200), PixelAt(155, 155)));
+    }
+
+    [Fact]
     public void A_tree_closed_while_it_grows_is_let_go_by_the_next_frame()
     {
         var closed = GrowThenClose();

@@ -68,7 +68,7 @@ internal sealed class KeptPictures : IDisposable
         {
             if (part.IsLive)
             {
-                renderer.Draw(canvas, tree.Slice(part.Start, part.Count), worldToDevice, mayKeep: false);
+                renderer.Draw(canvas, tree.Slice(part.Start, part.Count), worldToDevice, mayKeep: false, isPart: true);
             }
             else if (part.Image is { } image)
             {
@@ -375,7 +375,7 @@ internal sealed class KeptPictures : IDisposable
                 if (Draws(entry.Node))
                 {
                     var area = entry.Rect.Transformed(entry.ToWorld * restToDevice).Size;
-                    renderer.Draw(surface!.Canvas, entries.Slice(painted, 1), toPicture, mayKeep: false);
+                    renderer.Draw(surface!.Canvas, entries.Slice(painted, 1), toPicture, mayKeep: false, isPart: true);
                     pixels -= area.X * area.Y;
                 }
 

@@ -29,7 +29,8 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws listed nodes through <paramref name="worldToDevice"/>, which the clips also pass through.</summary>
-    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToDevice, bool mayKeep)
+    /// <param name="isPart">True for a run of a kept tree, whose root is then drawn as any other node, even while unseen.</param>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToDevice, bool mayKeep, bool isPart = false)
     {
         var saved = canvas.Save();
         Rect? clip = null;
@@ -58,7 +59,7 @@ internal sealed class Renderer : IDisposable
                 }
             }
 
-            if (entry.KeptCount > 0)
+            if (entry.KeptCount > 0 && !isPart)
             {
                 var tree = entries.Slice(i, Math.Min(entry.KeptCount, entries.Length - i));
                 if (entry.IsUnseen || (mayKeep && pictures.TryDraw(this, canvas, tree, worldToDevice)))
