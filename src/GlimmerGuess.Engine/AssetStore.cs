@@ -48,10 +48,10 @@ public sealed class AssetStore
 
     public string? FindText(string path) => Locate(path, ".xml", ".csv", ".json", ".txt") is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>Decodes every picture of a folder ahead of its first use. Safe on any thread.</summary>
-    public void Preload(string folder)
+    /// <summary>Decodes the pictures of a folder whose names start with the prefix, ahead of their first use. Safe on any thread.</summary>
+    public void Preload(string folder, string prefix = "")
     {
-        foreach (var file in Directory.EnumerateFiles(Path.Join(ContentFolder, "Resources", folder)))
+        foreach (var file in Directory.EnumerateFiles(Path.Join(ContentFolder, "Resources", folder), prefix + "*"))
         {
             FindPicture($"{folder}/{Path.GetFileNameWithoutExtension(file)}");
         }

@@ -4,12 +4,21 @@ namespace GlimmerGuess.Engine.Drawing;
 
 /// <summary>
 /// Spokes from the centre that show a round picture through them. When the image turns, only the spokes turn and the picture
-/// stays upright: with no graphics card, turning a large picture costs several times as much as clipping an upright one.
+/// stays upright. The spokes are filled with a tinted copy of the picture rather than clipped: with no graphics card, turning a
+/// large picture, clipping to a smoothed outline and tinting while scaling each cost several times as much as that fill.
 /// </summary>
 public sealed class Spokes : ISprite
 {
+    /// <summary>The side of the tinted copy; what spokes show are soft fades, which lose nothing at this size.</summary>
+    private const int CopySide = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly Picture fill;
     private readonly SKPath outline;
+    private readonly SKPath placed = new();
+    private (Color Tint, SKImage Image)? copy;
+    private (Vector2 Size, SKShader Shader)? filling;
 
     /// <param name="fill">What the spokes show; as it never turns, it should look the same at any angle.</param>
     /// <param name="count">How many spokes, evenly spread, the first pointing up.</param>
@@ -36,20 +45,62 @@ public sealed class Spokes : ISprite
     {
         var canvas = painter.Canvas;
         var turned = canvas.TotalMatrix;
-        canvas.Save();
-        canvas.Scale(size.X, size.Y);
-        canvas.ClipPath(outline, antialias: true);
-
-        // The same centre and scale as the image, with the turn taken out.
-        var centre = turned.MapPoint(size.X / 2, size.Y / 2);
         var scale = new Vector2(float.Hypot(turned.ScaleX, turned.SkewY), float.Hypot(turned.SkewX, turned.ScaleY));
+        if (scale.X < 1e-4f || scale.Y < 1e-4f || fill.Bitmap.Handle == IntPtr.Zero)
+        {
+            return;
+        }
+
+        // The same centre and scale as the image, with the turn taken out; the spokes are laid into that upright frame.
+        var centre = turned.MapPoint(size.X / 2, size.Y / 2);
         var corner = new Vector2(centre.X, centre.Y) - (scale * size / 2);
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, corner.X, corner.Y));
-        fill.Draw(painter, size, tint);
+        var upright = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, corner.X, corner.Y);
+        var fromUpright = SKMatrix.CreateScaleTranslation(1 / scale.X, 1 / scale.Y, -corner.X / scale.X, -corner.Y / scale.Y);
+        outline.Transform(SKMatrix.Concat(SKMatrix.Concat(fromUpright, turned), SKMatrix.CreateScale(size.X, size.Y)), placed);
+
+        var paint = painter.Tint(Color.White.WithAlpha(tint.A));
+        paint.Shader = Filling(size, tint.WithAlpha(1));
+        canvas.Save();
+        canvas.SetMatrix(upright);
+        canvas.DrawPath(placed, paint);
         canvas.Restore();
+        paint.Shader = null;
     }
 
     /// <summary>A point on the edge of the unit box's circle, clockwise from the top.</summary>
     private static SKPoint Rim(float degrees) =>
         new(0.5f + (0.5f * MathF.Sin(degrees * MathF.PI / 180)), 0.5f - (0.5f * MathF.Cos(degrees * MathF.PI / 180)));
+
+    /// <summary>The tinted copy stretched over <paramref name="size"/>; made again only when the tint or the size changes.</summary>
+    private SKShader Filling(Vector2 size, Color tint)
+    {
+        if (copy is not { } kept || kept.Tint != tint)
+        {
+            filling?.Shader.Dispose();
+            filling = null;
+            copy?.Image.Dispose();
+            copy = kept = (tint, Tinted(tint));
+        }
+
+        if (filling is not { } made || made.Size != size)
+        {
+            filling?.Shader.Dispose();
+            var stretch = SKMatrix.CreateScale(size.X / CopySide, size.Y / CopySide);
+            filling = made = (size, kept.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch));
+        }
+
+        return made.Shader;
+    }
+
+    private SKImage Tinted(Color tint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(CopySide, CopySide));
+        surface.Canvas.DrawImage(fill.Bitmap, SKRect.Create(CopySide, CopySide), Smooth);
+        if (tint != Color.White)
+        {
+            surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
+        }
+
+        return surface.Snapshot();
+    }
 }

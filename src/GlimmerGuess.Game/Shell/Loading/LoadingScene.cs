@@ -84,7 +84,8 @@ public sealed class LoadingScene : Component
         Service.Get<IDispatcher>().CreateQueue().Run(
             _ =>
             {
-                Array.ForEach(["Icons", "Glyphs", "Particles"], assets.Preload);
+                Array.ForEach(["Icons", "Glyphs", "Particles", "Gifts", "Achievements", "Ads"], folder => assets.Preload(folder));
+                assets.Preload("CustomiseThemeImages", "Preview_");
                 return Task.FromResult(true);
             },
             _ => { },
