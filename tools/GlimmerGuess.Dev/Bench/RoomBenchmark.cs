@@ -6,18 +6,36 @@ internal sealed class RoomBenchmark : IBenchmark
     private const int Clients = 10_000;
     private const int Seconds = 10;
 
+    /// <summary>Echo and rooms take turns, and the middle round counts: one run moves with the machine by half its value.</summary>
+    private const int Rounds = 3;
+
     public string Name => "rooms";
 
     public IEnumerable<Figure> Measure()
     {
         var load = new RoomLoad(Clients, Seconds);
-        var echo = load.MeasureEchoAsync().GetAwaiter().GetResult();
-        var rooms = load.MeasureRoomsAsync().GetAwaiter().GetResult();
+        List<RoomLoad.Result> echoes = [], relays = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            echoes.Add(load.MeasureEchoAsync().GetAwaiter().GetResult());
+            relays.Add(load.MeasureRoomsAsync().GetAwaiter().GetResult());
+        }
+
         const string Floor = "a bare echo hub";
+        var (echoP99, relayP99) = (Middle(echoes, result => result.P99Milliseconds), Middle(relays, result => result.P99Milliseconds));
         yield return new Figure(
-            $"calls lost of {rooms.Sent}", rooms.Sent - rooms.Received, "calls", echo.Sent - echo.Received, Floor)
+            $"calls lost of {relays.Sum(result => result.Sent)}",
+            relays.Sum(result => result.Sent - result.Received),
+            "calls",
+            echoes.Sum(result => result.Sent - result.Received),
+            Floor)
         { Goal = 0 };
-        yield return new Figure("relay p99", rooms.P99Milliseconds, "ms", echo.P99Milliseconds, Floor) { Goal = 2 * echo.P99Milliseconds };
-        yield return new Figure("server's peak memory", rooms.PeakMegabytes, "MB", echo.PeakMegabytes, Floor) { Goal = 1024 };
+        yield return new Figure($"relay p99, the middle of {Rounds} rounds", relayP99, "ms", echoP99, Floor) { Goal = 2 * echoP99 };
+        yield return new Figure(
+            "server's peak memory", relays.Max(result => result.PeakMegabytes), "MB", echoes.Max(result => result.PeakMegabytes), Floor)
+        { Goal = 1024 };
     }
+
+    private static double Middle(List<RoomLoad.Result> results, Func<RoomLoad.Result, double> figure) =>
+        results.Select(figure).Order().ElementAt(results.Count / 2);
 }

@@ -32,8 +32,17 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     {
         var address = Loopback.FreeAddress();
         using var limit = new CancellationTokenSource(Limit + TimeSpan.FromSeconds(seconds));
-        using var server = Process.Start(
-            new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true };
+        if (isEcho)
+        {
+            // The echo runs in this tool, which carries the game's collector settings; the floor gets the room server's
+            // collector, with its youngest generation as free to grow (the budget is a gigabyte, in hexadecimal).
+            start.Environment["DOTNET_gcServer"] = "1";
+            start.Environment["DOTNET_GCgen0MaxBudget"] = "40000000";
+            start.Environment["DOTNET_GCConserveMemory"] = "0";
+        }
+
+        using var server = Process.Start(start)!;
         LoadClient[] clients =
             [.. Enumerable.Range(0, clientCount / 2 * 2).Select(_ => new LoadClient(address, WarmUpSeconds + seconds, isEcho))];
         try
