@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace GlimmerGuess.Engine.Drawing;
@@ -12,13 +13,17 @@ public sealed class Spokes : ISprite
     /// <summary>The side of the tinted copy; what spokes show are soft fades, which lose nothing at this size.</summary>
     private const int CopySide = 256;
 
+    private const int MostTints = 16;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Every dialog makes spokes of its own, nearly all of one picture in a few tints: they share the copies.</summary>
+    private static readonly ConditionalWeakTable<Picture, Dictionary<Color, SKImage>> Copies = [];
 
     private readonly Picture fill;
     private readonly SKPath outline;
     private readonly SKPath placed = new();
-    private (Color Tint, SKImage Image)? copy;
-    private (Vector2 Size, SKShader Shader)? filling;
+    private (Vector2 Size, Color Tint, SKShader Shader)? filling;
 
     /// <param name="fill">What the spokes show; as it never turns, it should look the same at any angle.</param>
     /// <param name="count">How many spokes, evenly spread, the first pointing up.</param>
@@ -74,19 +79,11 @@ public sealed class Spokes : ISprite
     /// <summary>The tinted copy stretched over <paramref name="size"/>; made again only when the tint or the size changes.</summary>
     private SKShader Filling(Vector2 size, Color tint)
     {
-        if (copy is not { } kept || kept.Tint != tint)
-        {
-            filling?.Shader.Dispose();
-            filling = null;
-            copy?.Image.Dispose();
-            copy = kept = (tint, Tinted(tint));
-        }
-
-        if (filling is not { } made || made.Size != size)
+        if (filling is not { } made || made.Size != size || made.Tint != tint)
         {
             filling?.Shader.Dispose();
             var stretch = SKMatrix.CreateScale(size.X / CopySide, size.Y / CopySide);
-            filling = made = (size, kept.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch));
+            filling = made = (size, tint, Tinted(tint).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch));
         }
 
         return made.Shader;
@@ -94,13 +91,29 @@ public sealed class Spokes : ISprite
 
     private SKImage Tinted(Color tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(CopySide, CopySide));
-        surface.Canvas.DrawImage(fill.Bitmap, SKRect.Create(CopySide, CopySide), Smooth);
-        if (tint != Color.White)
+        var copies = Copies.GetValue(fill, _ => []);
+        lock (copies)
         {
-            surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
-        }
+            if (!copies.TryGetValue(tint, out var copy))
+            {
+                // A tint that keeps changing makes no pile: a shader keeps its own hold on the copy it stretches.
+                if (copies.Count >= MostTints)
+                {
+                    copies.Values.ToList().ForEach(image => image.Dispose());
+                    copies.Clear();
+                }
 
-        return surface.Snapshot();
+                using var surface = SKSurface.Create(new SKImageInfo(CopySide, CopySide));
+                surface.Canvas.DrawImage(fill.Bitmap, SKRect.Create(CopySide, CopySide), Smooth);
+                if (tint != Color.White)
+                {
+                    surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
+                }
+
+                copies[tint] = copy = surface.Snapshot();
+            }
+
+            return copy;
+        }
     }
 }
