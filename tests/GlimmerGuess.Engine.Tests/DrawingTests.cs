@@ -135,6 +135,38 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_two_colour_fill_runs_evenly_from_its_top_colour_to_its_bottom_one()
+    {
+        Scene.Add(new Node("Panel", Place.Sized(100, 300)) { new Image(new Shape(Red) { FillBottom = Blue }) });
+
+        // The panel spans 50 to 350.
+        Assert.All(new[] { 60, 125, 200, 275, 340 }, y =>
+        {
+            var (pixel, share) = (PixelAt(200, y), (y - 50) / 300f);
+            Assert.InRange(pixel.Red, (255 * (1 - share)) - 4, (255 * (1 - share)) + 4);
+            Assert.InRange(pixel.Blue, (255 * share) - 4, (255 * share) + 4);
+        });
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(256)]
+    public void Picture_particles_are_drawn_at_their_size_in_their_colour_and_the_emitters_opacity(int side)
+    {
+        var white = Picture.FromRgba([.. Enumerable.Repeat((byte)255, 4 * side * side)], side, side);
+        var still = new ParticleStyle(white) { Burst = 1, Colors = [Red], Size = (40, 40), Speed = (0, 0), Spin = (0, 0) };
+        Scene.Add(new Node("Sparks", Place.Sized(10, 10)) { new ParticleEmitter(still with { Life = (100, 100) }) });
+        Scene.Get<ParticleEmitter>("Sparks").Color = Color.White.WithAlpha(0.5f);
+        Step();
+
+        // A particle spans 180 to 220.
+        Assert.InRange(PixelAt(200, 200).Red, 125, 130);
+        Assert.InRange(PixelAt(216, 184).Red, 125, 130);
+        Assert.Equal((0, 0), (PixelAt(200, 200).Green, PixelAt(200, 200).Blue));
+        Assert.Equal(SKColors.Black, PixelAt(224, 200));
+    }
+
+    [Fact]
     public void Opacity_and_clips_reach_the_children_and_a_hidden_tree_can_be_captured()
     {
         var child = new Node("Child", Place.TopBand(50, sides: -100)) { new Image(new Shape(Red)) };
@@ -164,6 +196,8 @@ public sealed class DrawingTests : StageTest
         // A round slower than the pixels of a passing size are kept for.
         Scene.Add(new Node("Swell", Place.Sized(60, 60)) { new Image(face) }).ResizeTo(new(90), 0.8f).Loop(yoyo: true);
         Scene.Add(new ParticleEmitter(new(new Shape(Blue)) { Rate = 60 }));
+        var glow = Picture.FromRgba([.. Enumerable.Repeat((byte)200, 4 * 128 * 128)], 128, 128);
+        Scene.Add(new Node("Sparks") { new ParticleEmitter(new(glow) { Rate = 60, MostParticles = 20 }) });
         Play(200);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play(100);

@@ -1,3 +1,7 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
 namespace GlimmerGuess.Engine.Animation;
 
 /// <summary>Emits and draws particles from a fixed pool. It plays each time it is shown.</summary>
@@ -8,10 +12,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
     /// <summary>Decoration has dice of its own, so that it never changes a seeded game.</summary>
     private static readonly PerGame<Random> Scatter = new(() => new Random(1));
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Shared by every emitter of a picture; they go with it.</summary>
+    private static readonly ConditionalWeakTable<Picture, Dictionary<int, SKImage>> Copies = [];
+
     private Particle[]? pool;
     private int count;
     private float owed;
     private Vector2 lastWorldPosition;
+    private Atlas? atlas;
 
     public ParticleStyle Style { get; set; } = style;
 
@@ -62,18 +72,23 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
 
     protected internal override void Draw(Painter painter, Vector2 size)
     {
+        var origin = new Vector2(size.X * Node.Pivot.X, size.Y * (1 - Node.Pivot.Y));
+        if (Style.Sprite is Picture picture)
+        {
+            DrawAtlas(painter, picture, origin);
+            return;
+        }
+
         var canvas = painter.Canvas;
         var proportions = Style.Sprite.NaturalSize is { } natural ? natural / natural.X : Vector2.One;
         foreach (ref readonly var particle in Particles)
         {
-            var share = particle.Age / particle.Life;
-            var extent = proportions * particle.Size * float.Lerp(1, Style.EndScale, share);
-            var alpha = Math.Min(1, Math.Min((1 - share) / FadeOutShare, Style.FadeIn > 0 ? share / Style.FadeIn : 1));
+            var extent = proportions * ExtentOf(particle);
             canvas.Save();
-            canvas.Translate((size.X * Node.Pivot.X) + particle.Position.X, (size.Y * (1 - Node.Pivot.Y)) - particle.Position.Y);
+            canvas.Translate(origin.X + particle.Position.X, origin.Y - particle.Position.Y);
             canvas.RotateDegrees(particle.Rotation);
             canvas.Translate(-extent.X / 2, -extent.Y / 2);
-            Style.Sprite.Draw(painter, extent, particle.Color * Color * Color.White.WithAlpha(alpha));
+            Style.Sprite.Draw(painter, extent, ColorOf(particle));
             canvas.Restore();
         }
     }
@@ -116,6 +131,87 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
         }
     }
 
+    // One call for every particle of a picture: drawn one by one, each paid for its own matrix, paint and filter.
+    private void DrawAtlas(Painter painter, Picture picture, Vector2 origin)
+    {
+        var length = pool?.Length ?? 0;
+        if (length == 0 || picture.Bitmap.Handle == IntPtr.Zero)
+        {
+            return;
+        }
+
+        var matrix = painter.Canvas.TotalMatrix;
+        var largest = Style.Size.Max * StartSize * Math.Max(1, Style.EndScale) * float.Hypot(matrix.ScaleX, matrix.SkewY);
+        var image = CopyFor(picture, largest);
+        var sprite = SKRect.Create(image.Width, image.Height);
+        if (atlas is null || atlas.Transforms.Length != length || atlas.Sprites[0] != sprite)
+        {
+            atlas = new Atlas(length, sprite);
+        }
+
+        var (transforms, colors) = (atlas.Transforms, atlas.Colors);
+        var anchor = new Vector2(image.Width, image.Height) / 2;
+        for (var i = 0; i < length; i++)
+        {
+            if (i < count)
+            {
+                ref readonly var particle = ref pool![i];
+                var place = origin + new Vector2(particle.Position.X, -particle.Position.Y);
+                var scale = ExtentOf(particle) / image.Width;
+                transforms[i] = SKRotationScaleMatrix.Create(
+                    scale, float.DegreesToRadians(particle.Rotation), place.X, place.Y, anchor.X, anchor.Y);
+                var tint = ColorOf(particle);
+
+                // Greyed, a picture keeps only its tint's opacity, as a single one does.
+                colors[i] = (painter.IsGreyed ? Color.White.WithAlpha(tint.A) : tint).ToSkia();
+            }
+            else
+            {
+                // The arrays are as long as the pool, so that drawing allocates nothing; spare places draw nothing.
+                transforms[i] = default;
+                colors[i] = SKColors.Transparent;
+            }
+        }
+
+        painter.Canvas.DrawAtlas(image, atlas.Sprites, transforms, colors, SKBlendMode.Modulate, Smooth, painter.Fill(Color.White));
+    }
+
+    /// <summary>
+    /// The picture, or a copy no more than twice as wide as the largest particle: drawn in one call, particles are sampled
+    /// without the picture's halvings, and a much larger picture would show them jagged.
+    /// </summary>
+    private static SKImage CopyFor(Picture picture, float largest)
+    {
+        var width = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, MathF.Ceiling(largest)));
+        if (width >= picture.Width)
+        {
+            return picture.Bitmap;
+        }
+
+        var copies = Copies.GetValue(picture, _ => []);
+        lock (copies)
+        {
+            if (!copies.TryGetValue(width, out var copy))
+            {
+                var height = Math.Max(1, (int)MathF.Round(width * (float)picture.Height / picture.Width));
+                using var surface = SKSurface.Create(new SKImageInfo(width, height));
+                surface.Canvas.DrawImage(picture.Bitmap, SKRect.Create(width, height), Smooth);
+                copies[width] = copy = surface.Snapshot();
+            }
+
+            return copy;
+        }
+    }
+
+    private float ExtentOf(in Particle particle) => particle.Size * float.Lerp(1, Style.EndScale, particle.Age / particle.Life);
+
+    private Color ColorOf(in Particle particle)
+    {
+        var share = particle.Age / particle.Life;
+        var alpha = Math.Min(1, Math.Min((1 - share) / FadeOutShare, Style.FadeIn > 0 ? share / Style.FadeIn : 1));
+        return particle.Color * Color * Color.White.WithAlpha(alpha);
+    }
+
     private Particle Create()
     {
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(Pick(Style.Direction)));
@@ -130,5 +226,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
             Spin = Pick(Style.Spin),
             Life = Pick(Style.Life),
         };
+    }
+
+    private sealed class Atlas(int length, SKRect sprite)
+    {
+        public SKRect[] Sprites { get; } = Enumerable.Repeat(sprite, length).ToArray();
+
+        public SKRotationScaleMatrix[] Transforms { get; } = new SKRotationScaleMatrix[length];
+
+        public SKColor[] Colors { get; } = new SKColor[length];
     }
 }

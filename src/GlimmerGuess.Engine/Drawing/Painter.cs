@@ -8,6 +8,7 @@ namespace GlimmerGuess.Engine.Drawing;
 public sealed class Painter : IDisposable
 {
     private const int MostCached = 512;
+    private const int StripRows = 256;
 
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
         [0.27f, 0.53f, 0.1f, 0, 0.04f, 0.27f, 0.53f, 0.1f, 0, 0.04f, 0.27f, 0.53f, 0.1f, 0, 0.07f, 0, 0, 0, 1, 0]);
@@ -24,6 +25,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>How far the button that this graphic belongs to is pressed in.</summary>
     public float Sink { get; private set; }
+
+    internal bool IsGreyed => isGreyed;
 
     /// <summary>Null where shapes are cheap to draw afresh.</summary>
     internal SpriteStamps? Stamps { get; set; }
@@ -54,10 +57,7 @@ public sealed class Painter : IDisposable
         }
 
         Tint(tint).Shader = Cached(
-            gradients,
-            ((uint)top.ToSkia(), (uint)bottom.ToSkia(), (int)height),
-            static key => SKShader.CreateLinearGradient(
-                default, new SKPoint(0, key.Item3), [key.Item1, key.Item2], SKShaderTileMode.Clamp));
+            gradients, ((uint)top.ToSkia(), (uint)bottom.ToSkia(), (int)height), static key => Strip(key.Item1, key.Item2, key.Item3));
         return paint;
     }
 
@@ -98,6 +98,34 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, float inheritedOpacity, bool greyed, float sink) =>
         (Canvas, opacity, isGreyed, Sink) = (canvas, inheritedOpacity, greyed, sink);
+
+    /// <summary>
+    /// A vertical blend as a column of pixels stretched to the height. On the processor, Skia's gradient costs seven times as
+    /// much per pixel, which for a popup's body is most of a frame.
+    /// </summary>
+    private static SKShader Strip(uint top, uint bottom, int height)
+    {
+        var rows = Math.Clamp(height, 2, StripRows);
+        var (from, to) = (new SKColor(top), new SKColor(bottom));
+
+        // In the canvas's own pixel format: any other costs as much again to convert.
+        using var pixels = new SKBitmap(1, rows);
+        for (var row = 0; row < rows; row++)
+        {
+            var share = (row + 0.5f) / rows;
+            pixels.SetPixel(0, row, new SKColor(
+                Lerp(from.Red, to.Red), Lerp(from.Green, to.Green), Lerp(from.Blue, to.Blue), Lerp(from.Alpha, to.Alpha)));
+
+            byte Lerp(byte a, byte b) => (byte)MathF.Round(float.Lerp(a, b, share));
+        }
+
+        using var column = SKImage.FromBitmap(pixels);
+        return column.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScale(1, Math.Max(height, 1) / (float)rows));
+    }
 
     private static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> create)
         where TKey : notnull
