@@ -6,7 +6,11 @@ namespace GlimmerGuess.Dev.Bench;
 /// <summary>Pairs of clients on loopback, each sending a call and a heartbeat a second to a server in a process of its own.</summary>
 internal sealed class RoomLoad(int clientCount, int seconds)
 {
-    private const int WarmUpSeconds = 3;
+    /// <summary>
+    /// Seated all at once, the clients' connections are promoted by the server's first collection after the calls start, a
+    /// pause of 70 to 170 ms that comes once, 3 to 4 seconds in; the figure is that of the relay after it.
+    /// </summary>
+    private const int WarmUpSeconds = 8;
     private const int SlicesPerSecond = 200;
 
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
