@@ -167,6 +167,21 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_turned_picture_particle_that_is_opaque_to_its_border_has_smoothed_edges()
+    {
+        var white = Picture.FromRgba([.. Enumerable.Repeat((byte)255, 4 * 16 * 16)], 16, 16);
+        var still = new ParticleStyle(white) { Burst = 1, Colors = [Red], Size = (40, 40), Speed = (0, 0), Spin = (0, 0) };
+        var emitter = Scene.Add(new Node("Sparks", Place.Sized(10, 10)) { new ParticleEmitter(still with { Life = (100, 100) }) })
+            .Get<ParticleEmitter>();
+        Step();
+        emitter.Particles[0].Rotation = 30;
+
+        // Across the middle row the square's two edges each leave a partly covered pixel.
+        var partly = Enumerable.Range(160, 80).Select(x => PixelAt(x, 200).Red).Count(red => red is > 30 and < 225);
+        Assert.InRange(partly, 2, 8);
+    }
+
+    [Fact]
     public void Opacity_and_clips_reach_the_children_and_a_hidden_tree_can_be_captured()
     {
         var child = new Node("Child", Place.TopBand(50, sides: -100)) { new Image(new Shape(Red)) };

@@ -9,6 +9,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
 {
     private const float FadeOutShare = 0.3f;
 
+    /// <summary>The clear pixels around an atlas copy of a picture.</summary>
+    private const int Border = 1;
+
     /// <summary>Decoration has dice of its own, so that it never changes a seeded game.</summary>
     private static readonly PerGame<Random> Scatter = new(() => new Random(1));
 
@@ -150,14 +153,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
         }
 
         var (transforms, colors) = (atlas.Transforms, atlas.Colors);
-        var anchor = new Vector2(image.Width, image.Height) / 2;
+        var (anchor, width) = (new Vector2(image.Width, image.Height) / 2, image.Width - (2 * Border));
         for (var i = 0; i < length; i++)
         {
             if (i < count)
             {
                 ref readonly var particle = ref pool![i];
                 var place = origin + new Vector2(particle.Position.X, -particle.Position.Y);
-                var scale = ExtentOf(particle) / image.Width;
+                var scale = ExtentOf(particle) / width;
                 transforms[i] = SKRotationScaleMatrix.Create(
                     scale, float.DegreesToRadians(particle.Rotation), place.X, place.Y, anchor.X, anchor.Y);
                 var tint = ColorOf(particle);
@@ -177,25 +180,22 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
     }
 
     /// <summary>
-    /// The picture, or a copy no more than twice as wide as the largest particle: drawn in one call, particles are sampled
-    /// without the picture's halvings, and a much larger picture would show them jagged.
+    /// A copy of the picture with a clear border, no more than twice as wide as the largest particle. Drawn in one call,
+    /// particles are sampled without the picture's halvings, where a much larger picture would show them jagged, and their
+    /// edges are not smoothed, where the border's blend into the picture is.
     /// </summary>
     private static SKImage CopyFor(Picture picture, float largest)
     {
-        var width = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, MathF.Ceiling(largest)));
-        if (width >= picture.Width)
-        {
-            return picture.Bitmap;
-        }
-
+        var width = Math.Min(picture.Width, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, MathF.Ceiling(largest))));
         var copies = Copies.GetValue(picture, _ => []);
         lock (copies)
         {
             if (!copies.TryGetValue(width, out var copy))
             {
                 var height = Math.Max(1, (int)MathF.Round(width * (float)picture.Height / picture.Width));
-                using var surface = SKSurface.Create(new SKImageInfo(width, height));
-                surface.Canvas.DrawImage(picture.Bitmap, SKRect.Create(width, height), Smooth);
+                using var surface = SKSurface.Create(new SKImageInfo(width + (2 * Border), height + (2 * Border)));
+                surface.Canvas.Clear(SKColors.Transparent);
+                surface.Canvas.DrawImage(picture.Bitmap, SKRect.Create(Border, Border, width, height), Smooth);
                 copies[width] = copy = surface.Snapshot();
             }
 

@@ -105,7 +105,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     private static SKShader Strip(uint top, uint bottom, int height)
     {
-        var rows = Math.Clamp(height, 2, StripRows);
+        // As many rows for any height, since a short fill may be shown large: a straight blend stays exact when shrunk.
+        const int rows = StripRows;
         var (from, to) = (new SKColor(top), new SKColor(bottom));
 
         // In the canvas's own pixel format: any other costs as much again to convert.
