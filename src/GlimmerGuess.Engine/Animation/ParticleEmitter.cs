@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace GlimmerGuess.Engine.Animation;
@@ -16,9 +15,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
     private static readonly PerGame<Random> Scatter = new(() => new Random(1));
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
-    /// <summary>Shared by every emitter of a picture; they go with it.</summary>
-    private static readonly ConditionalWeakTable<Picture, Dictionary<int, SKImage>> Copies = [];
 
     private Particle[]? pool;
     private int count;
@@ -187,20 +183,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
     private static SKImage CopyFor(Picture picture, float largest)
     {
         var width = Math.Min(picture.Width, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, MathF.Ceiling(largest))));
-        var copies = Copies.GetValue(picture, _ => []);
-        lock (copies)
-        {
-            if (!copies.TryGetValue(width, out var copy))
-            {
-                var height = Math.Max(1, (int)MathF.Round(width * (float)picture.Height / picture.Width));
-                using var surface = SKSurface.Create(new SKImageInfo(width + (2 * Border), height + (2 * Border)));
-                surface.Canvas.Clear(SKColors.Transparent);
-                surface.Canvas.DrawImage(picture.Bitmap, SKRect.Create(Border, Border, width, height), Smooth);
-                copies[width] = copy = surface.Snapshot();
-            }
-
-            return copy;
-        }
+        var height = Math.Max(1, (int)MathF.Round(width * (float)picture.Height / picture.Width));
+        return picture.CopyOf(width, height, Color.White, Border);
     }
 
     private float ExtentOf(in Particle particle) => particle.Size * float.Lerp(1, Style.EndScale, particle.Age / particle.Life);

@@ -9,6 +9,13 @@ public sealed class Picture : ISprite, IDisposable
 
     private const int LongestSide = 4096;
 
+    /// <summary>Copies kept at once; a size or tint that keeps changing then makes no pile.</summary>
+    private const int MostCopies = 16;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Dictionary<(int Width, int Height, Color Tint, int Border), SKImage> copies = [];
+
     /// <summary>Smaller upright pictures are cheap to draw, and are often moving by fractions of a pixel.</summary>
     private const float LargeArea = 180 * 180;
 
@@ -102,8 +109,44 @@ public sealed class Picture : ISprite, IDisposable
         }
     }
 
+    /// <summary>
+    /// The picture drawn at another size and tint, inside a clear border, and kept while the picture lives for whoever asks for
+    /// the same again: with no graphics card, shrinking or tinting a picture in every frame costs several times drawing such a
+    /// copy. A shader made from a copy keeps its own hold on it.
+    /// </summary>
+    internal SKImage CopyOf(int width, int height, Color tint, int border = 0)
+    {
+        lock (copies)
+        {
+            if (!copies.TryGetValue((width, height, tint, border), out var copy))
+            {
+                if (copies.Count >= MostCopies)
+                {
+                    ForgetCopies();
+                }
+
+                using var surface = SKSurface.Create(new SKImageInfo(width + (2 * border), height + (2 * border)));
+                surface.Canvas.Clear(SKColors.Transparent);
+                surface.Canvas.DrawImage(Bitmap, SKRect.Create(border, border, width, height), Smooth);
+                if (tint != Color.White)
+                {
+                    surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
+                }
+
+                copies[(width, height, tint, border)] = copy = surface.Snapshot();
+            }
+
+            return copy;
+        }
+    }
+
     public void Dispose()
     {
+        lock (copies)
+        {
+            ForgetCopies();
+        }
+
         if (Bitmap.Handle != IntPtr.Zero)
         {
             Bitmap.Dispose();
@@ -111,6 +154,16 @@ public sealed class Picture : ISprite, IDisposable
         }
 
         GC.SuppressFinalize(this);
+    }
+
+    private void ForgetCopies()
+    {
+        foreach (var copy in copies.Values)
+        {
+            copy.Dispose();
+        }
+
+        copies.Clear();
     }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)

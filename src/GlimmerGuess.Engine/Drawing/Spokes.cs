@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace GlimmerGuess.Engine.Drawing;
@@ -13,12 +12,7 @@ public sealed class Spokes : ISprite
     /// <summary>The side of the tinted copy; what spokes show are soft fades, which lose nothing at this size.</summary>
     private const int CopySide = 256;
 
-    private const int MostTints = 16;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    /// <summary>Every dialog makes spokes of its own, nearly all of one picture in a few tints: they share the copies.</summary>
-    private static readonly ConditionalWeakTable<Picture, Dictionary<Color, SKImage>> Copies = [];
 
     private readonly Picture fill;
     private readonly SKPath outline;
@@ -83,37 +77,12 @@ public sealed class Spokes : ISprite
         {
             filling?.Shader.Dispose();
             var stretch = SKMatrix.CreateScale(size.X / CopySide, size.Y / CopySide);
-            filling = made = (size, tint, Tinted(tint).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch));
+
+            // Every dialog makes spokes of its own, nearly all of one picture in a few tints: the picture keeps the copies.
+            var copy = fill.CopyOf(CopySide, CopySide, tint);
+            filling = made = (size, tint, copy.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch));
         }
 
         return made.Shader;
-    }
-
-    private SKImage Tinted(Color tint)
-    {
-        var copies = Copies.GetValue(fill, _ => []);
-        lock (copies)
-        {
-            if (!copies.TryGetValue(tint, out var copy))
-            {
-                // A tint that keeps changing makes no pile: a shader keeps its own hold on the copy it stretches.
-                if (copies.Count >= MostTints)
-                {
-                    copies.Values.ToList().ForEach(image => image.Dispose());
-                    copies.Clear();
-                }
-
-                using var surface = SKSurface.Create(new SKImageInfo(CopySide, CopySide));
-                surface.Canvas.DrawImage(fill.Bitmap, SKRect.Create(CopySide, CopySide), Smooth);
-                if (tint != Color.White)
-                {
-                    surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
-                }
-
-                copies[tint] = copy = surface.Snapshot();
-            }
-
-            return copy;
-        }
     }
 }
