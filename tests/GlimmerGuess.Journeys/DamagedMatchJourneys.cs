@@ -31,15 +31,15 @@ public sealed class DamagedMatchJourneys : IDisposable
         new Random(1).NextBytes(noise);
         object[] payloads = ["\0<x a='&>\"{[", "", "2147483647", -1, int.MaxValue, float.NaN, -1e30f, double.MaxValue, true, noise];
         string[] reports = ["", ";;;;", "0;1", "-1;0;True;0;0", "99;0;True;0;0", "0;-5;maybe;x;y"];
-        var coins = In(ann, UserProfile.Instance.GetTotalCoin);
-        Meet(rounds: 2);
+        var coins = ann.In(() => UserProfile.Instance.GetTotalCoin());
+        ann.Meet(bob, rounds: 2);
 
         foreach (var (method, payload) in Calls.SelectMany(call => payloads.Select(payload => (call, payload)))
             .Concat(reports.Select(report => ("VLXInfo", (object)report)))
             .Append(("NoSuchCall", "1")))
         {
             log.Clear();
-            In(bob, () => OnlineMatch.Rooms.Call(method, payload, buffered: false));
+            bob.In(() => OnlineMatch.Rooms.Call(method, payload, buffered: false));
             ann.Wait(0.1);
             if (!IsAccepted(method, payload))
             {
@@ -48,11 +48,11 @@ public sealed class DamagedMatchJourneys : IDisposable
         }
 
         // The match was never decided by what the peer sent, only by the rounds.
-        In(bob, () => GameController.Instance.SendGamePauseStatus(false));
+        bob.In(() => GameController.Instance.SendGamePauseStatus(false));
         ann.Until(() => ann.Top is Gameplay.ScreenName or RoundScreenPopup.ScreenName).SolveRound();
         ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
         Assert.Equal("2-0", ann.TextOf("resultText"));
-        Assert.True(In(ann, UserProfile.Instance.GetTotalCoin) >= coins);
+        Assert.True(ann.In(() => UserProfile.Instance.GetTotalCoin()) >= coins);
         AssertWritesOnlyItsFolders(ann);
     }
 
@@ -77,15 +77,15 @@ public sealed class DamagedMatchJourneys : IDisposable
             Prepare = host => host.Provide<IRoomClient, DamagingRooms>(
                 () => new(new RoomClient(host.Services.Get<IRoomTransport>(), host.Dispatcher, host.Device), value)),
         });
-        Array.ForEach([ann, carl], game => In(game, () => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
+        Array.ForEach([ann, carl], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
 
         carl.Search().Wait(3);
         log.Clear();
         ann.Search().UntilRound();
 
         Assert.Contains(log, IsWarning);
-        Assert.False(In(ann, () => Constants.isAIPlayer));
-        Assert.Equal(kind == "many" ? kind : "", In(ann, () => UserProfile.Instance.otherPlayerProfileData.nikName));
+        Assert.False(ann.In(() => Constants.isAIPlayer));
+        Assert.Equal(kind == "many" ? kind : "", ann.In(() => UserProfile.Instance.otherPlayerProfileData.nikName));
         ann.SolveRound();
         AssertWritesOnlyItsFolders(ann);
     }
@@ -157,24 +157,4 @@ public sealed class DamagedMatchJourneys : IDisposable
         ["data", "services"], Directory.GetFileSystemEntries(Path.GetDirectoryName(game.DataFolder)!).Select(Path.GetFileName).Order());
 
     private static bool IsWarning(string line) => line.StartsWith("Warning:", StringComparison.Ordinal);
-
-    private static T In<T>(GameDriver game, Func<T> read)
-    {
-        game.Stage.MakeCurrent();
-        return read();
-    }
-
-    private static void In(GameDriver game, Action act) => In(game, () =>
-    {
-        act();
-        return 0;
-    });
-
-    private void Meet(int rounds)
-    {
-        In(ann, () => RemoteConfig.Values.Multiplayer_NoOfRound = rounds);
-        ann.Search().Wait(3);
-        bob.Search().UntilRound();
-        ann.UntilRound();
-    }
 }

@@ -9,7 +9,7 @@ public sealed class MatchJourneys : IDisposable
     public MatchJourneys()
     {
         bob = ann.StartRival(MatchDriving.Veteran with { Seed = 2 }).Wait(3);
-        In(ann, () => UserProfile.Instance._UserProfileData._UserNickName = "Ann of the Very Long Name");
+        ann.In(() => UserProfile.Instance._UserProfileData._UserNickName = "Ann of the Very Long Name");
     }
 
     public void Dispose()
@@ -21,9 +21,9 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void Two_players_race_chat_move_in_rank_and_play_again_by_the_masters_rounds()
     {
-        Meet(rounds: 3);
+        ann.Meet(bob, rounds: 3);
         Assert.Equal("Ann of the Very Long...", bob.TextOf("Opponent_Player/Name"));
-        Assert.Equal(In(ann, () => Gameplay.Instance!.CurrentAnswer), In(bob, () => Gameplay.Instance!.CurrentAnswer));
+        Assert.Equal(ann.In(() => Gameplay.Instance!.CurrentAnswer), bob.In(() => Gameplay.Instance!.CurrentAnswer));
         bob.Press("ChatButton").Wait(0.5).Press("Emoji4");
         ann.Until(() => ann.Shows(EmojiChat.OpponentBubble));
 
@@ -39,14 +39,14 @@ public sealed class MatchJourneys : IDisposable
 
         ann.Press("RematchButton");
         bob.Wait(9).Press("RematchButton").Until(opponentFindScreen.ScreenName).UntilRound();
-        Assert.Equal(In(ann, () => Gameplay.Instance!.CurrentAnswer), In(bob, () => Gameplay.Instance!.CurrentAnswer));
+        Assert.Equal(ann.In(() => Gameplay.Instance!.CurrentAnswer), bob.In(() => Gameplay.Instance!.CurrentAnswer));
         Assert.Equal(((1, 0, 4), (0, 1, 3)), (Standing(ann), Standing(bob)));
     }
 
     [Fact]
     public void An_exact_tie_is_lost_by_both_and_an_unanswered_rematch_lapses()
     {
-        Meet(rounds: 1);
+        ann.Meet(bob, rounds: 1);
         ann.Until(WinnerScreen.ScreenName, 60).Press("RematchButton").Wait(11);
 
         Assert.Equal(((0, 1, 4), (0, 1, 4)), (Standing(ann), Standing(bob)));
@@ -56,9 +56,9 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void A_solve_in_the_last_moment_of_the_last_rush_counts_on_both_sides()
     {
-        Meet(rounds: 1);
+        ann.Meet(bob, rounds: 1);
         ann.Spell();
-        var answer = In(bob, () => Gameplay.Instance!.CurrentAnswer);
+        var answer = bob.In(() => Gameplay.Instance!.CurrentAnswer);
         bob.Spell(answer[..^1]).Until(() => bob.Shows("RushTime")).Wait(5.3).Spell().Until(WinnerScreen.ScreenName);
 
         Assert.Equal(("1-1", "1-1"), (ann.Until(WinnerScreen.ScreenName).TextOf("resultText"), bob.TextOf("resultText")));
@@ -70,7 +70,7 @@ public sealed class MatchJourneys : IDisposable
     [InlineData(25)]
     public void A_link_that_stalls_or_drops_and_comes_back_goes_on_to_an_agreed_result(int secondsOffline)
     {
-        Meet(rounds: 3);
+        ann.Meet(bob, rounds: 3);
         bob.IsOnline = false;
         ann.Spell().Wait(secondsOffline);
         Assert.True(bob.Shows("Loadingbar"));
@@ -84,7 +84,7 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void A_player_who_stays_offline_gets_no_result_and_the_other_wins()
     {
-        Meet(rounds: 5);
+        ann.Meet(bob, rounds: 5);
         bob.IsOnline = false;
 
         bob.Wait(59);
@@ -98,7 +98,7 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void Walking_out_hands_the_win_to_the_opponent_at_once()
     {
-        Meet(rounds: 5);
+        ann.Meet(bob, rounds: 5);
 
         bob.Press("btnMatchPause").Until(PausePopup.ScreenName).Press("btnGhost");
 
@@ -109,7 +109,7 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void Rounds_that_passed_in_the_background_are_conceded()
     {
-        Meet(rounds: 4);
+        ann.Meet(bob, rounds: 4);
         bob.Minimise();
         ann.SolveRound().SolveRound().UntilRound();
 
@@ -123,7 +123,7 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void A_result_that_was_queued_in_the_background_still_counts_in_the_tie_break()
     {
-        Meet(rounds: 1);
+        ann.Meet(bob, rounds: 1);
         bob.Wait(4).Spell();
         ann.Until(() => ann.Shows("RushTime"));
         bob.Minimise();
@@ -133,14 +133,14 @@ public sealed class MatchJourneys : IDisposable
         ann.Until(WinnerScreen.ScreenName);
 
         Assert.Equal((0, 1), (Standing(ann).Won, Standing(bob).Won));
-        Assert.All([ann, bob], game => Assert.DoesNotContain(0, In(game, SolveTimes)));
+        Assert.All([ann, bob], game => Assert.DoesNotContain(0, game.In(SolveTimes)));
     }
 
     [Fact]
     public void An_opponent_who_rewrites_the_rounds_and_sends_nonsense_is_ignored()
     {
-        Meet(rounds: 1);
-        var rooms = In(ann, () => OnlineMatch.Rooms);
+        ann.Meet(bob, rounds: 1);
+        var rooms = ann.In(() => OnlineMatch.Rooms);
 
         rooms.SetRoomProperties(new Dictionary<string, object> { [MatchRoom.RoundsKey] = 20 });
         rooms.Call("VLXInfo", "15;9;True;1;1", buffered: true);
@@ -155,14 +155,14 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void A_level_that_the_joiner_lacks_is_replaced_and_one_that_the_master_lacks_ends_its_match()
     {
-        In(ann, () => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo <= 50));
-        In(bob, () => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo > 50));
+        ann.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo <= 50));
+        bob.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo > 50));
 
         ann.Search().Wait(3);
         bob.Search().Until(Gameplay.ScreenName).Wait(1);
 
         // The master lacks those in turn, so it cannot start.
-        Assert.InRange(In(bob, () => Gameplay.Instance!.CurrentLevelData.LvlNo), 1, 50);
+        Assert.InRange(bob.In(() => Gameplay.Instance!.CurrentLevelData.LvlNo), 1, 50);
         Assert.Equal((ConnectionLostPopup.ScreenName, (0, 0, 4)), (ann.Top, Standing(ann)));
     }
 
@@ -182,26 +182,26 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void A_rematch_that_the_other_side_backs_out_of_ends_in_the_not_found_popup()
     {
-        Meet(rounds: 1);
+        ann.Meet(bob, rounds: 1);
         ann.SolveRound().Until(WinnerScreen.ScreenName).Press("RematchButton");
         bob.Press("RematchButton").Until(opponentFindScreen.ScreenName).Press("btnBack");
 
         ann.Until(opponentNotFound.ScreenName, 35).Press("btnOk").Wait(0.5);
 
-        Assert.Null(In(ann, () => opponentFindScreen.instance));
+        Assert.Null(ann.In(() => opponentFindScreen.instance));
     }
 
     [Fact]
     public void Two_who_seek_a_new_opponent_at_the_same_moment_find_each_other_again()
     {
-        Meet(rounds: 1);
+        ann.Meet(bob, rounds: 1);
         ann.SolveRound().Until(WinnerScreen.ScreenName).UntilReady();
         Array.ForEach([ann, bob], game => game.Press("NewOpponentButton"));
         Array.ForEach([ann, bob], game => game.Until(opponentFindScreen.ScreenName).UntilReady());
 
-        Array.ForEach([ann, bob], game => In(game, () => opponentFindScreen.instance!.Playbutton).Clicked!());
+        Array.ForEach([ann, bob], game => game.In(() => opponentFindScreen.instance!.Playbutton).Clicked!());
 
-        Assert.All([ann, bob], game => Assert.False(In(game.UntilRound(), () => Constants.isAIPlayer)));
+        Assert.All([ann, bob], game => Assert.False(game.UntilRound().In(() => Constants.isAIPlayer)));
     }
 
     [Theory]
@@ -211,7 +211,7 @@ public sealed class MatchJourneys : IDisposable
     public void However_players_stall_and_wander_off_the_match_ends(int seed)
     {
         var random = new Random(seed);
-        Meet(rounds: 5);
+        ann.Meet(bob, rounds: 5);
         bool IsOver() => ann.Top is WinnerScreen.ScreenName or MainMenu.ScreenName
             && bob.Top is WinnerScreen.ScreenName or MainMenu.ScreenName;
 
@@ -239,7 +239,7 @@ public sealed class MatchJourneys : IDisposable
     // Keys are pressed without the pointer, as the round may end between two of them.
     private static void TrySpell(GameDriver game)
     {
-        while (In(game, () => Gameplay.IsOnTop ? Gameplay.Instance : null) is { TakesInput: true } level
+        while (game.In(() => Gameplay.IsOnTop ? Gameplay.Instance : null) is { TakesInput: true } level
             && level.AnswerKeyboardList.Find(slot => slot.PutLetter.Length == 0) is { } next)
         {
             level.OnAnyLetterClicked(level.Board.FreeKey(next.AnswerLetter)!.BoxClone.Get(KeyView.FaceName));
@@ -249,22 +249,9 @@ public sealed class MatchJourneys : IDisposable
 
     private static int[] SolveTimes() => [.. GameController.Instance.meWordCompleteTime, .. GameController.Instance.otherWordCompleteTime];
 
-    private static T In<T>(GameDriver game, Func<T> read)
-    {
-        game.Stage.MakeCurrent();
-        return read();
-    }
 
-    private static (int Won, int Lost, int Lives) Standing(GameDriver game) => In(game, () => (
+    private static (int Won, int Lost, int Lives) Standing(GameDriver game) => game.In(() => (
         UserProfile.Instance._UserProfileData._TotalMultiplayerWon,
         UserProfile.Instance._UserProfileData._TotalMultiplayerLost,
         LifeController.instance.livesCount));
-
-    private void Meet(int rounds)
-    {
-        In(ann, () => RemoteConfig.Values.Multiplayer_NoOfRound = rounds);
-        ann.Search().Wait(3);
-        bob.Search().UntilRound();
-        ann.UntilRound();
-    }
 }

@@ -7,7 +7,11 @@ public sealed class StringTests : IDisposable
 {
     private readonly ScratchRepository repository = new();
 
-    public StringTests() => repository.Write("content/strings/common.txt", "txtYes | Yes | Sí | Ja");
+    public StringTests()
+    {
+        repository.Write("content/strings/common.txt", "txtYes | Yes | Sí | Ja");
+        WriteLanguages("EN", "ES", "DE");
+    }
 
     public void Dispose() => repository.Dispose();
 
@@ -38,6 +42,22 @@ public sealed class StringTests : IDisposable
     }
 
     [Fact]
+    public void The_language_list_names_the_columns_and_the_tables()
+    {
+        WriteLanguages("EN", "ES", "DE", "FR");
+
+        var error = Assert.Single(repository.Build(new StringTableStep()));
+        Assert.Contains("id | EN | ES | DE | FR", error.Reason);
+
+        repository.Write("content/strings/common.txt", "txtYes | Yes | Sí | Ja | Oui");
+        Assert.Empty(repository.Build(new StringTableStep()));
+        Assert.Contains("Oui", File.ReadAllText(repository.Output("Resources/Locales/strings-FR.xml")));
+
+        repository.Write(StringTableStep.LanguageList, """{ "LocaleManagerData": [{ "languageName": "English" }] }""");
+        Assert.Equal(StringTableStep.LanguageList, Assert.Single(repository.Build(new StringTableStep())).File);
+    }
+
+    [Fact]
     public void Only_real_text_ids_must_be_in_the_tables()
     {
         repository.Write("content/strings/node-names.list", "txtListed");
@@ -52,4 +72,8 @@ public sealed class StringTests : IDisposable
         Assert.Equal(3, error.Line);
         Assert.Contains("txtMissing", error.Reason);
     }
+
+    private void WriteLanguages(params string[] codes) => repository.Write(
+        StringTableStep.LanguageList,
+        $"{{ \"LocaleManagerData\": [{string.Join(", ", codes.Select(code => $"{{ \"languageLocale\": \"{code}\" }}"))}] }}");
 }

@@ -2,7 +2,7 @@ using GlimmerGuess.ContentBuilder.Pipeline;
 
 namespace GlimmerGuess.ContentBuilder.Strings;
 
-/// <summary>One text in every language, in the order of <see cref="StringTableStep.Languages"/>.</summary>
+/// <summary>One text in every language, in the order of <see cref="StringTableStep.LanguageList"/>.</summary>
 internal sealed record StringEntry(SourceLine Line, string Id, IReadOnlyList<string> Texts)
 {
     public const string Folder = "content/strings";

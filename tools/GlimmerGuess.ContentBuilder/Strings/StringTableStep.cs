@@ -1,25 +1,33 @@
+using System.Text.Json;
 using System.Xml.Linq;
 using GlimmerGuess.ContentBuilder.Pipeline;
 
 namespace GlimmerGuess.ContentBuilder.Strings;
 
-/// <summary>Merges the areas' string files into one XML table for each language.</summary>
+/// <summary>Merges the areas' string files into one XML table for each language that the game's language list names.</summary>
 public sealed class StringTableStep : IBuildStep
 {
-    internal static readonly string[] Languages = ["EN", "ES", "DE"];
+    /// <summary>The picker's list, whose order is that of the columns.</summary>
+    public const string LanguageList = "content/resources/Locale.json";
 
     private const string Placeholder = "###";
 
     public string Name => "strings";
 
-    public IEnumerable<string> Inputs => [StringEntry.Folder, Workspace.Code("Strings")];
+    public IEnumerable<string> Inputs => [StringEntry.Folder, LanguageList, Workspace.Code("Strings")];
 
     public void Run(StepContext context)
     {
+        if (LanguagesOf(context) is not { } languages)
+        {
+            context.Error(LanguageList, 1, "needs a \"LocaleManagerData\" list whose entries each have a \"languageLocale\"");
+            return;
+        }
+
         var entries = new OrderedDictionary<string, StringEntry>();
         foreach (var entry in StringEntry.ReadAll(context))
         {
-            if (FaultOf(entry) is { } fault)
+            if (FaultOf(entry, languages) is { } fault)
             {
                 context.Error(entry.Line, fault);
             }
@@ -30,18 +38,33 @@ public sealed class StringTableStep : IBuildStep
             }
         }
 
-        foreach (var (index, language) in Languages.Index())
+        foreach (var (index, language) in languages.Index())
         {
             var texts = entries.Values.Select(entry => new XElement("string", new XAttribute("name", entry.Id), entry.Texts[index]));
             context.Write($"Resources/Locales/strings-{language}.xml", $"{new XElement("resources", texts)}\n");
         }
     }
 
-    private static string? FaultOf(StringEntry entry)
+    private static string[]? LanguagesOf(StepContext context)
     {
-        if (entry.Id.Length == 0 || entry.Texts.Count != Languages.Length || entry.Texts.Contains(""))
+        try
         {
-            return $"\"{entry.Id}\" needs a text in every language: id | English | Spanish | German";
+            using var list = JsonDocument.Parse(File.ReadAllBytes(context.Workspace.PathOf(LanguageList)));
+            string[] codes = [.. list.RootElement.GetProperty("LocaleManagerData").EnumerateArray()
+                .Select(locale => locale.GetProperty("languageLocale").GetString() ?? "")];
+            return codes.Length > 0 && codes.All(code => code.Trim().Length > 0) ? codes : null;
+        }
+        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static string? FaultOf(StringEntry entry, string[] languages)
+    {
+        if (entry.Id.Length == 0 || entry.Texts.Count != languages.Length || entry.Texts.Contains(""))
+        {
+            return $"\"{entry.Id}\" needs a text in every language: id | {string.Join(" | ", languages)}";
         }
 
         var placeholders = entry.Texts.Select(text => text.AsSpan().Count(Placeholder)).Distinct();

@@ -30,6 +30,28 @@ public static class MatchDriving
         game.Until(() => Gameplay.IsOnTop && Gameplay.Instance is { TakesInput: true }
             && TimerManag.Instance is { IsRunning: true }, limit: 60);
 
+    /// <summary>Two games search at once and run until the first round of a match of that many rounds.</summary>
+    public static void Meet(this GameDriver first, GameDriver second, int rounds)
+    {
+        first.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = rounds);
+        first.Search().Wait(3);
+        second.Search().UntilRound();
+        first.UntilRound();
+    }
+
+    /// <summary>Reads one of the games in the process, in its own stage.</summary>
+    public static T In<T>(this GameDriver game, Func<T> read)
+    {
+        game.Stage.MakeCurrent();
+        return read();
+    }
+
+    public static void In(this GameDriver game, Action act)
+    {
+        game.Stage.MakeCurrent();
+        act();
+    }
+
     /// <summary>Solves the coming round, and runs until its popup is up.</summary>
     public static GameDriver SolveRound(this GameDriver game) => game.UntilRound().Spell().Until(RoundScreenPopup.ScreenName);
 }

@@ -5,7 +5,9 @@ internal static class ScreenAccess
 {
     private static readonly string[] ConsentKeys = ["GDPRPopup", "GDPRPopupNewFlow", "PersonalizeOfferAcceptSet"];
 
-    public static IReadOnlyList<string> Languages { get; } = ["EN", "ES", "DE"];
+    /// <summary>The codes of the packaged languages, in the picker's order.</summary>
+    public static IReadOnlyList<string> Languages { get; } = LocaleData.Load(AssetStore.Open(Path.Join(AppContext.BaseDirectory, "Content")))
+        .LocaleManagerData.ConvertAll(locale => locale.languageLocale);
 
     public static void SwitchLanguage(GameDriver game, string code)
     {

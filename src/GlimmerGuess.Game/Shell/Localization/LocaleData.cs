@@ -8,7 +8,12 @@ public sealed record LocaleData(List<Locale> LocaleManagerData)
 {
     private const string Resource = "Locale";
 
-    public static LocaleData Load() => JsonSerializer.Deserialize(Assets.Text(Resource), LocaleJson.Default.LocaleData)!;
+    public static LocaleData Load() => Load(Stage.Current.Assets);
+
+    /// <summary>From a content folder, for tools that have no running game.</summary>
+    public static LocaleData Load(AssetStore assets) => JsonSerializer.Deserialize(
+        assets.FindText(Resource) ?? throw new FileNotFoundException($"No resource \"{Resource}\" is packaged."),
+        LocaleJson.Default.LocaleData)!;
 }
 
 [JsonSerializable(typeof(LocaleData))]
