@@ -14,8 +14,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
     /// <summary>Decoration has dice of its own, so that it never changes a seeded game.</summary>
     private static readonly PerGame<Random> Scatter = new(() => new Random(1));
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private Particle[]? pool;
     private int count;
     private float owed;
@@ -172,7 +170,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IUpdatable
             }
         }
 
-        painter.Canvas.DrawAtlas(image, atlas.Sprites, transforms, colors, SKBlendMode.Modulate, Smooth, painter.Fill(Color.White));
+        painter.Canvas.DrawAtlas(image, atlas.Sprites, transforms, colors, SKBlendMode.Modulate, Picture.Smooth, painter.Fill(Color.White));
     }
 
     /// <summary>

@@ -5,19 +5,20 @@ namespace GlimmerGuess.Engine.Drawing;
 /// <summary>An immutable bitmap. Whoever decodes one may dispose it to free its pixels early; packaged ones are shared and stay.</summary>
 public sealed class Picture : ISprite, IDisposable
 {
-    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     private const int LongestSide = 4096;
 
     /// <summary>Copies kept at once; a size or tint that keeps changing then makes no pile.</summary>
     private const int MostCopies = 16;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
-    private readonly Dictionary<(int Width, int Height, Color Tint, int Border), SKImage> copies = [];
-
     /// <summary>Smaller upright pictures are cheap to draw, and are often moving by fractions of a pixel.</summary>
     private const float LargeArea = 180 * 180;
+
+    internal static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    /// <summary>For shrinking far, as the copies and the particles drawn from them are.</summary>
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Dictionary<(int Width, int Height, Color Tint, int Border), SKImage> copies = [];
 
     internal Picture(string name, SKImage bitmap)
     {
