@@ -127,7 +127,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
 
     private void SpendLifeAfter(float seconds)
     {
-        Playbutton.Interactable = false;
+        Playbutton.Node.SetAvailable(false);
         After(seconds, OnPlayButton);
     }
 
