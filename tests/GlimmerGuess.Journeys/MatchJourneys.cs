@@ -21,7 +21,7 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void Two_players_race_chat_move_in_rank_and_play_again_by_the_masters_rounds()
     {
-        ann.Meet(bob, rounds: 3);
+        ann.Meet(bob, rounds: 3, secondRounds: 5);
         Assert.Equal("Ann of the Very Long...", bob.TextOf("Opponent_Player/Name"));
         Assert.Equal(ann.In(() => Gameplay.Instance!.CurrentAnswer), bob.In(() => Gameplay.Instance!.CurrentAnswer));
         bob.Press("ChatButton").Wait(0.5).Press("Emoji4");
