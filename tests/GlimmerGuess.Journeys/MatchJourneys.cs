@@ -43,6 +43,25 @@ public sealed class MatchJourneys : IDisposable
         Assert.Equal(((1, 0, 4), (0, 1, 3)), (Standing(ann), Standing(bob)));
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(25)]
+    public void A_server_that_stands_still_in_mid_match_keeps_both_seats_and_the_match_ends_with_a_result(int seconds)
+    {
+        ann.Meet(bob, rounds: 2);
+        ann.SolveRound();
+        bob.Until(RoundScreenPopup.ScreenName);
+        ann.UntilRound().Wait(2);
+
+        ann.Server!.Stall();
+        ann.Wait(seconds);
+        ann.Server.Resume();
+        ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
+        bob.Until(WinnerScreen.ScreenName, 60);
+
+        Assert.Equal(("2-0", "0-2"), (ann.TextOf("resultText"), bob.TextOf("resultText")));
+    }
+
     [Fact]
     public void An_exact_tie_is_lost_by_both_and_an_unanswered_rematch_lapses()
     {

@@ -55,6 +55,9 @@ public sealed class GameDriver : IDisposable
 
     public GameHost Host { get; private set; } = null!;
 
+    /// <summary>The rooms shared by the games driven together in virtual time.</summary>
+    public InProcessServer? Server => options.Server;
+
     public VirtualClock Clock { get; }
 
     /// <summary>This game's stage; reading it also makes this game the current one.</summary>
