@@ -208,6 +208,31 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
+    public void A_seat_buffers_calls_up_to_a_budget_of_bytes_and_a_room_table_stays_small()
+    {
+        var ann = Connect().Ask(NewRoom);
+        int fit = RoomLimits.BufferedBytes / (1000 + 2);
+        for (int number = 1; number <= fit; number++)
+        {
+            ann.Ask(new Call(number, "m", new byte[1000], true));
+        }
+
+        Assert.False(ann.IsClosed);
+        ann.Ask(new DropCalls(), new Call(fit + 1, "m", new byte[1000], true));
+        Assert.False(ann.IsClosed);
+        ann.Ask(new SetProperties(new() { ["k"] = new byte[RoomLimits.RoomTableBytes + 1] }));
+        Assert.True(ann.IsClosed);
+
+        var bob = Connect().Ask(NewRoom with { Room = "other" });
+        for (int number = 1; number <= fit + 1; number++)
+        {
+            bob.Ask(new Call(number, "m", new byte[1000], true));
+        }
+
+        Assert.True(bob.IsClosed);
+    }
+
+    [Fact]
     public void No_corrupted_frame_makes_the_service_throw()
     {
         byte[][] frames = Frames(NewRoom, Search, new Rejoin("room", [1], 0), new Call(1, "m", 1, true), new SetProperties([]));

@@ -94,7 +94,7 @@ internal sealed class Room(RoomRequest.Create options)
             merged[key] = value;
         }
 
-        if (!RoomLimits.IsTable(merged))
+        if (!RoomLimits.IsTable(merged, RoomLimits.RoomTableBytes))
         {
             return false;
         }
@@ -112,7 +112,7 @@ internal sealed class Room(RoomRequest.Create options)
             return true;
         }
 
-        if (call.IsBuffered && sender.BufferedCalls.Count >= RoomLimits.BufferedCalls)
+        if (call.IsBuffered && !sender.HasRoomFor(call))
         {
             return false;
         }
@@ -121,7 +121,7 @@ internal sealed class Room(RoomRequest.Create options)
         var relayed = new RoomEvent.Called(++lastSequence, sender.Number, call.Method, call.Payload);
         if (call.IsBuffered)
         {
-            sender.BufferedCalls.Add(relayed);
+            sender.Buffer(relayed);
         }
 
         Tell(relayed, except: sender);
