@@ -36,7 +36,9 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     {
         var address = Loopback.FreeAddress();
         using var limit = new CancellationTokenSource(Limit + TimeSpan.FromSeconds(seconds));
-        var start = new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true };
+        // Every client comes from this one machine.
+        string[] arguments = isEcho ? [argument, address.OriginalString] : [argument, address.OriginalString, "--per-address", "0"];
+        var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true };
         if (isEcho)
         {
             // The echo runs in this tool, which carries the game's collector settings; the floor gets the room server's
