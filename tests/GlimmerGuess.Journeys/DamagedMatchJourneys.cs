@@ -70,15 +70,20 @@ public sealed class DamagedMatchJourneys : IDisposable
         }
 
         ann.Wait(8);
-        Assert.Equal(3, log.Count(line => IsWarning(line) && line.Contains("round result", StringComparison.Ordinal)));
         Assert.Equal(0, ann.In(() => GamePlayContoller.Instance!.OtherPlayerCount));
+
+        // A solve of its own is the opponent's to claim, but not one of the round after, while this side still plays this one.
+        now = bob.In(() => (int)OnlineMatch.Rooms.SharedClock);
+        bob.In(() => OnlineMatch.Rooms.Call("VLXInfo", $"0;1;True;{now};1", buffered: true));
+        bob.In(() => OnlineMatch.Rooms.Call("VLXInfo", $"1;2;True;{now};1", buffered: true));
         for (int round = 0; round < 5; round++)
         {
             ann.SolveRound();
         }
 
         ann.Until(WinnerScreen.ScreenName, 60);
-        Assert.Equal("5-0", ann.TextOf("resultText"));
+        Assert.Equal(4, log.Count(line => IsWarning(line) && line.Contains("round result", StringComparison.Ordinal)));
+        Assert.Equal("5-1", ann.TextOf("resultText"));
     }
 
     [Theory]
