@@ -122,7 +122,7 @@ public sealed class LayeredSettings : ISettings
             : [(entry, value)];
         foreach (var (item, given) in values)
         {
-            if (given is IDictionary or IEnumerable and not string || item.GetChildren().Any())
+            if (item.GetChildren().Any())
             {
                 throw new StartupException($"Bad setting {item.Path}: it takes a value.");
             }

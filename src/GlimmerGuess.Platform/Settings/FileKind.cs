@@ -21,13 +21,21 @@ public static partial class FileKind
             return false;
         }
 
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsLinux())
         {
-            return !File.GetAttributes(path).HasFlag(FileAttributes.Device);
+            try
+            {
+                var status = new byte[256];
+                return Status(CurrentFolder, path, 0, TypeWanted, status) == 0
+                    && (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularType;
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A C library without the call: the attributes below are the best left.
+            }
         }
 
-        var status = new byte[256];
-        return Status(CurrentFolder, path, 0, TypeWanted, status) == 0 && (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularType;
+        return !File.GetAttributes(path).HasFlag(FileAttributes.Device);
     }
 
     /// <summary>The file that runs for <paramref name="program"/>: the file itself when a path is given, or the first on the search path.</summary>
