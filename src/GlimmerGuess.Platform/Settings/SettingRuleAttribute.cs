@@ -19,8 +19,10 @@ public sealed class WebAddressAttribute(params string[] otherSchemes) : SettingR
         null or "" => null,
         Uri address when Allows(address) => null,
         string text when Uri.TryCreate(text, UriKind.Absolute, out var address) && Allows(address) => null,
-        _ => $"must be an absolute address of {string.Join(", ", ["http", "https", .. otherSchemes])}",
+        _ => $"must be an absolute {string.Join(", ", Schemes[..^1])} or {Schemes[^1]} address",
     };
+
+    private string[] Schemes => ["http", "https", .. otherSchemes];
 
     private bool Allows(Uri address) => address.IsAbsoluteUri && (address.Scheme is "http" or "https"
         ? address.Host.Length > 0
