@@ -91,6 +91,23 @@ public abstract class CloudContract(CloudFixture fixture)
     }
 
     [Fact]
+    public async Task A_scan_of_more_than_a_megabyte_is_read_whole_across_its_pages_even_when_a_filter_empties_some()
+    {
+        // The hosted service cuts a page at a megabyte whatever its limit, and may then answer a page with no rows at all.
+        var events = Enumerable.Range(0, 12).Select(number => $"big-{number:00}").ToList();
+        foreach (var id in events)
+        {
+            await Send(new Put("VLX_Events", new() { ["Event_Id"] = id, ["Payload"] = new string('x', 200_000) }));
+        }
+
+        var whole = (await Pages(new Scan("VLX_Events", []))).SelectMany(page => page).Select(row => row.Text("Event_Id"));
+        var filtered = await Pages(new Scan("VLX_Events", [new("Event_Id", "big-11")]));
+
+        Assert.Equal(events, whole.Where(id => id.StartsWith("big-", StringComparison.Ordinal)).Order());
+        Assert.Equal("big-11", Assert.Single(filtered.SelectMany(page => page)).Text("Event_Id"));
+    }
+
+    [Fact]
     public async Task Set_creates_or_amends_a_row_put_replaces_it_and_the_index_follows()
     {
         var key = new CloudRow { ["UniqueId"] = "o'hara \"é\"" };
