@@ -78,9 +78,8 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
         }
         catch (AmazonS3Exception error) when (error is BucketAlreadyOwnedByYouException or BucketAlreadyExistsException)
         {
-            // Only a bucket of ours can be listed; a name taken by someone else fails here. One key is proof enough.
-            var probe = new ListObjectsV2Request { BucketName = settings.BucketFor(bucket.Bucket), MaxKeys = 1 };
-            await ClientOf(bucket).ListObjectsV2Async(probe, cancel);
+            // Only a bucket of ours can be listed; a name taken by someone else fails here. Its first page is proof enough.
+            await ClientOf(bucket).ListObjectsV2Async(new ListObjectsV2Request { BucketName = settings.BucketFor(bucket.Bucket) }, cancel);
         }
     }
 

@@ -123,9 +123,8 @@ public sealed class StrictStorage : IDisposable
     private void CreateBucket(HttpListenerContext context, string name, byte[] body)
     {
         var endpoint = EndpointRegion(context.Request);
-        var constraint = body.Length == 0
-            ? ""
-            : XDocument.Parse(Encoding.UTF8.GetString(body)).Descendants().FirstOrDefault(node => node.Name.LocalName == "LocationConstraint")?.Value ?? "";
+        var named = body.Length == 0 ? [] : XDocument.Parse(Encoding.UTF8.GetString(body)).Descendants();
+        var constraint = named.FirstOrDefault(node => node.Name.LocalName == "LocationConstraint")?.Value ?? "";
 
         // The service still takes the old name of its first European region.
         constraint = constraint == "EU" ? "eu-west-1" : constraint;
@@ -144,7 +143,7 @@ public sealed class StrictStorage : IDisposable
         }
         else if (!buckets.TryAdd(name, new Bucket(endpoint)) && endpoint != FirstRegion)
         {
-            Refuse(context, 409, "BucketAlreadyOwnedByYou", "Your previous request to create the named bucket succeeded and you already own it.");
+            Refuse(context, 409, "BucketAlreadyOwnedByYou", "Your previous request to create the bucket succeeded and you own it.");
         }
         else
         {
