@@ -102,15 +102,15 @@ public sealed class StrictStorage : IDisposable
                     }
                     else
                     {
-                        Refuse(context, 404, "NoSuchKey", "The specified key does not exist.");
+                        Refuse(context, 404, "NoSuchKey", "No object has that key.");
                     }
 
                     break;
                 case (_, true):
-                    Refuse(context, 404, "NoSuchBucket", "The specified bucket does not exist");
+                    Refuse(context, 404, "NoSuchBucket", "No bucket has that name.");
                     break;
                 default:
-                    Refuse(context, 405, "MethodNotAllowed", "The specified method is not allowed against this resource.");
+                    Refuse(context, 405, "MethodNotAllowed", "That method does not apply here.");
                     break;
             }
         }
@@ -130,20 +130,16 @@ public sealed class StrictStorage : IDisposable
         constraint = constraint == "EU" ? "eu-west-1" : constraint;
         if (endpoint == FirstRegion && constraint == FirstRegion)
         {
-            Refuse(context, 400, "InvalidLocationConstraint", "The specified location-constraint is not valid");
+            Refuse(context, 400, "InvalidLocationConstraint", "This region takes no location constraint.");
         }
         else if (constraint != (endpoint == FirstRegion ? "" : endpoint))
         {
-            var which = constraint.Length == 0 ? "unspecified" : constraint;
-            Refuse(
-                context,
-                400,
-                "IllegalLocationConstraintException",
-                $"The {which} location constraint is incompatible for the region specific endpoint this request was sent to.");
+            var which = constraint.Length == 0 ? "no location constraint" : $"the location constraint {constraint}";
+            Refuse(context, 400, "IllegalLocationConstraintException", $"An endpoint of {endpoint} cannot make a bucket with {which}.");
         }
         else if (!buckets.TryAdd(name, new Bucket(endpoint)) && endpoint != FirstRegion)
         {
-            Refuse(context, 409, "BucketAlreadyOwnedByYou", "Your previous request to create the bucket succeeded and you own it.");
+            Refuse(context, 409, "BucketAlreadyOwnedByYou", "The bucket is yours already.");
         }
         else
         {
@@ -162,7 +158,7 @@ public sealed class StrictStorage : IDisposable
 
         if (!buckets.TryGetValue(name, out var bucket))
         {
-            Refuse(context, 404, "NoSuchBucket", "The specified bucket does not exist");
+            Refuse(context, 404, "NoSuchBucket", "No bucket has that name.");
             return;
         }
 
