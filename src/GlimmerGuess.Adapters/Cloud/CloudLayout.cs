@@ -26,8 +26,8 @@ public static class CloudLayout
     [
         new("glimmerdeck", CloudEnvironment.Live, CloudSettings.LiveRegion, Seed: "glimmerdeck"),
         new("glimmerguess", CloudEnvironment.Test, CloudSettings.TestRegion, Seed: "glimmerdeck"),
-        new("spotadlive", CloudEnvironment.Live, CloudSettings.LiveRegion, Seed: "spotadlive"),
-        new("spotaddata", CloudEnvironment.Test, CloudSettings.LiveRegion, Seed: "spotadlive"),
+        new("glmr-promo-live", CloudEnvironment.Live, CloudSettings.LiveRegion, Seed: "glmr-promo-live"),
+        new("glmr-promo-test", CloudEnvironment.Test, CloudSettings.LiveRegion, Seed: "glmr-promo-live"),
     ];
 
     public static TableSchema Table(string name) =>

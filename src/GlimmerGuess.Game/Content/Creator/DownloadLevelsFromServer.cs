@@ -4,8 +4,8 @@ namespace GlimmerGuess.Game.Content;
 public sealed class DownloadLevelsFromServer : Component
 {
     private const string folderName = "GlimmerGuess";
-    private const string ImageDownloadFolderName = "BRISKEN/BRISKENIMAGES";
-    private const string TableFile = "brisken.csv";
+    private const string ImageDownloadFolderName = "LEVELS/LEVELIMAGES";
+    private const string TableFile = "levels.csv";
     private const string TemporaryArchive = "TempFile.zip";
     private const int LeastFields = 7;
     private const int PictureField = 2;

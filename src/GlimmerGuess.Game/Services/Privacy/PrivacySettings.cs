@@ -8,7 +8,7 @@ public sealed class PrivacySettings
     public string PolicyVersion { get; set; } = "1.0.0";
 
     /// <summary>The name under which erasure requests are filed.</summary>
-    public string GameName { get; set; } = "HexaPellisandPuzzles";
+    public string GameName { get; set; } = "GlimmerGuess";
 
     /// <summary>Replaces the privacy page that ships with the game.</summary>
     public Uri? PolicyAddress { get; set; }

@@ -3,8 +3,8 @@ namespace GlimmerGuess.Game.Ads;
 /// <summary>Where the catalogue's files are: in cloud storage, and cached on the device.</summary>
 public static class CatalogueStore
 {
-    public const string LiveBucket = "spotadlive";
-    public const string TestBucket = "spotaddata";
+    public const string LiveBucket = "glmr-promo-live";
+    public const string TestBucket = "glmr-promo-test";
     public const string CacheFolder = "SpotAdData";
     public const string TableFolder = "SpotAdCsv";
     public const string TableFile = "SpotAd_GameDetails.csv";
