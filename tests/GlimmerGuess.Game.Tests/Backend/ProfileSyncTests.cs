@@ -221,6 +221,38 @@ public sealed class ProfileSyncTests
     }
 
     [Fact]
+    public void Each_showing_of_the_indicator_lasts_its_own_span()
+    {
+        using var game = Synced().Wait(10);
+        var sync = DataBaseManager.Instance;
+
+        // Shown again while up: the first showing's end must not take it away.
+        sync.ShowIndicator(10);
+        game.Wait(2);
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(9).Shows(SyncIndicator.Name));
+        Assert.False(game.Wait(1.1).Shows(SyncIndicator.Name));
+
+        // Shown again after an insert took it away.
+        sync.ShowIndicator(10);
+        game.Wait(1);
+        sync.DestroySync();
+        game.Wait(0.5);
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(9).Shows(SyncIndicator.Name));
+
+        // A short showing does not cut a long one short, and one that ended with its tick can come back.
+        sync.ShowIndicator(120);
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(20).Shows(SyncIndicator.Name));
+        var indicator = game.Stage.Root.Descendants<SyncIndicator>().Single();
+        indicator.Run(indicator.synCompletd());
+        Assert.False(game.Wait(2.5).Shows(SyncIndicator.Name));
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(9).Shows(SyncIndicator.Name));
+    }
+
+    [Fact]
     public void Share_banners_are_counted_in_order_up_to_the_first_that_is_no_picture()
     {
         using var game = Synced();

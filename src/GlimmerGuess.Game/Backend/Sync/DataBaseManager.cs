@@ -14,6 +14,9 @@ public sealed class DataBaseManager : Component
 
     private Node? indicator;
 
+    /// <summary>The game time at which the sign goes away.</summary>
+    private double indicatorUntil;
+
     public enum SyncDirection
     {
         NotDefined,
@@ -161,8 +164,19 @@ public sealed class DataBaseManager : Component
 
     internal void ShowIndicator(float seconds)
     {
-        After(seconds, DestroySync);
-        indicator ??= Screens.ShowOutsideStack(SyncIndicator.Name);
+        // Each showing keeps its own span: the end of an earlier one must not cut a later one short.
+        var until = Time.Game + seconds;
+        if (indicator is not { IsDestroyed: false })
+        {
+            indicator = Screens.ShowOutsideStack(SyncIndicator.Name);
+        }
+        else if (until <= indicatorUntil)
+        {
+            return;
+        }
+
+        indicatorUntil = until;
+        Reschedule(seconds, DestroySync);
     }
 
     protected override void Awake() => Instances<DataBaseManager>.Claim(this);
