@@ -131,6 +131,7 @@ public sealed class HostTests
         Assert.Contains("Cover", Assert.Throws<DriverException>(() => script.Run("tap Far")).Message);
         Assert.Contains("broken", Assert.Throws<DriverException>(() => script.Run("click 5 5")).Message);
         Assert.Throws<DriverException>(() => script.Run("wait soon"));
+        Assert.Null(Assert.Throws<DriverException>(() => script.Run("profile")).InnerException);
     }
 
     private static string Refusal(DriverOptions options) => Assert.Throws<StartupException>(() => GameDriver.Bare(options)).Message;

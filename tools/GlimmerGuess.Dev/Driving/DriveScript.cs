@@ -41,6 +41,9 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
+    private static UserProfile LoadedProfile() =>
+        Instances<UserProfile>.Current ?? throw new DriverException("The profile has not loaded yet; wait for the menu first.");
+
     private bool TryAct(string[] words, string rest) => words switch
     {
         ["wait", var seconds] => game.Wait(Number(seconds)),
@@ -68,7 +71,7 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
         {
             ["top"] => [game.Top],
             ["get", _, ..] => [Convert.ToString(game.Get(rest), CultureInfo.InvariantCulture) ?? ""],
-            ["profile"] => [Regex.Replace(XmlToClass.ToXml(UserProfile.Instance._UserProfileData), @"\r?\n *(?=<)", "")],
+            ["profile"] => [Regex.Replace(XmlToClass.ToXml(LoadedProfile()._UserProfileData), @"\r?\n *(?=<)", "")],
             ["tree"] => game.Tree(),
             _ => null,
         };
