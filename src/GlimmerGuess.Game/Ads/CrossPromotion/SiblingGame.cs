@@ -12,7 +12,7 @@ public sealed record SiblingGame(string Id, string Name, string CampaignCode)
         new("travonne", "Travonne", "TRV"),
         new("ostrafen", "Ostrafen", "OFN"),
         new("quiblet", "Quiblet", "QBL"),
-        new("morrowick", "Morrowick", "MRW"),
+        new("morrowick", "Morrowick", "FVP"),
         new("zandor", "Zandor", "ZND"),
         new("pellisand", "Pellisand", "PLS"),
         new("vintorel", "Vintorel", "VNT"),
