@@ -175,15 +175,16 @@ public sealed class DataBaseManager : Component
 
     private static SyncDirection Decide(CloudRow row, int? balanceWhenAsked)
     {
-        RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowAttribute.Numbers);
-        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
+        RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowFields.Numbers);
+        var mostLevel = RowFields.Level.Most;
+        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel, mostLevel))
         {
             SavedLevel.Drop();
         }
 
         // Coins spent while a slow answer was on its way must not make the row look richer: it would undo the purchase.
         var balance = Player.GetTotalCoin();
-        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance));
+        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance), mostLevel);
     }
 
     private static void AnnounceRow()
