@@ -111,4 +111,56 @@ public sealed class RowMergeTests
         player.SetTotalCoin(int.MinValue, CoinType.spentCoins);
         Assert.Equal((-999_999_999, 999_999_999), (Profile._TotalCoins, Profile._SpentCoins));
     }
+
+    [Fact]
+    public void What_the_device_writes_comes_back_into_the_same_fields_of_a_new_profile()
+    {
+        using var game = Synced();
+        var player = UserProfile.Instance;
+        var written = new UserProfileData
+        {
+            _TotalCoins = 1234,
+            _FreeCoins = 222,
+            _SpentCoins = 333,
+            _RevealLetterCount = 7,
+            _SwapImageCount = 8,
+            _SkipLevelCount = 9,
+            _SpeakPowerCount = 10,
+            _LastUnlockLevel = 42,
+            _UserRank = 11,
+            _WinStrike = -3,
+            _TotalMultiplayerLost = 12,
+            _TotalMultiplayerTied = 13,
+            _TotalMultiplayerWon = 14,
+            _LastPlayedTime = "played",
+            _UserName = "Ann",
+            _UserNickName = "Annie",
+            _EnableTheme = ["0", "3"],
+            _EnableFont = ["0", "2"],
+            _EnableAvatar = ["0", "5"],
+            _EnableTile = ["0", "4"],
+        };
+        GDPRController.UserGDPR_Data.ConsentTimeStamp = "agreed";
+        GDPRController.UserGDPR_Data.DeleteReqTime = "asked";
+        GDPRController.UserGDPR_Data.ads_personalized_modified = true;
+        player._UserProfileData = written;
+        fieldToUpdateInAWS[] pushes = [.. Enum.GetValues<fieldToUpdateInAWS>()];
+        List<AttributeField> attributes = [.. ProfileRow.Build(player), .. pushes.SelectMany(push => ProfileAttributes.Of(written, push))];
+        var row = AttributeField.ToRow(attributes.DistinctBy(attribute => attribute.fieldKey));
+
+        player._UserProfileData = new UserProfileData();
+        new RowMerge(row, player).Apply();
+
+        Func<UserProfileData, object>[] fields =
+        [
+            data => data._TotalCoins, data => data._FreeCoins, data => data._SpentCoins, data => data._RevealLetterCount,
+            data => data._SwapImageCount, data => data._SkipLevelCount, data => data._SpeakPowerCount, data => data._LastUnlockLevel,
+            data => data._UserRank, data => data._WinStrike, data => data._TotalMultiplayerLost, data => data._TotalMultiplayerTied,
+            data => data._TotalMultiplayerWon, data => data._LastPlayedTime, data => data._UserName, data => data._UserNickName,
+            data => string.Join(',', data._EnableTheme), data => string.Join(',', data._EnableFont),
+            data => string.Join(',', data._EnableAvatar), data => string.Join(',', data._EnableTile),
+        ];
+        Assert.Equal(fields.Select(field => field(written)), fields.Select(field => field(Profile)));
+        Assert.Equal(("agreed", "asked", true), (Profile.ConsentTimeStamp, Profile.delete_request_timestamp, Profile.ads_personalized_modified));
+    }
 }
