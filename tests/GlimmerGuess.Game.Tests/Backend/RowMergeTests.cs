@@ -32,16 +32,19 @@ public sealed class RowMergeTests
         using var game = Synced();
         var kind = CustomiseKind.OfTab(tab)!;
         var item = kind.Items.Single(item => status.EndsWith(item.Id.ToText(), StringComparison.Ordinal) && item.Id > 0);
+
+        // Bought offline, so the purchase never reaches the row, which then wins on coins earned elsewhere.
+        game.IsOnline = false;
         kind.Select(item);
         UserProfile.Instance.ThemeImageContainer();
         var changes = 0;
         kind.Changed.Subscribe(() => changes++);
-
-        // The purchase never reached the row, which then won on coins earned elsewhere.
-        game.EditRow(PlayerId, new() { ["CoinBalance"] = 300, [list] = string.Join(',', CustomiseData_Scriptable.FreeIds(kind.Items)) });
+        game.Wait(0.5).IsOnline = true;
+        game.EditRow(PlayerId, new() { ["CoinBalance"] = 300 });
         game.Resync();
 
         Assert.False(kind.IsOwned(item));
+        Assert.Equal(string.Join(',', CustomiseData_Scriptable.FreeIds(kind.Items)), game.Row(PlayerId).Text(list));
         Assert.Equal((0, "0", 1), (kind.Selected?.Id, Prefs.GetString(status), changes));
         Assert.Equal(0, Prefs.GetInt(ProfileLooks.ThemeKey));
         Assert.All(kind.Items.Where(other => other != item), other => Assert.Equal(other.Id == 0, kind.IsSelected(other)));
@@ -54,7 +57,7 @@ public sealed class RowMergeTests
         var theme = CustomiseKind.Theme.Items.Single(item => item.Id == 3);
         CustomiseKind.Theme.Select(theme);
         UserProfile.Instance.ThemeImageContainer();
-        game.EditRow(PlayerId, new() { ["CoinBalance"] = 300, ["Themes"] = "0,1,3" });
+        game.Wait(0.5).EditRow(PlayerId, new() { ["CoinBalance"] = 300 });
 
         game.Resync();
 

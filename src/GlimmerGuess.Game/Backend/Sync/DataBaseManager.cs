@@ -71,15 +71,16 @@ public sealed class DataBaseManager : Component
     /// <summary>Overwrites the losing side with the winning one. Only <see cref="SyncDirection.LocalToAWS"/> needs no row.</summary>
     public void SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)
     {
+        var told = sd != SyncDirection.NotDefined;
         if (attributeList is not null)
         {
             AdoptedRow.MarkRead();
-            sd = sd == SyncDirection.NotDefined ? Decide(attributeList, balanceWhenAsked) : sd;
+            sd = told ? sd : Decide(attributeList, balanceWhenAsked);
         }
 
         if (attributeList is not null && sd == SyncDirection.AWSToLocal)
         {
-            new RowMerge(attributeList, Player).Apply();
+            new RowMerge(attributeList, Player, adopt: told).Apply();
         }
         else
         {

@@ -4,9 +4,10 @@ namespace GlimmerGuess.Game.Backend;
 
 /// <summary>
 /// Copies a winning row into the profile. What the row lacks, or holds in a damaged form or out of range, stays as the device has
-/// it, and so does the level unless the row's is higher: a row can win on its coins alone.
+/// it, and so does the level unless the row's is higher, as a row can win on its coins alone. A row that the device is told to
+/// adopt, as when it follows an account to another row, brings its level whatever it is.
 /// </summary>
-internal sealed class RowMerge(CloudRow row, UserProfile player)
+internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = false)
 {
     private readonly UserProfileData profile = player._UserProfileData;
 
@@ -23,7 +24,7 @@ internal sealed class RowMerge(CloudRow row, UserProfile player)
             FacebookManager.Instance.meId = account;
         }
 
-        var levelRises = CopyCounters();
+        var levelChanges = CopyCounters();
         CopyBelongings();
         CopyConsent();
 
@@ -32,8 +33,8 @@ internal sealed class RowMerge(CloudRow row, UserProfile player)
             player.setTotalCoinsFromDataBase();
         }
 
-        // Only a new level ends the one in progress; the board of the same level, with its paid reveals, stays.
-        if (levelRises)
+        // Only another level ends the one in progress; the board of the same level, with its paid reveals, stays.
+        if (levelChanges)
         {
             DataBaseManager.LevelRestored.Raise();
         }
@@ -51,13 +52,14 @@ internal sealed class RowMerge(CloudRow row, UserProfile player)
         profile.UserProfileDataClassToXml(updateTimeStamp: false);
     }
 
-    /// <summary>Copies the counts, and tells whether the row brought a higher level.</summary>
+    /// <summary>Copies the counts, and tells whether the row changed the level.</summary>
     private bool CopyCounters()
     {
         CountField[] counts = [Coins, FreeCoins, SpentCoins, RevealPowers, SwapPowers, SkipPowers, SpeakPowers];
         Array.ForEach(counts, count => count.Copy(row, profile));
-        var levelRises = Level.TryRead(row, out var level) && level > profile._LastUnlockLevel;
-        if (levelRises)
+        var before = profile._LastUnlockLevel;
+        var levelChanges = Level.TryRead(row, out var level) && (level > before || (adopt && level != before));
+        if (levelChanges)
         {
             profile._LastUnlockLevel = level;
         }
@@ -65,7 +67,7 @@ internal sealed class RowMerge(CloudRow row, UserProfile player)
         LastPlayedTime.Copy(row, profile);
         CountField[] matches = [Rank, WinStreak, MatchesLost, MatchesTied, MatchesWon];
         Array.ForEach(matches, count => count.Copy(row, profile));
-        return levelRises;
+        return levelChanges;
     }
 
     private void CopyBelongings()
