@@ -91,6 +91,13 @@ internal sealed class WordsField(string name, int longest) : RowField<string>(na
 {
     public override AttributeField Write(string value) => AttributeField.Text(Name, value);
 
+    /// <summary>The text cut to the limit, never between the halves of a character.</summary>
+    public string Fit(string text)
+    {
+        var length = Math.Min(text.Length, longest);
+        return text[..(length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+    }
+
     /// <summary>Leaves the attribute out of a row when there is nothing to say.</summary>
     public AttributeField[] WriteUnlessEmpty(string? value) => string.IsNullOrEmpty(value) ? [] : [Write(value)];
 

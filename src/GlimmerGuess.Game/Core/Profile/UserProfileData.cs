@@ -146,13 +146,14 @@ public sealed class UserProfileData
 
     public void SetSpeakPowerCountInDatabase(int count) => Change(ref _SpeakPowerCount, count, fieldToUpdateInAWS.SpeakPower);
 
-    public void setUserName(string? name) => SaveText(ref _UserName, name);
+    /// <summary>Keeps no more of a name from a social login than the row takes back.</summary>
+    public void setUserName(string? name) => SaveText(ref _UserName, name is null ? null : RowFields.UserName.Fit(name));
 
     public void setAdvertisingIdInDatabase(string? advertisingId) => SaveText(ref _AdvertisingId, advertisingId);
 
     public void setUserNickName(string? name)
     {
-        if (SaveText(ref _UserNickName, name))
+        if (SaveText(ref _UserNickName, name is null ? null : RowFields.NickName.Fit(name)))
         {
             UserProfileDataClassToAWS(fieldToUpdateInAWS.UserNickName);
             UserProfile.NickNameChanged.Raise(_UserNickName);
