@@ -164,6 +164,7 @@ public sealed class RowMergeTests
             data => string.Join(',', data._EnableAvatar), data => string.Join(',', data._EnableTile),
         ];
         Assert.Equal(fields.Select(field => field(written)), fields.Select(field => field(Profile)));
-        Assert.Equal(("agreed", "asked", true), (Profile.ConsentTimeStamp, Profile.delete_request_timestamp, Profile.ads_personalized_modified));
+        var consent = (Profile.ConsentTimeStamp, Profile.delete_request_timestamp, Profile.ads_personalized_modified);
+        Assert.Equal(("agreed", "asked", true), consent);
     }
 }

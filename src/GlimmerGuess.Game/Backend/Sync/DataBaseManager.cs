@@ -26,7 +26,7 @@ public sealed class DataBaseManager : Component
     /// <summary>Raised when the player's row is known to exist.</summary>
     public static Notification OnDataInsertTedInAws { get; } = new();
 
-    /// <summary>Raised when a winning row has brought a higher level than the device had.</summary>
+    /// <summary>Raised when a winning row has changed the level: to a higher one, or to any other that an adopted row brings.</summary>
     public static Notification LevelRestored { get; } = new();
 
     /// <summary>Raised when a login to another account has ended the player's part in the running tournament.</summary>

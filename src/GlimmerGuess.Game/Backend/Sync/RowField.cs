@@ -83,7 +83,9 @@ internal sealed class CountField(string name, int least, Func<int> most) : RowFi
         int.TryParse(attribute.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? new(number) : null;
 
     protected override string? Refusal(Box parsed) =>
-        parsed.Value >= least && parsed.Value <= Most ? null : $"holds {parsed.Value.ToText()}, outside {least.ToText()} to {Most.ToText()}";
+        parsed.Value >= least && parsed.Value <= Most
+            ? null
+            : $"holds {parsed.Value.ToText()}, outside {least.ToText()} to {Most.ToText()}";
 }
 
 /// <summary>A text of at most <paramref name="longest"/> characters.</summary>

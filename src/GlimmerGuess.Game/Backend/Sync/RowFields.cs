@@ -149,12 +149,22 @@ internal static class RowFields
 
     // Written by the device only.
     public static readonly WordsField AppVersion = new(RowAttribute.Version, LongestStamp) { Of = profile => profile._Version };
-    public static readonly WordsField UpdatedTime = new(RowAttribute.UpdatedTime, LongestStamp) { Of = profile => profile._UpdatedDateTime };
+
+    public static readonly WordsField UpdatedTime = new(RowAttribute.UpdatedTime, LongestStamp)
+    {
+        Of = profile => profile._UpdatedDateTime,
+    };
+
     public static readonly WordsField PlatformName = new(RowAttribute.Platform, LongestLocal);
     public static readonly WordsField HasSeenTenAds = new(RowAttribute.HasSeenTenAds, LongestLocal);
     public static readonly CountField PlayedDays = new(RowAttribute.PlayedDays);
     public static readonly WordsField PushId = new(RowAttribute.PushId, LongestLocal) { Of = profile => profile._PushNotificationId };
-    public static readonly WordsField AdvertisingId = new(RowAttribute.AdvertisingId, LongestLocal) { Of = profile => profile._AdvertisingId };
+
+    public static readonly WordsField AdvertisingId = new(RowAttribute.AdvertisingId, LongestLocal)
+    {
+        Of = profile => profile._AdvertisingId,
+    };
+
     public static readonly WordsField LastPlayedDate = new(RowAttribute.LastPlayedDate, LongestStamp);
     public static readonly WordsField ShopOpenCount = new(RowAttribute.ShopOpenCount, LongestLocal);
     public static readonly WordsField BannerClicks = new(RowAttribute.BannerClicks, LongestLocal);
