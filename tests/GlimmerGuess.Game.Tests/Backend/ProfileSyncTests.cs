@@ -14,12 +14,16 @@ public sealed class ProfileSyncTests
     [InlineData("12", null, null, false)]
     [InlineData("13", "1e40", "lots", true)]
     [InlineData("99999999999", "300", "-5", false)]
+    [InlineData("2002", "300", "0", false)]
+    [InlineData("12", "2147483647", "0", false)]
+    [InlineData("12", "0", "2147483637", false)]
+    [InlineData("2001", "0", "0", true)]
     public void The_row_wins_against_level_12_and_250_coins_only_when_it_is_ahead(string? level, string? coins, string? toAdd, bool wins)
     {
         (string Name, string? Value)[] attributes = [("LastUnlockLevel", level), ("CoinBalance", coins), ("CoinsToAdd", toAdd)];
         var row = new CloudRow(attributes.Where(a => a.Value is not null).ToDictionary(a => a.Name, a => new AttributeValue(N: a.Value)));
 
-        Assert.Equal(wins, SyncRule.Decide(row, 12, 250) == DataBaseManager.SyncDirection.AWSToLocal);
+        Assert.Equal(wins, SyncRule.Decide(row, 12, 250, mostLevel: 2001) == DataBaseManager.SyncDirection.AWSToLocal);
     }
 
     [Fact]
@@ -105,7 +109,7 @@ public sealed class ProfileSyncTests
     }
 
     [Fact]
-    public void Coins_to_add_make_the_row_win_and_are_granted_once()
+    public void Coins_to_add_make_the_row_win_and_are_granted_once_without_taking_the_level_back()
     {
         using var game = Synced();
         game.EditRow(PlayerId, new() { ["CoinBalance"] = 40, ["CoinsToAdd"] = 500 });
@@ -113,7 +117,7 @@ public sealed class ProfileSyncTests
 
         game.Resync().Resync();
 
-        Assert.Equal((1, 540), (Profile._LastUnlockLevel, Profile._TotalCoins));
+        Assert.Equal((3, 540), (Profile._LastUnlockLevel, Profile._TotalCoins));
         Assert.Equal(0, game.Row(PlayerId).Integer("CoinsToAdd"));
     }
 
