@@ -173,12 +173,13 @@ public abstract class CloudContract(CloudFixture fixture)
             await Cloud.Storage.PutAsync(Deck(key), content);
         }
 
-        Assert.Equal(content, await Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip")));
+        Assert.Equal(content, await Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip"), content.Length));
+        await Assert.ThrowsAsync<InvalidDataException>(() => Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip"), content.Length - 1));
         Assert.Equal(["Update/Version-1/a.zip", "Update/Version-2/b c.zip"], await Cloud.Storage.ListAsync(Deck("Update/")));
         Assert.Empty(await Cloud.Storage.ListAsync(Deck("Nothing/")));
-        await Assert.ThrowsAsync<FileNotFoundException>(() => Cloud.Storage.FetchAsync(Deck("Update/missing.zip")));
+        await Assert.ThrowsAsync<FileNotFoundException>(() => Cloud.Storage.FetchAsync(Deck("Update/missing.zip"), Bound));
         await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.ListAsync(Deck("") with { Bucket = "no-such-bucket" }));
-        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.FetchAsync(Deck("../../../seed/tables/Glmr_Constants.json")));
+        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.FetchAsync(Deck("../../../seed/tables/Glmr_Constants.json"), Bound));
     }
 
     [Fact]
@@ -187,14 +188,16 @@ public abstract class CloudContract(CloudFixture fixture)
         await Send(new Put(Constants, new() { ["ConstantName"] = "Edited", ["ConstantValue"] = "2" }));
         await Cloud.Storage.PutAsync(Deck("CSV/edited.csv"), "mine"u8.ToArray());
         Assert.Equal("1", await Constant("Seeded"));
-        Assert.Equal("seed", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(Deck("CSV/seeded.csv"))));
+        Assert.Equal("seed", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound)));
 
         using var later = await fixture.OpenAsync();
         await fixture.SetUpAsync(later);
 
         Assert.Equal("2", await Constant("Edited"));
-        Assert.Equal("mine", Encoding.UTF8.GetString(await later.Storage.FetchAsync(Deck("CSV/edited.csv"))));
+        Assert.Equal("mine", Encoding.UTF8.GetString(await later.Storage.FetchAsync(Deck("CSV/edited.csv"), Bound)));
     }
+
+    private const int Bound = 1 << 20;
 
     private static StoragePath Deck(string key) => new(CloudEnvironment.Live, "glimmerdeck", key);
 

@@ -82,7 +82,7 @@ public sealed class CloudLevelTests
         rig.Put("Update/Version-1/Levels/2060.zip", Archive(".._x/evil", "../2061_a/evil", "/2062_a/evil", "+2063_a/evil", "2060_a/p"));
         rig.Put("Update/short.zip", []);
         rig.RestartAt(2050);
-        Assert.True(Downloads.Store.DownloadResponse(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil"), 25));
+        Assert.True(Downloads.Store.DownloadResponse(ReceivedLevel.InArchive(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil")), 25));
 
         Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2150/p")));
         Assert.Equal("2060,", Prefs.GetString("UpdatedLevels"));
@@ -104,8 +104,11 @@ public sealed class CloudLevelTests
         rig.Put("Update/Version-1/CSV/2001_2100.csv", table);
 
         rig.RestartAt(2050);
-        Downloads.DownloadResponseForCsv(table, "2101_2200.csv", isPlayAssetCSV: false);
-        Assert.False(Downloads.Store.DownloadResponse(Damage(Archive("top/2150_a/p", "top/2151_a/p")), 25));
+        var isStored = false;
+        ContentCloud.Unpack("2101_2200.csv", table, ReceivedTable.CheckedLevels, data => Downloads.DownloadResponseForCsv(data, "2101_2200.csv", false));
+        ContentCloud.Unpack("25.zip", Damage(Archive("top/2150_a/p", "top/2151_a/p")), ReceivedLevel.InArchive, levels => isStored = true);
+        rig.Game.Wait(0.1);
+        Assert.False(isStored);
 
         Assert.Equal(0, Prefs.GetInt("LastXmlVersion"));
         Assert.Equal(("old", "OLD"), (rig.Picture("LevelData/2060/p"), Reader.FindLevel(2050)?.answerWord));

@@ -38,17 +38,20 @@ public sealed class PackFetcher(Component owner)
         }));
     }
 
-    /// <summary>When <paramref name="store"/> succeeds the poll goes on resting; the readiness test still fetches what is needed.</summary>
-    public void FetchArchive(int number, Func<byte[], bool> store)
+    /// <summary>
+    /// Fetches an archive and unpacks it off the main thread. When <paramref name="store"/> succeeds the poll goes on resting; the
+    /// readiness test still fetches what is needed.
+    /// </summary>
+    public void FetchArchive(int number, Func<List<ReceivedLevel>, bool> store)
     {
         Begin();
-        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), Received, End);
+        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), ReceivedLevel.InArchive, Received, End);
 
-        void Received(byte[] archive)
+        void Received(List<ReceivedLevel> levels)
         {
             // Before storing, which may start the next fetch with a guard of its own.
             owner.Cancel(SetDownloadVariableFalseIfTakeLongTime);
-            if (!store(archive))
+            if (!store(levels))
             {
                 End();
             }
