@@ -195,6 +195,32 @@ public sealed class CloudLevelTests
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => new ContentRelease(source.Path)).Message);
     }
 
+    [Theory]
+    [InlineData("Levels/20.zip", "too many files")]
+    [InlineData("Levels/20.zip", "a picture that inflates past its header")]
+    [InlineData("Levels/20.zip", "a picture twice")]
+    [InlineData("CSV/2001_2100.csv", "a table too large")]
+    public void Hostile_content_is_refused_with_a_log_line_and_leaves_nothing_behind(string key, string fault)
+    {
+        using var rig = new DeliveryRig();
+        rig.Publish("levels", Published);
+        rig.Put(key, fault switch
+        {
+            "too many files" => HostileFiles.ManyEntries(ContentLimits.MostEntries + 1),
+            "a picture that inflates past its header" => HostileFiles.LyingHeader("levels/2001_old/p", ContentLimits.MostPictureLength + 1),
+            "a picture twice" => Archive("levels/2001_old/p", "levels/2001_old/p"),
+            _ => new byte[ContentLimits.MostTableLength + 1],
+        });
+
+        rig.RestartAt(2001);
+
+        // What is refused is stored nowhere, and what is sound still arrives beside it.
+        var isArchive = key.EndsWith(".zip", StringComparison.Ordinal);
+        Assert.Equal((!isArchive, isArchive), (rig.Holds("LevelData/2001"), rig.Holds("CSV/2001_2100.csv")));
+        Assert.Equal(!isArchive, RecordedPacks.Contains(20));
+        Assert.Contains(rig.Log, line => line.Contains(isArchive ? "Cannot store 20.zip" : "CSV/2001_2100.csv refused", StringComparison.Ordinal));
+    }
+
     /// <summary>A player at level 2050, who holds the levels 2001 to 2100.</summary>
     private static DeliveryRig AtCloudLevel()
     {

@@ -38,7 +38,7 @@ public static class ContentCloud
         });
 
     /// <summary>Runs <paramref name="check"/> off the main thread, and hands its result back on the main thread.</summary>
-    public static void Unpack<T>(string what, byte[] body, Func<byte[], T> check, Action<T> received, Action? failed = null) =>
+    public static void Unpack<TBody, T>(string what, TBody body, Func<TBody, T> check, Action<T> received, Action? failed = null) =>
         Lane.Value.Run(
             _ => Task.FromResult(check(body)),
             received,

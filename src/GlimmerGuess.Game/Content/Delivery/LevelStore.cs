@@ -26,12 +26,11 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
         }
     }
 
-    public void DownloadResponseOfPlayAsset(IReadOnlyList<(string Name, byte[] Data)> downloadedPlayAsset, LevelSlot slot)
+    public void DownloadResponseOfPlayAsset(ReceivedPack pack, LevelSlot slot)
     {
         Log.Debug($"PlayAssets- Response DownloadResponseOfPlayAsset  of {slot.PackName}");
         var isStored = ContentFile.TryStore(slot.PackName, () =>
         {
-            var pack = ReceivedPack.Sort(downloadedPlayAsset);
             var levels = StillWanted(pack.Levels);
             levels.ForEach(level => level.MergeInto(ContentFolders.Pictures));
             foreach (var table in pack.Tables)

@@ -10,8 +10,8 @@ public sealed class PackFetcher(Component owner)
 
     public List<string> ActiveBundleDownloadRequestLst { get; } = [];
 
-    /// <summary>Does nothing while either side has a request for the same pack in flight.</summary>
-    public IEnumerator<Wait> FetchAssetPack(string packName, Action<IReadOnlyList<(string Name, byte[] Data)>> store)
+    /// <summary>Does nothing while either side has a request for the same pack in flight. The pack is sorted off the main thread.</summary>
+    public IEnumerator<Wait> FetchAssetPack(string packName, Action<ReceivedPack> store)
     {
         var entry = packName.ToUpperInvariant();
         FirebaseController.LogCrashlyticsLogs(packName);
@@ -29,12 +29,18 @@ public sealed class PackFetcher(Component owner)
         yield return Wait.For(GoogleAssetBundleManager.Instance.LoadAssetBundle(request, packName, (done, isLoaded) =>
         {
             End();
-            if (isLoaded)
+            if (!isLoaded)
             {
-                store(done.Assets);
+                ActiveBundleDownloadRequestLst.Remove(entry);
+                return;
             }
 
-            ActiveBundleDownloadRequestLst.Remove(entry);
+            // The request stays in flight until the pack is stored, so that no second one starts meanwhile.
+            ContentCloud.Unpack(packName, done.Assets, ReceivedPack.Sort, pack =>
+            {
+                store(pack);
+                ActiveBundleDownloadRequestLst.Remove(entry);
+            }, () => ActiveBundleDownloadRequestLst.Remove(entry));
         }));
     }
 

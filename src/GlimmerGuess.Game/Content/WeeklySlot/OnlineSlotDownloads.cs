@@ -91,7 +91,7 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
 
     private IEnumerator<Wait> DownloadPlayAssetBundleForMultiplayer(LevelSlot slot) => downloads.Fetcher.FetchAssetPack(
         slot.PackName,
-        assets => StoreFor(slot, () => DownloadResponseOfPlayAsset_Muliplayer(ReceivedPack.Sort(assets), slot.Number)));
+        pack => StoreFor(slot, () => DownloadResponseOfPlayAsset_Muliplayer(pack, slot.Number)));
 
     private void DownloadResponseOfPlayAsset_Muliplayer(ReceivedPack pack, int number)
     {
