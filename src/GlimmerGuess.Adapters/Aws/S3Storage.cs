@@ -19,7 +19,7 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
         {
             using var response = await ClientOf(path).GetObjectAsync(settings.BucketFor(path.Bucket), path.Key, cancel);
             BoundedRead.Check(response.ContentLength, maxLength, path.Key);
-            return await BoundedRead.AllAsync(response.ResponseStream, maxLength, path.Key, cancel);
+            return await BoundedRead.AllAsync(response.ResponseStream, maxLength, path.Key, cancel, response.ContentLength);
         }
         catch (AmazonS3Exception error) when (error.ErrorCode == "NoSuchKey")
         {

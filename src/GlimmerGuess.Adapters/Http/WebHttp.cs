@@ -38,9 +38,10 @@ public sealed class WebHttp(IDispatcher dispatcher) : IHttp
         {
             using var request = ToMessage(call, address);
             using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
-            BoundedRead.Check(response.Content.Headers.ContentLength ?? 0, call.MaxLength, "The answer");
+            var stated = response.Content.Headers.ContentLength ?? -1;
+            BoundedRead.Check(stated, call.MaxLength, "The answer");
             await using var content = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false);
-            var body = await BoundedRead.AllAsync(content, call.MaxLength, "The answer", limit.Token).ConfigureAwait(false);
+            var body = await BoundedRead.AllAsync(content, call.MaxLength, "The answer", limit.Token, stated).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             return new HttpAnswer(status, body, status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : "");
         }

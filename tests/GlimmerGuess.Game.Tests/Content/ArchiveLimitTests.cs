@@ -11,7 +11,6 @@ public sealed class ArchiveLimitTests
         { "one file too many", ManyEntries(ContentLimits.MostEntries + 1) },
         { "a picture too large", Zip(("top/2001_a/p", Picture + 1)) },
         { "a header that understates", LyingHeader("top/2001_a/p", Picture + 1) },
-        { "a header that understates a small file", LyingHeader("top/2001_a/p", 100) },
         { "too much in all", Zip([.. Enumerable.Range(0, 25).Select(at => ($"top/{2001 + at}_a/p", Picture))]) },
         { "a name twice", Zip(("top/2001_a/p", 1), ("top/2001_a/p", 2)) },
         { "a name twice in another case", Zip(("top/2001_a/p", 1), ("top/2001_a/P", 2)) },

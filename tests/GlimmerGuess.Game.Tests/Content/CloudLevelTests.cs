@@ -196,11 +196,11 @@ public sealed class CloudLevelTests
     }
 
     [Theory]
-    [InlineData("Levels/20.zip", "too many files")]
-    [InlineData("Levels/20.zip", "a picture that inflates past its header")]
-    [InlineData("Levels/20.zip", "a picture twice")]
-    [InlineData("CSV/2001_2100.csv", "a table too large")]
-    public void Hostile_content_is_refused_with_a_log_line_and_leaves_nothing_behind(string key, string fault)
+    [InlineData("Levels/20.zip", "too many files", 1)]
+    [InlineData("Levels/20.zip", "a picture that inflates past its header", 4)]
+    [InlineData("Levels/20.zip", "a picture twice", 1)]
+    [InlineData("CSV/2001_2100.csv", "a table too large", 0)]
+    public void Hostile_content_is_refused_with_a_log_line_and_leaves_nothing_behind(string key, string fault, int archiveFetches)
     {
         using var rig = new DeliveryRig();
         rig.Publish("levels", Published);
@@ -219,6 +219,10 @@ public sealed class CloudLevelTests
         Assert.Equal((!isArchive, isArchive), (rig.Holds("LevelData/2001"), rig.Holds("CSV/2001_2100.csv")));
         Assert.Equal(!isArchive, RecordedPacks.Contains(20));
         Assert.Contains(rig.Log, line => line.Contains(isArchive ? "Cannot store 20.zip" : "CSV/2001_2100.csv refused", StringComparison.Ordinal));
+
+        // An archive that breaks a bound would break it again, so the polls that follow leave it; a damaged one is asked for again.
+        rig.Game.Wait(15);
+        Assert.Equal(archiveFetches, isArchive ? rig.Fetched.Count(fetched => fetched == key) : 0);
     }
 
     /// <summary>A player at level 2050, who holds the levels 2001 to 2100.</summary>

@@ -24,12 +24,14 @@ public static class ContentCloud
     /// the main thread; <paramref name="received"/> then has the checked result on the main thread. A refused file is logged once.
     /// </summary>
     /// <param name="check">Must only look at the bytes: it runs on another thread. It throws an <see cref="InvalidDataException"/> to refuse.</param>
-    public static void Fetch<T>(string folder, string fileName, Func<byte[], T> check, Action<T> received, Action? failed = null) =>
+    /// <param name="refused">Told instead of <paramref name="failed"/> when the file arrived whole and broke a bound, which it always will.</param>
+    public static void Fetch<T>(
+        string folder, string fileName, Func<byte[], T> check, Action<T> received, Action? failed = null, Action? refused = null) =>
         AWSManager.Instance.DownLoadDataFromS3(Bucket, folder, fileName, MaxLengthOf(fileName), (status, body) =>
         {
             if (status == StorageStatus.Done && body is not null)
             {
-                Unpack(fileName, body, check, received, failed);
+                Unpack(fileName, body, check, received, failed, refused);
             }
             else
             {
@@ -38,7 +40,8 @@ public static class ContentCloud
         });
 
     /// <summary>Runs <paramref name="check"/> off the main thread, and hands its result back on the main thread.</summary>
-    public static void Unpack<TBody, T>(string what, TBody body, Func<TBody, T> check, Action<T> received, Action? failed = null) =>
+    public static void Unpack<TBody, T>(
+        string what, TBody body, Func<TBody, T> check, Action<T> received, Action? failed = null, Action? refused = null) =>
         Lane.Value.Run(
             _ => Task.FromResult(check(body)),
             received,
@@ -53,7 +56,7 @@ public static class ContentCloud
                     Log.Error($"Checking {what} failed.", error);
                 }
 
-                failed?.Invoke();
+                (BoundedRead.IsRefusal(error) ? refused ?? failed : failed)?.Invoke();
             });
 
     /// <summary>Lists the files of all versions below a folder; null when the listing fails.</summary>

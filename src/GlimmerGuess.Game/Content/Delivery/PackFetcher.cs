@@ -5,6 +5,12 @@ public sealed class PackFetcher(Component owner)
 {
     private const float GuardSeconds = 150;
 
+    /// <summary>
+    /// Archives that arrived whole and broke a bound; the same bytes would be refused again, so they wait for the next start. A
+    /// damaged one is asked for again at the next poll.
+    /// </summary>
+    private readonly HashSet<int> refusedArchives = [];
+
     /// <summary>While this is set, the download poll rests.</summary>
     public bool IsDownloadRunning { get; private set; }
 
@@ -50,8 +56,19 @@ public sealed class PackFetcher(Component owner)
     /// </summary>
     public void FetchArchive(int number, Func<List<ReceivedLevel>, bool> store)
     {
+        if (refusedArchives.Contains(number))
+        {
+            return;
+        }
+
         Begin();
-        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), ReceivedLevel.InArchive, Received, End);
+        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), ReceivedLevel.InArchive, Received, End, Refused);
+
+        void Refused()
+        {
+            refusedArchives.Add(number);
+            End();
+        }
 
         void Received(List<ReceivedLevel> levels)
         {

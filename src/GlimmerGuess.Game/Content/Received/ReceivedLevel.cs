@@ -31,7 +31,7 @@ public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<
         var levels = Collect(files);
         var isRepeated = levels.DistinctBy(level => level.Number).Count() < levels.Count
             || levels.Exists(level => level.Pictures.DistinctBy(picture => picture.Name, StringComparer.OrdinalIgnoreCase).Count() < level.Pictures.Count);
-        return isRepeated ? throw new InvalidDataException("A level or a picture is there twice.") : levels;
+        return isRepeated ? throw BoundedRead.Refusal("A level or a picture is there twice.") : levels;
     }
 
     /// <summary>The levels of an archive, which lie one folder down.</summary>

@@ -24,7 +24,7 @@ public static class ZipReader
         // The count is read before the directory, whose entries the framework would all load first.
         if (CountOf(file) > ContentLimits.MostEntries)
         {
-            throw new InvalidDataException($"The archive holds more than {ContentLimits.MostEntries} files.");
+            throw BoundedRead.Refusal($"The archive holds more than {ContentLimits.MostEntries} files.");
         }
 
         try
@@ -38,7 +38,7 @@ public static class ZipReader
                 // Two files of one name would leave only the later one, and case-blind disks fold names together.
                 if (!names.Add(entry.FullName))
                 {
-                    throw new InvalidDataException($"The archive holds {entry.FullName} twice.");
+                    throw BoundedRead.Refusal($"The archive holds {entry.FullName} twice.");
                 }
 
                 var unpackedFile = Unpack(entry);
@@ -65,7 +65,7 @@ public static class ZipReader
         }
     }
 
-    /// <summary>The number of files that the end of the directory gives; the largest number when there is no such end.</summary>
+    /// <summary>The number of files that the end of the directory gives; 0 without such an end, which the framework then refuses.</summary>
     private static int CountOf(byte[] file)
     {
         var bytes = file.AsSpan();
@@ -78,7 +78,7 @@ public static class ZipReader
             }
         }
 
-        return file.Length == 0 ? 0 : int.MaxValue;
+        return 0;
     }
 
     private static BundledAsset Unpack(ZipArchiveEntry entry)
@@ -88,7 +88,7 @@ public static class ZipReader
 
         // The header may lie, so the bound holds while the file is inflated, and the lengths must agree.
         using var content = entry.Open();
-        var data = BoundedRead.All(content, ContentLimits.MostPictureLength, what);
+        var data = BoundedRead.All(content, ContentLimits.MostPictureLength, what, entry.Length);
 
         // The framework does not compare an entry with its checksum.
         return data.Length == entry.Length && Crc32(data) == entry.Crc32
