@@ -18,6 +18,9 @@ public static class ContentLimits
     /// <summary>An archive or a pack as it arrives.</summary>
     public const int MostArchiveLength = 64 << 20;
 
-    /// <summary>A table as it arrives: rows are about 150 bytes, so this is several thousand of them.</summary>
-    public const int MostTableLength = 1 << 20;
+    /// <summary>
+    /// A table as it arrives: over two thousand level rows of about 115 bytes, where a slot holds 100, and tens of thousands of
+    /// pack ranges. The current slot's table is read on the main thread, so this bound also keeps that read short.
+    /// </summary>
+    public const int MostTableLength = 256 << 10;
 }
