@@ -151,7 +151,8 @@ public sealed class UserProfile : Component
         _ => UnknownPowerCount,
     };
 
-    public void UpdatePowerCount(GameDataType powerId, int updateCount) => SetPowerCount(powerId, GetPowerCount(powerId) + updateCount);
+    public void UpdatePowerCount(GameDataType powerId, int updateCount) =>
+        SetPowerCount(powerId, UserProfileData.Sum(GetPowerCount(powerId), updateCount));
 
     public void SetPowerCount(GameDataType powerId, int count)
     {
