@@ -116,6 +116,18 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void A_message_shows_the_title_and_text_it_is_given_in_front()
+    {
+        StackManager.Instance.ShowMessage("txtQuitTitle", "txtQuitMessage", doSetAsLastSibling: true);
+        var popup = StackManager.Instance.PeekScreen()!;
+        Assert.Equal(CommonPopup.ScreenName, popup.Name);
+        Assert.Equal(
+            (LocalizationExtention.GetTextFromID("txtQuitTitle"), LocalizationExtention.GetTextFromID("txtQuitMessage")),
+            (popup.Get("Title").Get<Text>().Value, popup.Get("Message").Get<Text>().Value));
+        Assert.Same(popup, popup.Parent!.Children[^1]);
+    }
+
+    [Fact]
     public void Every_screen_that_declares_a_name_is_listed_in_a_module()
     {
         // The menu is the one screen built with the canvas rather than opened by name.
