@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace GlimmerGuess.Game.Core;
 
 /// <summary>Holds the player's profile for the whole run, with the state of play that screens hand to each other.</summary>
@@ -214,7 +212,6 @@ public sealed class UserProfile : Component
     protected override void Awake()
     {
         Instances<UserProfile>.Claim(this);
-        CultureInfo.CurrentCulture = EnUs.Culture;
         GetUserDataFromXML();
         this.SetCustomiseDefaultDataOnLaunch();
         Stage.Input.MultiTouchEnabled = false;
