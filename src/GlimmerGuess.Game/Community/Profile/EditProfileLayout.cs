@@ -12,7 +12,7 @@ internal static class EditProfileLayout
         var input = new TextField
         {
             CharacterLimit = LongestNickName,
-            Filter = TypedText.Allows,
+            Filter = TypedText.AllowsInName,
             Changed = popup.OnTextChanged,
             EditEnded = popup.OnEditEnded,
         };
