@@ -1,6 +1,6 @@
 # Plays a newcomer's first two launches in the real window on a virtual display, with OpenGL and without. The mouse accepts
 # the terms, spells half of level 1, pauses, resumes and goes home, and the game quits with the board saved. The second launch
-# finds that board behind the mode selection, solves level 1 on it, goes on to level 2, and leaves through the pause popup.
+# finds that board behind the mode selection, solves level 1 on it by typing, goes on to level 2, and leaves through the pause popup.
 if [[ ${1:-} != on-display ]]; then
   exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1100x24' bash -euo pipefail "$0" on-display
 fi
@@ -183,12 +183,13 @@ play() {
   reach ModeSelection click btnModePlay
   reach Gameplay click btnClassicMode
 
-  # Letters that were only placed have gone back to their keys, so the whole answer is spelled again.
+  # Letters that were only placed have gone back to their keys, so the whole answer is typed again, with one taken back.
   playable 1
-  for key in 1 2 3 4 5 6; do
-    click Box "$key"
-    sleep 0.6
-  done
+  xdotool type --delay 600 cowbo
+  sleep 0.6
+  xdotool key BackSpace
+  sleep 0.6
+  xdotool type --delay 600 oy
 
   reach LevelCompletedPopup true
   sleep 8

@@ -109,9 +109,42 @@ public sealed class TextTests : StageTest
         Assert.False(Stage.Input.WasBackPressed);
     }
 
+    [Fact]
+    public void Typing_outside_a_field_goes_to_the_last_taker_and_a_keyboard_click_needs_an_uncovered_target()
+    {
+        var taker = new Taker(Trace);
+        Stage.Input.KeyTakers.AddRange([new Taker([]), taker]);
+        var field = AddField(new TextField());
+        var button = Scene.Add(new Node("Key", Place.Sized(100, 100))).Add(new Button(Note("click")));
+
+        Stage.Input.Type("a");
+        Stage.Input.PressKey(EditKey.Backspace);
+        Stage.Input.PressKey(EditKey.Delete);
+        Stage.EnterBackground();
+        Stage.Input.Type("b");
+        Stage.LeaveBackground();
+        field.Focus();
+        Stage.Input.Type("c");
+        Stage.Input.PressKey(EditKey.Backspace);
+        Assert.Equal(("", true), (field.Value, Stage.Input.TakesText));
+        AssertTrace("a erase");
+
+        Assert.True(Stage.Input.Click(button));
+        Scene.Add(new Node("Cover") { new Image(new Shape(Blue)), new Button() });
+        Assert.False(Stage.Input.Click(button));
+        AssertTrace("click");
+    }
+
     private TextField AddField(TextField field)
     {
         var view = new Node("Text") { new EditableText(Plain with { Alignment = Alignment.TopLeft }) };
         return Scene.Add(new Node("Field", Place.Sized(200, 80)) { view }).Add(field);
+    }
+
+    private sealed class Taker(List<string> trace) : IKeyTaker
+    {
+        public void Type(string text) => trace.Add(text);
+
+        public void Erase() => trace.Add("erase");
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using GlimmerGuess.Adapters.Local;
 using GlimmerGuess.Desktop;
 
@@ -227,6 +228,43 @@ public sealed class HostTests
         Assert.Contains("Cover", Assert.Throws<DriverException>(() => script.Run("tap Far")).Message);
         Assert.Contains("broken", Assert.Throws<DriverException>(() => script.Run("click 5 5")).Message);
         Assert.Throws<DriverException>(() => script.Run("wait soon"));
+        Assert.Null(Assert.Throws<DriverException>(() => script.Run("profile")).InnerException);
+    }
+
+    [Fact]
+    public async Task Without_a_sound_device_the_window_says_once_that_it_runs_silent()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        using var folder = new TemporaryFolder();
+        string[] arguments = ["--size", "540x960", "--offline", "--data", folder["data"], "--services", folder["services"]];
+        var start = new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, "GlimmerGuess.Desktop"), arguments)
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CARD"] = "none-here" },
+        };
+        using var window = Process.Start(start)!;
+        var lines = new List<string>();
+        var reading = Task.Run(() =>
+        {
+            while (window.StandardError.ReadLine() is { } line)
+            {
+                lines.Add(line);
+                if (line.Contains("runs silent", StringComparison.Ordinal))
+                {
+                    return;
+                }
+            }
+        });
+        var isRead = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(60))) == reading;
+        window.Kill(entireProcessTree: true);
+        window.WaitForExit();
+
+        Assert.True(isRead);
+        Assert.StartsWith("Warning: The game runs silent", Assert.Single(lines), StringComparison.Ordinal);
     }
 
     private static string Refusal(DriverOptions options) => Assert.Throws<StartupException>(() => GameDriver.Bare(options)).Message;

@@ -3,6 +3,7 @@ using Amazon.S3;
 using Amazon.S3.Model;
 using GlimmerGuess.Adapters.Cloud;
 using GlimmerGuess.Game.Backend;
+using GlimmerGuess.Game.Core;
 using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Adapters.Aws;
@@ -14,14 +15,13 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
 
     private readonly ConcurrentDictionary<(CloudEnvironment Environment, string Region), IAmazonS3> clients = new();
 
-    public async Task<byte[]> FetchAsync(StoragePath path, CancellationToken cancel = default)
+    public async Task<byte[]> FetchAsync(StoragePath path, int maxLength, CancellationToken cancel = default)
     {
         try
         {
             using var response = await ClientOf(path).GetObjectAsync(settings.BucketFor(path.Bucket), path.Key, cancel);
-            using var body = new MemoryStream();
-            await response.ResponseStream.CopyToAsync(body, cancel);
-            return body.ToArray();
+            BoundedRead.Check(response.ContentLength, maxLength, path.Key);
+            return await BoundedRead.AllAsync(response.ResponseStream, maxLength, path.Key, cancel, response.ContentLength);
         }
         catch (AmazonS3Exception error) when (error.ErrorCode == "NoSuchKey")
         {

@@ -22,8 +22,8 @@ public sealed class CloudGateway(CloudBackend backend, IDispatcher dispatcher, I
         Run(tableLane, call, cancel => backend.Tables.SendAsync(environment, request, cancel), done, failed);
     }
 
-    public void Fetch(StoragePath path, Action<byte[]> done, Action<Exception> failed) =>
-        Run(storageLane, Call(CloudCallKind.Fetch, path), cancel => backend.Storage.FetchAsync(path, cancel), done, failed);
+    public void Fetch(StoragePath path, int maxLength, Action<byte[]> done, Action<Exception> failed) =>
+        Run(storageLane, Call(CloudCallKind.Fetch, path), cancel => backend.Storage.FetchAsync(path, maxLength, cancel), done, failed);
 
     public void List(StoragePath prefix, Action<IReadOnlyList<string>> done, Action<Exception> failed) =>
         Run(storageLane, Call(CloudCallKind.List, prefix), cancel => backend.Storage.ListAsync(prefix, cancel), done, failed);

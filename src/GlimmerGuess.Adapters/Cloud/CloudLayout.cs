@@ -8,7 +8,7 @@ public static class CloudLayout
 {
     public static IReadOnlyList<TableSchema> Tables { get; } =
     [
-        new(DataBaseManager.TABLE_UserProfile, Key("UniqueId"), new IndexSchema("FacebookId-index", Key("FacebookId"))),
+        new(DataBaseManager.TABLE_UserProfile, Key(RowAttribute.Key), new IndexSchema(RowAttribute.AccountIndex, Key(RowAttribute.Account))),
         new(DataBaseManager.TABLE_Constants, Key(ServerConstants.NameAttribute)),
         new(DataBaseManager.TABLE_SupportData, Key("Unique_Id", "MessageId")),
         new(DataBaseManager.TABLE_FeedbackData, Key("Unique_Id", "MessageId")),
@@ -26,8 +26,8 @@ public static class CloudLayout
     [
         new("glimmerdeck", CloudEnvironment.Live, CloudSettings.LiveRegion, Seed: "glimmerdeck"),
         new("glimmerguess", CloudEnvironment.Test, CloudSettings.TestRegion, Seed: "glimmerdeck"),
-        new("spotadlive", CloudEnvironment.Live, CloudSettings.LiveRegion, Seed: "spotadlive"),
-        new("spotaddata", CloudEnvironment.Test, CloudSettings.LiveRegion, Seed: "spotadlive"),
+        new("glmr-promo-live", CloudEnvironment.Live, CloudSettings.LiveRegion, Seed: "glmr-promo-live"),
+        new("glmr-promo-test", CloudEnvironment.Test, CloudSettings.LiveRegion, Seed: "glmr-promo-live"),
     ];
 
     public static TableSchema Table(string name) =>

@@ -5,8 +5,10 @@ namespace GlimmerGuess.Adapters.Cloud;
 /// <summary>File storage as worker threads and operator commands use it.</summary>
 public interface IObjectStore : IDisposable
 {
+    /// <summary>Reads no more than one byte past <paramref name="maxLength"/>, whatever the object's stated length.</summary>
     /// <exception cref="FileNotFoundException">The bucket holds no such object.</exception>
-    Task<byte[]> FetchAsync(StoragePath path, CancellationToken cancel = default);
+    /// <exception cref="InvalidDataException">The object is longer than <paramref name="maxLength"/>.</exception>
+    Task<byte[]> FetchAsync(StoragePath path, int maxLength, CancellationToken cancel = default);
 
     Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, CancellationToken cancel = default);
 

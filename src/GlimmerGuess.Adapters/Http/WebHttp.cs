@@ -1,4 +1,5 @@
 using System.Net;
+using GlimmerGuess.Game.Core;
 using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Adapters.Http;
@@ -36,8 +37,11 @@ public sealed class WebHttp(IDispatcher dispatcher) : IHttp
         try
         {
             using var request = ToMessage(call, address);
-            using var response = await Client.Value.SendAsync(request, limit.Token).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false);
+            using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            var stated = response.Content.Headers.ContentLength ?? -1;
+            BoundedRead.Check(stated, call.MaxLength, "The answer");
+            await using var content = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false);
+            var body = await BoundedRead.AllAsync(content, call.MaxLength, "The answer", limit.Token, stated).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             return new HttpAnswer(status, body, status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : "");
         }
@@ -45,7 +49,7 @@ public sealed class WebHttp(IDispatcher dispatcher) : IHttp
         {
             return HttpAnswer.NetworkError("Request timeout");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException)
+        catch (Exception error) when (error is HttpRequestException or IOException or InvalidDataException)
         {
             return HttpAnswer.NetworkError(error.Message);
         }

@@ -10,6 +10,7 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
 {
     private const int Channels = 2;
     private const int SamplesAtOnce = 2048;
+    private const string AlsaLibrary = "libasound.so.2";
 
     private SDL_AudioStream* stream;
     private GCHandle mixerHandle;
@@ -18,13 +19,22 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.SampleRate };
         mixerHandle = GCHandle.Alloc(mixer);
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
         }
 
         mixer.HasDevice = stream is not null;
-        Log.Info(mixer.HasDevice ? $"Sound goes to {SDL_GetCurrentAudioDriver()}." : $"There is no sound: {SDL_GetError()}");
+        if (mixer.HasDevice)
+        {
+            Log.Info($"Sound goes to {SDL_GetCurrentAudioDriver()}.");
+        }
+        else
+        {
+            Log.Warning($"The game runs silent: there is no sound device ({SDL_GetError()}).");
+        }
+
         SetPaused(false);
     }
 
@@ -43,6 +53,25 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
         {
             mixerHandle.Free();
         }
+    }
+
+    /// <summary>
+    /// The sound library of Linux writes its own errors to standard error while it looks for a card, eight lines on a machine
+    /// without one; the one line above says all that matters.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(AlsaLibrary, out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&IgnoreAlsaError);
+        }
+    }
+
+    // The library's handler takes further arguments for its format, which this one never reads.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(byte* file, int line, byte* function, int error, byte* format)
+    {
     }
 
     // Runs on the device's thread, so a slow frame causes no gap in the music.

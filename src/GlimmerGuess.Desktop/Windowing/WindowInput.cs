@@ -12,14 +12,17 @@ internal sealed unsafe class WindowInput : IDisposable
     private readonly Stage stage;
     private readonly InputRouter router;
     private readonly GameWindow window;
+    private readonly KeyInput keys;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private readonly SDL_Cursor* beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
     private Vector2? restingMouse;
     private TextField? editing;
+    private bool takesText;
 
     public WindowInput(Stage stage, GameWindow window)
     {
         (this.stage, router, this.window) = (stage, stage.Input, window);
+        keys = new KeyInput(router);
         router.Clipboard = new SystemClipboard();
     }
 
@@ -27,11 +30,8 @@ internal sealed unsafe class WindowInput : IDisposable
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                Press(happened.key);
-                break;
-            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                router.Type(happened.text.GetText() ?? "");
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                keys.Handle(happened);
                 break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 Touch(happened.tfinger);
@@ -57,9 +57,9 @@ internal sealed unsafe class WindowInput : IDisposable
             SDL_SetCursor(cursor);
         }
 
-        if (editing != router.FocusedField)
+        if (editing != router.FocusedField || takesText != router.TakesText)
         {
-            editing = router.FocusedField;
+            (editing, takesText) = (router.FocusedField, router.TakesText);
             SwitchTextEntry();
         }
     }
@@ -68,38 +68,6 @@ internal sealed unsafe class WindowInput : IDisposable
     {
         SDL_DestroyCursor(hand);
         SDL_DestroyCursor(beam);
-    }
-
-    private static EditKey? EditKeyOf(SDL_Keycode key, bool isShortcut) => key switch
-    {
-        SDL_Keycode.SDLK_LEFT => EditKey.Left,
-        SDL_Keycode.SDLK_RIGHT => EditKey.Right,
-        SDL_Keycode.SDLK_UP => EditKey.Up,
-        SDL_Keycode.SDLK_DOWN => EditKey.Down,
-        SDL_Keycode.SDLK_HOME => EditKey.Home,
-        SDL_Keycode.SDLK_END => EditKey.End,
-        SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
-        SDL_Keycode.SDLK_DELETE => EditKey.Delete,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
-        SDL_Keycode.SDLK_A when isShortcut => EditKey.SelectAll,
-        SDL_Keycode.SDLK_C when isShortcut => EditKey.Copy,
-        SDL_Keycode.SDLK_X when isShortcut => EditKey.Cut,
-        SDL_Keycode.SDLK_V when isShortcut => EditKey.Paste,
-        _ => null,
-    };
-
-    private void Press(in SDL_KeyboardEvent key)
-    {
-        // AltGr arrives as Ctrl with Alt, and types a character.
-        var isShortcut = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
-        if (key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK && !key.repeat)
-        {
-            router.Back();
-        }
-        else if (EditKeyOf(key.key, isShortcut) is { } edit)
-        {
-            router.PressKey(edit, shift: (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
-        }
     }
 
     private void Point(in SDL_Event happened)
@@ -151,9 +119,16 @@ internal sealed unsafe class WindowInput : IDisposable
 
     private void SwitchTextEntry()
     {
-        if (editing is null)
+        if (!takesText)
         {
             SDL_StopTextInput(window.Handle);
+            return;
+        }
+
+        // A board takes letters too, and has no area of its own for an input method.
+        if (editing is null)
+        {
+            SDL_StartTextInput(window.Handle);
             return;
         }
 

@@ -20,6 +20,12 @@ public sealed class InputRouter
     /// <summary>While this holds any, the last one gets the back key instead of the game.</summary>
     public List<Action> BackCatchers { get; } = [];
 
+    /// <summary>While this holds any, the last one gets what is typed while no field has the focus.</summary>
+    public List<IKeyTaker> KeyTakers { get; } = [];
+
+    /// <summary>Typing has somewhere to go, so the host keeps text entry on.</summary>
+    public bool TakesText => FocusedField is not null || KeyTakers.Count > 0;
+
     /// <summary>True during the frame after a pointer went down anywhere.</summary>
     public bool WasPointerPressed { get; private set; }
 
@@ -141,13 +147,47 @@ public sealed class InputRouter
     public void Type(string text)
     {
         stage.MakeCurrent();
-        stage.Guard(() => FocusedField?.Type(text));
+        stage.Guard(() =>
+        {
+            if (FocusedField is { } field)
+            {
+                field.Type(text);
+            }
+            else if (KeyTaker is { } taker)
+            {
+                taker.Type(text);
+            }
+        });
     }
 
     public void PressKey(EditKey key, bool shift = false)
     {
         stage.MakeCurrent();
-        stage.Guard(() => FocusedField?.Press(key, shift));
+        stage.Guard(() =>
+        {
+            if (FocusedField is { } field)
+            {
+                field.Press(key, shift);
+            }
+            else if (key is EditKey.Backspace && KeyTaker is { } taker)
+            {
+                taker.Erase();
+            }
+        });
+    }
+
+    /// <summary>Clicks a target from the keyboard as the pointer would at its middle. Where something covers it, nothing happens.</summary>
+    public bool Click(PointerTarget target)
+    {
+        stage.MakeCurrent();
+        var middle = target.Node.WorldRect.Center;
+        if (!target.IsRunning || !target.IsClickable || HitTest(middle) != target)
+        {
+            return false;
+        }
+
+        stage.Guard(target.OnClick, middle);
+        return true;
     }
 
     internal void Focus(TextField? field)
@@ -185,6 +225,8 @@ public sealed class InputRouter
     }
 
     internal void EndFrame() => WasBackPressed = WasPointerPressed = WasPointerReleased = false;
+
+    private IKeyTaker? KeyTaker => stage.IsInBackground ? null : KeyTakers.LastOrDefault();
 
     private static bool Covers(in DrawList.Entry entry, float padding, Vector2 world) =>
         entry.ReceivesInput

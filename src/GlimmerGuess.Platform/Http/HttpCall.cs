@@ -12,6 +12,9 @@ public sealed record HttpCall(string Method, string Url)
 
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(100);
 
+    /// <summary>The longest answer body taken; a longer one ends the request as a network error.</summary>
+    public int MaxLength { get; init; } = 16 << 20;
+
     public static HttpCall Get(string url) => new("GET", url);
 
     public static HttpCall Post(string url, string contentType, string body) =>

@@ -7,7 +7,7 @@ public static class ServerContract
 {
     public const string DefaultAddress = "http://127.0.0.1:27615";
     public const string RoomsPath = "/rooms";
-    public const string TimePath = "/zaravez2/frostvale/fvp_api/GetServerTime.php";
+    public const string TimePath = "/zaravez2/frostvale/time_api/GetServerTime.php";
 
     /// <summary>The hub method that takes an encoded <see cref="RoomRequest"/>.</summary>
     public const string RequestMethod = "Request";

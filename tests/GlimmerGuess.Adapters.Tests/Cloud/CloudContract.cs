@@ -192,12 +192,13 @@ public abstract class CloudContract(CloudFixture fixture)
             await Cloud.Storage.PutAsync(Deck(key), content);
         }
 
-        Assert.Equal(content, await Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip")));
+        Assert.Equal(content, await Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip"), content.Length));
+        await Assert.ThrowsAsync<InvalidDataException>(() => Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip"), content.Length - 1));
         Assert.Equal(["Update/Version-1/a.zip", "Update/Version-2/b c.zip"], await Cloud.Storage.ListAsync(Deck("Update/")));
         Assert.Empty(await Cloud.Storage.ListAsync(Deck("Nothing/")));
-        await Assert.ThrowsAsync<FileNotFoundException>(() => Cloud.Storage.FetchAsync(Deck("Update/missing.zip")));
+        await Assert.ThrowsAsync<FileNotFoundException>(() => Cloud.Storage.FetchAsync(Deck("Update/missing.zip"), Bound));
         await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.ListAsync(Deck("") with { Bucket = "no-such-bucket" }));
-        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.FetchAsync(Deck("../../../seed/tables/Glmr_Constants.json")));
+        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.FetchAsync(Deck("../../../seed/tables/Glmr_Constants.json"), Bound));
     }
 
     [Fact]
@@ -228,7 +229,7 @@ public abstract class CloudContract(CloudFixture fixture)
         await Cloud.Storage.PutAsync(file, "kept"u8.ToArray());
         await Cloud.Storage.CreateBucketAsync(bucket);
 
-        Assert.Equal("kept", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(file)));
+        Assert.Equal("kept", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(file, Bound)));
         Assert.Equal(["kept.txt"], await Cloud.Storage.ListAsync(bucket));
     }
 
@@ -238,14 +239,16 @@ public abstract class CloudContract(CloudFixture fixture)
         await Send(new Put(Constants, new() { ["ConstantName"] = "Edited", ["ConstantValue"] = "2" }));
         await Cloud.Storage.PutAsync(Deck("CSV/edited.csv"), "mine"u8.ToArray());
         Assert.Equal("1", await Constant("Seeded"));
-        Assert.Equal("seed", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(Deck("CSV/seeded.csv"))));
+        Assert.Equal("seed", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound)));
 
         using var later = await fixture.OpenAsync();
         await fixture.SetUpAsync(later);
 
         Assert.Equal("2", await Constant("Edited"));
-        Assert.Equal("mine", Encoding.UTF8.GetString(await later.Storage.FetchAsync(Deck("CSV/edited.csv"))));
+        Assert.Equal("mine", Encoding.UTF8.GetString(await later.Storage.FetchAsync(Deck("CSV/edited.csv"), Bound)));
     }
+
+    protected const int Bound = 1 << 20;
 
     protected static StoragePath Deck(string key) => new(CloudEnvironment.Live, "glimmerdeck", key);
 
@@ -277,7 +280,7 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
     public async Task Buckets_get_the_constraint_of_their_region_and_listings_are_read_a_page_at_a_time()
     {
         Assert.Equal(CloudSettings.LiveRegion, strict.Storage.RegionOf("renamed-deck"));
-        Assert.Equal(CloudSettings.LiveRegion, strict.Storage.RegionOf("spotadlive"));
+        Assert.Equal(CloudSettings.LiveRegion, strict.Storage.RegionOf("glmr-promo-live"));
 
         await A_bucket_is_made_in_its_region_and_making_it_again_changes_nothing("eu-west-1");
         Assert.Equal("eu-west-1", strict.Storage.RegionOf("made-in-eu-west-1"));
@@ -300,7 +303,7 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
                 ids,
                 game.Tables.SendAsync(CloudEnvironment.Live, new Scan(Constants, [])),
                 game.Storage.ListAsync(Deck("CSV/")),
-                game.Storage.FetchAsync(Deck("CSV/seeded.csv")));
+                game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound));
             return (await ids).Distinct().Single();
         })));
 
@@ -314,10 +317,10 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
         using var game = await strict.OpenUnsetAsync();
         var before = strict.Identity.Identities;
 
-        await game.Storage.FetchAsync(Deck("CSV/seeded.csv"));
+        await game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound);
         var id = await game.Identity.NewIdAsync(CloudEnvironment.Live);
         game.Identity.ActAs(CloudEnvironment.Live, id);
-        await game.Storage.FetchAsync(Deck("CSV/seeded.csv"));
+        await game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound);
         Assert.Equal(1, strict.Identity.Identities - before);
 
         game.Identity.ActAs(CloudEnvironment.Live, "");
@@ -359,7 +362,7 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
         game.Identity.ActAs(CloudEnvironment.Live, await game.Identity.NewIdAsync(CloudEnvironment.Live));
         var before = strict.Identity.Renewals;
 
-        await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => game.Storage.FetchAsync(Deck("CSV/seeded.csv"))));
+        await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound)));
 
         Assert.Equal(1, strict.Identity.Renewals - before);
     }

@@ -80,6 +80,35 @@ public sealed class HostedRequestTests(HostedCloud hosted) : IClassFixture<Hoste
         Assert.True((await Send(HttpCall.Get("/bkgames/bkapi/api_t.php"))).IsNetworkError);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_answer_longer_than_the_call_takes_is_a_network_error(bool hidesItsLength)
+    {
+        using var server = Loopback.Listen(out var address);
+        _ = ServeAsync();
+        var call = HttpCall.Get(address.AbsoluteUri);
+
+        Assert.Equal(100, (await Send(call with { MaxLength = 100 })).Body.Length);
+        Assert.True((await Send(call with { MaxLength = 99 })).IsNetworkError);
+
+        async Task ServeAsync()
+        {
+            while (server.IsListening)
+            {
+                var context = await server.GetContextAsync();
+                context.Response.SendChunked = hidesItsLength;
+                if (!hidesItsLength)
+                {
+                    context.Response.ContentLength64 = 100;
+                }
+
+                await context.Response.OutputStream.WriteAsync(new byte[100]);
+                context.Response.Close();
+            }
+        }
+    }
+
     private static async Task ServePoolAsync(HttpListener pool, List<string> asked)
     {
         while (pool.IsListening)

@@ -25,7 +25,7 @@ public sealed class AWSManagerTests : IDisposable
     {
         var statuses = new List<int>();
         Cloud.ScanDataFromAWS(Slots, null, null, OnPage);
-        Cloud.DownLoadDataFromS3("glimmerdeck", "CSV", "missing.csv", (status, _) => statuses.Add(status));
+        Cloud.DownLoadDataFromS3("glimmerdeck", "CSV", "missing.csv", 100, (status, _) => statuses.Add(status));
         Start();
 
         game.IsOnline = false;
@@ -47,10 +47,11 @@ public sealed class AWSManagerTests : IDisposable
 
         Cloud.UploadDataToS3(file, "a.zip", "glimmerdeck", "Update/Version-9", (status, text) => answers.Add($"{status} {text}"));
         Cloud.ListDataFromS3("glimmerdeck", "Update/Version-9", (status, keys) => answers.Add($"{status} {keys!.Single()}"));
-        Cloud.DownLoadDataFromS3("glimmerdeck", "Update/Version-9", "a.zip", (status, body) => answers.Add($"{status} {body!.Length}"));
+        Cloud.DownLoadDataFromS3("glimmerdeck", "Update/Version-9", "a.zip", 3, (status, body) => answers.Add($"{status} {body!.Length}"));
+        Cloud.DownLoadDataFromS3("glimmerdeck", "Update/Version-9", "a.zip", 2, (status, body) => answers.Add($"{status} {body is null}"));
         game.Wait(0.2);
 
-        Assert.Equal(["1 Successful", "1 Update/Version-9/a.zip", "1 3"], answers);
+        Assert.Equal(["1 Successful", "1 Update/Version-9/a.zip", "1 3", "0 True"], answers);
     }
 
     [Theory]

@@ -70,10 +70,12 @@ public sealed class AccountSwitchTests : IDisposable
     {
         AddVeteran();
         ReachLevel(50);
+        Prefs.SetString(SavedLevel.Key, "{}");
 
         LogIn(previous: Account).Wait(1);
 
-        Assert.Equal((Veteran, 40), (PlayerId, Profile._LastUnlockLevel));
+        // The board of level 50 is no board of the level that the account's row brings.
+        Assert.Equal((Veteran, 40, false), (PlayerId, Profile._LastUnlockLevel, Prefs.HasKey(SavedLevel.Key)));
     }
 
     [Fact]

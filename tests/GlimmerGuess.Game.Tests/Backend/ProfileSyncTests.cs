@@ -14,12 +14,16 @@ public sealed class ProfileSyncTests
     [InlineData("12", null, null, false)]
     [InlineData("13", "1e40", "lots", true)]
     [InlineData("99999999999", "300", "-5", false)]
+    [InlineData("2002", "300", "0", false)]
+    [InlineData("12", "2147483647", "0", false)]
+    [InlineData("12", "0", "2147483637", false)]
+    [InlineData("2001", "0", "0", true)]
     public void The_row_wins_against_level_12_and_250_coins_only_when_it_is_ahead(string? level, string? coins, string? toAdd, bool wins)
     {
         (string Name, string? Value)[] attributes = [("LastUnlockLevel", level), ("CoinBalance", coins), ("CoinsToAdd", toAdd)];
         var row = new CloudRow(attributes.Where(a => a.Value is not null).ToDictionary(a => a.Name, a => new AttributeValue(N: a.Value)));
 
-        Assert.Equal(wins, SyncRule.Decide(row, 12, 250) == DataBaseManager.SyncDirection.AWSToLocal);
+        Assert.Equal(wins, SyncRule.Decide(row, 12, 250, mostLevel: 2001) == DataBaseManager.SyncDirection.AWSToLocal);
     }
 
     [Fact]
@@ -105,7 +109,7 @@ public sealed class ProfileSyncTests
     }
 
     [Fact]
-    public void Coins_to_add_make_the_row_win_and_are_granted_once()
+    public void Coins_to_add_make_the_row_win_and_are_granted_once_without_taking_the_level_back()
     {
         using var game = Synced();
         game.EditRow(PlayerId, new() { ["CoinBalance"] = 40, ["CoinsToAdd"] = 500 });
@@ -113,7 +117,7 @@ public sealed class ProfileSyncTests
 
         game.Resync().Resync();
 
-        Assert.Equal((1, 540), (Profile._LastUnlockLevel, Profile._TotalCoins));
+        Assert.Equal((3, 540), (Profile._LastUnlockLevel, Profile._TotalCoins));
         Assert.Equal(0, game.Row(PlayerId).Integer("CoinsToAdd"));
     }
 
@@ -218,6 +222,38 @@ public sealed class ProfileSyncTests
 
         Assert.Equal((true, false), (game.Wait(0.3).Shows("SyncDone"), game.Shows("Sync-Continue")));
         Assert.False(game.Wait(2.1).Shows(SyncIndicator.Name));
+    }
+
+    [Fact]
+    public void Each_showing_of_the_indicator_lasts_its_own_span()
+    {
+        using var game = Synced().Wait(10);
+        var sync = DataBaseManager.Instance;
+
+        // Shown again while up: the first showing's end must not take it away.
+        sync.ShowIndicator(10);
+        game.Wait(2);
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(9).Shows(SyncIndicator.Name));
+        Assert.False(game.Wait(1.1).Shows(SyncIndicator.Name));
+
+        // Shown again after an insert took it away.
+        sync.ShowIndicator(10);
+        game.Wait(1);
+        sync.DestroySync();
+        game.Wait(0.5);
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(9).Shows(SyncIndicator.Name));
+
+        // A short showing does not cut a long one short, and one that ended with its tick can come back.
+        sync.ShowIndicator(120);
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(20).Shows(SyncIndicator.Name));
+        var indicator = game.Stage.Root.Descendants<SyncIndicator>().Single();
+        indicator.Run(indicator.synCompletd());
+        Assert.False(game.Wait(2.5).Shows(SyncIndicator.Name));
+        sync.ShowIndicator(10);
+        Assert.True(game.Wait(9).Shows(SyncIndicator.Name));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class CloudLevelTests
         rig.Put("Update/Version-1/Levels/2060.zip", Archive(".._x/evil", "../2061_a/evil", "/2062_a/evil", "+2063_a/evil", "2060_a/p"));
         rig.Put("Update/short.zip", []);
         rig.RestartAt(2050);
-        Assert.True(Downloads.Store.DownloadResponse(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil"), 25));
+        Assert.True(Downloads.Store.DownloadResponse(ReceivedLevel.InArchive(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil")), 25));
 
         Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2150/p")));
         Assert.Equal("2060,", Prefs.GetString("UpdatedLevels"));
@@ -104,8 +104,11 @@ public sealed class CloudLevelTests
         rig.Put("Update/Version-1/CSV/2001_2100.csv", table);
 
         rig.RestartAt(2050);
-        Downloads.DownloadResponseForCsv(table, "2101_2200.csv", isPlayAssetCSV: false);
-        Assert.False(Downloads.Store.DownloadResponse(Damage(Archive("top/2150_a/p", "top/2151_a/p")), 25));
+        var isStored = false;
+        ContentCloud.Unpack("2101_2200.csv", table, ReceivedTable.CheckedLevels, data => Downloads.DownloadResponseForCsv(data, "2101_2200.csv", false));
+        ContentCloud.Unpack("25.zip", Damage(Archive("top/2150_a/p", "top/2151_a/p")), ReceivedLevel.InArchive, levels => isStored = true);
+        rig.Game.Wait(0.1);
+        Assert.False(isStored);
 
         Assert.Equal(0, Prefs.GetInt("LastXmlVersion"));
         Assert.Equal(("old", "OLD"), (rig.Picture("LevelData/2060/p"), Reader.FindLevel(2050)?.answerWord));
@@ -190,6 +193,36 @@ public sealed class CloudLevelTests
         AtomicFile.WriteAllText(source[$"{folder}/{picture}"], "pixels");
 
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => new ContentRelease(source.Path)).Message);
+    }
+
+    [Theory]
+    [InlineData("Levels/20.zip", "too many files", 1)]
+    [InlineData("Levels/20.zip", "a picture that inflates past its header", 4)]
+    [InlineData("Levels/20.zip", "a picture twice", 1)]
+    [InlineData("CSV/2001_2100.csv", "a table too large", 0)]
+    public void Hostile_content_is_refused_with_a_log_line_and_leaves_nothing_behind(string key, string fault, int archiveFetches)
+    {
+        using var rig = new DeliveryRig();
+        rig.Publish("levels", Published);
+        rig.Put(key, fault switch
+        {
+            "too many files" => HostileFiles.ManyEntries(ContentLimits.MostEntries + 1),
+            "a picture that inflates past its header" => HostileFiles.LyingHeader("levels/2001_old/p", ContentLimits.MostPictureLength + 1),
+            "a picture twice" => Archive("levels/2001_old/p", "levels/2001_old/p"),
+            _ => new byte[ContentLimits.MostTableLength + 1],
+        });
+
+        rig.RestartAt(2001);
+
+        // What is refused is stored nowhere, and what is sound still arrives beside it.
+        var isArchive = key.EndsWith(".zip", StringComparison.Ordinal);
+        Assert.Equal((!isArchive, isArchive), (rig.Holds("LevelData/2001"), rig.Holds("CSV/2001_2100.csv")));
+        Assert.Equal(!isArchive, RecordedPacks.Contains(20));
+        Assert.Contains(rig.Log, line => line.Contains(isArchive ? "Cannot store 20.zip" : "CSV/2001_2100.csv refused", StringComparison.Ordinal));
+
+        // An archive that breaks a bound would break it again, so the polls that follow leave it; a damaged one is asked for again.
+        rig.Game.Wait(15);
+        Assert.Equal(archiveFetches, isArchive ? rig.Fetched.Count(fetched => fetched == key) : 0);
     }
 
     /// <summary>A player at level 2050, who holds the levels 2001 to 2100.</summary>

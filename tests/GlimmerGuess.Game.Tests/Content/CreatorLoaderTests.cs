@@ -19,10 +19,10 @@ public sealed class CreatorLoaderTests
 
         Assert.Equal("DRAFT", Assert.Single(CsvDataReader.Instance.LevelDataList).answerWord);
         var asked = site.Asked.Select(path => path.Replace("/Test-Levels/", ""));
-        const string Pictures = "BRISKEN/BRISKENIMAGES/";
-        Assert.Equal(["GlimmerGuess/brisken.csv", Pictures + "a", Pictures + "gone", Pictures + "b"], asked);
+        const string Pictures = "LEVELS/LEVELIMAGES/";
+        Assert.Equal(["GlimmerGuess/levels.csv", Pictures + "a", Pictures + "gone", Pictures + "b"], asked);
         Assert.Equal(["a.JPG", "b.JPG"], Directory.GetFiles(ContentFolders.CreatorPictures).Select(Path.GetFileName).Order());
-        Assert.Equal(Table, File.ReadAllText(Device.DataPath("brisken.csv")));
+        Assert.Equal(Table, File.ReadAllText(Device.DataPath("levels.csv")));
     }
 
     [Fact]

@@ -84,7 +84,7 @@ internal sealed class DeliveryRig : IDisposable
 
     /// <summary>What cloud storage holds under a key, as text.</summary>
     public string Stored(string key) => Encoding.UTF8.GetString(
-        Cloud.Backend.Storage.FetchAsync(new(CloudEnvironment.Live, ContentCloud.LiveBucket, key)).GetAwaiter().GetResult());
+        Cloud.Backend.Storage.FetchAsync(new(CloudEnvironment.Live, ContentCloud.LiveBucket, key), ContentLimits.MostArchiveLength).GetAwaiter().GetResult());
 
     /// <summary>Publishes levels whose answer and picture read <paramref name="word"/>, from a folder such as "updates/2".</summary>
     public void Publish(string folder, IEnumerable<int> levels, string word = "old", byte[]? table = null, string picture = "p")

@@ -159,8 +159,8 @@ public sealed class LevelContentTests
     {
         using var game = GameDriver.AtMenu();
         Assert.All(Reader.DailyChallangeLevels, day => Assert.NotNull(Pictures.LoadSpriteForDailyChallange(day.ImagesIds[0], day.LvlNo)));
-        StoredTable.Write(ContentFolders.DailyTables, "a.csv", "header\n13,a,p13,8"u8.ToArray());
-        StoredTable.Write(ContentFolders.DailyTables, "b.csv", "header\n11,a,p11,8\n12,a,p12,8"u8.ToArray());
+        StoredTable.Write(ContentFolders.DailyTables, "a.csv", "header\n13,ab,p13,8"u8.ToArray());
+        StoredTable.Write(ContentFolders.DailyTables, "b.csv", "header\n11,ab,p11,8\n12,ab,p12,8"u8.ToArray());
         StoredPicture.Write(Path.Join(ContentFolders.DailyPictures, "11", "p11"), Picture.FromRgba(new byte[4], 1, 1).EncodePng());
 
         Reader.DailyChallangeAllCsvDataReading();

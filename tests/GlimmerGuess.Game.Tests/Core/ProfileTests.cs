@@ -60,6 +60,17 @@ public sealed class ProfileTests
         Assert.Equal("Zoë <&>\u0001\uFFFD", Data._UserNickName);
     }
 
+    [Fact]
+    public void Names_from_outside_are_kept_only_up_to_their_limits_and_never_cut_through_a_character()
+    {
+        using var game = CoreGame.Start();
+
+        Data.setUserNickName("ABCDEFGHIJKLM😀");
+        Data.setUserName(new string('a', 1_000_000));
+
+        Assert.Equal(("ABCDEFGHIJKLM", 64), (Data._UserNickName, Data._UserName.Length));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(false, 1)]

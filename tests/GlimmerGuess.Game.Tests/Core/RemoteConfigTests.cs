@@ -21,7 +21,7 @@ public sealed class RemoteConfigTests
         Assert.NotSame(before, Values);
         Assert.Equal([2, 0, 1], Values.leveldifficulty_pattern_hard_list);
         Assert.Equal(("3,5,2", 1.5f), (Prefs.GetString("openads_frequency"), Prefs.GetFloat("openads_extraloading_time")));
-        Assert.Equal((5, 1), (Prefs.GetInt("EAP_InAppUpdate_SessionCount"), Prefs.GetInt("is_multiplayer_enabled")));
+        Assert.Equal((5, 1), (Prefs.GetInt("App_InAppUpdate_SessionCount"), Prefs.GetInt("is_multiplayer_enabled")));
         var json = DataEncryptor.Decrypt(File.ReadAllText(CachePath));
         Assert.StartsWith("""{"fb_login_reward":100,"localnotification_interval":10,""", json, StringComparison.Ordinal);
         Assert.Equal(171, JsonNode.Parse(json)!.AsObject().Count);
@@ -58,7 +58,7 @@ public sealed class RemoteConfigTests
             ("MainMenu_Mode_ABValue", "MainMenu_Mode_ABValue", 3), ("TotalZipInServer", "TotalZipInServer", 81),
             ("ExpertMode_StartLevel", "ExpertMode_StartLevel", 9), ("pp_nativereview_google_enabled", "nativereview_google_enabled", 0),
             ("TargetFrameRate", "TargetFrameRate", 30), ("abtest_init_level", "abtest_init_level", 2),
-            ("EAP_InAppUpdate_SessionCount", "eap_inappudpate_sessioncount", 8),
+            ("App_InAppUpdate_SessionCount", "app_inappudpate_sessioncount", 8),
             ("SpotAd_Download_Start_SessionCount", "SpotAd_Download_Start_SessionCount", 6),
             ("dynamic_difficulty_pattern_easy", "dynamic_difficulty_pattern_easy", "1,1"),
             ("dynamic_difficulty_pattern_medium", "dynamic_difficulty_pattern_medium", "2,0"),

@@ -34,13 +34,14 @@ public sealed class BoardRuleTests
     }
 
     [Theory]
-    [InlineData("453", false, false, "012")]
-    [InlineData("3333", false, false, "0011")]
-    [InlineData("3333", false, true, "0001")]
-    [InlineData("44356", false, true, "00112")]
-    [InlineData("44356", true, false, "00111")]
-    public void Daily_words_are_shared_among_the_rows(string lengths, bool isLandscape, bool hasTurned, string rows) =>
-        Assert.Equal(rows, string.Concat(WordRows.Assign([.. lengths.Select(digit => digit - '0')], isLandscape, hasTurned)));
+    [InlineData("453", false, "012")]
+    [InlineData("3333", false, "0011")]
+    [InlineData("2222", false, "0012")]
+    [InlineData("44356", false, "00112")]
+    [InlineData("4455", false, "0012")]
+    [InlineData("44356", true, "00111")]
+    public void Daily_words_are_shared_among_the_rows(string lengths, bool isLandscape, string rows) =>
+        Assert.Equal(rows, string.Concat(WordRows.Assign([.. lengths.Select(digit => digit - '0')], isLandscape)));
 
     [Theory]
     [InlineData(3, 7, 0.2f)]

@@ -46,6 +46,24 @@ public sealed class DailyWordTests : LevelTest
     }
 
     [Fact]
+    public void Turning_the_window_and_back_restores_the_rows_of_the_words()
+    {
+        Game.Frame();
+        var puzzle = CsvDataReader.Instance.DailyChallangeLevels.First(puzzle => puzzle.LvlNo == 1);
+        (puzzle.MainWords, puzzle.KeyBoardLettersLength) = (["SUN", "COW", "CAT", "BED"], [6, 6, 6, 6]);
+        Open(mode: GameModes.DailyChallangeMode);
+        var size = (Screen.Width, Screen.Height);
+        var before = Rows();
+        Game.Resize(1280, 720).Wait(1);
+        var turned = Rows();
+        Game.Resize(size.Width, size.Height).Wait(1);
+
+        Assert.Equal(("0011", "0011", "0011"), (before, turned, Rows()));
+
+        static string Rows() => string.Concat(Level.specialModeDataList.Select(word => Array.IndexOf(Level.View.TargetWordRows, word.letterParent.Parent)));
+    }
+
+    [Fact]
     public void A_missing_puzzle_leads_back_to_the_menu()
     {
         Game.Frame();

@@ -17,12 +17,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, game.Get(GameplayChat.EnabledKey));
     }
 
-    [Fact]
-    public void Copying_twice_gives_the_shown_id_and_one_toast()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Copying_twice_gives_the_shown_id_and_one_toast_that_leaves_the_id_row_in_sight(int width, int height)
     {
+        game.Resize(width, height).Wait(1);
         game.Press("btnCopy").Press("btnCopy").Wait(0.3);
         Assert.EndsWith(" : " + game.Stage.Input.Clipboard.Text, game.TextOf("txtUID"), StringComparison.Ordinal);
-        Assert.Single(SettingsPopup.Instance!.Node.Children, child => child.Name == SettingsLayout.ToastName);
+        var toast = Assert.Single(SettingsPopup.Instance!.Node.SelfAndDescendants(), node => node.Name == SettingsLayout.ToastName);
+        Assert.False(toast.Get("Bubble").WorldRect.Overlaps(SettingsPopup.Instance.Node.Get("IdRow").WorldRect));
     }
 
     [Fact]

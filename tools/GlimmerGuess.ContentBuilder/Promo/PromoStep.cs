@@ -9,7 +9,7 @@ namespace GlimmerGuess.ContentBuilder.Promo;
 public sealed class PromoStep : IBuildStep
 {
     private const string Source = "content/promo/games.txt";
-    private const string Bucket = "Seed/storage/spotadlive";
+    private const string Bucket = "Seed/storage/glmr-promo-live";
     private const string Face = $"{FontStep.Packages}/fredoka/700Bold/Fredoka_700Bold.ttf";
 
     public string Name => "promo";

@@ -11,7 +11,7 @@ internal sealed class DeliveryBenchmark : IBenchmark
     {
         var slot = new LevelSlot(2);
         var bundle = AssetBundle.Read(File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Content", "Packs", slot.PackName)));
-        List<(string, byte[])> pack = [.. bundle.Assets.Select(asset => (asset.Name, asset.Data))];
+        var pack = ReceivedPack.Sort(bundle.Assets.Select(asset => (asset.Name, asset.Data)));
         List<double> stores = [], copies = [];
         for (var run = 0; run < Runs; run++)
         {

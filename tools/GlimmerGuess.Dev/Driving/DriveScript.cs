@@ -1,11 +1,29 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace GlimmerGuess.Dev.Driving;
 
 /// <summary>Carries out the lines of a drive script on a game and writes their answers.</summary>
-public sealed class DriveScript(GameDriver game, TextWriter answers)
+public sealed class DriveScript
 {
+    private const double SlowFrameMilliseconds = 100;
+
+    private readonly GameDriver game;
+    private readonly TextWriter answers;
+    private double slowestFrame;
+    private int slowFrames;
+
+    public DriveScript(GameDriver game, TextWriter answers)
+    {
+        (this.game, this.answers) = (game, answers);
+        game.Stepped += step =>
+        {
+            slowestFrame = Math.Max(slowestFrame, step.TotalMilliseconds);
+            slowFrames += step.TotalMilliseconds > SlowFrameMilliseconds ? 1 : 0;
+        };
+    }
+
     /// <summary>A whole number is stored as an integer, anything else as text.</summary>
     public static object ToStored(string text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole) ? whole : text;
@@ -32,6 +50,17 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
         game.Check();
     }
 
+    /// <summary>The slowest frame and the frames over the limit since the last call, and the process's peak memory so far.</summary>
+    private string Frames()
+    {
+        using var process = Process.GetCurrentProcess();
+        var text = string.Create(
+            CultureInfo.InvariantCulture,
+            $"slowest frame {slowestFrame:0.0} ms, {slowFrames} over {SlowFrameMilliseconds} ms, peak memory {process.PeakWorkingSet64 / 1e6:0.0} MB");
+        (slowestFrame, slowFrames) = (0, 0);
+        return text;
+    }
+
     private static string After(string line, string firstWord) => line.TrimStart()[firstWord.Length..].Trim();
 
     private static float Number(string text) =>
@@ -40,6 +69,9 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
             : throw new DriverException($"\"{text}\" is not a number from 0 up.");
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    private static UserProfile LoadedProfile() =>
+        Instances<UserProfile>.Current ?? throw new DriverException("The profile has not loaded yet; wait for the menu first.");
 
     private bool TryAct(string[] words, string rest) => words switch
     {
@@ -58,6 +90,7 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
         ["offline" or "online"] => game.IsOnline = words[0] == "online",
         ["open", var screen] => game.Open(screen),
         ["set", var key, ..] => game.Set(key, ToStored(After(rest, key))),
+        ["level", var number] => game.ReachLevel((int)Number(number)),
         ["shot", _, ..] => game.Shot(rest),
         _ => (object?)null,
     } is not null;
@@ -68,8 +101,9 @@ public sealed class DriveScript(GameDriver game, TextWriter answers)
         {
             ["top"] => [game.Top],
             ["get", _, ..] => [Convert.ToString(game.Get(rest), CultureInfo.InvariantCulture) ?? ""],
-            ["profile"] => [Regex.Replace(XmlToClass.ToXml(UserProfile.Instance._UserProfileData), @"\r?\n *(?=<)", "")],
+            ["profile"] => [Regex.Replace(XmlToClass.ToXml(LoadedProfile()._UserProfileData), @"\r?\n *(?=<)", "")],
             ["tree"] => game.Tree(),
+            ["frames"] => [Frames()],
             _ => null,
         };
         foreach (var line in answer ?? [])

@@ -59,6 +59,14 @@ public static class LevelDriving
         return level;
     }
 
+    /// <summary>Makes the player's last unlocked level <paramref name="level"/>, saved as a finished level saves it.</summary>
+    public static GameDriver ReachLevel(this GameDriver game, int level)
+    {
+        UserProfile.Instance.LastUnlockLevel = level;
+        UserProfile.Instance._UserProfileData.UpdateLastUnlockedLevel();
+        return game;
+    }
+
     /// <summary>Like <see cref="OpenLevel"/>, without the wait: a tip may keep the board closed.</summary>
     public static Gameplay EnterLevel(this GameDriver game, GameModes mode = GameModes.ClassicMode, int? number = null)
     {

@@ -11,12 +11,17 @@ public sealed class FolderStorage(string root, CloudSeed seed) : IObjectStore
 
     private readonly HashSet<string> seeded = [];
 
-    public Task<byte[]> FetchAsync(StoragePath path, CancellationToken cancel = default)
+    public async Task<byte[]> FetchAsync(StoragePath path, int maxLength, CancellationToken cancel = default)
     {
         var file = FileOf(path);
-        return File.Exists(file)
-            ? Task.FromResult(File.ReadAllBytes(file))
-            : throw new FileNotFoundException($"The bucket {path.Bucket} holds no {path.Key}.");
+        if (!File.Exists(file))
+        {
+            throw new FileNotFoundException($"The bucket {path.Bucket} holds no {path.Key}.");
+        }
+
+        BoundedRead.Check(new FileInfo(file).Length, maxLength, path.Key);
+        await using var content = File.OpenRead(file);
+        return await BoundedRead.AllAsync(content, maxLength, path.Key, cancel);
     }
 
     public Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, CancellationToken cancel = default)

@@ -70,8 +70,15 @@ public sealed class FolderAssetDelivery(string folder, IDispatcher dispatcher) :
     {
         request.Status = PackStatus.Loading;
         loading.Run(
-            async cancel => AssetBundle.Read(await File.ReadAllBytesAsync(path, cancel)),
+            async cancel => AssetBundle.Read(await ReadAsync(path, cancel)),
             pack => request.Complete([.. pack.Assets.Select(asset => (asset.Name, asset.Data))]),
             error => request.Fail(error is UnauthorizedAccessException ? PackError.AccessDenied : PackError.BundleLoadingError));
+    }
+
+    private static async Task<byte[]> ReadAsync(string path, CancellationToken cancel)
+    {
+        await using var file = File.OpenRead(path);
+        BoundedRead.Check(file.Length, ContentLimits.MostArchiveLength, path);
+        return await BoundedRead.AllAsync(file, ContentLimits.MostArchiveLength, path, cancel);
     }
 }

@@ -12,6 +12,9 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
 
     private const int TooManyRequests = 429;
 
+    /// <summary>A flat document of some hundred keys is a few kilobytes.</summary>
+    private const int MostDocumentLength = 1 << 20;
+
     private static readonly TimeSpan ThrottleTime = TimeSpan.FromMinutes(1);
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -35,7 +38,8 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
     /// <summary>While the file is missing, the document is empty.</summary>
     public static Source FromFile(string path, IDispatcher dispatcher) => done => dispatcher.Post(() => done(ReadFile(path)));
 
-    public static Source FromWeb(Uri address, IHttp http) => done => http.Send(HttpCall.Get(address.AbsoluteUri), done);
+    public static Source FromWeb(Uri address, IHttp http) =>
+        done => http.Send(HttpCall.Get(address.AbsoluteUri) with { MaxLength = MostDocumentLength }, done);
 
     public void Fetch(TimeSpan cacheExpiry, Action<RemoteFetch> done)
     {
@@ -60,9 +64,15 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
     {
         try
         {
-            return HttpAnswer.Ok(File.Exists(path) ? File.ReadAllText(path) : "{}");
+            if (!File.Exists(path))
+            {
+                return HttpAnswer.Ok("{}");
+            }
+
+            using var file = File.OpenRead(path);
+            return new HttpAnswer(200, BoundedRead.All(file, MostDocumentLength, path), "");
         }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {
             return HttpAnswer.NetworkError(error.Message);
         }

@@ -128,15 +128,15 @@ public sealed class AWSManager : Component
     public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => UpdateDataInAWS(
         DataBaseManager.TABLE_UserProfile, [AttributeField.Text(RowAttribute.Key, UniqueId)], attributes, UpdateExpressionType.SET, done);
 
-    /// <summary>Fetches a file; the status is one of <see cref="StorageStatus"/>.</summary>
-    public void DownLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, Action<int, byte[]?> done) =>
-        CloudFiles.Fetch(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}"), done);
+    /// <summary>Fetches a file of at most <paramref name="maxLength"/> bytes; the status is one of <see cref="StorageStatus"/>.</summary>
+    public void DownLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, int maxLength, Action<int, byte[]?> done) =>
+        CloudFiles.Fetch(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}"), maxLength, done);
 
     /// <summary>Fetches a cross-promotion file. Those buckets are in the live region in both environments.</summary>
-    public void DownSpotAdLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, Action<int, byte[]?> done)
+    public void DownSpotAdLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, int maxLength, Action<int, byte[]?> done)
     {
         var path = new StoragePath(Environment, BucketName, $"{FolderInBucket}/{FileName}");
-        CloudFiles.Fetch(path with { Region = CloudSettings.LiveRegion }, done);
+        CloudFiles.Fetch(path with { Region = CloudSettings.LiveRegion }, maxLength, done);
     }
 
     public void ListDataFromS3(string BucketName, string FolderInBucket, Action<int, IReadOnlyList<string>?> done) =>

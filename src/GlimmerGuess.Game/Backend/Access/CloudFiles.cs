@@ -5,7 +5,8 @@ internal static class CloudFiles
 {
     private static ICloudStorage Storage => Service.Get<ICloudStorage>();
 
-    public static void Fetch(StoragePath path, Action<int, byte[]?> done) => Read(Storage.Fetch, path, done);
+    public static void Fetch(StoragePath path, int maxLength, Action<int, byte[]?> done) =>
+        Read((at, received, failed) => Storage.Fetch(at, maxLength, received, failed), path, done);
 
     public static void List(StoragePath prefix, Action<int, IReadOnlyList<string>?> done) => Read(Storage.List, prefix, done);
 
@@ -31,7 +32,16 @@ internal static class CloudFiles
 
         request(path, answer => done(StorageStatus.Done, answer), error =>
         {
-            Log.Debug($"Storage request for {path.Key} failed: {error.Message}");
+            // A refused oversized file is worth a warning; a missing one or a lost connection is not.
+            if (error is InvalidDataException)
+            {
+                Log.Warning($"Storage request for {path.Key} refused: {error.Message}");
+            }
+            else
+            {
+                Log.Debug($"Storage request for {path.Key} failed: {error.Message}");
+            }
+
             done(StorageStatus.Failed, null);
         });
     }

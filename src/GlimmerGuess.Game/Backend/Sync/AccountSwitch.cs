@@ -53,6 +53,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
 
         // This also saves, so a launch after a failed read cannot measure the old player's file against the adopted row.
         Player._UserProfileData = new UserProfileData(ObjectCreation: true);
+        Player.KeepSelectionsOwned();
 
         if (row is null)
         {

@@ -14,6 +14,9 @@ public sealed class DataBaseManager : Component
 
     private Node? indicator;
 
+    /// <summary>The game time at which the sign goes away.</summary>
+    private double indicatorUntil;
+
     public enum SyncDirection
     {
         NotDefined,
@@ -26,7 +29,7 @@ public sealed class DataBaseManager : Component
     /// <summary>Raised when the player's row is known to exist.</summary>
     public static Notification OnDataInsertTedInAws { get; } = new();
 
-    /// <summary>Raised when a winning row has set the player's level.</summary>
+    /// <summary>Raised when a winning row has changed the level: to a higher one, or to any other that an adopted row brings.</summary>
     public static Notification LevelRestored { get; } = new();
 
     /// <summary>Raised when a login to another account has ended the player's part in the running tournament.</summary>
@@ -71,15 +74,16 @@ public sealed class DataBaseManager : Component
     /// <summary>Overwrites the losing side with the winning one. Only <see cref="SyncDirection.LocalToAWS"/> needs no row.</summary>
     public void SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)
     {
+        var told = sd != SyncDirection.NotDefined;
         if (attributeList is not null)
         {
             AdoptedRow.MarkRead();
-            sd = sd == SyncDirection.NotDefined ? Decide(attributeList, balanceWhenAsked) : sd;
+            sd = told ? sd : Decide(attributeList, balanceWhenAsked);
         }
 
         if (attributeList is not null && sd == SyncDirection.AWSToLocal)
         {
-            new RowMerge(attributeList, Player).Apply();
+            new RowMerge(attributeList, Player, adopt: told).Apply();
         }
         else
         {
@@ -161,8 +165,19 @@ public sealed class DataBaseManager : Component
 
     internal void ShowIndicator(float seconds)
     {
-        After(seconds, DestroySync);
-        indicator ??= Screens.ShowOutsideStack(SyncIndicator.Name);
+        // Each showing keeps its own span: the end of an earlier one must not cut a later one short.
+        var until = Time.Game + seconds;
+        if (indicator is not { IsDestroyed: false })
+        {
+            indicator = Screens.ShowOutsideStack(SyncIndicator.Name);
+        }
+        else if (until <= indicatorUntil)
+        {
+            return;
+        }
+
+        indicatorUntil = until;
+        Reschedule(seconds, DestroySync);
     }
 
     protected override void Awake() => Instances<DataBaseManager>.Claim(this);
@@ -175,15 +190,16 @@ public sealed class DataBaseManager : Component
 
     private static SyncDirection Decide(CloudRow row, int? balanceWhenAsked)
     {
-        RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowAttribute.Numbers);
-        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
+        RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowFields.Numbers);
+        var mostLevel = RowFields.Level.Most;
+        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel, mostLevel))
         {
             SavedLevel.Drop();
         }
 
         // Coins spent while a slow answer was on its way must not make the row look richer: it would undo the purchase.
         var balance = Player.GetTotalCoin();
-        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance));
+        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance), mostLevel);
     }
 
     private static void AnnounceRow()

@@ -1,59 +1,62 @@
-using static GlimmerGuess.Game.Backend.AttributeField;
+using static GlimmerGuess.Game.Backend.RowFields;
 
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>The whole of the player's row, as the device would write it.</summary>
+/// <summary>
+/// The whole of the player's row, as the device would write it. The earned and spent totals and the power stocks are not in it:
+/// each of them travels only with its own push.
+/// </summary>
 internal static class ProfileRow
 {
     public static List<AttributeField> Build(UserProfile player) =>
     [
-        Text(RowAttribute.Account, FacebookManager.Instance.meId),
+        Account.Write(FacebookManager.Instance.meId),
         .. Progress(player._UserProfileData),
         .. Consent(GDPRController.UserGDPR_Data),
         .. Belongings(player._UserProfileData),
-        Text(RowAttribute.HasSeenTenAds, UsageCounters.HasSeenTenAds ? "1" : "0"),
-        Number(RowAttribute.PlayedDays, player.GetTotalPlayedDays()),
-        .. TextUnlessEmpty(RowAttribute.Platform, player.PlatForm),
+        HasSeenTenAds.Write(UsageCounters.HasSeenTenAds ? "1" : "0"),
+        PlayedDays.Write(player.GetTotalPlayedDays()),
+        .. PlatformName.WriteUnlessEmpty(player.PlatForm),
     ];
 
     private static AttributeField[] Progress(UserProfileData profile) =>
     [
-        Number(RowAttribute.Coins, profile._TotalCoins),
-        Number(RowAttribute.CoinsToAdd, 0),
-        Number(RowAttribute.Rank, profile._UserRank),
-        Number(RowAttribute.WinStreak, profile._WinStrike),
-        Number(RowAttribute.MatchesLost, profile._TotalMultiplayerLost),
-        Number(RowAttribute.MatchesWon, profile._TotalMultiplayerWon),
-        Number(RowAttribute.MatchesTied, profile._TotalMultiplayerTied),
-        Text(RowAttribute.Achievements, profile._CompletedAchievementIds),
-        Number(RowAttribute.Level, profile._LastUnlockLevel),
-        Text(RowAttribute.LastPlayedTime, profile._LastPlayedTime),
-        Text("PushNotificationId", profile._PushNotificationId),
+        Coins.Write(profile),
+        CoinsToAdd.Write(0),
+        Rank.Write(profile),
+        WinStreak.Write(profile),
+        MatchesLost.Write(profile),
+        MatchesWon.Write(profile),
+        MatchesTied.Write(profile),
+        AchievementIds.Write(profile),
+        Level.Write(profile),
+        LastPlayedTime.Write(profile),
+        PushId.Write(profile),
     ];
 
     private static AttributeField[] Consent(GDPR_Data consent) =>
     [
-        Flag(RowAttribute.ConsentReceived, consent.ConsentReceived),
-        Text(RowAttribute.ConsentStamp, consent.ConsentTimeStamp),
-        .. TextUnlessEmpty(RowAttribute.PolicyVersion, Instances<GDPRController>.Current?.PrivacyPolicyVersion),
-        Flag(RowAttribute.IsEuropean, consent.GDPR_user),
-        Flag(RowAttribute.AdsAllowed, consent.ads_personalized_status),
-        Flag(RowAttribute.AdsChosen, consent.ads_personalized_modified),
-        Text(RowAttribute.AdsStamp, consent.ads_personalized_timeStamp),
-        Text(RowAttribute.ErasureTime, consent.DeleteReqTime),
-        Text(RowAttribute.ErasureRequestStamp, consent.DeleteReqCurretTimeStamp),
-        Flag(RowAttribute.ErasureRequested, consent.DeleteReqStatus),
+        ConsentReceived.Write(consent.ConsentReceived),
+        ConsentStamp.Write(consent.ConsentTimeStamp),
+        .. PolicyVersion.WriteUnlessEmpty(Instances<GDPRController>.Current?.PrivacyPolicyVersion),
+        IsEuropean.Write(consent.GDPR_user),
+        AdsAllowed.Write(consent.ads_personalized_status),
+        AdsChosen.Write(consent.ads_personalized_modified),
+        AdsStamp.Write(consent.ads_personalized_timeStamp),
+        ErasureTime.Write(consent.DeleteReqTime),
+        ErasureRequestStamp.Write(consent.DeleteReqCurretTimeStamp),
+        ErasureRequested.Write(consent.DeleteReqStatus),
     ];
 
     private static AttributeField[] Belongings(UserProfileData profile) =>
     [
-        Text(RowAttribute.Themes, string.Join(',', profile._EnableTheme)),
-        Text(RowAttribute.Fonts, string.Join(',', profile._EnableFont)),
-        Text(RowAttribute.Avatars, string.Join(',', profile._EnableAvatar)),
-        Text(RowAttribute.Tiles, string.Join(',', profile._EnableTile)),
-        .. TextUnlessEmpty(RowAttribute.Version, profile._Version),
-        Text(RowAttribute.UpdatedTime, profile._UpdatedDateTime),
-        .. TextUnlessEmpty(RowAttribute.UserName, profile._UserName),
-        .. TextUnlessEmpty(RowAttribute.NickName, profile._UserNickName),
+        Themes.Write(profile),
+        Fonts.Write(profile),
+        Avatars.Write(profile),
+        Tiles.Write(profile),
+        .. AppVersion.WriteUnlessEmpty(profile._Version),
+        UpdatedTime.Write(profile),
+        .. UserName.WriteUnlessEmpty(profile._UserName),
+        .. NickName.WriteUnlessEmpty(profile._UserNickName),
     ];
 }

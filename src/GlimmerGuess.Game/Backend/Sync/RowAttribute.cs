@@ -1,7 +1,7 @@
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>The names in the player's row that are written or read in more than one place.</summary>
-internal static class RowAttribute
+/// <summary>The names in the player's row that are of the player's row, and of the index that finds it by account.</summary>
+public static class RowAttribute
 {
     public const string Key = "UniqueId";
     public const string Account = "FacebookId";
@@ -37,6 +37,12 @@ internal static class RowAttribute
     public const string UpdatedTime = "UpdatedDateTime";
     public const string HasSeenTenAds = "TotalAdSeen_10";
     public const string PlayedDays = "TotalPlayingDays";
+    public const string PushId = "PushNotificationId";
+    public const string AdvertisingId = "AdvertisingId";
+    public const string LastPlayedDate = "LastPlayedDate";
+    public const string ShopOpenCount = "ShopOpenCount";
+    public const string BannerClicks = "TotalAdBannerClicked";
+    public const string OnlineSlot = "MultiplayerSlotNo";
 
     public const string ConsentReceived = "ConsentReceived";
     public const string ConsentStamp = "ConsentTimeStamp";
@@ -48,11 +54,4 @@ internal static class RowAttribute
     public const string ErasureRequested = "delete_request_status";
     public const string ErasureTime = "delete_request_timestamp";
     public const string ErasureRequestStamp = "delete_request_current_timestamp";
-
-    /// <summary>The attributes that the profile takes as whole numbers.</summary>
-    public static readonly string[] Numbers =
-    [
-        Coins, CoinsToAdd, Level, Rank, WinStreak, MatchesLost, MatchesWon, MatchesTied, FreeCoins, SpentCoins, RevealPowers,
-        SwapPowers, SkipPowers, SpeakPowers,
-    ];
 }

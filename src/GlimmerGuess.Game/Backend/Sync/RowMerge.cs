@@ -1,93 +1,94 @@
+using static GlimmerGuess.Game.Backend.RowFields;
+
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>Copies a winning row into the profile. What the row lacks, or holds in a damaged form, stays as the device has it.</summary>
-internal sealed class RowMerge(CloudRow row, UserProfile player)
+/// <summary>
+/// Copies a winning row into the profile. What the row lacks, or holds in a damaged form or out of range, stays as the device has
+/// it, and so does the level unless the row's is higher, as a row can win on its coins alone. A row that the device is told to
+/// adopt, as when it follows an account to another row, brings its level whatever it is.
+/// </summary>
+internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = false)
 {
     private readonly UserProfileData profile = player._UserProfileData;
 
     public void Apply()
     {
         // The id comes first: the steps below push attributes, and those belong in this row.
-        Text(RowAttribute.Key, id => AWSManager.Instance.UniqueId = id);
-        Text(RowAttribute.Account, id => FacebookManager.Instance.meId = id);
-        CopyCounters();
-        CopyBelongings();
-        CopyConsent(GDPRController.UserGDPR_Data);
+        if (Key.TryRead(row, out var id))
+        {
+            AWSManager.Instance.UniqueId = id;
+        }
 
-        Number(RowAttribute.Coins, _ => player.setTotalCoinsFromDataBase());
-        Number(RowAttribute.Level, _ => DataBaseManager.LevelRestored.Raise());
-        Text(RowAttribute.Achievements, ids => profile.setCompletedAchievementID(ids, true));
-        Number(RowAttribute.CoinsToAdd, profile.UpdateFromCoinsToAddData);
+        if (Account.TryRead(row, out var account))
+        {
+            FacebookManager.Instance.meId = account;
+        }
+
+        var levelChanges = CopyCounters();
+        CopyBelongings();
+        CopyConsent();
+
+        if (Coins.TryRead(row, out _, quietly: true))
+        {
+            player.setTotalCoinsFromDataBase();
+        }
+
+        // Only another level ends the one in progress; the board of the same level, with its paid reveals, stays.
+        if (levelChanges)
+        {
+            DataBaseManager.LevelRestored.Raise();
+        }
+
+        if (AchievementIds.TryRead(row, out var achievements))
+        {
+            profile.setCompletedAchievementID(achievements, true);
+        }
+
+        if (CoinsToAdd.TryRead(row, out var coinsToAdd))
+        {
+            profile.UpdateFromCoinsToAddData(coinsToAdd);
+        }
+
         profile.UserProfileDataClassToXml(updateTimeStamp: false);
     }
 
-    private void CopyCounters()
+    /// <summary>Copies the counts, and tells whether the row changed the level.</summary>
+    private bool CopyCounters()
     {
-        Number(RowAttribute.Coins, value => profile._TotalCoins = value);
-        Number(RowAttribute.FreeCoins, value => profile._FreeCoins = value);
-        Number(RowAttribute.SpentCoins, value => profile._SpentCoins = value);
-        Number(RowAttribute.RevealPowers, value => profile._RevealLetterCount = value);
-        Number(RowAttribute.SwapPowers, value => profile._SwapImageCount = value);
-        Number(RowAttribute.SkipPowers, value => profile._SkipLevelCount = value);
-        Number(RowAttribute.SpeakPowers, value => profile._SpeakPowerCount = value);
-        Number(RowAttribute.Level, value => profile._LastUnlockLevel = value);
-        Text(RowAttribute.LastPlayedTime, value => profile._LastPlayedTime = value);
-        Number(RowAttribute.Rank, value => profile._UserRank = value);
-        Number(RowAttribute.WinStreak, value => profile._WinStrike = value);
-        Number(RowAttribute.MatchesLost, value => profile._TotalMultiplayerLost = value);
-        Number(RowAttribute.MatchesTied, value => profile._TotalMultiplayerTied = value);
-        Number(RowAttribute.MatchesWon, value => profile._TotalMultiplayerWon = value);
+        CountField[] counts = [Coins, FreeCoins, SpentCoins, RevealPowers, SwapPowers, SkipPowers, SpeakPowers];
+        Array.ForEach(counts, count => count.Copy(row, profile));
+        var before = profile._LastUnlockLevel;
+        var levelChanges = Level.TryRead(row, out var level) && (level > before || (adopt && level != before));
+        if (levelChanges)
+        {
+            profile._LastUnlockLevel = level;
+        }
+
+        LastPlayedTime.Copy(row, profile);
+        CountField[] matches = [Rank, WinStreak, MatchesLost, MatchesTied, MatchesWon];
+        Array.ForEach(matches, count => count.Copy(row, profile));
+        return levelChanges;
     }
 
     private void CopyBelongings()
     {
-        Text(RowAttribute.UserName, value => profile._UserName = value);
-        Text(RowAttribute.NickName, value => profile._UserNickName = value);
-        Ids(RowAttribute.Themes, ids => profile._EnableTheme = ids);
-        Ids(RowAttribute.Fonts, ids => profile._EnableFont = ids);
-        Ids(RowAttribute.Avatars, ids => profile._EnableAvatar = ids);
-        Ids(RowAttribute.Tiles, ids => profile._EnableTile = ids);
+        UserName.Copy(row, profile);
+        NickName.Copy(row, profile);
+        IdsField[] lists = [Themes, Fonts, Avatars, Tiles];
+        Array.ForEach(lists, list => list.Copy(row, profile));
+        player.KeepSelectionsOwned();
     }
 
-    private void CopyConsent(GDPR_Data consent)
+    private void CopyConsent()
     {
-        Text(RowAttribute.ConsentStamp, value => profile.ConsentTimeStamp = consent.ConsentTimeStamp = value);
-        Text(RowAttribute.PolicyVersion, value => profile.PrivacyPolicyVersion = consent.PrivacyPolicyVersion = value);
-        Flag(RowAttribute.IsEuropean, value => profile.GDPR_user = consent.GDPR_user = value);
-        Flag(RowAttribute.AdsAllowed, value => profile.ads_personalized_status = consent.ads_personalized_status = value);
-        Flag(RowAttribute.AdsChosen, value => profile.ads_personalized_modified = consent.ads_personalized_modified = value);
-        Text(RowAttribute.AdsStamp, value => profile.ads_personalized_timeStamp = consent.ads_personalized_timeStamp = value);
-        Flag(RowAttribute.ErasureRequested, value => profile.delete_request_status = consent.DeleteReqStatus = value);
-        Text(RowAttribute.ErasureTime, value => profile.delete_request_timestamp = consent.DeleteReqTime = value);
-        Text(
-            RowAttribute.ErasureRequestStamp,
-            value => profile.delete_request_current_timestamp = consent.DeleteReqCurretTimeStamp = value);
+        ConsentStamp.Copy(row, profile);
+        PolicyVersion.Copy(row, profile);
+        IsEuropean.Copy(row, profile);
+        AdsAllowed.Copy(row, profile);
+        AdsChosen.Copy(row, profile);
+        AdsStamp.Copy(row, profile);
+        ErasureRequested.Copy(row, profile);
+        ErasureTime.Copy(row, profile);
+        ErasureRequestStamp.Copy(row, profile);
     }
-
-    private void Number(string name, Action<int> take)
-    {
-        if (row.Integer(name) is { } number)
-        {
-            take(number);
-        }
-    }
-
-    private void Text(string name, Action<string> take)
-    {
-        if (row.GetValueOrDefault(name)?.S is { } text)
-        {
-            take(text);
-        }
-    }
-
-    private void Flag(string name, Action<bool> take)
-    {
-        if (row.GetValueOrDefault(name)?.BOOL is { } flag)
-        {
-            take(flag);
-        }
-    }
-
-    private void Ids(string name, Action<List<string>> take) =>
-        Text(name, text => take([.. text.Split(',', StringSplitOptions.RemoveEmptyEntries)]));
 }

@@ -18,7 +18,8 @@ public static class ShareBanners
     }
 
     public static void DownLoadNativeShareBanners() =>
-        AWSManager.Instance.DownLoadDataFromS3(Bucket, Folder, $"Banner_{Prefs.GetInt(CountKey) + 1}.jpg", AfterDownloadNativeShareBanner);
+        AWSManager.Instance.DownLoadDataFromS3(
+            Bucket, Folder, $"Banner_{Prefs.GetInt(CountKey) + 1}.jpg", ContentLimits.MostPictureLength, AfterDownloadNativeShareBanner);
 
     private static void AfterDownloadNativeShareBanner(int status, byte[]? body)
     {

@@ -1,17 +1,23 @@
 using static GlimmerGuess.Game.Backend.DataBaseManager;
+using static GlimmerGuess.Game.Backend.RowFields;
 
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>Decides whether the row or the device is ahead. A number that is missing or damaged never makes the row win.</summary>
+/// <summary>
+/// Decides whether the row or the device is ahead. A number that is missing, damaged or out of range never makes the row win, as
+/// the merge would not take it.
+/// </summary>
 public static class SyncRule
 {
-    public static bool IsOnLaterLevel(CloudRow row, int level) => row.Integer(RowAttribute.Level) > level;
+    /// <param name="mostLevel">The highest level that a row may bring.</param>
+    public static bool IsOnLaterLevel(CloudRow row, int level, int mostLevel) => Level.Within(row, mostLevel) > level;
 
-    public static SyncDirection Decide(CloudRow row, int level, int coins)
+    /// <inheritdoc cref="IsOnLaterLevel"/>
+    public static SyncDirection Decide(CloudRow row, int level, int coins, int mostLevel)
     {
-        var rowLevel = row.Integer(RowAttribute.Level) ?? 1;
-        var rowCoins = row.Integer(RowAttribute.Coins) ?? 0;
-        var rowWins = row.Integer(RowAttribute.CoinsToAdd) > 0 || rowLevel > level || (rowLevel == level && rowCoins > coins);
+        var rowLevel = Level.Within(row, mostLevel) ?? 1;
+        var rowCoins = Coins.Within(row, Coins.Most) ?? 0;
+        var rowWins = CoinsToAdd.Within(row, CoinsToAdd.Most) > 0 || rowLevel > level || (rowLevel == level && rowCoins > coins);
         return rowWins ? SyncDirection.AWSToLocal : SyncDirection.LocalToAWS;
     }
 }

@@ -4,7 +4,7 @@ namespace GlimmerGuess.Game.Community;
 internal static class EditProfileLayout
 {
     private const float Width = Dialog.BodyWidth;
-    private const int LongestNickName = 14;
+    internal const int LongestNickName = 14;
 
     public static Node Build()
     {

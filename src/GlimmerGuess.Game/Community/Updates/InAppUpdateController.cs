@@ -5,7 +5,7 @@ public sealed class InAppUpdateController : Singleton<InAppUpdateController>
 {
     public const string MinimumVersionKey = "ForceUpdateVersion";
     public const string StoreAttemptsKey = "ForceUpdateNativeShown";
-    public const string OfferSessionKey = "EAP_InAppUpdate_Session";
+    public const string OfferSessionKey = "App_InAppUpdate_Session";
 
     private const int FirstEligibleSession = 2;
     private const int StoreAttempts = 2;
@@ -17,7 +17,7 @@ public sealed class InAppUpdateController : Singleton<InAppUpdateController>
     private static IStoreUpdates appUpdateManager => Service.Get<IStoreUpdates>();
 
     private static bool IsOfferDue => Prefs.GetInt(OfferSessionKey) is var last
-        && (last == 0 || SessionManager.SessionCount >= last + RemoteConfig.Values.eap_inappudpate_sessioncount);
+        && (last == 0 || SessionManager.SessionCount >= last + RemoteConfig.Values.app_inappudpate_sessioncount);
 
     public void InappUpdateFlowProcess() => Run(OfferAtMenu());
 

@@ -4,8 +4,8 @@ namespace GlimmerGuess.Game.Content;
 public sealed class DownloadLevelsFromServer : Component
 {
     private const string folderName = "GlimmerGuess";
-    private const string ImageDownloadFolderName = "BRISKEN/BRISKENIMAGES";
-    private const string TableFile = "brisken.csv";
+    private const string ImageDownloadFolderName = "LEVELS/LEVELIMAGES";
+    private const string TableFile = "levels.csv";
     private const string TemporaryArchive = "TempFile.zip";
     private const int LeastFields = 7;
     private const int PictureField = 2;
@@ -52,7 +52,8 @@ public sealed class DownloadLevelsFromServer : Component
     private IEnumerator<Wait> GetCSVFile()
     {
         Directory.CreateDirectory(ContentFolders.CreatorPictures);
-        return Download($"{folderName}/{TableFile}", Device.DataPath(TableFile), answer => Run(CsvReading(answer.Text)));
+        return Download(
+            $"{folderName}/{TableFile}", Device.DataPath(TableFile), ContentLimits.MostTableLength, answer => Run(CsvReading(answer.Text)));
     }
 
     // A row a second spares the server; the table does not wait for the pictures.
@@ -90,12 +91,15 @@ public sealed class DownloadLevelsFromServer : Component
     }
 
     private static IEnumerator<Wait> GetTexture(string id) =>
-        Download($"{ImageDownloadFolderName}/{Uri.EscapeDataString(id)}", Path.Join(ContentFolders.CreatorPictures, $"{id}.JPG"));
+        Download(
+            $"{ImageDownloadFolderName}/{Uri.EscapeDataString(id)}",
+            Path.Join(ContentFolders.CreatorPictures, $"{id}.JPG"),
+            ContentLimits.MostPictureLength);
 
-    private static IEnumerator<Wait> Download(string remotePath, string file, Action<HttpAnswer>? stored = null)
+    private static IEnumerator<Wait> Download(string remotePath, string file, int maxLength, Action<HttpAnswer>? stored = null)
     {
         HttpAnswer? answer = null;
-        Service.Get<IHttp>().Send(HttpCall.Get(remoteLocation + remotePath), received => answer = received);
+        Service.Get<IHttp>().Send(HttpCall.Get(remoteLocation + remotePath) with { MaxLength = maxLength }, received => answer = received);
         yield return Wait.Until(() => answer is not null);
         if (answer!.Succeeded && ContentFile.TryStore(file, () => AtomicFile.WriteAllBytes(file, answer.Body)))
         {

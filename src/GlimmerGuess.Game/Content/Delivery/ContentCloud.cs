@@ -8,19 +8,30 @@ public static class ContentCloud
     public const string TableFolder = "CSV";
     public const string ArchiveFolder = "Levels";
 
+    // Unpacking and parsing wait in a lane of their own, so that neither holds up a frame nor another service.
+    private static readonly PerGame<IWorkQueue> Lane = new(() => Service.Get<IDispatcher>().CreateQueue());
+
     public static string Bucket => IpAddressManager.Instance.gameUserType == GameUser.Local ? TestBucket : LiveBucket;
 
     public static string ArchiveName(int number) => $"{number.ToText()}.zip";
 
-    /// <summary>Fetches a slot table; a failed fetch is dropped, as the next call asks again.</summary>
-    public static void FetchTable(string fileName, Action<byte[]> received) => Fetch(TableFolder, fileName, received);
+    /// <summary>Fetches a slot table, checked; a failed fetch is dropped, as the next call asks again.</summary>
+    public static void FetchTable(string fileName, Action<byte[]> received) =>
+        Fetch(TableFolder, fileName, ReceivedTable.CheckedLevels, received);
 
-    public static void Fetch(string folder, string fileName, Action<byte[]> received, Action? failed = null) =>
-        AWSManager.Instance.DownLoadDataFromS3(Bucket, folder, fileName, (status, body) =>
+    /// <summary>
+    /// Fetches a file no longer than a table or an archive may be, by its extension, and hands it to <paramref name="check"/> off
+    /// the main thread; <paramref name="received"/> then has the checked result on the main thread. A refused file is logged once.
+    /// </summary>
+    /// <param name="check">Must only look at the bytes: it runs on another thread. It throws an <see cref="InvalidDataException"/> to refuse.</param>
+    /// <param name="refused">Told instead of <paramref name="failed"/> when the file arrived whole and broke a bound, which it always will.</param>
+    public static void Fetch<T>(
+        string folder, string fileName, Func<byte[], T> check, Action<T> received, Action? failed = null, Action? refused = null) =>
+        AWSManager.Instance.DownLoadDataFromS3(Bucket, folder, fileName, MaxLengthOf(fileName), (status, body) =>
         {
             if (status == StorageStatus.Done && body is not null)
             {
-                received(body);
+                Unpack(fileName, body, check, received, failed, refused);
             }
             else
             {
@@ -28,8 +39,31 @@ public static class ContentCloud
             }
         });
 
+    /// <summary>Runs <paramref name="check"/> off the main thread, and hands its result back on the main thread.</summary>
+    public static void Unpack<TBody, T>(
+        string what, TBody body, Func<TBody, T> check, Action<T> received, Action? failed = null, Action? refused = null) =>
+        Lane.Value.Run(
+            _ => Task.FromResult(check(body)),
+            received,
+            error =>
+            {
+                if (error is InvalidDataException)
+                {
+                    Log.Warning($"Cannot store {what}.", error);
+                }
+                else
+                {
+                    Log.Error($"Checking {what} failed.", error);
+                }
+
+                (BoundedRead.IsRefusal(error) ? refused ?? failed : failed)?.Invoke();
+            });
+
     /// <summary>Lists the files of all versions below a folder; null when the listing fails.</summary>
     public static void ListVersions(string folder, Action<List<FileVersionData>?> listed) =>
         AWSManager.Instance.ListDataFromS3(Bucket, $"{folder}/", (status, keys) =>
             listed(status == StorageStatus.Done ? [.. (keys ?? []).Select(FileVersionData.FromKey).OfType<FileVersionData>()] : null));
+
+    private static int MaxLengthOf(string fileName) =>
+        fileName.EndsWith(".csv", StringComparison.OrdinalIgnoreCase) ? ContentLimits.MostTableLength : ContentLimits.MostArchiveLength;
 }

@@ -5,11 +5,11 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
 {
     private static int CurrentLevel => UserProfile.Instance.LastUnlockLevel;
 
-    /// <summary>Stores a slot table, and loads it if it is the player's. One from cloud storage replaces all others.</summary>
+    /// <summary>Stores a checked slot table, and loads it if it is the player's. One from cloud storage replaces all others.</summary>
     public void DownloadResponseForCsv(byte[] data, string fileName, bool isPlayAssetCSV)
     {
         if (!SafeName.IsPlain(fileName)
-            || !ContentFile.TryStore(fileName, () => StoredTable.WriteLevels(ContentFolders.Tables, fileName, data)))
+            || !ContentFile.TryStore(fileName, () => StoredTable.Write(ContentFolders.Tables, fileName, data)))
         {
             return;
         }
@@ -26,12 +26,11 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
         }
     }
 
-    public void DownloadResponseOfPlayAsset(IReadOnlyList<(string Name, byte[] Data)> downloadedPlayAsset, LevelSlot slot)
+    public void DownloadResponseOfPlayAsset(ReceivedPack pack, LevelSlot slot)
     {
         Log.Debug($"PlayAssets- Response DownloadResponseOfPlayAsset  of {slot.PackName}");
         var isStored = ContentFile.TryStore(slot.PackName, () =>
         {
-            var pack = ReceivedPack.Sort(downloadedPlayAsset);
             var levels = StillWanted(pack.Levels);
             levels.ForEach(level => level.MergeInto(ContentFolders.Pictures));
             foreach (var table in pack.Tables)
@@ -48,13 +47,11 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
         }
     }
 
-    /// <summary>Stores an archive's levels, keeping those that are there, as an update may have replaced them.</summary>
-    public bool DownloadResponse(byte[] data, int ZipNo)
+    /// <summary>Stores an unpacked archive's levels, keeping those that are there, as an update may have replaced them.</summary>
+    public bool DownloadResponse(List<ReceivedLevel> received, int ZipNo)
     {
-        List<ReceivedLevel> received = [];
         var isStored = ContentFile.TryStore(ContentCloud.ArchiveName(ZipNo), () =>
         {
-            received = ReceivedLevel.InArchive(data);
             var levels = StillWanted(received);
             levels.ForEach(level => level.AddTo(ContentFolders.Pictures));
             Record(levels, ZipNo);

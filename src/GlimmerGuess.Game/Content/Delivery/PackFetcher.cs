@@ -5,13 +5,19 @@ public sealed class PackFetcher(Component owner)
 {
     private const float GuardSeconds = 150;
 
+    /// <summary>
+    /// Archives that arrived whole and broke a bound; the same bytes would be refused again, so they wait for the next start. A
+    /// damaged one is asked for again at the next poll.
+    /// </summary>
+    private readonly HashSet<int> refusedArchives = [];
+
     /// <summary>While this is set, the download poll rests.</summary>
     public bool IsDownloadRunning { get; private set; }
 
     public List<string> ActiveBundleDownloadRequestLst { get; } = [];
 
-    /// <summary>Does nothing while either side has a request for the same pack in flight.</summary>
-    public IEnumerator<Wait> FetchAssetPack(string packName, Action<IReadOnlyList<(string Name, byte[] Data)>> store)
+    /// <summary>Does nothing while either side has a request for the same pack in flight. The pack is sorted off the main thread.</summary>
+    public IEnumerator<Wait> FetchAssetPack(string packName, Action<ReceivedPack> store)
     {
         var entry = packName.ToUpperInvariant();
         FirebaseController.LogCrashlyticsLogs(packName);
@@ -29,26 +35,46 @@ public sealed class PackFetcher(Component owner)
         yield return Wait.For(GoogleAssetBundleManager.Instance.LoadAssetBundle(request, packName, (done, isLoaded) =>
         {
             End();
-            if (isLoaded)
+            if (!isLoaded)
             {
-                store(done.Assets);
+                ActiveBundleDownloadRequestLst.Remove(entry);
+                return;
             }
 
-            ActiveBundleDownloadRequestLst.Remove(entry);
+            // The request stays in flight until the pack is stored, so that no second one starts meanwhile.
+            ContentCloud.Unpack(packName, done.Assets, ReceivedPack.Sort, pack =>
+            {
+                store(pack);
+                ActiveBundleDownloadRequestLst.Remove(entry);
+            }, () => ActiveBundleDownloadRequestLst.Remove(entry));
         }));
     }
 
-    /// <summary>When <paramref name="store"/> succeeds the poll goes on resting; the readiness test still fetches what is needed.</summary>
-    public void FetchArchive(int number, Func<byte[], bool> store)
+    /// <summary>
+    /// Fetches an archive and unpacks it off the main thread. When <paramref name="store"/> succeeds the poll goes on resting; the
+    /// readiness test still fetches what is needed.
+    /// </summary>
+    public void FetchArchive(int number, Func<List<ReceivedLevel>, bool> store)
     {
-        Begin();
-        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), Received, End);
+        if (refusedArchives.Contains(number))
+        {
+            return;
+        }
 
-        void Received(byte[] archive)
+        Begin();
+        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), ReceivedLevel.InArchive, Received, End, Refused);
+
+        void Refused()
+        {
+            refusedArchives.Add(number);
+            End();
+        }
+
+        void Received(List<ReceivedLevel> levels)
         {
             // Before storing, which may start the next fetch with a guard of its own.
             owner.Cancel(SetDownloadVariableFalseIfTakeLongTime);
-            if (!store(archive))
+            if (!store(levels))
             {
                 End();
             }

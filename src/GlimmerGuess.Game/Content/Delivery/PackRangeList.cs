@@ -39,17 +39,13 @@ public sealed class PackRangeList
         }
 
         IsZipDownloadRunning = true;
-        ContentCloud.Fetch(CloudFolder, FileName, DownloadResponseForZipDataCsv, () => IsZipDownloadRunning = false);
+        ContentCloud.Fetch(CloudFolder, FileName, ReceivedTable.CheckedRanges, DownloadResponseForZipDataCsv, () => IsZipDownloadRunning = false);
     }
 
     private void DownloadResponseForZipDataCsv(byte[] list)
     {
         IsZipDownloadRunning = false;
-        IsZipDataFileDownloaded = ContentFile.TryStore(FileName, () =>
-        {
-            ReceivedTable.CheckRanges(list);
-            StoredTable.Write(ContentFolders.PackRanges, FileName, list);
-        });
+        IsZipDataFileDownloaded = ContentFile.TryStore(FileName, () => StoredTable.Write(ContentFolders.PackRanges, FileName, list));
         StoreLevelZipDataIntoList();
     }
 

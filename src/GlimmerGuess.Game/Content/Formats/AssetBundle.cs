@@ -10,6 +10,10 @@ public sealed class AssetBundle(IReadOnlyList<BundledAsset> assets)
 {
     private const int MaxAssetLength = 16 << 20;
 
+    // A pack holds 100 levels of a few pictures, about 20 MB; a bundle from outside may claim any count and length.
+    private const int MostAssets = 4_096;
+    private const long MostUnpackedLength = 128 << 20;
+
     public IReadOnlyList<BundledAsset> Assets => assets;
 
     private static ReadOnlySpan<byte> Signature => "GGB1"u8;
@@ -26,10 +30,19 @@ public sealed class AssetBundle(IReadOnlyList<BundledAsset> assets)
         using var reader = new BinaryReader(new ZLibStream(body, CompressionMode.Decompress));
         try
         {
-            var assets = new List<BundledAsset>();
-            for (var left = reader.ReadInt32(); left > 0; left--)
+            var count = reader.ReadInt32();
+            if (count > MostAssets)
             {
-                assets.Add(ReadAsset(reader));
+                throw new InvalidDataException($"The bundle holds more than {MostAssets} assets.");
+            }
+
+            var assets = new List<BundledAsset>();
+            var unpacked = 0L;
+            for (var left = count; left > 0; left--)
+            {
+                var asset = ReadAsset(reader);
+                unpacked += asset.Data.Length;
+                assets.Add(unpacked <= MostUnpackedLength ? asset : throw new InvalidDataException("The bundle is too large."));
             }
 
             // Reading past the last asset is what makes zlib compare its checksum.

@@ -23,10 +23,21 @@ public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<
            select new ReceivedLevel(NumberOf(folder.Key)!.Value, folder.Key, [.. folder]),
     ];
 
+    /// <summary>Like <see cref="Collect"/>, for the files of one archive or pack, which must name each level and picture once.</summary>
+    /// <exception cref="InvalidDataException">Two folders are of one level, or a level has two pictures of one name.</exception>
+    public static List<ReceivedLevel> CollectOnce(IEnumerable<BundledAsset> files)
+    {
+        // Otherwise the later one would silently take the place of the real picture.
+        var levels = Collect(files);
+        var isRepeated = levels.DistinctBy(level => level.Number).Count() < levels.Count
+            || levels.Exists(level => level.Pictures.DistinctBy(picture => picture.Name, StringComparer.OrdinalIgnoreCase).Count() < level.Pictures.Count);
+        return isRepeated ? throw BoundedRead.Refusal("A level or a picture is there twice.") : levels;
+    }
+
     /// <summary>The levels of an archive, which lie one folder down.</summary>
-    /// <exception cref="InvalidDataException">The archive is truncated or corrupt.</exception>
+    /// <exception cref="InvalidDataException">The archive is truncated, corrupt or too large, or repeats a level or a picture.</exception>
     public static List<ReceivedLevel> InArchive(byte[] archive) =>
-        Collect(ZipReader.Read(archive).Select(file => file with { Name = file.Name[(file.Name.IndexOf('/') + 1)..] }));
+        CollectOnce(ZipReader.Read(archive).Select(file => file with { Name = file.Name[(file.Name.IndexOf('/') + 1)..] }));
 
     public string PathIn(string folder) => Path.Join(folder, Number.ToText());
 

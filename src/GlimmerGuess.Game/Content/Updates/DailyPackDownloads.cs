@@ -34,9 +34,21 @@ public sealed class DailyPackDownloads(LevelDownloadHandler downloads)
     }
 
     private void DownloadDailyChallangeDataHelper(FileVersionData fvd) =>
-        ContentCloud.Fetch(fvd.FolderIn(Folder), fvd.filename, data => AfterDownloadDailyChallangeData(data, fvd));
+        ContentCloud.Fetch(fvd.FolderIn(Folder), fvd.filename, data => Unpack(data, fvd), data => AfterDownloadDailyChallangeData(data, fvd));
 
-    private void AfterDownloadDailyChallangeData(byte[] data, FileVersionData fvd)
+    /// <summary>Checks a table, or unpacks an archive; off the main thread.</summary>
+    private static ReceivedFile Unpack(byte[] data, FileVersionData file)
+    {
+        if (file.isCSV)
+        {
+            ReceivedTable.CheckDailyPuzzles(data);
+            return new(data, []);
+        }
+
+        return new([], ReceivedLevel.InArchive(data));
+    }
+
+    private void AfterDownloadDailyChallangeData(ReceivedFile data, FileVersionData fvd)
     {
         if (ContentFile.TryStore(fvd.filename, () => DailyChallangeDownloadResponse(data, fvd))
             && ListOfDailyChallangeFiles.Remove(fvd)
@@ -47,16 +59,15 @@ public sealed class DailyPackDownloads(LevelDownloadHandler downloads)
     }
 
     // Tables wait in the version's folder, so that no puzzle is offered before its picture is there.
-    private static void DailyChallangeDownloadResponse(byte[] data, FileVersionData file)
+    private static void DailyChallangeDownloadResponse(ReceivedFile data, FileVersionData file)
     {
         if (file.isCSV)
         {
-            ReceivedTable.CheckDailyPuzzles(data);
-            StoredTable.Write(Device.DataPath(file.FolderIn(Folder)), file.filename, data);
+            StoredTable.Write(Device.DataPath(file.FolderIn(Folder)), file.filename, data.Table);
         }
         else
         {
-            ReceivedLevel.InArchive(data).ForEach(puzzle => puzzle.AddTo(ContentFolders.DailyPictures));
+            data.Levels.ForEach(puzzle => puzzle.AddTo(ContentFolders.DailyPictures));
         }
     }
 

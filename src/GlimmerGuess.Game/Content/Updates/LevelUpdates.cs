@@ -44,7 +44,7 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
         }
 
         // A file that fails or arrives damaged stays awaited, so the next start tries the whole update again.
-        ContentCloud.Fetch(fvd.FolderIn(Folder), fvd.filename, data =>
+        ContentCloud.Fetch(fvd.FolderIn(Folder), fvd.filename, data => Check(data, fvd), data =>
         {
             if (ContentFile.TryStore(fvd.filename, () => UpdateDownloadResponse(data, fvd)))
             {
@@ -63,16 +63,30 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
         return isHeld && level > Constants.TotalLevelsInPlayAssets && level >= CurrentLevel;
     }
 
+    /// <summary>Off the main thread: the archive is kept as it came, to be unpacked once the whole update is in.</summary>
+    private static byte[] Check(byte[] data, FileVersionData file)
+    {
+        if (file.isCSV)
+        {
+            ReceivedTable.CheckLevels(data);
+        }
+        else
+        {
+            _ = ZipReader.Read(data);
+        }
+
+        return data;
+    }
+
     private static void UpdateDownloadResponse(byte[] data, FileVersionData file)
     {
         var folder = Device.DataPath(file.FolderIn(Folder));
         if (file.isCSV)
         {
-            StoredTable.WriteLevels(folder, file.filename, data);
+            StoredTable.Write(folder, file.filename, data);
         }
         else
         {
-            _ = ZipReader.Read(data);
             AtomicFile.WriteAllBytes(Path.Join(folder, file.filename), data);
         }
     }

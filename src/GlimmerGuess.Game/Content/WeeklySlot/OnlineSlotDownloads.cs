@@ -79,7 +79,7 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
     }
 
     private static void MultiplayerDownloadResponseForCsv(byte[] data, string fileName) =>
-        StoredTable.WriteLevels(ContentFolders.OnlineTables, fileName, data);
+        StoredTable.Write(ContentFolders.OnlineTables, fileName, data);
 
     private void MultiplayerStartDowloadPlayAsset(LevelSlot slot)
     {
@@ -91,7 +91,7 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
 
     private IEnumerator<Wait> DownloadPlayAssetBundleForMultiplayer(LevelSlot slot) => downloads.Fetcher.FetchAssetPack(
         slot.PackName,
-        assets => StoreFor(slot, () => DownloadResponseOfPlayAsset_Muliplayer(ReceivedPack.Sort(assets), slot.Number)));
+        pack => StoreFor(slot, () => DownloadResponseOfPlayAsset_Muliplayer(pack, slot.Number)));
 
     private void DownloadResponseOfPlayAsset_Muliplayer(ReceivedPack pack, int number)
     {
@@ -112,13 +112,12 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
     {
         if (ZipNo > 0 && ZipNo <= RemoteConfig.Values.TotalZipInServer && !HasJustStored(ZipNo))
         {
-            downloads.Fetcher.FetchArchive(ZipNo, archive => StoreFor(slot, () => MultiplayerDownloadResponse(archive, ZipNo)));
+            downloads.Fetcher.FetchArchive(ZipNo, levels => StoreFor(slot, () => MultiplayerDownloadResponse(levels, ZipNo)));
         }
     }
 
-    private void MultiplayerDownloadResponse(byte[] data, int ZipNo)
+    private void MultiplayerDownloadResponse(List<ReceivedLevel> levels, int ZipNo)
     {
-        var levels = ReceivedLevel.InArchive(data);
         levels.ForEach(level => level.AddTo(ContentFolders.OnlinePictures));
         Record(levels, ZipNo);
     }

@@ -149,7 +149,8 @@ public sealed class UserProfile : Component
 
     public int GetPowerCount(GameDataType powerId) => Wallet.PowerCount(powerId);
 
-    public void UpdatePowerCount(GameDataType powerId, int updateCount) => SetPowerCount(powerId, GetPowerCount(powerId) + updateCount);
+    public void UpdatePowerCount(GameDataType powerId, int updateCount) =>
+        SetPowerCount(powerId, UserProfileData.Sum(GetPowerCount(powerId), updateCount));
 
     public void SetPowerCount(GameDataType powerId, int count) => Wallet.SetPowerCount(powerId, count);
 

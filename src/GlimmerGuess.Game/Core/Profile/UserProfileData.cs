@@ -109,18 +109,21 @@ public sealed class UserProfileData
         }
     }
 
+    /// <summary>A count moved by a change, stopping at the ceiling either way rather than wrapping round.</summary>
+    public static int Sum(int count, long change) => (int)Math.Clamp(count + change, -RowFields.MostCount, RowFields.MostCount);
+
     /// <summary>Changes the balance by a signed amount. It may go below zero, so callers check it first.</summary>
     public void setTotalCoinsInDatabase(int countsToUpdate, CoinType coinType, bool coinsFromAdmin = false)
     {
-        _TotalCoins += countsToUpdate;
+        _TotalCoins = Sum(_TotalCoins, countsToUpdate);
         if (coinsFromAdmin || coinType == CoinType.freeCoins)
         {
-            _FreeCoins += Math.Abs(countsToUpdate);
+            _FreeCoins = Sum(_FreeCoins, Math.Abs((long)countsToUpdate));
             UserProfileDataClassToAWS(coinsFromAdmin ? fieldToUpdateInAWS.coinsToAdd : fieldToUpdateInAWS.freeCoins);
         }
         else if (coinType == CoinType.spentCoins)
         {
-            _SpentCoins += Math.Abs(countsToUpdate);
+            _SpentCoins = Sum(_SpentCoins, Math.Abs((long)countsToUpdate));
             UserProfileDataClassToAWS(fieldToUpdateInAWS.spentCoins);
         }
 
@@ -143,13 +146,14 @@ public sealed class UserProfileData
 
     public void SetSpeakPowerCountInDatabase(int count) => Change(ref _SpeakPowerCount, count, fieldToUpdateInAWS.SpeakPower);
 
-    public void setUserName(string? name) => SaveText(ref _UserName, name);
+    /// <summary>Keeps no more of a name from a social login than the row takes back.</summary>
+    public void setUserName(string? name) => SaveText(ref _UserName, name is null ? null : RowFields.UserName.Fit(name));
 
     public void setAdvertisingIdInDatabase(string? advertisingId) => SaveText(ref _AdvertisingId, advertisingId);
 
     public void setUserNickName(string? name)
     {
-        if (SaveText(ref _UserNickName, name))
+        if (SaveText(ref _UserNickName, name is null ? null : RowFields.NickName.Fit(name)))
         {
             UserProfileDataClassToAWS(fieldToUpdateInAWS.UserNickName);
             UserProfile.NickNameChanged.Raise(_UserNickName);

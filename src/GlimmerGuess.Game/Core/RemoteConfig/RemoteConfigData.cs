@@ -10,7 +10,7 @@ public sealed class RemoteConfigData
 {
     public const string MultiplayerEnabledKey = "is_multiplayer_enabled";
     public const string NativeReviewKey = "pp_nativereview_google_enabled";
-    public const string InAppUpdateSessionsKey = "EAP_InAppUpdate_SessionCount";
+    public const string InAppUpdateSessionsKey = "App_InAppUpdate_SessionCount";
 
     // Social login and notifications
     public int fb_login_reward = 100;
@@ -138,7 +138,7 @@ public sealed class RemoteConfigData
     [ParsedFrom(nameof(before_first_review_ads_lvls))] public List<int> before_first_review_ads_lvls_list = [3, 5];
     public string first_review_reward = "coin_75,hint_1";
     public string second_review_reward = "coin_100,delete_1";
-    [Mirrored(InAppUpdateSessionsKey)] public int eap_inappudpate_sessioncount = 5;
+    [Mirrored(InAppUpdateSessionsKey)] public int app_inappudpate_sessioncount = 5;
     public int rateus_disable_session_after_dislike = 8;
     public int rateus_disable_session_after_asklater = 4;
     public int rateus_disable_forever_after_asklater = 2;

@@ -86,6 +86,27 @@ public sealed class CustomiseKind
         Give(item, isSelected: true);
     }
 
+    /// <summary>
+    /// Selects the default in place of a selected item that the player no longer owns, as after a row from the cloud replaced the
+    /// owned list; true when it did. The default is free, so the player owns it again if the list left it out.
+    /// </summary>
+    public bool KeepSelectionOwned()
+    {
+        var lost = Items.Where(item => !IsOwned(item) && Prefs.GetString(StatusKey(item), Off) == On).ToList();
+        if (lost.Count == 0)
+        {
+            return false;
+        }
+
+        lost.ForEach(item => Prefs.SetString(StatusKey(item), Off));
+        if (Selected is null && Items.FirstOrDefault(item => item.productType == ProductType.DefaultOn) is { } fallback)
+        {
+            Select(fallback);
+        }
+
+        return true;
+    }
+
     private void Give(CustomiseItem item, bool isSelected)
     {
         AddTo(Profile, item.Id);

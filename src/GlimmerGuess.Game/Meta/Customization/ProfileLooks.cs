@@ -26,6 +26,24 @@ public static class ProfileLooks
             }
         }
 
+        /// <summary>Puts the default in effect wherever the selected item is no longer among the owned ones.</summary>
+        public void KeepSelectionsOwned()
+        {
+            foreach (var kind in CustomiseKind.All.Where(kind => kind.KeepSelectionOwned()).ToList())
+            {
+                if (kind == CustomiseKind.Theme)
+                {
+                    profile.ThemeImageContainer();
+                }
+                else if (kind == CustomiseKind.Avatar)
+                {
+                    profile.playerAvatarImage = (kind.Selected as AvatarDetails)?.AvatarImage ?? profile.defaultPhoto;
+                }
+
+                kind.Changed.Raise();
+            }
+        }
+
         /// <summary>Applies the selected theme to the backdrop and its particles, and remembers it for the next start.</summary>
         public void ThemeImageContainer()
         {

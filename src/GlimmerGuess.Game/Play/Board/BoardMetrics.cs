@@ -5,6 +5,9 @@ public static class BoardMetrics
 {
     public const int FullSide = 68;
 
+    /// <summary>The most keys the board lays out: two rows of eight narrow keys fill the width of a portrait window.</summary>
+    public const int MostKeys = 16;
+
     /// <summary>The height of a tile's lower edge.</summary>
     private const int Edge = 4;
 

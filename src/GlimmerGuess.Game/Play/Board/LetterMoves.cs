@@ -3,6 +3,13 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>The move of the puzzle: a letter goes from its key to a slot, or back. The records change before anything flies.</summary>
 public sealed class LetterMoves : LevelPart
 {
+    /// <summary>The slots that the player filled, in order; some may have been emptied or refilled since.</summary>
+    private readonly List<AnswerKeyboardData> placed = [];
+
+    /// <summary>The letter that the player placed last and may still take back. A restored board has no order, so its last letter counts.</summary>
+    public AnswerKeyboardData? LastPlaced =>
+        placed.FindLast(slot => Board.Slots.Contains(slot) && IsTakeable(slot)) ?? Board.Slots.FindLast(IsTakeable);
+
     public void OnAnyLetterClicked(Node selectedObject)
     {
         if (!InputController.canInput || !Level.canGamePlayInput)
@@ -43,6 +50,11 @@ public sealed class LetterMoves : LevelPart
         Level.revealTargetAnswerletter = null;
         Board.Place(key, slot);
         slot.isLocked = isReveal;
+        if (!isReveal)
+        {
+            placed.Add(slot);
+        }
+
         key.isHintletter = isReveal && !Level.isSpeakPowerInUse;
         Level.isLetterMoving = Level.isShowStatus = true;
         Level.CheckForLevelComplete();
@@ -57,6 +69,10 @@ public sealed class LetterMoves : LevelPart
             Level.Flights.Place(tile, key.View, slot.View);
         }
     }
+
+    protected internal override void OnBoardCleared() => placed.Clear();
+
+    private static bool IsTakeable(AnswerKeyboardData slot) => !slot.IsEmpty && !slot.isLocked;
 
     private void TakeBack(AnswerKeyboardData slot)
     {

@@ -86,9 +86,9 @@ public sealed class DailyWords : LevelPart
     }
 
     /// <summary>Shares the words among the rows for the present orientation.</summary>
-    public void ResetBlankLetters(bool hasTurned)
+    public void ResetBlankLetters()
     {
-        var rows = WordRows.Assign([.. specialModeDataList.Select(word => word.word.Length)], OrientationDetector.IsLandscape, hasTurned);
+        var rows = WordRows.Assign([.. specialModeDataList.Select(word => word.word.Length)], OrientationDetector.IsLandscape);
         foreach (var (word, row) in specialModeDataList.Zip(rows))
         {
             View.TargetWordRows[row].Add(word.letterParent);
@@ -130,7 +130,7 @@ public sealed class DailyWords : LevelPart
             specialModeDataList.Add(new DailyChallangeModeClass(word, length, board, row));
         }
 
-        ResetBlankLetters(hasTurned: false);
+        ResetBlankLetters();
     }
 
     private void SetSpriteForCurrentDailyChallangeMode(CsvFileParameterDailyChallange data)

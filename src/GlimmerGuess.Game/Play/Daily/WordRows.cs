@@ -5,17 +5,18 @@ public static class WordRows
 {
     private const int LettersInRow = 9;
 
-    public static int[] Assign(IReadOnlyList<int> lengths, bool isLandscape, bool hasTurned)
+    /// <summary>A turn of the window lays the words out as they were at the start, so turning back restores the same rows.</summary>
+    public static int[] Assign(IReadOnlyList<int> lengths, bool isLandscape)
     {
         if (isLandscape)
         {
             return [.. lengths.Select((_, word) => word < 2 ? 0 : 1)];
         }
 
-        return lengths.Count < 4 ? [.. Enumerable.Range(0, lengths.Count)] : [.. Pack(lengths, hasTurned)];
+        return lengths.Count < 4 ? [.. Enumerable.Range(0, lengths.Count)] : [.. Pack(lengths)];
     }
 
-    private static IEnumerable<int> Pack(IReadOnlyList<int> lengths, bool hasTurned)
+    private static IEnumerable<int> Pack(IReadOnlyList<int> lengths)
     {
         int sum = 0, previous = 0;
         foreach (var (word, length) in lengths.Index())
@@ -23,7 +24,7 @@ public static class WordRows
             sum += length;
             if (sum <= LettersInRow)
             {
-                yield return hasTurned ? 0 : Math.Clamp(word - 1, 0, 2);
+                yield return Math.Clamp(word - 1, 0, 2);
             }
             else
             {

@@ -43,6 +43,7 @@ internal static class GameplayLayout
         new DailyWords(),
         new BoardView(),
         new LetterMoves(),
+        new LevelKeyboard(),
         new LetterFlights(),
         new AnswerCheck(),
         new AnswerStatus(),

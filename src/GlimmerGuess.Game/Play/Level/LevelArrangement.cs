@@ -37,7 +37,7 @@ public sealed class LevelArrangement : LevelPart
         Level.BoardView.Resize();
         if (PlayMode.IsDaily)
         {
-            Level.Daily.ResetBlankLetters(hasTurned);
+            Level.Daily.ResetBlankLetters();
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class PrivacySettings
 
     /// <summary>The name under which erasure requests are filed.</summary>
     [Matches("[A-Za-z0-9_-]{1,64}", "1 to 64 letters, digits, hyphens and underscores")]
-    public string GameName { get; set; } = "HexaPellisandPuzzles";
+    public string GameName { get; set; } = "GlimmerGuess";
 
     /// <summary>Replaces the privacy page that ships with the game.</summary>
     [WebAddress]

@@ -166,9 +166,12 @@ public sealed class SettingsPopup : ScreenBehaviour
     private void OnCopyToClipboard()
     {
         Stage.Input.Clipboard.Text = DisplayId;
-        if (Node.Find(SettingsLayout.ToastName) is null)
+
+        // Inside the frame the toast stands just above the id row, and leaves the copied id and its button in sight.
+        var frame = Get("IdRow").Parent!;
+        if (frame.Find(SettingsLayout.ToastName) is null)
         {
-            Node.Add(SettingsLayout.CopiedToast());
+            frame.Add(SettingsLayout.CopiedToast());
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class AudioReplaceManager : Singleton<AudioReplaceManager>
 {
     private const string ProductName = "Glimmer Guess";
 
+    /// <summary>A music loop of a few minutes, compressed, with room to spare.</summary>
+    private const int MostSoundLength = 16 << 20;
+
     private SoundList? audioDetails;
 
     /// <summary>From the name of a game clip to the clip that replaces it.</summary>
@@ -39,7 +42,7 @@ public sealed class AudioReplaceManager : Singleton<AudioReplaceManager>
     private static Wait Fetch(string address, Action<HttpAnswer> use)
     {
         var isDone = false;
-        Service.Get<IHttp>().Send(HttpCall.Get(address), answer =>
+        Service.Get<IHttp>().Send(HttpCall.Get(address) with { MaxLength = MostSoundLength }, answer =>
         {
             isDone = true;
             use(answer);

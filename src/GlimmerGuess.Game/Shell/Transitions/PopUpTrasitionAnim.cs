@@ -89,8 +89,8 @@ public sealed class PopUpTrasitionAnim : Component
     {
         if (OrientationDetector.IsLandscape)
         {
-            TopContentAnim.Find("weldone_Screen_Anim_SPL_landscape")?.Active = true;
-            TopContentAnim.Find("weldone_Screen_Anim_SPL")?.Active = false;
+            TopContentAnim.Find("weldone_Screen_Anim_landscape")?.Active = true;
+            TopContentAnim.Find("weldone_Screen_Anim")?.Active = false;
         }
 
         yield return Wait.Seconds(0.15f);

@@ -21,7 +21,7 @@ public sealed class StaticVideoAdsController : Component
 
     /// <summary>Fetches a file of the video folder, and answers null when that fails.</summary>
     public Action<string, Action<byte[]?>> FetchFile { get; init; } = (name, done) =>
-        AwsRest.Instance.GetS3Object("windowsvideoads/video", name, false, CloudSettings.LiveRegion, (_, bytes, _) => done(bytes));
+        AwsRest.Instance.GetS3Object("glmr-promo-videos/video", name, false, CloudSettings.LiveRegion, (_, bytes, _) => done(bytes));
 
     private static int Version => Prefs.GetInt(VersionKey);
 

@@ -3,7 +3,7 @@ namespace GlimmerGuess.Game.Ads;
 /// <summary>One tab of <see cref="NewMoreGamesScreen"/>: a banner over its icons, arranged for the orientation.</summary>
 public sealed class NewMoreGames_Layout : Component
 {
-    public const string OwnAppName = "Glimmer-Guess The Answer";
+    public const string OwnAppName = "Glimmer Guess";
 
     private const string KidsOpenedKey = "more_Games_KidsLayoutOpend";
     private const string GamesOpenedKey = "more_Games_GamesLayoutOpend";

@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace GlimmerGuess.Game.Backend;
+
+/// <summary>
+/// One attribute of the player's row: its name and kind, the profile field that the device writes into it, and where a winning
+/// row's value goes. A row is written by other devices and by hand, so a value is taken back only within its range.
+/// </summary>
+internal abstract class RowField<T>(string name)
+    where T : notnull
+{
+    public string Name { get; } = name;
+
+    /// <summary>The profile field that the device writes, where the value comes from the profile.</summary>
+    public Func<UserProfileData, T>? Of { get; init; }
+
+    /// <summary>The profile field that a winning row's value goes into, where it goes there alone.</summary>
+    public Action<UserProfileData, T>? Into { get; init; }
+
+    public abstract AttributeField Write(T value);
+
+    public AttributeField Write(UserProfileData profile) => Write(Of!(profile));
+
+    /// <summary>The row's value; false when it is missing, of another type, or out of range (the last with a warning).</summary>
+    public bool TryRead(CloudRow row, out T value, bool quietly = false)
+    {
+        value = default!;
+        if (!row.TryGetValue(Name, out var attribute) || Parse(attribute) is not { } parsed)
+        {
+            return false;
+        }
+
+        if (Refusal(parsed) is { } refusal)
+        {
+            if (!quietly)
+            {
+                Log.Warning($"The row's {Name} {refusal}, so it is left out.");
+            }
+
+            return false;
+        }
+
+        value = parsed.Value;
+        return true;
+    }
+
+    /// <summary>Copies the row's value into the profile, when it has a good one.</summary>
+    public void Copy(CloudRow row, UserProfileData profile)
+    {
+        if (TryRead(row, out var value))
+        {
+            Into!(profile, value);
+        }
+    }
+
+    protected abstract Box? Parse(AttributeValue attribute);
+
+    /// <summary>Why the value cannot be taken; null when it can.</summary>
+    protected abstract string? Refusal(Box parsed);
+
+    /// <summary>Lets a value type be absent without a second generic form of the class.</summary>
+    protected sealed record Box(T Value);
+}
+
+/// <summary>A whole number between <paramref name="least"/> and the ceiling.</summary>
+internal sealed class CountField(string name, int least, Func<int> most) : RowField<int>(name)
+{
+    public CountField(string name, int least = 0, int most = RowFields.MostCount)
+        : this(name, least, () => most)
+    {
+    }
+
+    public int Least => least;
+
+    public int Most => most();
+
+    public override AttributeField Write(int value) => AttributeField.Number(Name, value);
+
+    /// <summary>The row's count when it is there and in range, with the ceiling given for a caller that has no game to ask.</summary>
+    public int? Within(CloudRow row, int most) => row.Integer(Name) is { } count && count >= least && count <= most ? count : null;
+
+    protected override Box? Parse(AttributeValue attribute) =>
+        int.TryParse(attribute.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? new(number) : null;
+
+    protected override string? Refusal(Box parsed) =>
+        parsed.Value >= least && parsed.Value <= Most
+            ? null
+            : $"holds {parsed.Value.ToText()}, outside {least.ToText()} to {Most.ToText()}";
+}
+
+/// <summary>A text of at most <paramref name="longest"/> characters.</summary>
+internal sealed class WordsField(string name, int longest) : RowField<string>(name)
+{
+    public override AttributeField Write(string value) => AttributeField.Text(Name, value);
+
+    /// <summary>The text cut to the limit, never between the halves of a character.</summary>
+    public string Fit(string text)
+    {
+        var length = Math.Min(text.Length, longest);
+        return text[..(length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+    }
+
+    /// <summary>Leaves the attribute out of a row when there is nothing to say.</summary>
+    public AttributeField[] WriteUnlessEmpty(string? value) => string.IsNullOrEmpty(value) ? [] : [Write(value)];
+
+    protected override Box? Parse(AttributeValue attribute) => attribute.S is { } text ? new(text) : null;
+
+    protected override string? Refusal(Box parsed) =>
+        parsed.Value.Length <= longest ? null : $"is {parsed.Value.Length.ToText()} characters long, more than {longest.ToText()}";
+}
+
+/// <summary>A yes or no.</summary>
+internal sealed class FlagField(string name) : RowField<bool>(name)
+{
+    public override AttributeField Write(bool value) => AttributeField.Flag(Name, value);
+
+    protected override Box? Parse(AttributeValue attribute) => attribute.BOOL is { } flag ? new(flag) : null;
+
+    protected override string? Refusal(Box parsed) => null;
+}
+
+/// <summary>A list of item ids, joined by commas, of no more ids than the catalogue could hold.</summary>
+internal sealed class IdsField(string name, int most) : RowField<List<string>>(name)
+{
+    private const int LongestId = 9;
+
+    public override AttributeField Write(List<string> value) => AttributeField.Text(Name, string.Join(',', value));
+
+    protected override Box? Parse(AttributeValue attribute) =>
+        attribute.S is { } text ? new([.. text.Split(',', StringSplitOptions.RemoveEmptyEntries)]) : null;
+
+    protected override string? Refusal(Box parsed) =>
+        parsed.Value.Count <= most && parsed.Value.All(id => id.Length <= LongestId) ? null : $"lists more than {most.ToText()} short ids";
+}
