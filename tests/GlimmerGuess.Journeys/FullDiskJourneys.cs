@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace GlimmerGuess.Journeys;
 
-/// <summary>A disk that fills while the game runs, standed in for by a page limit on the store.</summary>
+/// <summary>A disk that fills while the game runs, stood in for by a page limit on the store.</summary>
 public sealed class FullDiskJourneys
 {
     private const string Filler = "filler";

@@ -60,7 +60,7 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
     {
         try
         {
-            return HttpAnswer.Ok(File.Exists(path) ? File.ReadAllText(path) : "{}");
+            return HttpAnswer.Ok(File.Exists(path) ? BoundedFile.ReadAllText(path) : "{}");
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

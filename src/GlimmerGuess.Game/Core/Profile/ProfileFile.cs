@@ -36,6 +36,7 @@ internal static class ProfileFile
         {
             if (XmlToClass.xmlToClass<UserProfileData>(Name, Device.DataFolder) is { } record)
             {
+                record.BoundTexts();
                 return record;
             }
 

@@ -10,6 +10,12 @@ public sealed class UserProfileData
     /// <summary>What a text holds until it is set.</summary>
     public const string NotSet = "NA";
 
+    /// <summary>The longest nickname that the profile editor takes.</summary>
+    public const int LongestNickName = 14;
+
+    /// <summary>Room for any name that a login gives and for an advertising id.</summary>
+    public const int LongestText = 100;
+
     [XmlElement("Coins")] public int _TotalCoins = 100;
     [XmlElement("SpentCoin")] public int _SpentCoins;
     [XmlElement("FreeCoin")] public int _FreeCoins = 100;
@@ -143,13 +149,13 @@ public sealed class UserProfileData
 
     public void SetSpeakPowerCountInDatabase(int count) => Change(ref _SpeakPowerCount, count, fieldToUpdateInAWS.SpeakPower);
 
-    public void setUserName(string? name) => SaveText(ref _UserName, name);
+    public void setUserName(string? name) => SaveText(ref _UserName, name, LongestText);
 
-    public void setAdvertisingIdInDatabase(string? advertisingId) => SaveText(ref _AdvertisingId, advertisingId);
+    public void setAdvertisingIdInDatabase(string? advertisingId) => SaveText(ref _AdvertisingId, advertisingId, LongestText);
 
     public void setUserNickName(string? name)
     {
-        if (SaveText(ref _UserNickName, name))
+        if (SaveText(ref _UserNickName, name, LongestNickName))
         {
             UserProfileDataClassToAWS(fieldToUpdateInAWS.UserNickName);
             UserProfile.NickNameChanged.Raise(_UserNickName);
@@ -202,15 +208,26 @@ public sealed class UserProfileData
         return true;
     }
 
-    private bool SaveText(ref string slot, string? text)
+    /// <summary>Cuts the texts that the game writes to the length it writes them, so that a bloated file does not stay so.</summary>
+    public void BoundTexts()
+    {
+        _UserNickName = Bounded(_UserNickName, LongestNickName);
+        _UserName = Bounded(_UserName, LongestText);
+        _AdvertisingId = Bounded(_AdvertisingId, LongestText);
+    }
+
+    // Half an emoji, as a length limit can leave, has no XML form; this replaces it.
+    private static string Bounded(string? text, int longest) =>
+        text is null || text.Length <= longest ? text ?? NotSet : Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text[..longest]));
+
+    private bool SaveText(ref string slot, string? text, int longest)
     {
         if (string.IsNullOrEmpty(text))
         {
             return false;
         }
 
-        // Half an emoji, as a length limit can leave, has no XML form; this replaces it.
-        slot = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+        slot = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text[..Math.Min(text.Length, longest)]));
         UserProfileDataClassToXml();
         return true;
     }

@@ -12,7 +12,7 @@ public static class StoredRecords
     public static void Seal() => Sealed.Value = true;
 
     /// <summary>The plain text of an encrypted file. A file that is not encrypted reads as it is.</summary>
-    public static string Read(string path) => DataEncryptor.Decrypt(File.ReadAllText(path));
+    public static string Read(string path) => DataEncryptor.Decrypt(BoundedFile.ReadAllText(path));
 
     /// <summary>Replaces the file in one step, so that it is never seen half written or not yet encrypted.</summary>
     public static void Write(string path, string text, bool encrypt = true)

@@ -4,14 +4,13 @@ namespace GlimmerGuess.Game.Services;
 internal static class EditProfileLayout
 {
     private const float Width = Dialog.BodyWidth;
-    private const int LongestNickName = 14;
 
     public static Node Build()
     {
         var popup = new EditProfilePopup();
         var input = new TextField
         {
-            CharacterLimit = LongestNickName,
+            CharacterLimit = UserProfileData.LongestNickName,
             Filter = TypedText.Allows,
             Changed = popup.OnTextChanged,
             EditEnded = popup.OnEditEnded,
