@@ -10,10 +10,11 @@ public static class MainScene
     [
         new CoreModule(),
         new ShellModule(),
-        new ServicesModule(),
+        new PrivacyModule(),
+        new CommunityModule(),
         new BackendModule(),
         new ContentModule(),
-        new GameplayModule(),
+        new PlayModule(),
         new MetaModule(),
         new OnlineModule(),
         new AdsModule(),

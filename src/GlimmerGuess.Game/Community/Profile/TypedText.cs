@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace GlimmerGuess.Game.Community;
+
+/// <summary>What a player may type into a nickname or a message.</summary>
+public static class TypedText
+{
+    /// <summary>Drops emoji and most other pictographs.</summary>
+    public static bool Allows(char typed) => char.GetUnicodeCategory(typed)
+        is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.Surrogate
+            or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol);
+}

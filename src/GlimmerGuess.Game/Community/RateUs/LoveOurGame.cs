@@ -1,0 +1,16 @@
+namespace GlimmerGuess.Game.Community;
+
+/// <summary>The question with two hearts, which can be put off.</summary>
+public sealed class LoveOurGame : LikeQuestion
+{
+    public const string ScreenName = "LoveOurGame";
+
+    public void OnAskLaterButtonPressed()
+    {
+        if (InputController.TryPress())
+        {
+            RateUs_Manage.Instance.hasPressedAskLater = true;
+            StepBack();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace GlimmerGuess.Game.Community;
+
+/// <summary>Mentions that a newer version exists. Either button only closes it.</summary>
+public sealed class UpdateAvailablePopup : ScreenBehaviour
+{
+    public const string ScreenName = "UpdateAvailablePopup";
+
+    public void OnUpdateButtonPressed() => Press(StepBack);
+
+    public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
+}

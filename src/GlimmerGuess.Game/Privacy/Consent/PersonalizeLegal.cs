@@ -1,0 +1,15 @@
+namespace GlimmerGuess.Game.Privacy;
+
+/// <summary>The legal screen: the two pages, and the way to an erasure request.</summary>
+public sealed class PersonalizeLegal : PrivacyScreen
+{
+    public const string ScreenName = "PersonalizeOfferLegal";
+
+    public void OnDataRequestButtonPressed() => PressBriefly(DataRequest);
+
+    private static void DataRequest()
+    {
+        StepBack();
+        Screens.Open(ConsentStore.HasErasureRequest ? PersonalizeDataDeleteInfo.ScreenName : PersonalizeDataDeleteRequest.ScreenName);
+    }
+}

@@ -1,0 +1,11 @@
+namespace GlimmerGuess.Game.Privacy;
+
+/// <summary>Offers to switch personalised ads off.</summary>
+public sealed class PersonalizeOfferOff : PrivacyScreen
+{
+    public const string ScreenName = "PersonalizeOfferOff";
+
+    public void OnOffButtonPressed() => PressBriefly(() => Screens.Open(PersonalizeOfferOffConfirmation.ScreenName));
+
+    public override void OnCloseButtonPressed() => Press(StepBack, gate: null, delay: Delay);
+}

@@ -1,7 +1,0 @@
-namespace GlimmerGuess.Game.Services;
-
-/// <summary>Gives its image this platform's share symbol.</summary>
-public sealed class ShareIconManageScript : Component
-{
-    protected override void OnEnable() => Get<Image>().Sprite = Glyphs.Share;
-}
