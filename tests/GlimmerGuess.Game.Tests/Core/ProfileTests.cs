@@ -124,9 +124,12 @@ public sealed class ProfileTests
     [Fact]
     public void A_refused_save_keeps_the_change_for_the_next_one()
     {
-        using var game = CoreGame.Start();
+        var log = new List<string>();
+        using var game = CoreGame.Start(new() { Log = log.Add });
         game.BlockWrites(ProfileFile.FileName);
-        Profile.UpdateTotalCoin(11, CoinType.freeCoins);
+        Profile.UpdateTotalCoin(10, CoinType.freeCoins);
+        Profile.UpdateTotalCoin(1, CoinType.freeCoins);
+        Assert.Single(log, line => line.Contains("profile could not be saved", StringComparison.Ordinal));
         Directory.Delete(FilePath);
         Profile.UpdatePowerCount(GameDataType.HintPower, 1);
 

@@ -5,6 +5,9 @@ public static class StoredRecords
 {
     private static readonly PerGame<bool> Sealed = new(false);
 
+    // The files whose last write failed: a full disk refuses every save, and one line says so.
+    private static readonly PerGame<HashSet<string>> Failing = new(() => []);
+
     /// <summary>While true, no record is written to a file and the profile is not sent to the cloud.</summary>
     public static bool IsSealed => Sealed.Value;
 
@@ -23,17 +26,25 @@ public static class StoredRecords
         }
     }
 
-    /// <summary>Like <see cref="Write"/>, but a full or forbidden disk is only logged.</summary>
+    /// <summary>
+    /// Like <see cref="Write"/>, but a full or forbidden disk is only logged, once until the file is written again. The caller
+    /// keeps the whole record in memory, so its next save that succeeds carries everything.
+    /// </summary>
     public static bool TryWrite(string path, string text, bool encrypt = true, string logPrefix = "A record could not be saved: ")
     {
         try
         {
             Write(path, text, encrypt);
+            Failing.Value.Remove(path);
             return true;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Log.Error(logPrefix + error.Message);
+            if (Failing.Value.Add(path))
+            {
+                Log.Error(logPrefix + error.Message);
+            }
+
             return false;
         }
     }
