@@ -22,10 +22,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
-    private const string Setup = """
-        PRAGMA locking_mode = EXCLUSIVE; PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA secure_delete = FAST;
-        CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID
-        """;
+    // One statement a command: of several in one, a later one's failure can go unreported.
+    private static readonly string[] Setup =
+    [
+        "PRAGMA locking_mode = EXCLUSIVE", "PRAGMA synchronous = NORMAL", "PRAGMA journal_mode = WAL", "PRAGMA secure_delete = FAST",
+        "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID",
+    ];
 
     private readonly Dictionary<string, object> values = [];
 
@@ -147,7 +149,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         connection.Open();
         try
         {
-            Execute(Setup);
+            Array.ForEach(Setup, statement => Execute(statement));
+            Read();
             isSetUp = true;
         }
         catch (SqliteException error) when (!IsInUse(error) && error.SqliteErrorCode is not (Corrupt or NotADatabase))
@@ -155,9 +158,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             // A new store on a full disk: the game plays on from memory and the table is made with the first write that fits.
             log.LogError("The stored settings could not be prepared, so they are kept in memory for now: {Reason}", error.Message);
             isFailing = true;
-            return;
         }
+    }
 
+    private void Read()
+    {
         using var query = new SqliteCommand("SELECT key, kind, value FROM prefs", connection);
         using var rows = query.ExecuteReader();
         while (rows.Read())
@@ -210,7 +215,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             if (!isSetUp)
             {
-                Execute(Setup);
+                Array.ForEach(Setup, statement => Execute(statement));
                 isSetUp = true;
             }
 
@@ -236,7 +241,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (isWipeUnsaved)
             {
                 // An erasure must leave no old value in free pages or in the log.
-                Execute("VACUUM; PRAGMA wal_checkpoint(TRUNCATE)");
+                Execute("VACUUM");
+                Execute("PRAGMA wal_checkpoint(TRUNCATE)");
             }
 
             unsaved.Clear();

@@ -139,6 +139,21 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_refused_save_is_written_by_itself_once_the_disk_takes_it()
+    {
+        using var game = CoreGame.Start();
+        game.BlockWrites(ProfileFile.FileName);
+        Profile.UpdateTotalCoin(11, CoinType.freeCoins);
+        Directory.Delete(FilePath);
+        game.Wait(StoredRecords.RetrySeconds + 1);
+
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal(111, Profile.GetTotalCoin());
+    }
+
+    [Fact]
     public void Changes_reach_the_cloud_row_until_the_records_are_sealed()
     {
         using var game = CoreGame.Start(CoreGame.Consenting()).Wait(5);
