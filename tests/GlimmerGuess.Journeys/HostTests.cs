@@ -27,12 +27,12 @@ public sealed class HostTests
     }
 
     [Fact]
-    public void What_a_frame_saved_outlives_a_damaged_log()
+    public void What_was_saved_a_moment_ago_outlives_a_damaged_log()
     {
         using var game = GameDriver.Bare();
         using var copy = new TemporaryFolder();
         Prefs.SetString("saved", "yes");
-        game.Frame();
+        game.Wait(SqliteKeyValueStore.CheckpointSeconds + 0.1);
 
         // A kill leaves the database file as it lies, and the log beside it may be torn.
         using (var from = new FileStream(Path.Join(game.DataFolder, SqliteKeyValueStore.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite))

@@ -7,8 +7,9 @@ using Microsoft.Extensions.Logging;
 namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>
-/// Reads from memory and commits each change to SQLite before it returns, so a killed game loses nothing. A change that
-/// cannot be written, as on a full disk, stays in memory and goes with the next write that succeeds.
+/// Reads from memory and commits each change to SQLite before it returns, and checkpoints soon after, so neither a kill
+/// nor a torn log loses it. A change that cannot be written, as on a full disk, stays in memory and goes with the next write
+/// that succeeds.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
@@ -17,11 +18,15 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>How long a change that could not be written waits before it is tried again by itself.</summary>
     public const double RetrySeconds = 5;
 
+    /// <summary>How long after a burst of changes they are moved into the database file. Each move waits for the disk twice.</summary>
+    public const double CheckpointSeconds = 1;
+
     private const string Name = "prefs";
     private const int Busy = 5;
     private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
     // One statement a command: of several in one, a later one's failure can go unreported.
     private static readonly string[] Setup =
     [
@@ -127,8 +132,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
         try
         {
-            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            Execute("PRAGMA wal_checkpoint(PASSIVE)");
             isCheckpointDue = false;
+            Recovered();
         }
         catch (SqliteException error)
         {
@@ -248,18 +254,22 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             unsaved.Clear();
             isWipeUnsaved = false;
             isCheckpointDue = true;
-            if (isFailing)
-            {
-                isFailing = false;
-                log.LogInformation("The stored settings are written again.");
-            }
-
-            Later();
+            Recovered();
+            Later(CheckpointSeconds);
         }
         catch (SqliteException error)
         {
             RollBack();
             Failed(error);
+        }
+    }
+
+    private void Recovered()
+    {
+        if (isFailing && !HasUnsaved)
+        {
+            isFailing = false;
+            log.LogInformation("The stored settings are written again.");
         }
     }
 
@@ -276,7 +286,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>Asks the frame loop for one call that checkpoints, or retries what failed.</summary>
-    private void Later(double afterSeconds = 0)
+    private void Later(double afterSeconds)
     {
         if (inbox is null || isCallPosted)
         {
