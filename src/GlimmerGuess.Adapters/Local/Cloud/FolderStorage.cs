@@ -15,7 +15,7 @@ public sealed class FolderStorage(string root, CloudSeed seed) : IObjectStore
     {
         var file = FileOf(path);
         return File.Exists(file)
-            ? Task.FromResult(File.ReadAllBytes(file))
+            ? Task.FromResult(BoundedFile.ReadAllBytes(file, BoundedFile.ContentBytes))
             : throw new FileNotFoundException($"The bucket {path.Bucket} holds no {path.Key}.");
     }
 

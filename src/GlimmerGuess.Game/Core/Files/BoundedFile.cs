@@ -6,7 +6,7 @@ public static class BoundedFile
     /// <summary>Far above any record or configuration the game keeps, which are a few kilobytes.</summary>
     public const long RecordBytes = 1 << 20;
 
-    /// <summary>Far above any level picture or content table.</summary>
+    /// <summary>Far above any level picture, content table or stored pack.</summary>
     public const long ContentBytes = 256L << 20;
 
     public static string ReadAllText(string path, long mostBytes = RecordBytes)
