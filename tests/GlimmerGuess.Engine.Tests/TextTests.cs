@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace GlimmerGuess.Engine.Tests;
 
 public sealed class TextTests : StageTest
@@ -18,10 +20,38 @@ public sealed class TextTests : StageTest
     [InlineData("a\u200D\uFE0Fb", "ab")]
     public void Text_follows_its_tags_and_finds_every_glyph(string value, string shown)
     {
-        var text = Scene.Add(new Text(value, Plain));
+        var text = Scene.Add(new Text(value, Plain) { FollowsTags = true });
         PixelAt(0, 0);
 
         Assert.Equal((shown, false), (text.PlainValue, text.HasMissingGlyph));
+    }
+
+    [Fact]
+    public void Text_is_drawn_as_written_unless_it_is_told_to_follow_tags()
+    {
+        const string Name = "<size=90>BIG<color=#00000000>hidden";
+        var name = Scene.Add(new Node("Name", Place.Sized(400, 200))).Add(new Text(Name, Plain));
+        var own = Scene.Add(new Node("Own", Place.Sized(400, 200))).Add(new Text(Name, Plain) { FollowsTags = true });
+        PixelAt(0, 0);
+
+        Assert.Equal((Name, "BIGhidden"), (name.PlainValue, own.PlainValue));
+        Assert.True(name.PreferredSize.Y * 2 < own.PreferredSize.Y, $"{name.PreferredSize} against {own.PreferredSize}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_too_long_for_its_row_is_cut_at_the_row(bool wraps)
+    {
+        var row = Scene.Add(new Node("Row", Place.Sized(200, 30)));
+        row.Add(new Text(string.Concat(Enumerable.Repeat("Wide name ", 500)), Plain with { Wraps = wraps }) { Outline = (Blue, 2) });
+        using var bitmap = new SKBitmap(400, 400);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Render(canvas);
+        // The row spans 100 to 300 across and 185 to 215 down; an outline and the line's gap may hang a little over.
+        var lit = (from x in Enumerable.Range(0, 400) from y in Enumerable.Range(0, 400) where bitmap.GetPixel(x, y) != bitmap.GetPixel(0, 0) select (x, y)).ToList();
+        Assert.NotEmpty(lit);
+        Assert.All(lit, pixel => Assert.True(pixel.x is >= 97 and < 303 && pixel.y is >= 178 and < 222, $"lit at {pixel}"));
     }
 
     [Theory]

@@ -80,20 +80,116 @@ public sealed class HostTests
         Assert.Contains("in use", Refusal(new() { DataFolder = first.DataFolder }));
     }
 
+    public static TheoryData<string, string, string> BadSettings => new()
+    {
+        // {f} is a folder that holds "file", a plain file, and "dangling", a link to nothing.
+        { "Host:Services", "{f}/file", "Host:Services" },
+        { "Host:Services", "{f}/dangling", "Host:Services" },
+        { "Host:Data", "{f}/file/below", "Host:Data" },
+        { "Host:Data", " ", "Host:Data" },
+        { "Host", "1", "Host" },
+        { "Host:Size:Width", "300", "Host:Size" },
+        { "Server:Address", "rooms.example", "Server:Address" },
+        { "Server:Address", "ftp://rooms.example/", "Server:Address" },
+        { "Cloud:Provider", "Nowhere", "Cloud:Provider" },
+        { "Cloud:Provider", "5", "Cloud:Provider" },
+        { "Cloud:Provider", "-1", "Cloud:Provider" },
+        { "Cloud:Providr", "Local", "Cloud:Providr" },
+        { "Clod:Provider", "Local", "Clod" },
+        { "Cloud:TablesEndpoint", "/tables", "Cloud:TablesEndpoint" },
+        { "Cloud:Domain", "a b", "Cloud:Domain" },
+        { "Cloud:Buckets:pictures", "..", "Cloud:Buckets:pictures" },
+        { "Cloud:Buckets:pictures", "/etc", "Cloud:Buckets:pictures" },
+        { "Cloud:Buckets:pictures", "Upper", "Cloud:Buckets:pictures" },
+        { "Cloud:Buckets:pictures", "192.168.0.1", "Cloud:Buckets:pictures" },
+        { "Cloud:Buckets", "pictures", "Cloud:Buckets" },
+        { "Ads:InterRefreshCountDown", "-1", "Ads:InterRefreshCountDown" },
+        { "Ads:VideoRefreshCountDown", "-60", "Ads:VideoRefreshCountDown" },
+        { "Privacy:PolicyAddress", "file:///etc/passwd", "Privacy:PolicyAddress" },
+        { "Privacy:TermsAddress", "javascript:alert(1)", "Privacy:TermsAddress" },
+        { "Links:StoreAddress", "ftp://store.example/", "Links:StoreAddress" },
+        { "App:StoreLink", "file:///bin/sh?", "App:StoreLink" },
+        { "Privacy:CurrencyCode", new string('E', 300), "Privacy:CurrencyCode" },
+        { "Delivery:PackFolder", "{f}/missing", "Delivery:PackFolder" },
+        { "Speech:Program", "{f}/file", "Speech:Program" },
+        { "Speech:Recording", "/dev/zero", "Speech:Recording" },
+        { "App:CipherKey", "1", "App:CipherKey" },
+        { "Sharing:InstalledApps", "com.whatsapp;rm", "Sharing:InstalledApps" },
+    };
+
     [Theory]
-    [InlineData("Cloud:Provider", "Nowhere", "Cloud:Provider")]
-    [InlineData("Cloud:Providr", "Local", "Cloud:Providr")]
-    [InlineData("Clod:Provider", "Local", "Clod")]
-    [InlineData("App:CipherKey", "1", "App:CipherKey")]
-    public void A_bad_setting_is_named_in_one_line_and_changes_nothing(string key, string value, string named)
+    [MemberData(nameof(BadSettings))]
+    public void A_bad_setting_is_named_in_one_line_and_creates_nothing(string key, string value, string named)
     {
         using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["file"], "");
+        File.CreateSymbolicLink(folder["dangling"], folder["missing"]);
+        var before = Directory.GetFileSystemEntries(folder.Path);
+        value = value.Replace("{f}", folder.Path, StringComparison.Ordinal);
+        var options = new DriverOptions
+        {
+            DataFolder = key == HostSettings.DataKey ? value : folder["data"],
+            ServicesFolder = key == HostSettings.ServicesKey ? value : folder["services"],
+            Settings = { [key] = value },
+        };
 
-        var line = Refusal(new() { DataFolder = folder["data"], Settings = { [key] = value } });
+        var line = Refusal(options);
 
+        Assert.StartsWith("Bad setting", line);
         Assert.Contains(named, line);
         Assert.DoesNotContain('\n', line);
-        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Path));
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void Settings_in_their_ranges_are_taken()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["program"], "");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder["program"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        var settings = LayeredSettings.From(new Dictionary<string, string?>
+        {
+            ["Cloud:Provider"] = "1",
+            ["Cloud:Buckets:pictures"] = "glimmer.pictures-2",
+            ["Cloud:TablesEndpoint"] = "http://127.0.0.1:8000/",
+            ["Ads:InterRefreshCountDown"] = "0",
+            ["Links:StoreAddress"] = "https://store.example/apps/",
+            ["Privacy:CurrencyCode"] = "",
+            ["Speech:Program"] = folder["program"],
+            ["Delivery:PackFolder"] = folder.Path,
+            ["Host:Services"] = folder["not/yet"],
+        });
+
+        Assert.Equal("glimmer.pictures-2", settings.Get<GlimmerGuess.Game.Backend.CloudSettings>().BucketFor("pictures"));
+        Assert.Equal(folder["not/yet"], settings.Get<HostSettings>().Services);
+    }
+
+    [Fact]
+    public void A_settings_file_that_is_not_a_regular_file_is_refused_unread()
+    {
+        using var folder = new TemporaryFolder();
+        var commandLine = new Dictionary<string, string?> { [HostSettings.DataKey] = folder.Path };
+        File.CreateSymbolicLink(folder[LayeredSettings.FileName], "/dev/zero");
+        Assert.Contains("not a regular file", Refused());
+
+        File.Delete(folder[LayeredSettings.FileName]);
+        using (var fifo = System.Diagnostics.Process.Start("mkfifo", folder[LayeredSettings.FileName]))
+        {
+            fifo.WaitForExit();
+        }
+
+        Assert.Contains("not a regular file", Refused());
+
+        // Reading a pipe that nobody writes would never end, so a fault shows as a timeout rather than a hang.
+        string Refused()
+        {
+            var load = Task.Run(() => Assert.Throws<StartupException>(() => LayeredSettings.Load(commandLine)).Message);
+            Assert.True(load.Wait(TimeSpan.FromSeconds(10)), "The settings file was read.");
+            return load.Result;
+        }
     }
 
     [Fact]

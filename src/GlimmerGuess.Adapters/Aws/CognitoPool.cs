@@ -14,11 +14,23 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
 
     private readonly ConcurrentDictionary<CloudEnvironment, GuestCredentials> guests = new();
+    private readonly ConcurrentDictionary<CloudEnvironment, Shared<string>> idRequests = new();
 
+    /// <summary>
+    /// Each answer is a new identity in the pool, so requests that overlap share one, and an id borrowed for credentials
+    /// becomes the player's.
+    /// </summary>
     public async Task<string> NewIdAsync(CloudEnvironment environment, CancellationToken cancel = default)
     {
-        var answer = await AskAsync(environment, "GetId", "IdentityPoolId", settings.PoolOf(environment), cancel);
-        return (string?)answer["IdentityId"] ?? "";
+        var guest = Guest(environment);
+        if (guest.TryClaimBorrowed() is { } borrowed)
+        {
+            return borrowed;
+        }
+
+        var id = await AskIdAsync(environment, cancel);
+        guest.Claim(id);
+        return id;
     }
 
     public void ActAs(CloudEnvironment environment, string identityId) => Guest(environment).ActAs(identityId);
@@ -26,6 +38,15 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
     public AWSCredentials CredentialsFor(CloudEnvironment environment) => Guest(environment);
 
     private GuestCredentials Guest(CloudEnvironment environment) => guests.GetOrAdd(environment, key => new GuestCredentials(this, key));
+
+    private Task<string> AskIdAsync(CloudEnvironment environment, CancellationToken cancel) =>
+        idRequests.GetOrAdd(environment, _ => new()).RunAsync(() => SendGetIdAsync(environment), cancel);
+
+    private async Task<string> SendGetIdAsync(CloudEnvironment environment)
+    {
+        var answer = await AskAsync(environment, "GetId", "IdentityPoolId", settings.PoolOf(environment), CancellationToken.None);
+        return (string?)answer["IdentityId"] ?? "";
+    }
 
     private async Task<JsonNode> AskAsync(
         CloudEnvironment environment, string operation, string name, string value, CancellationToken cancel)
@@ -39,33 +60,147 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
 
     private sealed class GuestCredentials(CognitoPool pool, CloudEnvironment environment) : AWSCredentials
     {
-        private static readonly TimeSpan RenewalMargin = TimeSpan.FromMinutes(5);
+        private static readonly TimeSpan LongestMargin = TimeSpan.FromMinutes(5);
 
+        private readonly Shared<Grant> renewal = new();
+        private readonly Lock borrowing = new();
         private volatile string deviceId = "";
         private volatile Grant? grant;
 
-        public void ActAs(string identityId) => deviceId = identityId;
+        // The id that requests without a holder may use, the id last handed to the player, and whether the device took it.
+        private string spareId = "";
+        private string handedOut = "";
+        private bool isHeld;
+
+        public void ActAs(string identityId)
+        {
+            deviceId = identityId;
+            lock (borrowing)
+            {
+                if (identityId.Length > 0 && identityId == handedOut)
+                {
+                    isHeld = true;
+                }
+                else if (identityId.Length == 0 && isHeld)
+                {
+                    // The player let the id go, as after an erasure: it is not lent again.
+                    (spareId, isHeld) = ("", false);
+                }
+            }
+        }
+
+        /// <summary>The id borrowed for credentials, unless the player has had it already.</summary>
+        public string? TryClaimBorrowed()
+        {
+            lock (borrowing)
+            {
+                if (spareId.Length == 0 || spareId == handedOut)
+                {
+                    return null;
+                }
+
+                return handedOut = spareId;
+            }
+        }
+
+        /// <summary>Notes a new id handed to the player; until the device takes it, requests without a holder borrow it.</summary>
+        public void Claim(string id)
+        {
+            lock (borrowing)
+            {
+                (spareId, handedOut) = (id, id);
+            }
+        }
 
         public override ImmutableCredentials GetCredentials() => GetCredentialsAsync().GetAwaiter().GetResult();
 
         public override async Task<ImmutableCredentials> GetCredentialsAsync()
         {
-            var holder = deviceId;
-            if (grant is { } held && held.Holder == holder && DateTimeOffset.UtcNow < held.Expiry - RenewalMargin)
+            while (true)
             {
-                return held.Keys;
+                var holder = deviceId;
+                if (grant is { } held && held.Holder == holder && DateTimeOffset.UtcNow < held.RenewAt)
+                {
+                    return held.Keys;
+                }
+
+                // Requests that overlap wait for one renewal; one made for another holder is not theirs, so they ask again.
+                var renewed = await renewal.RunAsync(() => RenewAsync(holder), CancellationToken.None);
+                if (renewed.Holder == deviceId)
+                {
+                    return renewed.Keys;
+                }
+            }
+        }
+
+        private async Task<Grant> RenewAsync(string holder)
+        {
+            // Level files are fetched before the player has an id; those requests borrow one, which the player may later take.
+            var id = holder.Length > 0 ? holder : Spare();
+            if (id.Length == 0)
+            {
+                id = await pool.AskIdAsync(environment, CancellationToken.None);
+                lock (borrowing)
+                {
+                    spareId = id;
+                }
             }
 
-            // Level files are fetched before the player has an id; those requests borrow one that is never stored.
-            var id = holder.Length > 0 ? holder : await pool.NewIdAsync(environment);
             var answer = await pool.AskAsync(environment, "GetCredentialsForIdentity", "IdentityId", id, CancellationToken.None);
             var issued = answer["Credentials"] ?? throw new IOException("The identity pool issued no credentials.");
             var keys = new ImmutableCredentials(
                 (string?)issued["AccessKeyId"], (string?)issued["SecretKey"], (string?)issued["SessionToken"]);
-            grant = new Grant(holder, keys, DateTimeOffset.UnixEpoch.AddSeconds((double?)issued["Expiration"] ?? 0));
-            return keys;
+            var now = DateTimeOffset.UtcNow;
+            var expiry = DateTimeOffset.UnixEpoch.AddSeconds((double?)issued["Expiration"] ?? 0);
+
+            // Short-lived credentials would otherwise be renewed before every call.
+            var margin = TimeSpan.FromTicks(Math.Min(LongestMargin.Ticks, Math.Max(0, (expiry - now).Ticks / 4)));
+            var fresh = new Grant(holder, keys, expiry - margin);
+            grant = fresh;
+            return fresh;
         }
 
-        private sealed record Grant(string Holder, ImmutableCredentials Keys, DateTimeOffset Expiry);
+        private string Spare()
+        {
+            lock (borrowing)
+            {
+                return spareId;
+            }
+        }
+
+        private sealed record Grant(string Holder, ImmutableCredentials Keys, DateTimeOffset RenewAt);
+    }
+
+    /// <summary>One piece of work at a time: callers that come while it runs wait for its outcome, failure included.</summary>
+    private sealed class Shared<T>
+    {
+        private readonly Lock gate = new();
+        private Task<T>? running;
+
+        public Task<T> RunAsync(Func<Task<T>> work, CancellationToken cancel)
+        {
+            lock (gate)
+            {
+                if (running is null)
+                {
+                    var started = work();
+                    running = started;
+                    _ = started.ContinueWith(_ => Clear(started), TaskScheduler.Default);
+                }
+
+                return running.WaitAsync(cancel);
+            }
+        }
+
+        private void Clear(Task<T> finished)
+        {
+            lock (gate)
+            {
+                if (running == finished)
+                {
+                    running = null;
+                }
+            }
+        }
     }
 }

@@ -10,6 +10,8 @@ namespace GlimmerGuess.Adapters.Aws;
 /// <summary>Cloud storage on S3, with one client for each environment and region.</summary>
 internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connect, CloudSettings settings) : IObjectStore
 {
+    private const string FirstRegion = "us-east-1";
+
     private readonly ConcurrentDictionary<(CloudEnvironment Environment, string Region), IAmazonS3> clients = new();
 
     public async Task<byte[]> FetchAsync(StoragePath path, CancellationToken cancel = default)
@@ -29,9 +31,19 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
 
     public async Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, CancellationToken cancel = default)
     {
+        // A listing answers a page at a time, at most 1,000 keys, and says whether more follow.
+        var keys = new List<string>();
         var request = new ListObjectsV2Request { BucketName = settings.BucketFor(prefix.Bucket), Prefix = prefix.Key };
-        var response = await ClientOf(prefix).ListObjectsV2Async(request, cancel);
-        return response.S3Objects?.ConvertAll(entry => entry.Key) ?? [];
+        ListObjectsV2Response response;
+        do
+        {
+            response = await ClientOf(prefix).ListObjectsV2Async(request, cancel);
+            keys.AddRange(response.S3Objects?.Select(entry => entry.Key) ?? []);
+            request.ContinuationToken = response.NextContinuationToken;
+        }
+        while (response.IsTruncated == true && !string.IsNullOrEmpty(request.ContinuationToken));
+
+        return keys;
     }
 
     public async Task PutAsync(StoragePath path, byte[] content, CancellationToken cancel = default)
@@ -54,12 +66,20 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
     {
         try
         {
-            await ClientOf(bucket).PutBucketAsync(settings.BucketFor(bucket.Bucket), cancel);
+            // A regional endpoint refuses a bucket without its region's constraint, and the first region refuses one with it.
+            var region = RegionOf(bucket);
+            var request = new PutBucketRequest
+            {
+                BucketName = settings.BucketFor(bucket.Bucket),
+                UseClientRegion = false,
+                BucketRegionName = region == FirstRegion ? null : region,
+            };
+            await ClientOf(bucket).PutBucketAsync(request, cancel);
         }
         catch (AmazonS3Exception error) when (error is BucketAlreadyOwnedByYouException or BucketAlreadyExistsException)
         {
-            // Only a bucket of ours can be listed; a name taken by someone else fails here.
-            await ListAsync(bucket, cancel);
+            // Only a bucket of ours can be listed; a name taken by someone else fails here. Its first page is proof enough.
+            await ClientOf(bucket).ListObjectsV2Async(new ListObjectsV2Request { BucketName = settings.BucketFor(bucket.Bucket) }, cancel);
         }
     }
 
@@ -71,7 +91,8 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
         }
     }
 
-    private IAmazonS3 ClientOf(StoragePath path) => clients.GetOrAdd(
-        (path.Environment, path.Region ?? CloudSettings.RegionOf(path.Environment)),
-        key => connect(key.Environment, key.Region));
+    private static string RegionOf(StoragePath path) => path.Region ?? CloudSettings.RegionOf(path.Environment);
+
+    private IAmazonS3 ClientOf(StoragePath path) =>
+        clients.GetOrAdd((path.Environment, RegionOf(path)), key => connect(key.Environment, key.Region));
 }

@@ -1,3 +1,4 @@
+using GlimmerGuess.Platform.Settings;
 using GlimmerGuess.Rooms;
 
 namespace GlimmerGuess.Adapters.Rooms;
@@ -5,6 +6,7 @@ namespace GlimmerGuess.Adapters.Rooms;
 /// <summary>Where the match rooms and the server time are.</summary>
 public sealed class ServerSettings
 {
+    [WebAddress]
     public Uri Address { get; set; } = new(ServerContract.DefaultAddress);
 
     /// <summary>Whether to start the server beside the game when nothing answers at a loopback <see cref="Address"/>.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using GlimmerGuess.Platform.Settings;
 
 namespace GlimmerGuess.Adapters.Speech;
 
@@ -46,11 +47,7 @@ public sealed class SphinxDecoder(SpeechSettings settings)
     private static IEnumerable<string> DictionaryLines((string Word, string[] Sounds) entry) =>
         entry.Sounds.Select((sound, index) => index == 0 ? $"{entry.Word} {sound}" : $"{entry.Word}({index + 1}) {sound}");
 
-    private string? FindProgram() => Path.IsPathRooted(settings.Program)
-        ? File.Exists(settings.Program) ? settings.Program : null
-        : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => Path.Join(folder, settings.Program + (OperatingSystem.IsWindows() ? ".exe" : "")))
-            .FirstOrDefault(File.Exists);
+    private string? FindProgram() => FileKind.FindProgram(settings.Program);
 
     private async Task<string> RunAsync(string[] arguments, CancellationToken cancellation)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using GlimmerGuess.Platform.Settings;
 
 namespace GlimmerGuess.Desktop.Composition;
 
@@ -18,11 +19,14 @@ public sealed class HostSettings
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "GlimmerGuess");
 
-    public string Data { get; set => field = Folder(value); } = Path.Combine(Home, "Player");
+    [Folder]
+    public string Data { get; set; } = Path.Combine(Home, "Player");
 
-    public string Services { get; set => field = Folder(value); } = Path.Combine(Home, "Services");
+    [Folder]
+    public string Services { get; set; } = Path.Combine(Home, "Services");
 
     /// <summary>The window's first size in points, as WIDTHxHEIGHT.</summary>
+    [WindowSize]
     public string Size { get; set; } = DefaultSize;
 
     public bool Offline { get; set; }
@@ -30,13 +34,20 @@ public sealed class HostSettings
     /// <summary>Draws on the processor even where OpenGL is available.</summary>
     public bool SoftwareDrawing { get; set; }
 
-    public Vector2 ReadSize() => Size.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y
-        ? new Vector2(x, y)
-        : throw new StartupException($"Bad setting {SizeKey}: \"{Size}\" is not WIDTHxHEIGHT, each {ShortestSide} to {LongestSide}.");
+    public Vector2 ReadSize() => ReadSizeOrNull()
+        ?? throw new StartupException($"Bad setting {SizeKey}: \"{Size}\" is not WIDTHxHEIGHT, each {ShortestSide} to {LongestSide}.");
+
+    private Vector2? ReadSizeOrNull() =>
+        Size.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y ? new Vector2(x, y) : null;
 
     private static int? Side(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
 
-    private static string Folder(string path) =>
-        string.IsNullOrWhiteSpace(path) ? throw new ArgumentException("A folder's name cannot be empty.") : path;
+    private sealed class WindowSizeAttribute : SettingRuleAttribute
+    {
+        public override string? Refuse(object? value) =>
+            value is string text && new HostSettings { Size = text }.ReadSizeOrNull() is null
+                ? $"must be WIDTHxHEIGHT, each {ShortestSide} to {LongestSide}"
+                : null;
+    }
 }

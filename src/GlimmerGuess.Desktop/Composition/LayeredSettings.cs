@@ -1,5 +1,8 @@
+using System.Collections;
 using System.Collections.Concurrent;
+using System.Reflection;
 using GlimmerGuess.Adapters.Local;
+using GlimmerGuess.Platform.Settings;
 using Microsoft.Extensions.Configuration;
 
 namespace GlimmerGuess.Desktop.Composition;
@@ -34,6 +37,11 @@ public sealed class LayeredSettings : ISettings
 
         foreach (var section in configuration.GetChildren())
         {
+            if (section.Value is not null)
+            {
+                throw new StartupException($"Bad setting {section.Key}: a section takes names, such as {section.Key}:Name, not a value.");
+            }
+
             var type = section.Key.Equals(SectionOf(typeof(HostSettings)), StringComparison.OrdinalIgnoreCase)
                 ? typeof(HostSettings)
                 : Classes.Value[section.Key].FirstOrDefault();
@@ -54,9 +62,10 @@ public sealed class LayeredSettings : ISettings
         LayeredSettings Read(params string[] folders)
         {
             var sources = new ConfigurationBuilder();
-            foreach (var file in folders.Select(folder => Path.GetFullPath(Path.Combine(folder, FileName))).Where(File.Exists))
+            foreach (var file in folders.Select(folder => Path.GetFullPath(Path.Combine(folder, FileName))).Where(IsPresent))
             {
-                sources.AddJsonFile(file);
+                // A pipe or a device would be read without end, so only a regular file is opened.
+                sources.AddJsonFile(FileKind.IsRegular(file) ? file : throw new StartupException($"{file} is not a regular file."));
             }
 
             return new LayeredSettings(sources.AddEnvironmentVariables(VariablePrefix).AddInMemoryCollection(commandLine));
@@ -82,14 +91,54 @@ public sealed class LayeredSettings : ISettings
         try
         {
             section.Bind(settings, binder => binder.ErrorOnUnknownConfiguration = true);
-            return settings;
         }
-        catch (Exception error) when (error is InvalidOperationException or System.Reflection.TargetInvocationException)
+        catch (Exception error) when (error is InvalidOperationException or TargetInvocationException)
         {
             var reason = error is InvalidOperationException ? error : error.GetBaseException();
             throw new StartupException($"Bad setting in {section.Key}: {reason.Message}", error);
         }
+
+        foreach (var entry in section.GetChildren())
+        {
+            Check(entry, type.GetProperties().First(property => IsNamed(entry, property.Name)), settings);
+        }
+
+        return settings;
     }
+
+    /// <summary>Holds one given setting to its type's names and to the rules declared beside it.</summary>
+    private static void Check(IConfigurationSection entry, PropertyInfo property, object settings)
+    {
+        var value = property.GetValue(settings);
+        var isTable = value is IDictionary;
+        if (isTable ? entry.Value is not null : entry.GetChildren().Any())
+        {
+            throw new StartupException($"Bad setting {entry.Path}: it takes {(isTable ? "names, such as " + entry.Path + ":Name" : "a value")}.");
+        }
+
+        var rules = property.GetCustomAttributes<SettingRuleAttribute>().ToList();
+        var values = value is IDictionary table
+            ? entry.GetChildren().Select(item => (item, table[item.Key]))
+            : [(entry, value)];
+        foreach (var (item, given) in values)
+        {
+            if (item.GetChildren().Any())
+            {
+                throw new StartupException($"Bad setting {item.Path}: it takes a value.");
+            }
+
+            var refusal = given is Enum named && !Enum.IsDefined(named.GetType(), named)
+                ? $"must be one of {string.Join(", ", Enum.GetNames(named.GetType()))}"
+                : rules.Select(rule => rule.Refuse(given)).FirstOrDefault(reason => reason is not null);
+            if (refusal is not null)
+            {
+                throw new StartupException($"Bad setting {item.Path}: it {refusal}.");
+            }
+        }
+    }
+
+    /// <summary>Anything by the name, even a link to nothing, so that only a missing file counts as no file.</summary>
+    private static bool IsPresent(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private static bool IsNamed(IConfigurationSection entry, string name) => entry.Key.Equals(name, StringComparison.OrdinalIgnoreCase);
 }

@@ -38,9 +38,9 @@ internal sealed class TextLayout
     /// <summary>The gap above the first line and below the last may hang out of the box.</summary>
     public bool FitsIn(Vector2 box) => Size.X <= box.X + 0.5f && Size.Y - ((LineHeight - 1) * FontSize) <= box.Y + 0.5f;
 
-    /// <summary>The upper left corner of a line within an aligned box.</summary>
+    /// <summary>The upper left corner of a line within an aligned box. A line too wide for the box starts at its left edge, so its start shows.</summary>
     public Vector2 CornerOf(Line line, Vector2 box, Alignment alignment) =>
-        ((box - new Vector2(line.Width, Size.Y)) * alignment.Shares()) + new Vector2(0, line.Top);
+        ((Vector2.Max(box - new Vector2(line.Width, Size.Y), new Vector2(0, float.MinValue)) * alignment.Shares())) + new Vector2(0, line.Top);
 
     public float WidthOf(int start, int end)
     {

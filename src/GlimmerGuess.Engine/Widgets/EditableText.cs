@@ -14,9 +14,11 @@ public sealed class EditableText : Text, IUpdatable
     private bool isCaretLit;
 
     public EditableText(TextStyle style)
-        : base("", style) => (FollowsTags, SmallestScale) = (false, 1);
+        : base("", style) => SmallestScale = 1;
 
     public override bool Overflows => false;
+
+    private protected override bool CutsOverflow => false;
 
     public void Update() => Redraw(ref isCaretLit, cursor is not null && (Stage.Clock.Real - blinkStart) % 1 < 0.55);
 

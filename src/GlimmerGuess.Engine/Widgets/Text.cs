@@ -1,6 +1,11 @@
+using SkiaSharp;
+
 namespace GlimmerGuess.Engine.Widgets;
 
-/// <summary>A text that wraps, shrinks to fit its node, and follows <c>&lt;size=N&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> tags.</summary>
+/// <summary>
+/// A text that wraps, shrinks to fit its node, and is cut at its node's edges when even its smallest size does not fit. It is drawn
+/// as written unless <see cref="FollowsTags"/> is set.
+/// </summary>
 public class Text : Graphic, IPreferredSize
 {
     private const float ShrinkStep = 0.95f;
@@ -39,8 +44,11 @@ public class Text : Graphic, IPreferredSize
 
     public bool Wraps { get; set => Reshape(ref field, value); }
 
-    /// <summary>Switch this off for text that players wrote.</summary>
-    public bool FollowsTags { get; set => Reshape(ref field, value); } = true;
+    /// <summary>
+    /// Follows <c>&lt;size=N&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> tags. Only for the game's own strings: a name or a message that
+    /// a player wrote would otherwise grow, hide or recolour itself on other players' screens.
+    /// </summary>
+    public bool FollowsTags { get; set => Reshape(ref field, value); }
 
     public (Color Color, float Width) Outline { get; set => Redraw(ref field, value); }
 
@@ -70,6 +78,9 @@ public class Text : Graphic, IPreferredSize
     /// <summary>The text as shown, without its tags.</summary>
     public string PlainValue => string.Concat(Glyphs.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
 
+    /// <summary>False where the subclass cuts the drawing itself.</summary>
+    private protected virtual bool CutsOverflow => true;
+
     private List<Glyph> Glyphs => glyphs ??= new GlyphReader(Assets.Font(Font), FontSize, Stage.Current.Assets).Read(Value, FollowsTags);
 
     protected internal override void Draw(Painter painter, Vector2 size)
@@ -78,6 +89,15 @@ public class Text : Graphic, IPreferredSize
         runs ??= TextRun.Build(layout, Assets.Font(Font), size, Alignment);
         var shrink = layout.FontSize / FontSize;
         var fade = Color.White.WithAlpha(Alpha);
+        var clips = CutsOverflow && (!layout.FitsIn(size) || layout.CutsWord);
+        if (clips)
+        {
+            // What does not fit stays within its place, rather than running over its neighbours.
+            var margin = new Vector2(Outline.Width * shrink, ((Outline.Width + Shadow.Drop) * shrink) + (0.25f * layout.FontSize));
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(new SKRect(-margin.X, -margin.Y, size.X + margin.X, size.Y + margin.Y));
+        }
+
         if (Shadow.Color.A > 0)
         {
             DrawBacking(painter, Shadow.Color * fade, Outline.Width * shrink, Shadow.Drop * shrink);
@@ -91,6 +111,11 @@ public class Text : Graphic, IPreferredSize
         foreach (var run in runs)
         {
             painter.Canvas.DrawText(run.Blob, 0, 0, painter.Fill(run.Color * fade ?? Color));
+        }
+
+        if (clips)
+        {
+            painter.Canvas.Restore();
         }
     }
 

@@ -1,3 +1,5 @@
+using GlimmerGuess.Platform.Settings;
+
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The ad units, and how long an unshown ad is kept.</summary>
@@ -6,18 +8,24 @@ public sealed class AdsSettings
     /// <summary>Asks for the network's sample units in place of the live ones.</summary>
     public bool TestAds { get; set; }
 
+    [Matches(@"[A-Za-z0-9._:/~-]{1,100}", "an ad unit id")]
     public string BannerUnitId { get; set; } = "glimmer-banner";
 
+    [Matches(@"[A-Za-z0-9._:/~-]{1,100}", "an ad unit id")]
     public string InterstitialUnitId { get; set; } = "glimmer-interstitial";
 
+    [Matches(@"[A-Za-z0-9._:/~-]{1,100}", "an ad unit id")]
     public string RewardedUnitId { get; set; } = "glimmer-rewarded";
 
+    [Matches(@"[A-Za-z0-9._:/~-]{1,100}", "an ad unit id")]
     public string LaunchUnitId { get; set; } = "glimmer-launch";
 
     /// <summary>In minutes of play.</summary>
+    [NotNegative]
     public int InterRefreshCountDown { get; set; } = 60;
 
     /// <inheritdoc cref="InterRefreshCountDown"/>
+    [NotNegative]
     public int VideoRefreshCountDown { get; set; } = 60;
 
     public string UnitId(AdFormat format) => format switch

@@ -30,7 +30,6 @@ public sealed class UpdatePlayerInfo : Component
         var profile = UserProfile.Instance;
         var opponent = profile.otherPlayerProfileData;
         var name = Get<Text>("Name");
-        name.FollowsTags = false;
         name.Value = isOtherPlayer && PlayerProperties.IsSet(opponent.nikName)
             ? Shorten(opponent.nikName)
             : LocalizationExtention.GetTextFromID(isOtherPlayer ? "txtOpponent" : "txtYou");

@@ -1,3 +1,5 @@
+using GlimmerGuess.Platform.Settings;
+
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>What only the people who make the game switch on.</summary>
@@ -7,5 +9,6 @@ public sealed class DevelopmentSettings
     public bool Enabled { get; set; }
 
     /// <summary>The folder on a test server under which the game's own folder of replacement sounds lies.</summary>
+    [WebAddress]
     public string SoundServer { get; set; } = "";
 }

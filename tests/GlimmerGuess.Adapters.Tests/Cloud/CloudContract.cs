@@ -1,5 +1,6 @@
 using System.Text;
 using GlimmerGuess.Adapters.Cloud;
+using GlimmerGuess.Game.Backend;
 using GlimmerGuess.Game.Online;
 using GlimmerGuess.Platform;
 using static GlimmerGuess.Platform.TableRequest;
@@ -9,8 +10,9 @@ namespace GlimmerGuess.Adapters.Tests.Cloud;
 /// <summary>What the game relies on from any provider.</summary>
 public abstract class CloudContract(CloudFixture fixture)
 {
+    protected const string Constants = "Glmr_Constants";
+
     private const string Profiles = "Glmr_UserProfile";
-    private const string Constants = "Glmr_Constants";
     private const string Slots = TournamentTables.SlotTableName;
     private const string Board = TournamentTables.BoardIndex;
 
@@ -86,6 +88,23 @@ public abstract class CloudContract(CloudFixture fixture)
         var pages = await Pages(new Scan("Quelt_Tournament", [new("UserCount", 10, comparison)]) { Limit = 1 });
 
         Assert.Equal(expected.Split(' '), pages.SelectMany(page => page).Select(row => row.Text("Tournament_Id")).Order());
+    }
+
+    [Fact]
+    public async Task A_scan_of_more_than_a_megabyte_is_read_whole_across_its_pages_even_when_a_filter_empties_some()
+    {
+        // The hosted service cuts a page at a megabyte whatever its limit, and may then answer a page with no rows at all.
+        var events = Enumerable.Range(0, 12).Select(number => $"big-{number:00}").ToList();
+        foreach (var id in events)
+        {
+            await Send(new Put("VLX_Events", new() { ["Event_Id"] = id, ["Payload"] = new string('x', 200_000) }));
+        }
+
+        var whole = (await Pages(new Scan("VLX_Events", []))).SelectMany(page => page).Select(row => row.Text("Event_Id"));
+        var filtered = await Pages(new Scan("VLX_Events", [new("Event_Id", "big-11")]));
+
+        Assert.Equal(events, whole.Where(id => id.StartsWith("big-", StringComparison.Ordinal)).Order());
+        Assert.Equal("big-11", Assert.Single(filtered.SelectMany(page => page)).Text("Event_Id"));
     }
 
     [Fact]
@@ -182,6 +201,38 @@ public abstract class CloudContract(CloudFixture fixture)
     }
 
     [Fact]
+    public async Task A_listing_is_followed_past_its_first_page()
+    {
+        // Sorted, the update comes after every archive, as a published version did behind a thousand other keys.
+        var keys = Enumerable.Range(0, 10).Select(number => $"Pages/Archive-{number:00}.zip").Append("Pages/Update.zip").ToList();
+        foreach (var key in keys)
+        {
+            await Cloud.Storage.PutAsync(Deck(key), [1]);
+        }
+
+        await Cloud.Storage.PutAsync(Deck("PagesAfter.zip"), [1]);
+
+        Assert.Equal(keys, await Cloud.Storage.ListAsync(Deck("Pages/")));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("us-east-1")]
+    [InlineData("eu-west-1")]
+    public async Task A_bucket_is_made_in_its_region_and_making_it_again_changes_nothing(string? region)
+    {
+        var bucket = new StoragePath(CloudEnvironment.Live, "made-in-" + (region ?? "default"), "") { Region = region };
+        var file = bucket with { Key = "kept.txt" };
+
+        await Cloud.Storage.CreateBucketAsync(bucket);
+        await Cloud.Storage.PutAsync(file, "kept"u8.ToArray());
+        await Cloud.Storage.CreateBucketAsync(bucket);
+
+        Assert.Equal("kept", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(file)));
+        Assert.Equal(["kept.txt"], await Cloud.Storage.ListAsync(bucket));
+    }
+
+    [Fact]
     public async Task The_seed_is_there_and_seeding_again_keeps_the_operators_edits()
     {
         await Send(new Put(Constants, new() { ["ConstantName"] = "Edited", ["ConstantValue"] = "2" }));
@@ -196,7 +247,7 @@ public abstract class CloudContract(CloudFixture fixture)
         Assert.Equal("mine", Encoding.UTF8.GetString(await later.Storage.FetchAsync(Deck("CSV/edited.csv"))));
     }
 
-    private static StoragePath Deck(string key) => new(CloudEnvironment.Live, "glimmerdeck", key);
+    protected static StoragePath Deck(string key) => new(CloudEnvironment.Live, "glimmerdeck", key);
 
     private Task<TablePage> Send(TableRequest request) => Cloud.Tables.SendAsync(CloudEnvironment.Live, request);
 
@@ -218,3 +269,98 @@ public abstract class CloudContract(CloudFixture fixture)
 public sealed class EmbeddedCloudContract(EmbeddedCloud cloud) : CloudContract(cloud), IClassFixture<EmbeddedCloud>;
 
 public sealed class HostedCloudContract(HostedCloud cloud) : CloudContract(cloud), IClassFixture<HostedCloud>;
+
+/// <summary>The contract again, where the fakes hold the SDK adapter to what the hosted services document.</summary>
+public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(strict), IClassFixture<StrictCloud>
+{
+    [Fact]
+    public async Task Buckets_get_the_constraint_of_their_region_and_listings_are_read_a_page_at_a_time()
+    {
+        Assert.Equal(CloudSettings.LiveRegion, strict.Storage.RegionOf("renamed-deck"));
+        Assert.Equal(CloudSettings.LiveRegion, strict.Storage.RegionOf("spotadlive"));
+
+        await A_bucket_is_made_in_its_region_and_making_it_again_changes_nothing("eu-west-1");
+        Assert.Equal("eu-west-1", strict.Storage.RegionOf("made-in-eu-west-1"));
+
+        var before = strict.Storage.Listings;
+        await A_listing_is_followed_past_its_first_page();
+        Assert.Equal(3, strict.Storage.Listings - before);
+    }
+
+    [Fact]
+    public async Task Overlapping_requests_before_the_player_has_an_id_make_one_identity_for_each_player()
+    {
+        var before = strict.Identity.Identities;
+
+        var players = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => Task.Run(async () =>
+        {
+            using var game = await strict.OpenUnsetAsync();
+            var ids = Task.WhenAll(Enumerable.Range(0, 2).Select(_ => game.Identity.NewIdAsync(CloudEnvironment.Live)));
+            await Task.WhenAll(
+                ids,
+                game.Tables.SendAsync(CloudEnvironment.Live, new Scan(Constants, [])),
+                game.Storage.ListAsync(Deck("CSV/")),
+                game.Storage.FetchAsync(Deck("CSV/seeded.csv")));
+            return (await ids).Distinct().Single();
+        })));
+
+        Assert.Equal(6, players.Distinct().Count());
+        Assert.Equal(6, strict.Identity.Identities - before);
+    }
+
+    [Fact]
+    public async Task An_id_borrowed_for_credentials_becomes_the_players_and_a_forgotten_one_is_not_handed_out_again()
+    {
+        using var game = await strict.OpenUnsetAsync();
+        var before = strict.Identity.Identities;
+
+        await game.Storage.FetchAsync(Deck("CSV/seeded.csv"));
+        var id = await game.Identity.NewIdAsync(CloudEnvironment.Live);
+        game.Identity.ActAs(CloudEnvironment.Live, id);
+        await game.Storage.FetchAsync(Deck("CSV/seeded.csv"));
+        Assert.Equal(1, strict.Identity.Identities - before);
+
+        game.Identity.ActAs(CloudEnvironment.Live, "");
+        Assert.NotEqual(id, await game.Identity.NewIdAsync(CloudEnvironment.Live));
+    }
+
+    [Theory]
+    [InlineData(3600, false)]
+    [InlineData(200, false)]
+    [InlineData(90, false)]
+    [InlineData(0, true)]
+    public async Task Credentials_are_renewed_near_the_end_of_their_own_lifetime(int lifetimeSeconds, bool renewedForEachCall)
+    {
+        using var game = await strict.OpenUnsetAsync();
+        game.Identity.ActAs(CloudEnvironment.Live, await game.Identity.NewIdAsync(CloudEnvironment.Live));
+        var before = strict.Identity.Renewals;
+        strict.Identity.Lifetime = TimeSpan.FromSeconds(lifetimeSeconds);
+        try
+        {
+            for (var call = 0; call < 4; call++)
+            {
+                await game.Tables.SendAsync(CloudEnvironment.Live, new Scan(Constants, []));
+            }
+        }
+        finally
+        {
+            strict.Identity.Lifetime = TimeSpan.FromHours(1);
+        }
+
+        // A call may ask for its credentials more than once, so spent ones are renewed at least once a call.
+        var renewals = strict.Identity.Renewals - before;
+        Assert.True(renewedForEachCall ? renewals >= 4 : renewals == 1, $"{renewals} renewals");
+    }
+
+    [Fact]
+    public async Task Calls_that_overlap_wait_for_one_renewal()
+    {
+        using var game = await strict.OpenUnsetAsync();
+        game.Identity.ActAs(CloudEnvironment.Live, await game.Identity.NewIdAsync(CloudEnvironment.Live));
+        var before = strict.Identity.Renewals;
+
+        await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => game.Storage.FetchAsync(Deck("CSV/seeded.csv"))));
+
+        Assert.Equal(1, strict.Identity.Renewals - before);
+    }
+}

@@ -89,8 +89,8 @@ public sealed class FormTests
         Assert.Equal(("7", "66%"), (game.TextOf("Played/Count"), game.TextOf("WinRate/Count")));
 
         game.Press("btnChangeAvatar").Until(CustomizeShopPopup.ScreenName).UntilReady().Back().Until(EditProfilePopup.ScreenName);
-        game.Tap("NickName").Type("Zoé♥😀").Press("btnSave").Until("MainMenu").Wait(0.2);
-        Assert.Equal("Zoé", game.Row(CloudProbe.PlayerId).Text("UserNickName"));
+        game.Tap("NickName").Type("<b=Zoé>♥😀").Press("btnSave").Until("MainMenu").Wait(0.2);
+        Assert.Equal("bZoé", game.Row(CloudProbe.PlayerId).Text("UserNickName"));
     }
 
     private static GameDriver AtFilledSupportForm(string address)

@@ -93,6 +93,20 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_rivals_name_is_drawn_as_written_and_within_its_row()
+    {
+        string[] names = ["<size=90>BIG", "<color=#00000000>Hidden", new('W', 5000)];
+        game.JoinTournament().AddRivals(names.Select((name, index) => (name, 30 - index)));
+        game.Press("TournamentButton").Until(() => game.Shows("player-container")).UntilReady();
+
+        var shown = game.Find("List/Content/Rows")!.Children.Select(row => row.Get<Text>("UserName")).Where(text => text.Value != "You").ToList();
+        Assert.Equal(names, shown.Select(text => text.PlainValue));
+        Assert.All(shown, text => Assert.True(
+            text.Node.Parent!.WorldRect is var row && row.Contains(text.Node.WorldRect.Min) && row.Contains(text.Node.WorldRect.Max),
+            $"{text.Node.WorldRect} is out of its row"));
+    }
+
+    [Fact]
     public void The_board_carries_the_players_row_to_its_new_rank_once()
     {
         game.JoinTournament().AddRivals(Enumerable.Range(1, 14).Select(place => ($"rival{place}", place * 10)));

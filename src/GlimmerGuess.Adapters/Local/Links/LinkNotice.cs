@@ -22,7 +22,7 @@ public static class LinkNotice
             new CanvasScaler(),
             Ui.Image("Bubble", Skins.Glass with { Fill = Palette.Night }, Place.Bottom(0, 220, 580, 150)).With(
                 Ui.Label("Title", "txtLinkNotOpened", Typography.Light, Place.TopBand(44, 12, 20)),
-                new Node("Address", Place.Fill(20, 58, 20, 12)) { new Text(shown, Typography.LightBody) { FollowsTags = false } })
+                new Node("Address", Place.Fill(20, 58, 20, 12)) { new Text(shown, Typography.LightBody) })
                 .ShrinkingToFit(Spacing.Tight),
         };
         var scene = Stage.Current.Scenes.Current;

@@ -11,5 +11,5 @@ public sealed class PrivacyOptionsFormError : ScreenBehaviour
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 
-    protected override void Start() => (TextMessage.FollowsTags, TextMessage.Value) = (false, FailError);
+    protected override void Start() => TextMessage.Value = FailError;
 }

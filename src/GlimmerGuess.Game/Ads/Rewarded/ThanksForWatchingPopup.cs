@@ -98,7 +98,9 @@ public sealed class ThanksForWatchingPopup : ScreenBehaviour
         {
             var prize = Get("Prizes").Add(Parts.Prize(kind.ToString(), Icons.Of(kind), Place.Sized(108, 124)));
             prize.Add(new Animator(Motions.PopIn()));
-            prize.Get<Text>("Count").SetNumber(amount, "<size=26>+</size>");
+            var count = prize.Get<Text>("Count");
+            count.FollowsTags = true;
+            count.SetNumber(amount, "<size=26>+</size>");
         }
     }
 

@@ -11,7 +11,7 @@ internal static class EditProfileLayout
         var input = new TextField
         {
             CharacterLimit = UserProfileData.LongestNickName,
-            Filter = TypedText.Allows,
+            Filter = TypedText.AllowsInName,
             Changed = popup.OnTextChanged,
             EditEnded = popup.OnEditEnded,
         };

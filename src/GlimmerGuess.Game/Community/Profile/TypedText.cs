@@ -9,4 +9,7 @@ public static class TypedText
     public static bool Allows(char typed) => char.GetUnicodeCategory(typed)
         is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.Surrogate
             or UnicodeCategory.ModifierSymbol or UnicodeCategory.OtherSymbol);
+
+    /// <summary>A nickname is shown to other players, so it also leaves out what reads as markup.</summary>
+    public static bool AllowsInName(char typed) => Allows(typed) && typed is not ('<' or '=' or '>');
 }

@@ -80,7 +80,9 @@ internal static class TimeOutLayouts
     {
         var label = button.Get<LocaleText_uGUI>("Label");
         label.RemoveSelf();
-        button.Get<Text>("Label").Value = LocalizationExtention.GetTextFromID(label.txtID, seconds);
+        var text = button.Get<Text>("Label");
+        text.FollowsTags = true;
+        text.Value = LocalizationExtention.GetTextFromID(label.txtID, seconds);
     }
 
     /// <summary>A button with its action on the left and its price on the right.</summary>

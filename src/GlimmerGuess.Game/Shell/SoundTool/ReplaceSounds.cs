@@ -20,8 +20,7 @@ public sealed class ReplaceSounds : ScreenBehaviour
         var screen = new ReplaceSounds();
         var log = Parts.ScrollList("Log", Place.Fill(Spacing.Tight));
         log.Get("Content").Add(Ui.Text("replaceText", "", Typography.Caption.LeftAligned(), Place.Sized(0, 0)))
-            .With(new SizeFitter(Axes.Vertical))
-            .Get<Text>().FollowsTags = false;
+            .With(new SizeFitter(Axes.Vertical));
         var dialog = new Dialog("txtSoundTool", Picture: null)
         {
             Body = Ui.Image("Status", Skins.Well, Place.Sized(Dialog.BodyWidth, 240)).With(log),

@@ -15,7 +15,7 @@ internal static class HouseVideoLayout
         PromoParts.Icon("Still", icon, Place.Center(0, 100, 300, 300)).With(new Animator(Motions.Pulse(0.04f, 2.4f))),
         Ui.Image("BottomPanel", Skins.Flat, Place.BottomBand(PanelHeight, -PanelHeight), Tone.Purple.Deep).With(
             PromoParts.Icon("Icon", icon, Place.Top(-244, -68, 96, 96)),
-            new Node("Name", Place.Top(-50, -68, 260, 60)) { new Text(gameName, Typography.Light.LeftAligned()) { FollowsTags = false } },
+            new Node("Name", Place.Top(-50, -68, 260, 60)) { new Text(gameName, Typography.Light.LeftAligned()) },
             Buttons.Labelled("btnStore", "txtPromoGetIt", Tone.Green, player.OnStoreButtonPressed, Place.Top(196, -68, 192, 80)),
             Parts.ProgressBar("Progress", Tone.Blue, Place.Bottom(0, 42, 584, 38))),
         PromoParts.Close(player.OnCloseButtonPressed).Hidden(),

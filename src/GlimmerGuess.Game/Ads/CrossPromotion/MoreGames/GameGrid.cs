@@ -103,7 +103,7 @@ public sealed class GameGrid(GridShape shape, Action<Node> onSlotClick) : Scroll
         if (shape.ShowsNames)
         {
             var style = Typography.Light.OneLine() with { Size = 22 };
-            slot.Add(Ui.Text("Name", game.GameName, style, Place.Bottom(0, -22, pitch - 6, NameHeight))).Get<Text>().FollowsTags = false;
+            slot.Add(Ui.Text("Name", game.GameName, style, Place.Bottom(0, -22, pitch - 6, NameHeight)));
         }
 
         return slot;

@@ -116,7 +116,7 @@ internal static class MoreGamesLayout
         PromoParts.StoreBanner("Banner", Place.Fill(5, 0, 5, 0), screen.OnBannerClick),
         new Node("GameName", NameBelow(nameHeight))
         {
-            new Text("", Typography.Light.OneLine() with { Size = Math.Min(nameHeight * 0.8f, 36) }) { FollowsTags = false },
+            new Text("", Typography.Light.OneLine() with { Size = Math.Min(nameHeight * 0.8f, 36) }),
         },
     };
 
