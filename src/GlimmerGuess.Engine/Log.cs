@@ -1,3 +1,4 @@
+using System.Xml;
 using Microsoft.Extensions.Logging;
 
 namespace GlimmerGuess.Engine;
@@ -13,6 +14,23 @@ public static class Log
 
     public static void Error(string message, Exception? error = null) => Write(LogLevel.Error, message, error);
 
-    private static void Write(LogLevel level, string message, Exception? error) =>
-        Stage.Current.Log.Log(level, error, "{Message}", message);
+    /// <summary>
+    /// True for what a full or forbidden disk, or a damaged or refused file, throws: the game expects those, so its reason says
+    /// enough, and a trace on every retry would bury the log.
+    /// </summary>
+    public static bool IsExpected(Exception error) =>
+        error is IOException or UnauthorizedAccessException or InvalidDataException or XmlException
+        || error is InvalidOperationException { TargetSite.DeclaringType.Namespace: "System.Xml.Serialization" };
+
+    private static void Write(LogLevel level, string message, Exception? error)
+    {
+        if (error is not null && IsExpected(error))
+        {
+            Stage.Current.Log.Log(level, "{Message} {Reason}", message, error.Message);
+        }
+        else
+        {
+            Stage.Current.Log.Log(level, error, "{Message}", message);
+        }
+    }
 }

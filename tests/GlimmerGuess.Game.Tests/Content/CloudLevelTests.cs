@@ -115,6 +115,9 @@ public sealed class CloudLevelTests
         Assert.Equal((true, false), (rig.Holds("CSV/2001_2100.csv"), rig.Holds("LevelData/2150")));
         Assert.Equal(4, rig.Log.Count(line => line.Contains("Cannot store")));
 
+        // A refusal is expected, so its entry is one line with no trace.
+        Assert.All(rig.Log.Where(line => line.Contains("Cannot store")), line => Assert.DoesNotContain('\n', line));
+
         byte[] Damage(byte[] file)
         {
             var at = file.AsSpan().LastIndexOf("pixels"u8) is > 0 and var picture ? picture : file.Length - 20;

@@ -92,7 +92,8 @@ public sealed class ProfileTests
     [Fact]
     public void Unreadable_profiles_are_all_kept_aside()
     {
-        using var game = CoreGame.Start();
+        var log = new List<string>();
+        using var game = CoreGame.Start(new() { Log = log.Add });
         var good = File.ReadAllText(FilePath);
         string[] damaged = [good[..^7], good[..64], "<Resources><Coins>many</Coins></Resources>", "<Other/>", "\0\0\0"];
 
@@ -106,6 +107,7 @@ public sealed class ProfileTests
         }
 
         Assert.Equal(damaged, Directory.GetFiles(game.DataFolder, "UserData.unreadable-*").Order().Select(File.ReadAllText));
+        Assert.All(log, line => Assert.DoesNotContain('\n', line));
     }
 
     [Fact]
@@ -128,7 +130,7 @@ public sealed class ProfileTests
         game.Restart();
 
         Assert.Equal(100, Profile.GetTotalCoin());
-        Assert.Single(log, line => line.Contains("profile could not be read", StringComparison.Ordinal));
+        Assert.DoesNotContain('\n', Assert.Single(log, line => line.Contains("profile could not be read", StringComparison.Ordinal)));
         Assert.Single(Directory.GetFiles(game.DataFolder, "UserData.unreadable-*"));
     }
 
