@@ -1,3 +1,5 @@
+using GlimmerGuess.Game.Tests.Core;
+
 namespace GlimmerGuess.Game.Tests.Online;
 
 public sealed class TournamentRulesTests
@@ -24,6 +26,39 @@ public sealed class TournamentRulesTests
         }
 
         Assert.Equal(slot, Tournamentdata.From(row).NextSlot);
+    }
+
+    [Theory]
+    [InlineData("-60", "25", 1)]
+    [InlineData("-2147483648", "-1", 1)]
+    [InlineData("60", "-1", 3)]
+    [InlineData("60", "2000000", 3)]
+    public void A_hostile_tournament_row_leaves_its_counts_out_with_a_warning(string count, string limit, int slot)
+    {
+        var log = new List<string>();
+        using var game = CoreGame.Start(new() { Log = log.Add });
+
+        var data = Tournamentdata.From(new CloudRow { ["UserCount"] = count, ["SlotLimit"] = limit });
+
+        Assert.Equal(slot, data.NextSlot);
+        Assert.InRange(data.UserCount, 0, int.MaxValue);
+        Assert.Contains(log, line => line.Contains("so it is left out", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("-5", "0", "-1", 0, 0, 0)]
+    [InlineData("2147483647", "7", "2147483647", 0, 1, 0)]
+    [InlineData("40", "-1", "3", 40, 1, 3)]
+    public void A_hostile_seat_row_keeps_only_counts_in_range_and_an_odd_claim_counts_as_claimed(
+        string score, string claim, string slotNo, int keptScore, int keptClaim, int keptSlot)
+    {
+        var log = new List<string>();
+        using var game = CoreGame.Start(new() { Log = log.Add });
+
+        var seat = TournamentSlotData.From(new CloudRow { ["Score"] = score, ["IsClaim"] = claim, ["SlotNo"] = slotNo });
+
+        Assert.Equal((keptScore, keptClaim, keptSlot), (seat.Score, seat.IsClaim, seat.SlotNo));
+        Assert.Contains(log, line => line.Contains("so it is left out", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using GlimmerGuess.Game.Backend;
+
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>One tournament, as its operator wrote it.</summary>
@@ -6,7 +8,14 @@ public sealed record Tournamentdata(string TournamentId, string StartTime, strin
     public const int UsualSlotLimit = 25;
     public const int UsualUserLimit = 10_000;
 
+    /// <summary>Far more players on one board than any tournament seats; a zero limit puts everyone on the first board.</summary>
+    public const int MostSlotLimit = 1_000;
+
     private static readonly TimeSpan LastEntry = TimeSpan.FromHours(1);
+
+    // The operator's rows are written by hand, so a count is taken only within its range.
+    private static readonly CountField SlotLimitField = new(nameof(SlotLimit), 0, MostSlotLimit);
+    private static readonly CountField UserCountField = new(nameof(UserCount));
 
     /// <summary>The players on one board.</summary>
     public int SlotLimit { get; init; } = UsualSlotLimit;
@@ -31,8 +40,8 @@ public sealed record Tournamentdata(string TournamentId, string StartTime, strin
     public static Tournamentdata From(CloudRow row) =>
         new(row.Text(TournamentTables.TournamentKey), row.Text(nameof(StartTime)), row.Text(nameof(EndTime)))
         {
-            SlotLimit = row.Integer(nameof(SlotLimit)) ?? UsualSlotLimit,
-            UserCount = row.Integer(nameof(UserCount)) ?? 0,
+            SlotLimit = SlotLimitField.TryRead(row, out var limit) ? limit : UsualSlotLimit,
+            UserCount = UserCountField.TryRead(row, out var players) ? players : 0,
             UserLimit = row.Text(nameof(UserLimit), "0").TryParseInt(UsualUserLimit),
             Reward = row.Text(nameof(Reward)),
             GoogleExcludeVersion = row.Text("GoogleExcludeVersions"),
