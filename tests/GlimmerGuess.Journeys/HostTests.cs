@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using GlimmerGuess.Adapters.Local;
 using GlimmerGuess.Desktop;
+using GlimmerGuess.Desktop.Composition;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace GlimmerGuess.Journeys;
@@ -38,6 +41,30 @@ public sealed class HostTests
         using var store = new SqliteKeyValueStore(copy.Path, NullLogger.Instance, TimeProvider.System);
         Assert.Equal((-3, 0.1f, "7\0ü"), (store.GetInt("whole", 0), store.GetFloat("share", 0), store.GetString("text", "")));
         Assert.Equal((9, false), (store.GetInt("text", 9), store.HasKey("gone")));
+    }
+
+    [Fact]
+    public void An_overlong_stored_key_or_value_is_left_unread_in_one_line()
+    {
+        using var folder = new TemporaryFolder();
+        using (var store = new SqliteKeyValueStore(folder.Path, NullLogger.Instance, TimeProvider.System))
+        {
+            store.SetInt("kept", 7);
+        }
+
+        using (var connection = new SqliteConnection($"Data Source={folder[SqliteKeyValueStore.FileName]};Pooling=False"))
+        {
+            connection.Open();
+            using var insert = connection.CreateCommand();
+            insert.CommandText = "INSERT INTO prefs VALUES ('huge', 'text', $long), ($long, 'int', '1')";
+            insert.Parameters.AddWithValue("$long", new string('x', SqliteKeyValueStore.LongestText + 1));
+            insert.ExecuteNonQuery();
+        }
+
+        var lines = new List<string>();
+        using var reopened = new SqliteKeyValueStore(folder.Path, new LineLog(LogLevel.Debug, lines.Add), TimeProvider.System);
+        Assert.Equal(["kept"], reopened.Keys);
+        Assert.Equal("Warning: 2 stored settings are longer than any the game writes, so they are left out.", Assert.Single(lines));
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
     public const string FileName = "prefs.db";
 
+    /// <summary>Far longer, in bytes, than any key or value the game writes; a longer one in a damaged file is left unread.</summary>
+    public const int LongestText = 4 << 20;
+
     /// <summary>How long a change that could not be written waits before it is tried again by itself.</summary>
     public const double RetrySeconds = 5;
 
@@ -169,17 +172,29 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Read()
     {
-        using var query = new SqliteCommand("SELECT key, kind, value FROM prefs", connection);
-        using var rows = query.ExecuteReader();
-        while (rows.Read())
+        // The lengths come from the rows' headers, so an overlong value is never loaded.
+        const string Fits = "octet_length(key) <= $most AND octet_length(value) <= $most";
+        using var query = new SqliteCommand($"SELECT key, kind, value FROM prefs WHERE {Fits}", connection);
+        query.Parameters.AddWithValue("$most", LongestText);
+        using (var rows = query.ExecuteReader())
         {
-            var text = rows.GetString(2);
-            values[rows.GetString(0)] = rows.GetString(1) switch
+            while (rows.Read())
             {
-                "int" when int.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
-                "float" when float.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
-                _ => text,
-            };
+                var text = rows.GetString(2);
+                values[rows.GetString(0)] = rows.GetString(1) switch
+                {
+                    "int" when int.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
+                    "float" when float.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+                    _ => text,
+                };
+            }
+        }
+
+        using var count = new SqliteCommand($"SELECT count(*) FROM prefs WHERE NOT ({Fits})", connection);
+        count.Parameters.AddWithValue("$most", LongestText);
+        if (count.ExecuteScalar() is long and > 0 and var skipped)
+        {
+            log.LogWarning("{Count} stored settings are longer than any the game writes, so they are left out.", skipped);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using CsCheck;
 using GlimmerGuess.Adapters.Local;
+using GlimmerGuess.Game.Shell;
 using static GlimmerGuess.Game.Core.XMLParser;
 
 namespace GlimmerGuess.Game.Tests.Core;
@@ -95,10 +96,30 @@ public sealed class StoreTests
         manager.CreatePathForNativeShareImagesDownload();
         File.WriteAllBytes(Path.Join(manager.nativeShareBannerImagesStoragePath, "one"), png);
         File.WriteAllText(Path.Join(manager.nativeShareBannerImagesStoragePath, "junk"), "junk");
+        Oversized(Path.Join(manager.nativeShareBannerImagesStoragePath, "huge"), png);
 
         manager.GetNativeShareBannerImagesFromStorePath();
 
         var banner = Assert.Single(manager.nativeShareBannerImages);
         Assert.Equal(("one", new Color(0, 0, 1)), (banner.Name, banner.GetPixel(1, 0)));
+    }
+
+    [Fact]
+    public void A_replacement_sound_larger_than_any_the_game_stores_is_not_read()
+    {
+        using var game = CoreGame.Start();
+        SoundCache.Write("small.ogg", [1, 2, 3]);
+        Oversized(Device.DataPath("Sounds", "huge.ogg"), [1, 2, 3]);
+
+        Assert.Equal([1, 2, 3], SoundCache.Read("small.ogg"));
+        Assert.Null(SoundCache.Read("huge.ogg"));
+    }
+
+    /// <summary>A sparse file just over the bound that ends in <paramref name="tail"/>, so it costs no disk.</summary>
+    private static void Oversized(string path, byte[] tail)
+    {
+        using var file = File.Create(path);
+        file.Seek(BoundedFile.ContentBytes + 1 - tail.Length, SeekOrigin.Begin);
+        file.Write(tail);
     }
 }

@@ -54,10 +54,20 @@ public sealed class UserDataManager : Component
         nativeShareBannerImages.AddRange(files.Order(StringComparer.Ordinal).Select(DownloadImageFromPath).OfType<Picture>());
     }
 
-    /// <summary>Loads a downloaded picture, whose bytes are stored in reverse; null when they are no picture.</summary>
+    /// <summary>Loads a downloaded picture, whose bytes are stored in reverse; null when they are no picture or cannot be read.</summary>
     public Picture? DownloadImageFromPath(string path)
     {
-        var bytes = File.ReadAllBytes(path);
+        byte[] bytes;
+        try
+        {
+            bytes = BoundedFile.ReadAllBytes(path, BoundedFile.ContentBytes);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"The banner {Path.GetFileName(path)} cannot be read.", error);
+            return null;
+        }
+
         Array.Reverse(bytes);
         return Picture.Decode(bytes, Path.GetFileName(path));
     }

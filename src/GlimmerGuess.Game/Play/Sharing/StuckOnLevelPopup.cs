@@ -61,7 +61,7 @@ public sealed class StuckOnLevelPopup : ScreenBehaviour
     {
         try
         {
-            return Picture.Decode(File.ReadAllBytes(PicturePath));
+            return Picture.Decode(BoundedFile.ReadAllBytes(PicturePath, BoundedFile.ContentBytes));
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

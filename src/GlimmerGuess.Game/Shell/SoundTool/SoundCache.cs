@@ -10,7 +10,7 @@ internal static class SoundCache
         byte[]? bytes = null;
         if (SafeName.IsPlain(name) && File.Exists(Device.DataPath(Folder, name)))
         {
-            Try(() => bytes = File.ReadAllBytes(Device.DataPath(Folder, name)));
+            Try(() => bytes = BoundedFile.ReadAllBytes(Device.DataPath(Folder, name), BoundedFile.ContentBytes));
         }
 
         return bytes;
