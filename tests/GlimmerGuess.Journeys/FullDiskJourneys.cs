@@ -36,6 +36,33 @@ public sealed class FullDiskJourneys
         Assert.Equal(kept, reopened.Keys.ToDictionary(key => key, reopened.Find));
     }
 
+    [Fact]
+    public void A_game_started_on_a_full_disk_plays_from_memory_and_keeps_everything_once_space_returns()
+    {
+        // The store's log cannot be made, so its first setup fails as it would with no space left.
+        using var data = new TemporaryFolder();
+        var blocker = Directory.CreateDirectory(data[SqliteKeyValueStore.FileName + "-wal"]);
+        var lines = new List<string>();
+        using var game = GameDriver.AtMenu(new DriverOptions { DataFolder = data.Path, Log = lines.Add }.PastTips());
+        var store = game.Host.Store;
+
+        game.ToNextBoard().Spell().Until(LevelCompletedPopup.ScreenName, 4).Wait(1);
+        game.ToNextBoard();
+        Assert.True(store.HasUnsaved);
+        Assert.Single(lines, line => line.Contains("stored settings could not be prepared", StringComparison.Ordinal));
+        Assert.All(lines, line => Assert.DoesNotContain('\n', line));
+
+        blocker.Delete();
+        game.Wait(SqliteKeyValueStore.RetrySeconds + 1);
+        Assert.False(store.HasUnsaved);
+        var kept = store.Keys.ToDictionary(key => key, store.Find);
+        Assert.NotEmpty(kept);
+        game.Kill();
+
+        using var reopened = new SqliteKeyValueStore(data.Path, NullLogger.Instance, TimeProvider.System);
+        Assert.Equal(kept, reopened.Keys.ToDictionary(key => key, reopened.Find));
+    }
+
     /// <summary>A full disk fails every write, as a value too large for the pages left makes each one fail.</summary>
     private static void SetFull(SqliteKeyValueStore store, bool isFull)
     {
