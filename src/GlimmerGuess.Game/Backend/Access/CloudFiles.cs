@@ -42,7 +42,7 @@ internal static class CloudFiles
                 Log.Debug($"Storage request for {path.Key} failed: {error.Message}");
             }
 
-            done(StorageStatus.Failed, null);
+            done(BoundedRead.IsRefusal(error) ? StorageStatus.Refused : StorageStatus.Failed, null);
         });
     }
 }
