@@ -65,7 +65,9 @@ public sealed class CloudLevelTests
         AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2060.zip"), Archive("2060_a/p", "2150_a/p"));
         AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2061.zip"), Archive("2060_a/q"));
 
+        // The archives are read and unpacked off the main thread, so nothing has changed when the call returns.
         Downloads.Updates.ProcessPreviousUpdateIfAny();
+        Assert.Equal(("old", ""), (rig.Picture("LevelData/2060/p"), Prefs.GetString("UpdatedLevels")));
         rig.Game.Wait(1);
 
         // Two archives of one version that carry the same level add up to one level.

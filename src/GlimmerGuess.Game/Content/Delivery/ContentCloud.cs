@@ -45,7 +45,10 @@ public static class ContentCloud
             }
         });
 
-    /// <summary>Runs <paramref name="check"/> off the main thread, and hands its result back on the main thread.</summary>
+    /// <summary>
+    /// Runs <paramref name="check"/> off the main thread, and hands its result back on the main thread. Damage and a failing disk
+    /// are logged as warnings, anything else as an error.
+    /// </summary>
     public static void Unpack<TBody, T>(
         string what, TBody body, Func<TBody, T> check, Action<T> received, Action? failed = null, Action? refused = null) =>
         Lane.Value.Run(
@@ -53,7 +56,7 @@ public static class ContentCloud
             received,
             error =>
             {
-                if (error is InvalidDataException)
+                if (error is InvalidDataException || AtomicFile.IsFileError(error))
                 {
                     Log.Warning($"Cannot store {what}.", error);
                 }

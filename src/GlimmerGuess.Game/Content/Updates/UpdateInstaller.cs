@@ -8,22 +8,29 @@ public static class UpdateInstaller
     public static List<int> ReadUpdatedLevels() =>
         [.. Prefs.GetString(UpdatedLevelsKey).Split(',').Select(part => part.TryParseInt()).Where(level => level > 0)];
 
-    public static void ManageFolderExtractAndCSVMove(int versionNo)
+    /// <summary>Reads and unpacks the archives of one version. It touches nothing but those files, so it runs off the main thread.</summary>
+    public static List<ReceivedLevel> UnpackVersion(int versionNo)
     {
-        var folder = Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
         // The archives of a version unpack into one folder, so a level that two of them carry is one level.
-        var files = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
+        var files = ContentFile.FilesIn(Path.Join(FolderOf(versionNo), ContentCloud.ArchiveFolder))
             .Where(path => Path.GetFileName(path).Contains(".zip", StringComparison.Ordinal))
             .SelectMany(path => ZipReader.Read(File.ReadAllBytes(path)));
-        var levels = ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'));
+        return [.. ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'))];
+    }
+
+    /// <summary>Applies one version, whose archives <see cref="UnpackVersion"/> has unpacked.</summary>
+    public static void ManageFolderExtractAndCSVMove(int versionNo, List<ReceivedLevel> levels)
+    {
         foreach (var level in levels)
         {
             Prefs.SetString(UpdatedLevelsKey, $"{Prefs.GetString(UpdatedLevelsKey)}{level.Number.ToText()},");
             Replace(level);
         }
 
-        StoredTable.MoveAll(Path.Join(folder, ContentCloud.TableFolder), ContentFolders.Tables);
+        StoredTable.MoveAll(Path.Join(FolderOf(versionNo), ContentCloud.TableFolder), ContentFolders.Tables);
     }
+
+    private static string FolderOf(int versionNo) => Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
 
     /// <summary>An update never adds a level that is not on the device.</summary>
     private static void Replace(ReceivedLevel level)
