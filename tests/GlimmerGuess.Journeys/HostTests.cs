@@ -228,7 +228,7 @@ public sealed class HostTests
         Assert.Contains("Cover", Assert.Throws<DriverException>(() => script.Run("tap Far")).Message);
         Assert.Contains("broken", Assert.Throws<DriverException>(() => script.Run("click 5 5")).Message);
         Assert.Throws<DriverException>(() => script.Run("wait soon"));
-        Assert.Null(Assert.Throws<DriverException>(() => script.Run("profile")).InnerException);
+        Assert.All(["profile", "level 5", "open SettingsPopup"], line => Assert.Null(Assert.Throws<DriverException>(() => script.Run(line)).InnerException));
     }
 
     [Fact]

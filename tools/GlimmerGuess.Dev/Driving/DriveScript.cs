@@ -73,6 +73,12 @@ public sealed class DriveScript
     private static UserProfile LoadedProfile() =>
         Instances<UserProfile>.Current ?? throw new DriverException("The profile has not loaded yet; wait for the menu first.");
 
+    // Opening a screen or moving the player's level needs the stack and the profile, which the loading scene has not made yet.
+    private GameDriver Loaded() =>
+        Instances<UserProfile>.Current is not null && Instances<StackManager>.Current is not null
+            ? game
+            : throw new DriverException("The game has not loaded yet; wait for the menu first.");
+
     private bool TryAct(string[] words, string rest) => words switch
     {
         ["wait", var seconds] => game.Wait(Number(seconds)),
@@ -88,9 +94,9 @@ public sealed class DriveScript
         ["resize", var width, var height] => game.Resize(Number(width), Number(height)),
         ["away", var seconds] => game.Away(Number(seconds)),
         ["offline" or "online"] => game.IsOnline = words[0] == "online",
-        ["open", var screen] => game.Open(screen),
+        ["open", var screen] => Loaded().Open(screen),
         ["set", var key, ..] => game.Set(key, ToStored(After(rest, key))),
-        ["level", var number] => game.ReachLevel((int)Number(number)),
+        ["level", var number] => Loaded().ReachLevel((int)Number(number)),
         ["shot", _, ..] => game.Shot(rest),
         _ => (object?)null,
     } is not null;
