@@ -114,10 +114,10 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
     /// Applies the stored versions in order, each unpacked off the main thread, and stops at the first that fails;
     /// <paramref name="done"/> hears whether all were applied.
     /// </summary>
-    private static void ApplyUpTo(int maxversion, Action<bool> done) =>
+    private void ApplyUpTo(int maxversion, Action<bool> done) =>
         ApplyEach(new(FileVersionData.StoredVersions(Folder).Where(version => version <= maxversion)), done);
 
-    private static void ApplyEach(Queue<int> versions, Action<bool> done)
+    private void ApplyEach(Queue<int> versions, Action<bool> done)
     {
         if (!versions.TryDequeue(out var version))
         {
@@ -125,18 +125,18 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
             return;
         }
 
-        var what = $"update {version.ToText()}";
-        ContentCloud.Unpack(what, version, UpdateInstaller.UnpackVersion, levels =>
-        {
-            if (ContentFile.TryStore(what, () => UpdateInstaller.ManageFolderExtractAndCSVMove(version, levels)))
+        ContentCloud.Unpack($"update {version.ToText()}", version, UpdateInstaller.UnpackVersion, levels =>
+            downloads.Run(UpdateInstaller.ManageFolderExtractAndCSVMove(version, levels, isApplied =>
             {
-                ApplyEach(versions, done);
-            }
-            else
-            {
-                done(false);
-            }
-        }, () => done(false));
+                if (isApplied)
+                {
+                    ApplyEach(versions, done);
+                }
+                else
+                {
+                    done(false);
+                }
+            })), () => done(false));
     }
 
     private void AfterDoneUpdate()

@@ -18,16 +18,31 @@ public static class UpdateInstaller
         return [.. ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'))];
     }
 
-    /// <summary>Applies one version, whose archives <see cref="UnpackVersion"/> has unpacked.</summary>
-    public static void ManageFolderExtractAndCSVMove(int versionNo, List<ReceivedLevel> levels)
+    /// <summary>
+    /// Applies one version, whose archives <see cref="UnpackVersion"/> has unpacked, a level a frame: the pictures are written on
+    /// the main thread, and a whole version at once would hold up a frame. <paramref name="done"/> hears whether all went in.
+    /// </summary>
+    public static IEnumerator<Wait> ManageFolderExtractAndCSVMove(int versionNo, List<ReceivedLevel> levels, Action<bool> done)
     {
+        var what = $"update {versionNo.ToText()}";
         foreach (var level in levels)
         {
-            Prefs.SetString(UpdatedLevelsKey, $"{Prefs.GetString(UpdatedLevelsKey)}{level.Number.ToText()},");
-            Replace(level);
+            if (!ContentFile.TryStore(what, () => Apply(level)))
+            {
+                done(false);
+                yield break;
+            }
+
+            yield return Wait.Frame;
         }
 
-        StoredTable.MoveAll(Path.Join(FolderOf(versionNo), ContentCloud.TableFolder), ContentFolders.Tables);
+        done(ContentFile.TryStore(what, () => StoredTable.MoveAll(Path.Join(FolderOf(versionNo), ContentCloud.TableFolder), ContentFolders.Tables)));
+    }
+
+    private static void Apply(ReceivedLevel level)
+    {
+        Prefs.SetString(UpdatedLevelsKey, $"{Prefs.GetString(UpdatedLevelsKey)}{level.Number.ToText()},");
+        Replace(level);
     }
 
     private static string FolderOf(int versionNo) => Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
