@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -68,6 +69,12 @@ public sealed class Stage : IDisposable
     /// <summary>True while the window is minimised or something covers the whole game. Game time stands still.</summary>
     public bool IsInBackground => backgroundHolds > 0;
 
+    /// <summary>
+    /// The culture of the game's text where it names none. It is the thread's only while the stage runs a frame or a change of
+    /// state, and the thread has its own back after, so games and their hosts in one process never see each other's.
+    /// </summary>
+    public CultureInfo? Culture { get; set; }
+
     internal CallScheduler Calls { get; }
 
     internal RoutineRunner Routines { get; }
@@ -90,20 +97,15 @@ public sealed class Stage : IDisposable
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
     public void Step(double realSeconds)
     {
-        MakeCurrent();
-        Clock.Advance(realSeconds, IsInBackground);
-        Scenes.Update();
-        Lifecycle.RunStarts();
-        Inbox.Deliver();
-        Lifecycle.RunUpdates();
-        Calls.RunDue();
-        Routines.Resume(atFrameEnd: false);
-        Tweens.Update();
-        Lifecycle.RunStarts();
-        Layout.Flush();
-        Routines.Resume(atFrameEnd: true);
-        Input.EndFrame();
-        Mixer.PassTime(realSeconds);
+        var outside = TakeCulture();
+        try
+        {
+            RunFrame(realSeconds);
+        }
+        finally
+        {
+            GiveCultureBack(outside);
+        }
     }
 
     /// <summary>Draws the window. The canvas must be scaled so that one unit is one window point.</summary>
@@ -138,8 +140,8 @@ public sealed class Stage : IDisposable
         {
             Input.CancelPresses();
             Mixer.IsSuspended = true;
-            Lifecycle.Broadcast(component => component.OnApplicationFocus(false));
-            Lifecycle.Broadcast(component => component.OnApplicationPause(true));
+            Broadcast(component => component.OnApplicationFocus(false));
+            Broadcast(component => component.OnApplicationPause(true));
         }
     }
 
@@ -151,8 +153,8 @@ public sealed class Stage : IDisposable
         {
             Mixer.IsSuspended = false;
             NeedsRedraw = true;
-            Lifecycle.Broadcast(component => component.OnApplicationPause(false));
-            Lifecycle.Broadcast(component => component.OnApplicationFocus(true));
+            Broadcast(component => component.OnApplicationPause(false));
+            Broadcast(component => component.OnApplicationFocus(true));
         }
     }
 
@@ -160,7 +162,7 @@ public sealed class Stage : IDisposable
     public void Quit()
     {
         EnterBackground();
-        Lifecycle.Broadcast(component => component.OnApplicationQuit());
+        Broadcast(component => component.OnApplicationQuit());
     }
 
     /// <summary>Runs a handler; an exception is reported instead of ending the frame.</summary>
@@ -186,6 +188,60 @@ public sealed class Stage : IDisposable
     }
 
     public void Dispose() => renderer.Dispose();
+
+    private static void GiveCultureBack(CultureInfo? outside)
+    {
+        if (outside is not null)
+        {
+            CultureInfo.CurrentCulture = outside;
+        }
+    }
+
+    /// <summary>Makes the stage current in its own culture, and answers the culture to give back, if it changed.</summary>
+    private CultureInfo? TakeCulture()
+    {
+        MakeCurrent();
+        var outside = CultureInfo.CurrentCulture;
+
+        // By reference: a culture built on the invariant one counts as equal to it.
+        if (Culture is null || ReferenceEquals(outside, Culture))
+        {
+            return null;
+        }
+
+        CultureInfo.CurrentCulture = Culture;
+        return outside;
+    }
+
+    private void RunFrame(double realSeconds)
+    {
+        Clock.Advance(realSeconds, IsInBackground);
+        Scenes.Update();
+        Lifecycle.RunStarts();
+        Inbox.Deliver();
+        Lifecycle.RunUpdates();
+        Calls.RunDue();
+        Routines.Resume(atFrameEnd: false);
+        Tweens.Update();
+        Lifecycle.RunStarts();
+        Layout.Flush();
+        Routines.Resume(atFrameEnd: true);
+        Input.EndFrame();
+        Mixer.PassTime(realSeconds);
+    }
+
+    private void Broadcast(Action<Component> hook)
+    {
+        var outside = TakeCulture();
+        try
+        {
+            Lifecycle.Broadcast(hook);
+        }
+        finally
+        {
+            GiveCultureBack(outside);
+        }
+    }
 
     internal void Report(Exception error)
     {

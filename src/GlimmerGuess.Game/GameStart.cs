@@ -5,6 +5,8 @@ public static class GameStart
 {
     public static void Run(Stage stage)
     {
+        // Dates and numbers that the game writes without naming a culture read the same on every machine.
+        stage.Culture = EnUs.Culture;
         DataWipe.RunAtStartIfDue();
         stage.Scenes.Load(LoadingLayout.BuildScene());
     }

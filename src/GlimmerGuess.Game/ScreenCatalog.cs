@@ -7,6 +7,16 @@ public static class ScreenCatalog
 
     public static IEnumerable<string> Names => Layouts.Keys;
 
-    /// <summary>Builds the named layout apart from any scene; null for an unknown name.</summary>
-    public static Node? Create(string name) => Layouts.GetValueOrDefault(name)?.Invoke().With(node => node.Name = name);
+    /// <summary>Builds the named layout apart from any scene; null, and a line in the log, for an unknown name.</summary>
+    public static Node? Create(string name)
+    {
+        if (!Layouts.TryGetValue(name, out var build))
+        {
+            // Else a screen that its module does not list opens nothing and nobody hears of it.
+            Log.Warning($"No module lists a screen \"{name}\", so it does not open.");
+            return null;
+        }
+
+        return build().With(node => node.Name = name);
+    }
 }

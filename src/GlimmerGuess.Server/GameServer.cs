@@ -20,10 +20,12 @@ public static class GameServer
     private const int EnvelopeBytes = 1024;
 
     /// <param name="idleLimit">Makes it a background server, which ends after that long with no client.</param>
-    public static WebApplication Build(string address, TimeSpan? idleLimit = null)
+    /// <param name="mostPerAddress">The connections that one address may hold at once; 0 for any number.</param>
+    public static WebApplication Build(string address, TimeSpan? idleLimit = null, int mostPerAddress = AddressGate.DefaultMostPerAddress)
     {
         var builder = CreateBuilder(address);
-        builder.Services.AddSingleton(TimeProvider.System).AddSingleton<RoomService>().AddSingleton<RoomInbox>();
+        builder.Services.AddSingleton(TimeProvider.System).AddSingleton<RoomService>().AddSingleton<RoomInbox>()
+            .AddSingleton(new AddressGate(mostPerAddress));
         builder.Services.AddSingleton(services => new IdleWatch(services.GetRequiredService<TimeProvider>(), idleLimit));
         builder.Services.AddHostedService<Housekeeper>();
         if (idleLimit is null)

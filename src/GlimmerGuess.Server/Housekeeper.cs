@@ -7,6 +7,11 @@ namespace GlimmerGuess.Server;
 internal sealed class Housekeeper(RoomService rooms, IdleWatch idle, TimeProvider clock, IHostApplicationLifetime lifetime)
     : BackgroundService
 {
+    // A crowd that has gone is worth one full collection; fewer than this coming and going are not.
+    private const int Crowd = 100;
+
+    private int mostConnections;
+
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
         using var timer = new PeriodicTimer(RoomLimits.Heartbeat, clock);
@@ -14,6 +19,7 @@ internal sealed class Housekeeper(RoomService rooms, IdleWatch idle, TimeProvide
         while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
             rooms.Sweep();
+            ReturnMemoryOfThoseGone();
             if (rooms.ConnectionCount > 0)
             {
                 idle.NoteActivity();
@@ -22,6 +28,19 @@ internal sealed class Housekeeper(RoomService rooms, IdleWatch idle, TimeProvide
             {
                 lifetime.StopApplication();
             }
+        }
+    }
+
+    // The server collector keeps the memory of a crowd that has left, as nothing new asks for it; once half the connections of the
+    // last peak have gone, one compacting collection hands it back to the system.
+    private void ReturnMemoryOfThoseGone()
+    {
+        int count = rooms.ConnectionCount;
+        mostConnections = Math.Max(mostConnections, count);
+        if (mostConnections - count >= Crowd && count <= mostConnections / 2)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            mostConnections = count;
         }
     }
 }

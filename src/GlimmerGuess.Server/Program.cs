@@ -17,16 +17,22 @@ internal static class Program
         {
             Description = "Run in the background, and end after this many seconds with no player. 0 runs until stopped.",
         };
-        var command = new RootCommand("The match rooms and the server time of Glimmer Guess.") { listen, idle };
-        command.SetAction(parsed => RunAsync(parsed.GetRequiredValue(listen), parsed.GetValue(idle)));
+        var perAddress = new Option<uint>("--per-address")
+        {
+            Description = "The connections that one address may hold at once. 0 admits any number.",
+            DefaultValueFactory = _ => AddressGate.DefaultMostPerAddress,
+        };
+        var command = new RootCommand("The match rooms and the server time of Glimmer Guess.") { listen, idle, perAddress };
+        command.SetAction(parsed => RunAsync(parsed.GetRequiredValue(listen), parsed.GetValue(idle), parsed.GetValue(perAddress)));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> RunAsync(string address, uint idleSeconds)
+    private static async Task<int> RunAsync(string address, uint idleSeconds, uint perAddress)
     {
         try
         {
-            await using WebApplication server = GameServer.Build(address, idleSeconds > 0 ? TimeSpan.FromSeconds(idleSeconds) : null);
+            var idleLimit = idleSeconds > 0 ? TimeSpan.FromSeconds(idleSeconds) : (TimeSpan?)null;
+            await using WebApplication server = GameServer.Build(address, idleLimit, (int)Math.Min(perAddress, int.MaxValue));
             await server.RunAsync();
             return 0;
         }

@@ -56,6 +56,58 @@ public sealed class DamagedMatchJourneys : IDisposable
         AssertWritesOnlyItsFolders(ann);
     }
 
+    [Fact]
+    public void Round_results_that_the_match_cannot_hold_are_dropped_and_the_honest_result_stands()
+    {
+        ann.Meet(bob, rounds: 5);
+        log.Clear();
+        int now = bob.In(() => (int)OnlineMatch.Rooms.SharedClock);
+
+        // All five solves at once, a round that has not come, and a count that skips past the rounds between.
+        foreach (var forged in (string[])[$"0;5;True;{now};1", $"3;1;True;{now};1", $"0;2;True;{now};1"])
+        {
+            bob.In(() => OnlineMatch.Rooms.Call("VLXInfo", forged, buffered: true));
+        }
+
+        ann.Wait(8);
+        Assert.Equal(0, ann.In(() => GamePlayContoller.Instance!.OtherPlayerCount));
+
+        // A solve of its own is the opponent's to claim, but not one of the round after, while this side still plays this one.
+        now = bob.In(() => (int)OnlineMatch.Rooms.SharedClock);
+        bob.In(() => OnlineMatch.Rooms.Call("VLXInfo", $"0;1;True;{now};1", buffered: true));
+        bob.In(() => OnlineMatch.Rooms.Call("VLXInfo", $"1;2;True;{now};1", buffered: true));
+        for (int round = 0; round < 5; round++)
+        {
+            ann.SolveRound();
+        }
+
+        ann.Until(WinnerScreen.ScreenName, 60);
+        Assert.Equal(4, log.Count(line => IsWarning(line) && line.Contains("round result", StringComparison.Ordinal)));
+        Assert.Equal("5-1", ann.TextOf("resultText"));
+    }
+
+    [Theory]
+    [InlineData("zzz")]
+    [InlineData(20)]
+    [InlineData(1)]
+    [InlineData(7.5)]
+    public void A_count_of_rounds_that_the_joiner_writes_outside_two_to_five_is_set_aside(object count)
+    {
+        Array.ForEach([ann, bob], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
+        ann.Search().Wait(3);
+        bob.Search().Until(() => OnlineMatch.Rooms.Room?.Players.Count == 2);
+        Assert.True(ann.In(() => OnlineMatch.Rooms.Room?.Master == OnlineMatch.Rooms.LocalPlayer));
+        bob.In(() => OnlineMatch.Rooms.SetRoomProperties(new Dictionary<string, object> { ["currentRoundNo"] = count }));
+        log.Clear();
+        ann.UntilRound();
+
+        Assert.Contains(log, IsWarning);
+        Assert.All([ann, bob], game => Assert.Equal(2, game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound)));
+        ann.SolveRound();
+        ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
+        Assert.Equal("2-0", ann.TextOf("resultText"));
+    }
+
     public static TheoryData<string> Values => ["bytes", "many", "-1", "2147483647", "NaN"];
 
     [Theory]
@@ -77,8 +129,6 @@ public sealed class DamagedMatchJourneys : IDisposable
             Prepare = host => host.Provide<IRoomClient, DamagingRooms>(
                 () => new(new RoomClient(host.Services.Get<IRoomTransport>(), host.Dispatcher, host.Device), value)),
         });
-        Array.ForEach([ann, carl], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
-
         carl.Search().Wait(3);
         log.Clear();
         ann.Search().UntilRound();

@@ -7,6 +7,19 @@ namespace GlimmerGuess.Journeys;
 public sealed class HostTests
 {
     [Fact]
+    public void Games_driven_together_in_real_time_share_each_frame()
+    {
+        using var ann = GameDriver.Bare(new() { RealTime = true });
+        using var bob = ann.StartRival(new() { RealTime = true });
+        ann.Wait(0.5);
+
+        // The half second that ann's wait took was bob's too, and must not be handed to bob again.
+        var start = Stopwatch.GetTimestamp();
+        bob.Wait(0.5);
+        Assert.InRange(Stopwatch.GetElapsedTime(start).TotalSeconds, 0.45, 5);
+    }
+
+    [Fact]
     public void Stored_values_keep_their_types_through_a_kill()
     {
         using var game = GameDriver.Bare(new() { Keys = { ["whole"] = -3, ["share"] = 0.1f, ["text"] = "7\0ü", ["gone"] = 1 } });

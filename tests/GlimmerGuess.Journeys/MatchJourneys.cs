@@ -21,7 +21,7 @@ public sealed class MatchJourneys : IDisposable
     [Fact]
     public void Two_players_race_chat_move_in_rank_and_play_again_by_the_masters_rounds()
     {
-        ann.Meet(bob, rounds: 3);
+        ann.Meet(bob, rounds: 3, secondRounds: 5);
         Assert.Equal("Ann of the Very Long...", bob.TextOf("Opponent_Player/Name"));
         Assert.Equal(ann.In(() => Gameplay.Instance!.CurrentAnswer), bob.In(() => Gameplay.Instance!.CurrentAnswer));
         bob.Press("ChatButton").Wait(0.5).Press("Emoji4");
@@ -41,6 +41,25 @@ public sealed class MatchJourneys : IDisposable
         bob.Wait(9).Press("RematchButton").Until(opponentFindScreen.ScreenName).UntilRound();
         Assert.Equal(ann.In(() => Gameplay.Instance!.CurrentAnswer), bob.In(() => Gameplay.Instance!.CurrentAnswer));
         Assert.Equal(((1, 0, 4), (0, 1, 3)), (Standing(ann), Standing(bob)));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(25)]
+    public void A_server_that_stands_still_in_mid_match_keeps_both_seats_and_the_match_ends_with_a_result(int seconds)
+    {
+        ann.Meet(bob, rounds: 2);
+        ann.SolveRound();
+        bob.Until(RoundScreenPopup.ScreenName);
+        ann.UntilRound().Wait(2);
+
+        ann.Server!.Stall();
+        ann.Wait(seconds);
+        ann.Server.Resume();
+        ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
+        bob.Until(WinnerScreen.ScreenName, 60);
+
+        Assert.Equal(("2-0", "0-2"), (ann.TextOf("resultText"), bob.TextOf("resultText")));
     }
 
     [Fact]

@@ -125,16 +125,41 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
-    public void A_leave_frees_the_seat_at_once_and_a_room_with_no_active_player_ends()
+    public void A_leave_frees_the_seat_at_once_and_a_room_with_no_seat_ends()
     {
         var (ann, bob) = Pair();
         ann.Ask(new Leave());
         Assert.Equal([new PlayerLeft(1, IsSeatHeld: false, MasterSeat: 2)], bob.Take<PlayerLeft>());
 
-        service.Drop(Connect().Ask(Search).Connection);
-        Assert.Equal(1, service.RoomCount);
-        service.Drop(bob.Connection);
+        bob.Ask(new Leave());
         Assert.Equal(0, service.RoomCount);
+    }
+
+    [Fact]
+    public void A_stall_that_drops_everyone_keeps_the_room_for_the_seat_hold_so_the_match_goes_on()
+    {
+        var (ann, bob) = Pair();
+        var (annSecret, bobSecret) = (ann.Take<Joined>()[0].Secret, bob.Take<Joined>()[0].Secret);
+        ann.Ask(new Call(1, "before", 0, true));
+
+        // Nothing was heard while the process stood still, so the first sweep after it finds both silent.
+        clock.Ticks += 25 * clock.TimestampFrequency;
+        service.Sweep();
+        Assert.True(ann.IsClosed && bob.IsClosed);
+        Assert.Equal(1, service.RoomCount);
+
+        var bobBack = Connect().Ask(new Rejoin("room", bobSecret, 0));
+        var annBack = Connect().Ask(new Rejoin("room", annSecret, 0), new Call(2, "after", 0, true));
+        Assert.Equal((2, 2), (bobBack.Take<Joined>()[0].MasterSeat, annBack.Take<Joined>()[0].MasterSeat));
+        Assert.Equal(["before", "after"], bobBack.Take<Called>().Select(call => call.Method));
+
+        // A room that nobody comes back to ends with its last held seat.
+        var carl = Connect().Ask(NewRoom with { Room = "other" });
+        service.Drop(carl.Connection);
+        Assert.Equal(2, service.RoomCount);
+        clock.Ticks += 60 * clock.TimestampFrequency;
+        service.Sweep();
+        Assert.Equal(1, service.RoomCount);
     }
 
     [Fact]
@@ -180,6 +205,31 @@ public sealed class RoomServiceTests
         }
 
         Assert.True(ann.IsClosed);
+    }
+
+    [Fact]
+    public void A_seat_buffers_calls_up_to_a_budget_of_bytes_and_a_room_table_stays_small()
+    {
+        var ann = Connect().Ask(NewRoom);
+        int fit = RoomLimits.BufferedBytes / (1000 + 2);
+        for (int number = 1; number <= fit; number++)
+        {
+            ann.Ask(new Call(number, "m", new byte[1000], true));
+        }
+
+        Assert.False(ann.IsClosed);
+        ann.Ask(new DropCalls(), new Call(fit + 1, "m", new byte[1000], true));
+        Assert.False(ann.IsClosed);
+        ann.Ask(new SetProperties(new() { ["k"] = new byte[RoomLimits.RoomTableBytes + 1] }));
+        Assert.True(ann.IsClosed);
+
+        var bob = Connect().Ask(NewRoom with { Room = "other" });
+        for (int number = 1; number <= fit + 1; number++)
+        {
+            bob.Ask(new Call(number, "m", new byte[1000], true));
+        }
+
+        Assert.True(bob.IsClosed);
     }
 
     [Fact]

@@ -12,7 +12,9 @@ public sealed class InProcessServer
     private readonly FurthestClock clock = new();
     private readonly List<Wire> wires = [];
     private readonly RoomService rooms;
+    private readonly List<Action> stalled = [];
     private TimeSpan lastBeat;
+    private bool isStalled;
 
     public InProcessServer() => rooms = new RoomService(clock);
 
@@ -21,6 +23,20 @@ public sealed class InProcessServer
     {
         clock.Follow(gameClock);
         return new Transport(this, dispatcher);
+    }
+
+    /// <summary>
+    /// Stands still, as a stopped process does: what the games send waits, and nothing is swept, until <see cref="Resume"/>
+    /// hands it all over in order.
+    /// </summary>
+    public void Stall() => isStalled = true;
+
+    public void Resume()
+    {
+        isStalled = false;
+        var waiting = stalled.ToArray();
+        stalled.Clear();
+        Array.ForEach(waiting, act => act());
     }
 
     /// <summary>The server time for a game on <paramref name="gameClock"/>.</summary>
@@ -46,7 +62,10 @@ public sealed class InProcessServer
         for (; clock.Now - lastBeat >= RoomLimits.Heartbeat && wires.Count > 0; lastBeat += RoomLimits.Heartbeat)
         {
             Array.ForEach([.. wires], each => each.Listener.Beat());
-            rooms.Sweep();
+            if (!isStalled)
+            {
+                rooms.Sweep();
+            }
         }
 
         if (wires.Contains(wire))
@@ -54,6 +73,18 @@ public sealed class InProcessServer
             KeepTime(wire, dispatcher);
         }
     });
+
+    private void Act(Action act)
+    {
+        if (isStalled)
+        {
+            stalled.Add(act);
+        }
+        else
+        {
+            act();
+        }
+    }
 
     private sealed class Transport(InProcessServer server, IDispatcher dispatcher) : IRoomTransport
     {
@@ -77,12 +108,12 @@ public sealed class InProcessServer
 
         public IRoomTransportListener Listener { get; }
 
-        public void Send(byte[] frame) => server.rooms.Receive(connection, frame);
+        public void Send(byte[] frame) => server.Act(() => server.rooms.Receive(connection, frame));
 
         public void Close()
         {
             server.wires.Remove(this);
-            server.rooms.Drop(connection);
+            server.Act(() => server.rooms.Drop(connection));
         }
     }
 

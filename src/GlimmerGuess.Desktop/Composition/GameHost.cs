@@ -47,6 +47,8 @@ public sealed class GameHost : IDisposable
 
     public DesktopDevice Device { get; }
 
+    public IOverlay Overlay { get; } = new CanvasOverlay();
+
     public ISettings Settings => Options.Settings;
 
     public ServiceRegistry Services => Stage.Services;

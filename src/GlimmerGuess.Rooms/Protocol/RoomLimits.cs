@@ -4,11 +4,18 @@ namespace GlimmerGuess.Rooms;
 public static class RoomLimits
 {
     public const int MessageBytes = 128 * 1024;
+    /// <summary>A player's table, which carries a photo.</summary>
     public const int TableBytes = 96 * 1024;
+
+    /// <summary>A room's table, which holds a few numbers and short records.</summary>
+    public const int RoomTableBytes = 16 * 1024;
     public const int TableKeys = 128;
     public const int NameLength = 128;
     public const int PayloadBytes = 1024;
     public const int BufferedCalls = 512;
+
+    /// <summary>The payloads and names of a seat's buffered calls, together.</summary>
+    public const int BufferedBytes = 64 * 1024;
     public const int Seats = 8;
     public const int MessagesPerSecond = 50;
     public const int MessageBurst = 200;
@@ -21,11 +28,11 @@ public static class RoomLimits
 
     public static bool IsPayload(object? value) => SizeOf(value) <= PayloadBytes;
 
-    public static bool IsTable(Dictionary<string, object>? table) =>
-        table is { Count: <= TableKeys } && table.Keys.All(IsName) && table.Values.Sum(SizeOf) <= TableBytes;
+    public static bool IsTable(Dictionary<string, object>? table, int bytes = TableBytes) =>
+        table is { Count: <= TableKeys } && table.Keys.All(IsName) && table.Values.Sum(SizeOf) <= bytes;
 
-    // A value of any other type counts as too large, which refuses it.
-    private static long SizeOf(object? value) => value switch
+    /// <summary>What a value weighs against the limits. A value of any other type counts as too large, which refuses it.</summary>
+    public static long SizeOf(object? value) => value switch
     {
         bool or byte or int or float or double => sizeof(double),
         string text => (long)text.Length * sizeof(char),

@@ -45,7 +45,8 @@ public abstract record RoomRequest
         string[] LobbyKeys) : RoomRequest
     {
         public override bool IsWellFormed() =>
-            PlayerCard.IsWellFormed(Player) && RoomLimits.IsName(Room) && RoomLimits.IsName(Lobby) && RoomLimits.IsTable(Properties)
+            PlayerCard.IsWellFormed(Player) && RoomLimits.IsName(Room) && RoomLimits.IsName(Lobby)
+            && RoomLimits.IsTable(Properties, RoomLimits.RoomTableBytes)
             && Seats is > 0 and <= RoomLimits.Seats && SeatHold >= TimeSpan.Zero && SeatHold <= RoomLimits.SeatHold
             && LobbyKeys is { Length: <= RoomLimits.TableKeys } && LobbyKeys.All(RoomLimits.IsName);
     }
@@ -66,7 +67,7 @@ public abstract record RoomRequest
     [MessagePackObject(true)]
     public sealed record SetProperties(Dictionary<string, object> Changes) : RoomRequest
     {
-        public override bool IsWellFormed() => RoomLimits.IsTable(Changes);
+        public override bool IsWellFormed() => RoomLimits.IsTable(Changes, RoomLimits.RoomTableBytes);
     }
 
     /// <param name="Number">Grows with each call of a seat, so that one sent again after a rejoin is relayed once.</param>

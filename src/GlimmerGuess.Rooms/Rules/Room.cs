@@ -23,6 +23,8 @@ internal sealed class Room(RoomRequest.Create options)
 
     public bool IsDeserted => seats.TrueForAll(seat => seat.Connection is null);
 
+    public bool IsEmpty => seats.Count == 0;
+
     public bool HoldsSeats => seats.Exists(seat => seat.Connection is null);
 
     public bool Suits(RoomRequest.JoinRandom request) => request.Lobby == options.Lobby && request.Seats == options.Seats;
@@ -48,6 +50,13 @@ internal sealed class Room(RoomRequest.Create options)
     {
         bool wasAway = seat.Connection is null;
         seat.Attach(connection);
+
+        // All had dropped, the master too: the first one back leads.
+        if (seats.Find(other => other.Number == masterSeat)?.Connection is null)
+        {
+            masterSeat = seat.Number;
+        }
+
         SeatedPlayer[] players = [.. seats.Select(each => each.Describe())];
         connection.Send(new RoomEvent.Joined(Name, seat.Number, seat.Secret, masterSeat, players, properties));
         var missed = seats.Where(other => other != seat).SelectMany(other => other.BufferedCalls).Where(call => call.Sequence > lastHeard);
@@ -85,7 +94,7 @@ internal sealed class Room(RoomRequest.Create options)
             merged[key] = value;
         }
 
-        if (!RoomLimits.IsTable(merged))
+        if (!RoomLimits.IsTable(merged, RoomLimits.RoomTableBytes))
         {
             return false;
         }
@@ -103,7 +112,7 @@ internal sealed class Room(RoomRequest.Create options)
             return true;
         }
 
-        if (call.IsBuffered && sender.BufferedCalls.Count >= RoomLimits.BufferedCalls)
+        if (call.IsBuffered && !sender.HasRoomFor(call))
         {
             return false;
         }
@@ -112,7 +121,7 @@ internal sealed class Room(RoomRequest.Create options)
         var relayed = new RoomEvent.Called(++lastSequence, sender.Number, call.Method, call.Payload);
         if (call.IsBuffered)
         {
-            sender.BufferedCalls.Add(relayed);
+            sender.Buffer(relayed);
         }
 
         Tell(relayed, except: sender);

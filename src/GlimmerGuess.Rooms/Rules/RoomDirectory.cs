@@ -15,10 +15,13 @@ internal sealed class RoomDirectory
 
     public Room? FindFullest(Func<Room, bool> test) => listed.Where(test).MaxBy(room => room.PlayerCount);
 
-    /// <summary>Files <paramref name="room"/> anew after its seats or its door changed; a deserted room is forgotten.</summary>
+    /// <summary>
+    /// Files <paramref name="room"/> anew after its seats or its door changed. A room whose players have all dropped lives on while
+    /// their seats are held, as a stalled server drops everyone at once, but no search finds it; a room with no seat is forgotten.
+    /// </summary>
     public void Update(Room room)
     {
-        bool lives = !room.IsDeserted;
+        bool lives = !room.IsEmpty;
         if (lives)
         {
             byName[room.Name] = room;
@@ -28,7 +31,7 @@ internal sealed class RoomDirectory
             byName.Remove(room.Name);
         }
 
-        Keep(listed, room, lives && room.IsListed);
+        Keep(listed, room, lives && room.IsListed && !room.IsDeserted);
         Keep(holding, room, lives && room.HoldsSeats);
     }
 

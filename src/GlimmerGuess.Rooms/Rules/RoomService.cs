@@ -106,7 +106,7 @@ public sealed class RoomService(TimeProvider clock)
             case RoomRequest.SetProperties change:
                 return room.TryMerge(change.Changes);
             case RoomRequest.DropCalls:
-                seat.BufferedCalls.Clear();
+                seat.DropCalls();
                 return true;
             case RoomRequest.Close:
                 room.IsOpen = false;

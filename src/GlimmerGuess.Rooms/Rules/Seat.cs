@@ -20,9 +20,31 @@ internal sealed class Seat(Room room, int number, PlayerCard card)
 
     public int LastCall { get; set; }
 
-    public List<RoomEvent.Called> BufferedCalls { get; } = [];
+    private readonly List<RoomEvent.Called> bufferedCalls = [];
+    private long bufferedBytes;
+
+    public IReadOnlyList<RoomEvent.Called> BufferedCalls => bufferedCalls;
 
     public SeatedPlayer Describe() => new(Number, card, IsInactive: Connection is null);
+
+    public bool HasRoomFor(RoomRequest.Call call) =>
+        bufferedCalls.Count < RoomLimits.BufferedCalls && bufferedBytes + Weight(call.Method, call.Payload) <= RoomLimits.BufferedBytes;
+
+    public void Buffer(RoomEvent.Called call)
+    {
+        bufferedCalls.Add(call);
+        bufferedBytes += Weight(call.Method, call.Payload);
+    }
+
+    /// <summary>Forgets the buffered calls, and gives back the list's room too.</summary>
+    public void DropCalls()
+    {
+        bufferedCalls.Clear();
+        bufferedCalls.Capacity = 0;
+        bufferedBytes = 0;
+    }
+
+    private static long Weight(string method, object payload) => RoomLimits.SizeOf(method) + RoomLimits.SizeOf(payload);
 
     public void Attach(RoomConnection connection)
     {

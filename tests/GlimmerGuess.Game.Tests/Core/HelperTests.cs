@@ -1,7 +1,22 @@
+using System.Globalization;
+
 namespace GlimmerGuess.Game.Tests.Core;
 
 public sealed class HelperTests
 {
+    [Fact]
+    public void A_game_writes_times_in_its_own_culture_and_leaves_its_host_in_the_one_it_had()
+    {
+        var host = CultureInfo.CurrentCulture;
+        using var game = GameDriver.AtMenu();
+        string? written = null;
+        game.Stage.Inbox.Post(() => written = $"{new DateTime(2025, 3, 7, 21, 5, 41)}");
+        game.Wait(0.1);
+
+        Assert.Equal("3/7/2025 9:05:41 PM", written);
+        Assert.Same(host, CultureInfo.CurrentCulture);
+    }
+
     [Theory]
     [InlineData(0, "00 : 00 : 00")]
     [InlineData(3725.9f, "01 : 02 : 05")]

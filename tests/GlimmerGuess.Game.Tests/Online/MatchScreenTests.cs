@@ -59,6 +59,18 @@ public sealed class MatchScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_on_the_search_puts_the_way_of_play_back_to_levels()
+    {
+        game.Search().Wait(2);
+        UserProfile.Instance.gameType = GameType.MultiplayerMode;
+        Assert.Equal(opponentFindScreen.ScreenName, game.Top);
+
+        game.Back().Wait(1);
+
+        Assert.Equal(GameType.NormalMode, UserProfile.Instance.gameType);
+    }
+
+    [Fact]
     public void A_second_emoji_gets_its_full_time_only_in_the_players_own_bubble()
     {
         UserProfile.Instance.AIEmojiDiplayFlag = false;

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace GlimmerGuess.Game.Tests.Shell;
 
 public sealed class ScreenStackTests : IDisposable
@@ -111,6 +113,44 @@ public sealed class ScreenStackTests : IDisposable
         var missing = NamedScreens.Where(name => ScreenCatalog.Create(name)?.Name != name);
         Assert.Empty(missing);
         Assert.Equal(MainMenu.ScreenName, MainMenu.Instance!.Node.Name);
+    }
+
+    [Fact]
+    public void A_message_shows_the_title_and_text_it_is_given_in_front()
+    {
+        StackManager.Instance.ShowMessage("txtQuitTitle", "txtQuitMessage", doSetAsLastSibling: true);
+        var popup = StackManager.Instance.PeekScreen()!;
+        Assert.Equal(CommonPopup.ScreenName, popup.Name);
+        Assert.Equal(
+            (LocalizationExtention.GetTextFromID("txtQuitTitle"), LocalizationExtention.GetTextFromID("txtQuitMessage")),
+            (popup.Get("Title").Get<Text>().Value, popup.Get("Message").Get<Text>().Value));
+        Assert.Same(popup, popup.Parent!.Children[^1]);
+    }
+
+    [Fact]
+    public void Every_screen_that_declares_a_name_is_listed_in_a_module()
+    {
+        // The menu is the one screen built with the canvas rather than opened by name.
+        var unlisted = typeof(MainScene).Assembly.GetTypes()
+            .Select(type => type.GetField("ScreenName", BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field is { IsLiteral: true, FieldType.Name: nameof(String) })
+            .Select(field => (string)field!.GetRawConstantValue()!)
+            .Except(ScreenCatalog.Names.Append(MainMenu.ScreenName))
+            .Order(StringComparer.Ordinal);
+        Assert.Empty(unlisted);
+    }
+
+    [Fact]
+    public void Opening_an_unlisted_screen_changes_nothing_and_says_so_in_one_line()
+    {
+        List<string> log = [];
+        using var logged = GameDriver.AtMenu(new() { Log = log.Add });
+        var stack = Stack;
+        Assert.Null(Screens.Open("NoSuchPopup"));
+        Assert.Null(Screens.ShowOutsideStack("NoSuchToast"));
+        Assert.Equal(stack, Stack);
+        Assert.Single(log, line => line.Contains("NoSuchPopup", StringComparison.Ordinal));
+        Assert.Single(log, line => line.Contains("NoSuchToast", StringComparison.Ordinal));
     }
 
     private sealed class Stubborn : Component, IBackHandler

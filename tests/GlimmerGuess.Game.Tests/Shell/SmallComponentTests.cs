@@ -23,6 +23,31 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
+    public void Timed_components_count_from_their_own_start_and_forget_the_act_when_hidden_first()
+    {
+        // Shown for 0.3 s, hidden for 1 s, shown again for 1 s: each delay is 0.5 s.
+        var animated = new Node("Animated") { new Animator(), new animationTime(0.5f) };
+        var nodes = new[]
+        {
+            new Node("Deleted") { new DeleteObject(0.5f) },
+            new Node("Disabled") { new DisableObject(0.5f) },
+            animated,
+            new Node("Turning") { new rotaion_Z(10, 0.5f) },
+        }.Select(game.Add).ToArray();
+        animated.Get<Animator>().Enabled = false;
+        game.Wait(0.3);
+        Array.ForEach(nodes, node => node.Active = false);
+        game.Wait(1);
+        Array.ForEach(nodes, node => node.Active = true);
+        game.Wait(1.1);
+
+        // The first frame is past, so removal and animation stay off; a showing counts again, and turning goes on.
+        Assert.Equal(
+            (false, false, false, 20f),
+            (nodes[0].IsDestroyed, nodes[1].Active, animated.Get<Animator>().Enabled, nodes[3].Rotation));
+    }
+
+    [Fact]
     public void Particles_are_sized_by_the_orientation_and_the_screen()
     {
         foreach (var (width, height, isDelete, size) in new[]

@@ -36,8 +36,20 @@ internal sealed class LoadClient : IAsyncDisposable
 
     public Task ConnectAsync(CancellationToken cancel) => hub.StartAsync(cancel);
 
-    public Task CreateRoomAsync(string name, CancellationToken cancel) =>
-        SitAsync(new RoomRequest.Create(Card, name, "", 2, true, TimeSpan.Zero, [], []), cancel);
+    public Task CreateRoomAsync(string name, CancellationToken cancel, Dictionary<string, object>? properties = null) =>
+        SitAsync(new RoomRequest.Create(Card, name, "", 2, true, TimeSpan.Zero, properties ?? [], []), cancel);
+
+    /// <summary>Buffers as many calls of that payload as the seat may hold, and waits until the server has taken them all.</summary>
+    public async Task HoardAsync(byte[] payload, CancellationToken cancel)
+    {
+        int fit = (int)Math.Min(RoomLimits.BufferedCalls, RoomLimits.BufferedBytes / (payload.Length + (2 * "hoard".Length)));
+        for (int number = 1; number <= fit; number++)
+        {
+            await Send(RoomCodec.Encode(new RoomRequest.Call(number, "hoard", payload, IsBuffered: true))).WaitAsync(cancel);
+        }
+
+        await hub.InvokeAsync(ServerContract.RequestMethod, PingFrame, cancel);
+    }
 
     public Task JoinRoomAsync(string name, CancellationToken cancel) => SitAsync(new RoomRequest.JoinNamed(Card, name), cancel);
 

@@ -34,6 +34,10 @@ internal sealed class RoomBenchmark : IBenchmark
         yield return new Figure(
             "server's peak memory", relays.Max(result => result.PeakMegabytes), "MB", echoes.Max(result => result.PeakMegabytes), Floor)
         { Goal = 1024 };
+        yield return new Figure(
+            "server's memory once the load has left", relays.Max(result => result.LeftMegabytes), "MB",
+            relays.Max(result => result.PeakMegabytes), "its peak")
+        { Goal = 256 };
     }
 
     private static double Middle(List<RoomLoad.Result> results, Func<RoomLoad.Result, double> figure) =>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using GlimmerGuess.Adapters.Rooms;
+using GlimmerGuess.Rooms;
 
 namespace GlimmerGuess.Dev.Bench;
 
@@ -12,6 +13,10 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     /// </summary>
     private const int WarmUpSeconds = 8;
     private const int SlicesPerSecond = 200;
+
+    // After the load, this many connections each fill a room's table and a seat's buffered calls to the limits, and leave.
+    private const int Hoarders = 200;
+    private const int SettleSeconds = 5;
 
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
 
@@ -36,7 +41,9 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     {
         var address = Loopback.FreeAddress();
         using var limit = new CancellationTokenSource(Limit + TimeSpan.FromSeconds(seconds));
-        var start = new ProcessStartInfo(executable, [argument, address.OriginalString]) { RedirectStandardOutput = true };
+        // Every client comes from this one machine.
+        string[] arguments = isEcho ? [argument, address.OriginalString] : [argument, address.OriginalString, "--per-address", "0"];
+        var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true };
         if (isEcho)
         {
             // The echo runs in this tool, which carries the game's collector settings; the floor gets the room server's
@@ -53,16 +60,45 @@ internal sealed class RoomLoad(int clientCount, int seconds)
         {
             await ServerLocator.WaitForAsync(address, limit.Token);
             await LoadAsync(clients, isEcho, limit.Token);
-            server.Refresh();
             double[] delays = [.. clients.SelectMany(client => client.Delays.Skip(WarmUpSeconds)).Order()];
             double p99 = delays.Length > 0 ? delays[delays.Length * 99 / 100] : double.NaN;
-            return new Result(clients.Length * seconds, delays.Length, p99, server.PeakWorkingSet64 / (1024.0 * 1024));
+            if (!isEcho)
+            {
+                await HoardAsync(address, limit.Token);
+            }
+
+            await Parallel.ForEachAsync(clients, (client, _) => client.DisposeAsync());
+            await Task.Delay(TimeSpan.FromSeconds(SettleSeconds), limit.Token);
+            server.Refresh();
+            return new Result(clients.Length * seconds, delays.Length, p99, Megabytes(server.PeakWorkingSet64), Megabytes(server.WorkingSet64));
         }
         finally
         {
             await limit.CancelAsync();
             server.Kill();
             await Parallel.ForEachAsync(clients, (client, _) => client.DisposeAsync());
+        }
+    }
+
+    private static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
+
+    private static async Task HoardAsync(Uri address, CancellationToken cancel)
+    {
+        var table = new Dictionary<string, object> { ["hoard"] = new byte[RoomLimits.RoomTableBytes - 1024] };
+        var payload = new byte[RoomLimits.PayloadBytes - 24];
+        LoadClient[] hoarders = [.. Enumerable.Range(0, Hoarders).Select(_ => new LoadClient(address, 0, isEcho: false))];
+        try
+        {
+            await Parallel.ForAsync(0, Hoarders, new ParallelOptions { MaxDegreeOfParallelism = 32, CancellationToken = cancel }, async (i, _) =>
+            {
+                await hoarders[i].ConnectAsync(cancel);
+                await hoarders[i].CreateRoomAsync($"hoard{i}", cancel, table);
+                await hoarders[i].HoardAsync(payload, cancel);
+            });
+        }
+        finally
+        {
+            await Parallel.ForEachAsync(hoarders, (client, _) => client.DisposeAsync());
         }
     }
 
@@ -99,5 +135,6 @@ internal sealed class RoomLoad(int clientCount, int seconds)
         }
     }
 
-    internal sealed record Result(int Sent, int Received, double P99Milliseconds, double PeakMegabytes);
+    /// <param name="LeftMegabytes">The server's memory a few seconds after every client has gone.</param>
+    internal sealed record Result(int Sent, int Received, double P99Milliseconds, double PeakMegabytes, double LeftMegabytes);
 }

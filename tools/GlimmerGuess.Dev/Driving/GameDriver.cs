@@ -19,13 +19,16 @@ public sealed class GameDriver : IDisposable
     private readonly List<GameDriver> together;
     private readonly DriverOptions options;
     private readonly bool loadsScene;
-    private long lastFrame = Stopwatch.GetTimestamp();
+
+    // Games started together share one frame in real time, so a frame hands each of them the same seconds, once.
+    private readonly Pace pace;
 
     /// <summary>The seconds driven so far. Unlike the stage's clocks, they go on across a restart.</summary>
     private double elapsed;
 
-    private GameDriver(DriverOptions given, bool loadsScene, List<GameDriver> together)
+    private GameDriver(DriverOptions given, bool loadsScene, List<GameDriver> together, Pace? pace = null)
     {
+        this.pace = pace ?? new();
         options = given with
         {
             DataFolder = given.DataFolder ?? scratch["data"],
@@ -51,6 +54,9 @@ public sealed class GameDriver : IDisposable
     public event Action<TimeSpan>? Stepped;
 
     public GameHost Host { get; private set; } = null!;
+
+    /// <summary>The rooms shared by the games driven together in virtual time.</summary>
+    public InProcessServer? Server => options.Server;
 
     public VirtualClock Clock { get; }
 
@@ -95,7 +101,7 @@ public sealed class GameDriver : IDisposable
     {
         rival ??= new() { Seed = options.Seed + together.Count };
         rival = ScreenAccess.WithConsent(rival) with { ServicesFolder = ServicesFolder, Server = options.Server, Now = Clock.Now };
-        var game = new GameDriver(rival, loadsScene, together);
+        var game = new GameDriver(rival, loadsScene, together, pace);
         return loadsScene ? game.UntilMenu() : game;
     }
 
@@ -106,7 +112,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Runs one frame, of this game and of those started with it.</summary>
     public GameDriver Frame()
     {
-        var seconds = options.RealTime ? SleepUntilNextFrame() : FrameSeconds;
+        var seconds = options.RealTime ? pace.SleepUntilNextFrame() : FrameSeconds;
         for (var i = 0; i < together.Count; i++)
         {
             together[i].Pass(seconds);
@@ -307,11 +313,16 @@ public sealed class GameDriver : IDisposable
         return Check();
     }
 
-    private double SleepUntilNextFrame()
+    private sealed class Pace
     {
-        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - Stopwatch.GetElapsedTime(lastFrame).TotalSeconds)));
-        var before = lastFrame;
-        lastFrame = Stopwatch.GetTimestamp();
-        return Stopwatch.GetElapsedTime(before, lastFrame).TotalSeconds;
+        private long lastFrame = Stopwatch.GetTimestamp();
+
+        public double SleepUntilNextFrame()
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - Stopwatch.GetElapsedTime(lastFrame).TotalSeconds)));
+            var before = lastFrame;
+            lastFrame = Stopwatch.GetTimestamp();
+            return Stopwatch.GetElapsedTime(before, lastFrame).TotalSeconds;
+        }
     }
 }

@@ -30,10 +30,14 @@ public static class MatchDriving
         game.Until(() => Gameplay.IsOnTop && Gameplay.Instance is { TakesInput: true }
             && TimerManag.Instance is { IsRunning: true }, limit: 60);
 
-    /// <summary>Two games search at once and run until the first round of a match of that many rounds.</summary>
-    public static void Meet(this GameDriver first, GameDriver second, int rounds)
+    /// <summary>
+    /// Two games search at once and run until the first round of a match of that many rounds. The first searches first, and so
+    /// becomes the master; the second's own count may differ, as the master's holds.
+    /// </summary>
+    public static void Meet(this GameDriver first, GameDriver second, int rounds, int? secondRounds = null)
     {
         first.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = rounds);
+        second.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = secondRounds ?? rounds);
         first.Search().Wait(3);
         second.Search().UntilRound();
         first.UntilRound();

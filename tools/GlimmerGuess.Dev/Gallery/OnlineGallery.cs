@@ -6,6 +6,8 @@ internal sealed class OnlineGallery : IGalleryArea
     public IEnumerable<Staging> Stagings =>
     [
         Moment("opponentFindScreen-searching", game => game.Search().Wait(1)),
+        Moment("opponentFindScreen-one-round", OneRound),
+        Moment("opponentFindScreen-rematch", Rematch) with { SettleSeconds = 0.5 },
         Moment("opponentFindScreen-versus", game => game.Search().Until(() => game.Shows("Blaze"))),
         Moment("Gameplay-match-countdown", game => game.Search().Until(Gameplay.ScreenName).Wait(1.3)),
         Moment("Gameplay-match", game => game.Search().UntilRound().Press("ChatButton").Wait(0.5).Press("Emoji2")),
@@ -27,6 +29,21 @@ internal sealed class OnlineGallery : IGalleryArea
     {
         UserProfile.Instance._UserProfileData._UserRank = rank;
         game.Open(screen);
+    }
+
+    private static void OneRound(GameDriver game)
+    {
+        RemoteConfig.Values.Multiplayer_NoOfRound = 1;
+        game.UntilReady();
+        MainMenu.Instance!.OnMultiplayerButton();
+        game.Until(opponentFindScreen.ScreenName).Wait(1);
+    }
+
+    // A rematch spends its life by itself, so the play button is there but cannot be tapped.
+    private static void Rematch(GameDriver game)
+    {
+        (GameController.Instance.doRematch, Constants.isAIPlayer) = (true, true);
+        game.Open(opponentFindScreen.ScreenName);
     }
 
     private static void LoseConnection(GameDriver game)

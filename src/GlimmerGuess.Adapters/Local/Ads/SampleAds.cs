@@ -4,7 +4,7 @@ using GlimmerGuess.Platform;
 namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>An ad network that draws ads for made-up products in the game's own window.</summary>
-public sealed class SampleAds(IDispatcher dispatcher, IDevice device, SampleAdsSettings settings) : IAdNetwork
+public sealed class SampleAds(IDispatcher dispatcher, IOverlay overlay, IDevice device, SampleAdsSettings settings) : IAdNetwork
 {
     internal const string Domain = "sample.ads";
 
@@ -30,7 +30,7 @@ public sealed class SampleAds(IDispatcher dispatcher, IDevice device, SampleAdsS
         error => done(null, error));
 
     // The sample follows the window's width by itself.
-    public IBannerView CreateBanner(int width) => new SampleBanner(this, dispatcher);
+    public IBannerView CreateBanner(int width) => new SampleBanner(this, dispatcher, overlay);
 
     public void OpenInspector() => Script.Requests.ForEach(entry => Log.Info($"Ad request: {entry.Format}, {entry.Request.UnitId}"));
 

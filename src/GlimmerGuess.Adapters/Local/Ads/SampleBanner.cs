@@ -1,11 +1,10 @@
-using Brackenloft.Controllers;
 using GlimmerGuess.Engine.Scenes;
 using GlimmerGuess.Platform;
 
 namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>A sample banner, which changes its product every minute.</summary>
-internal sealed class SampleBanner(SampleAds network, IDispatcher dispatcher) : IBannerView
+internal sealed class SampleBanner(SampleAds network, IDispatcher dispatcher, IOverlay overlay) : IBannerView
 {
     private static readonly TimeSpan RefreshPeriod = TimeSpan.FromSeconds(60);
 
@@ -56,7 +55,7 @@ internal sealed class SampleBanner(SampleAds network, IDispatcher dispatcher) : 
         view?.Destroy();
         view = SampleAdLayouts.Banner(creative, () => OpenPage(creative));
         view.Active = IsVisible;
-        StackManager.Instance.UICanvas.Add(view);
+        overlay.Add(view);
         Loaded?.Invoke(creative.ResponseId);
         dispatcher.Post(RefreshPeriod, () => Present(Creative.Numbered(++refreshes)));
     }

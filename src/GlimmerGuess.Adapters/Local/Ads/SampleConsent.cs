@@ -5,7 +5,7 @@ using GlimmerGuess.Platform;
 namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>A consent platform with a sample form. The choice is kept with the player's data, so an erasure forgets it.</summary>
-public sealed class SampleConsent(IDispatcher dispatcher, IDevice device, IKeyValueStore store, SampleAdsSettings settings)
+public sealed class SampleConsent(IDispatcher dispatcher, IOverlay overlay, IDevice device, IKeyValueStore store, SampleAdsSettings settings)
     : IConsentPlatform
 {
     public const string FormName = "SampleConsentForm";
@@ -58,7 +58,7 @@ public sealed class SampleConsent(IDispatcher dispatcher, IDevice device, IKeyVa
             return;
         }
 
-        var sheet = new SampleSheet(() => dispatcher.Post(() => done(null)));
+        var sheet = new SampleSheet(overlay, () => dispatcher.Post(() => done(null)));
         sheet.Show(FormName, new Dialog("txtSampleConsentTitle", Assets.Picture("Ads/shield"))
         {
             MessageId = "txtSampleConsentMessage",

@@ -12,7 +12,7 @@ using GlimmerGuess.Platform;
 namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>Saves what is shared into a folder, and offers to copy the text and to open the picture.</summary>
-public sealed class SampleShareSheet(IDispatcher dispatcher, string folder, SharingSettings settings, Func<Uri, bool> browse) : IShareSheet
+public sealed class SampleShareSheet(IDispatcher dispatcher, IOverlay overlay, string folder, SharingSettings settings, Func<Uri, bool> browse) : IShareSheet
 {
     public const string SheetName = "SampleShare";
     public const string FolderName = "Outbox";
@@ -58,7 +58,7 @@ public sealed class SampleShareSheet(IDispatcher dispatcher, string folder, Shar
 
     private void Show(ShareRequest share, Picture? picture, string savedFile)
     {
-        var sheet = new SampleSheet();
+        var sheet = new SampleSheet(overlay);
         sheet.Show(SheetName, new Dialog(TitleId: null, picture)
         {
             Body = Preview(share.Text),

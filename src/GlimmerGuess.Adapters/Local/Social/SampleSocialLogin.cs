@@ -8,7 +8,7 @@ using GlimmerGuess.Platform;
 namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>A social login that asks for no password: the player picks a sample account, which the device remembers.</summary>
-public sealed class SampleSocialLogin(IDispatcher dispatcher, IKeyValueStore store) : ISocialLogin
+public sealed class SampleSocialLogin(IDispatcher dispatcher, IOverlay overlay, IKeyValueStore store) : ISocialLogin
 {
     public const string SheetName = "SampleLogin";
 
@@ -44,7 +44,7 @@ public sealed class SampleSocialLogin(IDispatcher dispatcher, IKeyValueStore sto
 
     public void LogIn(IReadOnlyList<string> permissions, Action done) => dispatcher.Post(() =>
     {
-        var sheet = new SampleSheet(() => dispatcher.Post(done));
+        var sheet = new SampleSheet(overlay, () => dispatcher.Post(done));
         sheet.Show(SheetName, new Dialog("txtSampleLoginTitle", Assets.Picture("Art/login"))
         {
             MessageId = "txtSampleLoginMessage",

@@ -1,4 +1,3 @@
-using Brackenloft.Controllers;
 using GlimmerGuess.Engine;
 using GlimmerGuess.Game.Look;
 using GlimmerGuess.Platform;
@@ -6,7 +5,7 @@ using GlimmerGuess.Platform;
 namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>A store that installs nothing and publishes no review, and says so.</summary>
-public sealed class SampleStore(IDispatcher dispatcher, StoreSettings settings) : IStoreUpdates, IStoreReviews
+public sealed class SampleStore(IDispatcher dispatcher, IOverlay overlay, StoreSettings settings) : IStoreUpdates, IStoreReviews
 {
     public const string UpdateSheetName = "SampleUpdate";
     public const string ReviewNoticeName = "SampleReview";
@@ -26,7 +25,7 @@ public sealed class SampleStore(IDispatcher dispatcher, StoreSettings settings) 
 
     public void StartImmediateUpdate(Action done) => dispatcher.Post(() =>
     {
-        var sheet = new SampleSheet(() => dispatcher.Post(done));
+        var sheet = new SampleSheet(overlay, () => dispatcher.Post(done));
         sheet.Show(UpdateSheetName, new Dialog("txtSampleStoreTitle", Assets.Picture("Art/update"))
         {
             MessageId = "txtSampleUpdateMessage",
@@ -41,7 +40,7 @@ public sealed class SampleStore(IDispatcher dispatcher, StoreSettings settings) 
     {
         if (!FailsReviews)
         {
-            StackManager.Instance.UICanvas.Add(Parts.Toast(ReviewNoticeName, "txtSampleReviewNotice")).Destroy(NoticeSeconds);
+            overlay.Add(Parts.Toast(ReviewNoticeName, "txtSampleReviewNotice")).Destroy(NoticeSeconds);
         }
 
         done(!FailsReviews);

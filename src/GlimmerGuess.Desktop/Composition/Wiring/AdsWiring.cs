@@ -7,8 +7,8 @@ internal sealed class AdsWiring : IServiceWiring
 {
     public void Register(GameHost host)
     {
-        host.Provide<IAdNetwork, SampleAds>(() => new(host.Dispatcher, host.Device, host.Settings.Get<SampleAdsSettings>()));
+        host.Provide<IAdNetwork, SampleAds>(() => new(host.Dispatcher, host.Overlay, host.Device, host.Settings.Get<SampleAdsSettings>()));
         host.Provide<IConsentPlatform, SampleConsent>(() =>
-            new(host.Dispatcher, host.Device, host.Store, host.Settings.Get<SampleAdsSettings>()));
+            new(host.Dispatcher, host.Overlay, host.Device, host.Store, host.Settings.Get<SampleAdsSettings>()));
     }
 }

@@ -8,10 +8,10 @@ internal sealed class EngagementWiring : IServiceWiring
     public void Register(GameHost host)
     {
         var shared = Path.Combine(host.ServicesFolder, SampleShareSheet.FolderName);
-        host.Provide<ISocialLogin, SampleSocialLogin>(() => new(host.Dispatcher, host.Store));
+        host.Provide<ISocialLogin, SampleSocialLogin>(() => new(host.Dispatcher, host.Overlay, host.Store));
         host.Provide<IShareSheet, SampleShareSheet>(
-            () => new(host.Dispatcher, shared, host.Settings.Get<SharingSettings>(), host.Options.Browse));
-        host.Provide<IStoreUpdates, SampleStore>(() => new(host.Dispatcher, host.Settings.Get<StoreSettings>()));
+            () => new(host.Dispatcher, host.Overlay, shared, host.Settings.Get<SharingSettings>(), host.Options.Browse));
+        host.Provide<IStoreUpdates, SampleStore>(() => new(host.Dispatcher, host.Overlay, host.Settings.Get<StoreSettings>()));
         host.Services.AddLazy<IStoreReviews>(host.Services.Get<SampleStore>);
     }
 }

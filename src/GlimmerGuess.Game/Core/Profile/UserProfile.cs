@@ -1,8 +1,9 @@
-using System.Globalization;
-
 namespace GlimmerGuess.Game.Core;
 
-/// <summary>Holds the player's profile for the whole run, with the state of play that screens hand to each other.</summary>
+/// <summary>
+/// The player's profile for the whole run, as the rest of the game reaches it. The work is done by the saved record, the wallet
+/// and the session's state of play.
+/// </summary>
 public sealed class UserProfile : Component
 {
     public const string AppVersion = "1.1.7.0";
@@ -21,17 +22,21 @@ public sealed class UserProfile : Component
 
     public static readonly Notification<string> NickNameChanged = new();
 
-    private const int UnknownPowerCount = 3;
-
-    private UserProfileData? record;
+    public UserProfile() => Wallet = new ProfileWallet(Saved);
 
     public static UserProfile Instance => Instances<UserProfile>.Required;
+
+    public SavedProfile Saved { get; } = new();
+
+    public ProfileWallet Wallet { get; }
+
+    public ProfileSession Session { get; } = new();
 
     /// <summary>Loaded on first use, as a caller may run before this component wakes.</summary>
     public UserProfileData _UserProfileData
     {
-        get => GetUserDataFromXML();
-        set => record = value;
+        get => Saved.Data;
+        set => Saved.Data = value;
     }
 
     /// <summary>Setting it saves nothing; follow with <see cref="UserProfileData.UpdateLastUnlockedLevel"/>.</summary>
@@ -72,54 +77,54 @@ public sealed class UserProfile : Component
         field ??= [.. Enumerable.Range(1, LeagueLadder.Count).Select(league => Assets.Picture("Icons/league_star_" + league.ToText()))];
 
     // The level being played
-    public GameType gameType { get; set; }
-    public GameModes gameMode { get; set; }
-    public int currentSessionLevelNo { get; set; } = 1;
-    public int countOfVideoPowerUsed { get; set; }
-    public bool IsSpeakPowerFreeForSession { get; set; }
-    public int CurrentDifficulty { get; set; }
-    public int TestMulipliar { get; set; }
-    public List<RetryCountData> HardToEasy_Retry_Count_List { get; set; } = [];
-    public List<RetryCountData> EasyToHard_Continue_Count_List { get; set; } = [];
-    public bool isDynamicDifficultyApplyInLevel { get; set; }
+    public GameType gameType { get => Session.gameType; set => Session.gameType = value; }
+    public GameModes gameMode { get => Session.gameMode; set => Session.gameMode = value; }
+    public int currentSessionLevelNo { get => Session.currentSessionLevelNo; set => Session.currentSessionLevelNo = value; }
+    public int countOfVideoPowerUsed { get => Session.countOfVideoPowerUsed; set => Session.countOfVideoPowerUsed = value; }
+    public bool IsSpeakPowerFreeForSession { get => Session.IsSpeakPowerFreeForSession; set => Session.IsSpeakPowerFreeForSession = value; }
+    public int CurrentDifficulty { get => Session.CurrentDifficulty; set => Session.CurrentDifficulty = value; }
+    public int TestMulipliar { get => Session.TestMulipliar; set => Session.TestMulipliar = value; }
+    public List<RetryCountData> HardToEasy_Retry_Count_List { get => Session.HardToEasy_Retry_Count_List; set => Session.HardToEasy_Retry_Count_List = value; }
+    public List<RetryCountData> EasyToHard_Continue_Count_List { get => Session.EasyToHard_Continue_Count_List; set => Session.EasyToHard_Continue_Count_List = value; }
+    public bool isDynamicDifficultyApplyInLevel { get => Session.isDynamicDifficultyApplyInLevel; set => Session.isDynamicDifficultyApplyInLevel = value; }
     public int defaultDailyChallangeLevel => 10;
 
     // Menus, shops and prompts
-    public Origin origin { get; set; } = Origin.none;
-    public bool IsGdprDone { get; set; } = true;
-    public bool isCustomizationDone { get; set; }
-    public bool isNativePopupOpens { get; set; }
-    public bool isFirstLaunch { get; set; }
-    public bool returnToMainMenu { get; set; }
-    public double DpEnableTime { get; set; }
-    public bool singleCallForDailyPuzzle { get; set; } = true;
-    public int RateUsCountOnLevelComplete { get; set; }
+    public Origin origin { get => Session.origin; set => Session.origin = value; }
+    public bool IsGdprDone { get => Session.IsGdprDone; set => Session.IsGdprDone = value; }
+    public bool isCustomizationDone { get => Session.isCustomizationDone; set => Session.isCustomizationDone = value; }
+    public bool isNativePopupOpens { get => Session.isNativePopupOpens; set => Session.isNativePopupOpens = value; }
+    public bool isFirstLaunch { get => Session.isFirstLaunch; set => Session.isFirstLaunch = value; }
+    public bool returnToMainMenu { get => Session.returnToMainMenu; set => Session.returnToMainMenu = value; }
+    public double DpEnableTime { get => Session.DpEnableTime; set => Session.DpEnableTime = value; }
+    public bool singleCallForDailyPuzzle { get => Session.singleCallForDailyPuzzle; set => Session.singleCallForDailyPuzzle = value; }
+    public int RateUsCountOnLevelComplete { get => Session.RateUsCountOnLevelComplete; set => Session.RateUsCountOnLevelComplete = value; }
 
     // The match being played
-    public int multiplayer_betCoinValue { get; set; } = 50;
-    public int currentRoundNo { get; set; } = 1;
-    public int PreUserRank { get; set; }
-    public bool AIEmojiDiplayFlag { get; set; } = true;
-    public bool isRobotModeMatchTied { get; set; } = true;
-    public List<string> AIPlayerNameList_M { get; private set; } = [];
-    public List<string> AIPlayerNameList_F { get; private set; } = [];
-    public OtherPlayerData otherPlayerProfileData { get; set; } = new();
-    public OtherPlayerData MePlayerProfileData { get; } = new();
-    public List<CsvFileParameter> MultiplayerCurrentLevelData { get; } = [];
-    public List<int> MultiplayerLevelNoPlayList { get; } = [];
-    public List<SendMultiplayerLevelData> SendMultiplayerLevelDataList { get; } = [];
-    public List<byte[]> MultiPlayerCsvFileParameterbytesList { get; } = [];
+    public int multiplayer_betCoinValue { get => Session.multiplayer_betCoinValue; set => Session.multiplayer_betCoinValue = value; }
+    public int currentRoundNo { get => Session.currentRoundNo; set => Session.currentRoundNo = value; }
+    public int PreUserRank { get => Session.PreUserRank; set => Session.PreUserRank = value; }
+    public bool AIEmojiDiplayFlag { get => Session.AIEmojiDiplayFlag; set => Session.AIEmojiDiplayFlag = value; }
+    public bool isRobotModeMatchTied { get => Session.isRobotModeMatchTied; set => Session.isRobotModeMatchTied = value; }
+    public List<string> AIPlayerNameList_M => Session.AIPlayerNameList_M;
+    public List<string> AIPlayerNameList_F => Session.AIPlayerNameList_F;
+    public OtherPlayerData otherPlayerProfileData { get => Session.otherPlayerProfileData; set => Session.otherPlayerProfileData = value; }
+    public OtherPlayerData MePlayerProfileData => Session.MePlayerProfileData;
+    public List<CsvFileParameter> MultiplayerCurrentLevelData => Session.MultiplayerCurrentLevelData;
+    public List<int> MultiplayerLevelNoPlayList => Session.MultiplayerLevelNoPlayList;
+    public List<SendMultiplayerLevelData> SendMultiplayerLevelDataList => Session.SendMultiplayerLevelDataList;
+    public List<byte[]> MultiPlayerCsvFileParameterbytesList => Session.MultiPlayerCsvFileParameterbytesList;
 
     public static string ListToStringConvert(IEnumerable<string> items, char separator) => string.Join(separator, items);
 
     public static List<string> StringToListConvert(string text, char separator) =>
         [.. text.Split(separator, StringSplitOptions.RemoveEmptyEntries)];
 
-    public UserProfileData GetUserDataFromXML() => record ??= ProfileFile.LoadOrCreate();
+    public UserProfileData GetUserDataFromXML() => Saved.Data;
 
     public string GetPersistentPath() => Device.DataFolder;
 
-    public int GetTotalCoin() => _UserProfileData._TotalCoins;
+    public int GetTotalCoin() => Wallet.Coins;
 
     /// <summary>Changes the balance by a signed amount, and tells the coin displays.</summary>
     public void UpdateTotalCoin(int countsToUpdate, CoinType coinType, bool coinsFromAdmin = false) =>
@@ -134,38 +139,20 @@ public sealed class UserProfile : Component
 
     /// <summary>Changes the balance unannounced, for a screen that counts the coins up itself.</summary>
     public void UpdateTotalCoinInBackEnd(int countsToUpdate, CoinType coinType, bool coinsFromAdmin = false) =>
-        _UserProfileData.setTotalCoinsInDatabase(countsToUpdate, coinType, coinsFromAdmin);
+        Wallet.Change(countsToUpdate, coinType, coinsFromAdmin);
 
     /// <summary>Announces the current balance.</summary>
-    public void setTotalCoinsFromDataBase() => OnGameDataUpdatedEvent.Raise(GameDataType.Coin, GetTotalCoin());
+    public void setTotalCoinsFromDataBase() => Wallet.Announce();
 
     public void OnSpentCoinUpdate(string location, int valueSpent) =>
         FirebaseController.analytics.LogVirtualCurrencySpent(VirtualCurrency.Coin, location, valueSpent);
 
-    public int GetPowerCount(GameDataType powerId) => powerId switch
-    {
-        GameDataType.HintPower => _UserProfileData._RevealLetterCount,
-        GameDataType.SwapImagePower => _UserProfileData._SwapImageCount,
-        GameDataType.DeletePower => _UserProfileData._SkipLevelCount,
-        GameDataType.SpeakPower => _UserProfileData._SpeakPowerCount,
-        _ => UnknownPowerCount,
-    };
+    public int GetPowerCount(GameDataType powerId) => Wallet.PowerCount(powerId);
 
     public void UpdatePowerCount(GameDataType powerId, int updateCount) =>
         SetPowerCount(powerId, UserProfileData.Sum(GetPowerCount(powerId), updateCount));
 
-    public void SetPowerCount(GameDataType powerId, int count)
-    {
-        Action<int>? setStock = powerId switch
-        {
-            GameDataType.HintPower => _UserProfileData.SetRevealLetterCountInDatabase,
-            GameDataType.SwapImagePower => _UserProfileData.SetSwapImageCountInDatabase,
-            GameDataType.DeletePower => _UserProfileData.SetSkipLevelCountInDatabase,
-            GameDataType.SpeakPower => _UserProfileData.SetSpeakPowerCountInDatabase,
-            _ => null,
-        };
-        setStock?.Invoke(count);
-    }
+    public void SetPowerCount(GameDataType powerId, int count) => Wallet.SetPowerCount(powerId, count);
 
     /// <summary>The chosen avatar, else the social picture, else the placeholder.</summary>
     public Picture GetProfilePicture() => playerAvatarImage != defaultPhoto ? playerAvatarImage : playerDisplayImage;
@@ -215,7 +202,6 @@ public sealed class UserProfile : Component
     protected override void Awake()
     {
         Instances<UserProfile>.Claim(this);
-        CultureInfo.CurrentCulture = EnUs.Culture;
         GetUserDataFromXML();
         this.SetCustomiseDefaultDataOnLaunch();
         Stage.Input.MultiTouchEnabled = false;
@@ -225,8 +211,8 @@ public sealed class UserProfile : Component
     {
         CurrentDifficulty = Prefs.GetInt(CurrentDifficultyKey);
         gameType = GameType.NormalMode;
-        AIPlayerNameList_M = OpponentNames.ShuffledMale();
-        AIPlayerNameList_F = OpponentNames.ShuffledFemale();
+        Session.AIPlayerNameList_M = OpponentNames.ShuffledMale();
+        Session.AIPlayerNameList_F = OpponentNames.ShuffledFemale();
         InstalledVersion.Record();
         this.ThemeImageContainer();
         After(2, this.RetryCountList);

@@ -75,7 +75,7 @@ public sealed class RemoteConfig : Component
 
     protected override void Awake()
     {
-        Instances<RemoteConfig>.Current ??= this;
+        Instances<RemoteConfig>.Claim(this);
         After(FirstMergeDelay, UpdateJsonFile);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Sends and receives the calls between the two games of a match. Against the computer it sends nothing.</summary>
@@ -19,6 +21,13 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
     private const string PauseCall = "PauseGame";
     private const string CompleteCall = "GameCompleteInfo";
     private const int NoWinnerYet = -2;
+
+    // How far the peers' shared clocks may stand apart, in seconds.
+    private const float ClockSlack = 2;
+
+    // What the opponent's reports have shown so far: its last round and its solves. Each new report may add one of each.
+    private int opponentRound = -1;
+    private int opponentSolved;
 
     public RoomPlayer? otherPlayer { get; set; }
 
@@ -106,6 +115,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         profile.currentRoundNo = 1;
         isOtherPlayerWinnerManage = NoWinnerYet;
         isOtherPlayerGamePause = false;
+        (opponentRound, opponentSolved) = (-1, 0);
         PrepareSolveTimes(rounds: 0);
     }
 
@@ -130,14 +140,14 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
     {
         switch (method, payload)
         {
-            case (ChatCall, string emojiId):
+            case (ChatCall, string emojiId) when IsEmoji(emojiId):
                 OnChatMessageReceived.Raise(emojiId);
                 break;
-            case (TimerCall, float startedAt):
+            case (TimerCall, float startedAt) when IsRoundStart(startedAt):
                 PhotonTimeSpeedMode = startedAt;
                 break;
-            case (RematchCall, string text):
-                OnRematchMessageReceived.Raise(text);
+            case (RematchCall, RematchText):
+                OnRematchMessageReceived.Raise(RematchText);
                 break;
             case (RematchStartCall, bool hasStarted):
                 doRematchStart = hasStarted;
@@ -160,6 +170,38 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         }
     }
 
+    private static bool IsEmoji(string id) =>
+        int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number is >= 1 and <= GameplayChat.EmojiCount;
+
+    // A round timer starts in the current round: neither later than now nor longer ago than a round lasts. An earlier one would
+    // end this side's round at once, a later one does not count.
+    private static bool IsRoundStart(float startedAt)
+    {
+        var now = (float)OnlineMatch.Rooms.SharedClock;
+        return startedAt == 0
+            || (float.IsFinite(startedAt) && startedAt <= now + ClockSlack
+                && startedAt >= now - RemoteConfig.Values.multiplayer_GamePlayTime - ClockSlack);
+    }
+
+    /// <summary>
+    /// Whether a report is one the match can hold: the opponent's next round at most, and not past the round that this side is
+    /// playing; a count of solves no greater than the rounds played, and at most one above the last.
+    /// </summary>
+    private bool IsPossible(RoundReport report, out string fault)
+    {
+        // While the screen is not ready the opponent may lawfully go ahead; catching up then concedes those rounds.
+        int lastOwn = MatchRounds.Instance is { MultiplayerGameRedy: true } rounds ? rounds.meCurrentRoundN : int.MaxValue - 1;
+        fault = report switch
+        {
+            _ when report.Round > opponentRound + 1 => "skips a round",
+            _ when report.Round > lastOwn + 1 => "is for a round that has not started here",
+            _ when report.SolvedCount > Math.Max(report.Round, opponentRound) + 1 => "counts more solves than rounds played",
+            _ when report.SolvedCount > opponentSolved + 1 => "counts more than one new solve",
+            _ => "",
+        };
+        return fault.Length == 0;
+    }
+
     private static bool IsLevelReady => MatchRounds.Instance is { MultiplayerGameRedy: true };
 
     // The opponent can rewrite the room's count at any time, so it only counts until the match has loaded.
@@ -179,6 +221,13 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
 
     private void Receive(RoundReport report)
     {
+        if (!IsPossible(report, out string fault))
+        {
+            Log.Warning($"The other player's round result {report} {fault}, so it is dropped.");
+            return;
+        }
+
+        (opponentRound, opponentSolved) = (Math.Max(opponentRound, report.Round), Math.Max(opponentSolved, report.SolvedCount));
         GamePlayContoller.Instance?.NoteOpponentCount(report.SolvedCount);
         if (OnOtherPlayerCompletedPieceReceived.HasListeners && IsLevelReady)
         {

@@ -7,7 +7,8 @@ internal static class MatchRoom
     public const string StartTimeKey = "StartTime";
 
     private const string ModeKey = "currentMode";
-    private const int MostRounds = 20;
+    private const int FewestRounds = 2;
+    private const int MostRounds = 5;
     private const double GamePlayCountdown = 10;
     private const double LoadingAllowance = 2;
 
@@ -15,9 +16,17 @@ internal static class MatchRoom
 
     public static bool IsMaster => Rooms.Room?.Master == Rooms.LocalPlayer;
 
-    /// <summary>The room's number of rounds, or this game's own when the room names none.</summary>
-    public static int Rounds =>
-        Table.ContainsKey(RoundsKey) ? Math.Clamp(Table.Number(RoundsKey, fallback: 1), 1, MostRounds) : OnlineMatch.Rounds;
+    /// <summary>
+    /// The match's number of rounds: the master's, which it published. The joining side adopts a count from 2 to 5, and keeps
+    /// its own for any other; the master keeps its own, as only a peer could have changed the room's since.
+    /// </summary>
+    public static int Rounds => !IsMaster && RoomRounds is { } rounds ? rounds : OnlineMatch.Rounds;
+
+    private static int? RoomRounds =>
+        Table.GetValueOrDefault(RoundsKey) is { } value && PlayerProperties.TryNumber(value, out int rounds)
+            && rounds is >= FewestRounds and <= MostRounds
+            ? rounds
+            : null;
 
     /// <summary>The second of the shared clock at which play starts; null when the room names none that can be meant.</summary>
     public static int? StartSecond =>
@@ -30,6 +39,17 @@ internal static class MatchRoom
     private static Dictionary<string, object> Table => Rooms.Room?.Properties ?? [];
 
     public static string LevelKey(int round) => "MultiPlayerCsvFileParameter" + round.ToText();
+
+    /// <summary>The number of rounds to play, as <see cref="Rounds"/>; a count in the room that is set aside is logged.</summary>
+    public static int AdoptRounds()
+    {
+        if (Table.GetValueOrDefault(RoundsKey) is { } value && RoomRounds != Rounds)
+        {
+            Log.Warning($"The room's count of rounds {Convert.ToString(value, EnUs.Culture)} cannot stand, so {Rounds.ToText()} does.");
+        }
+
+        return Rounds;
+    }
 
     public static void PublishLevels()
     {

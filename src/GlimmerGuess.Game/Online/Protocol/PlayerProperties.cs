@@ -46,7 +46,7 @@ internal static class PlayerProperties
             return fallback;
         }
 
-        if (int.TryParse(Convert.ToString(value, EnUs.Culture), NumberStyles.Integer, EnUs.Culture, out var number))
+        if (TryNumber(value, out var number))
         {
             return number;
         }
@@ -54,6 +54,9 @@ internal static class PlayerProperties
         Log.Warning($"The match property {key} is no whole number, so {fallback.ToText()} stands for it.");
         return fallback;
     }
+
+    public static bool TryNumber(object value, out int number) =>
+        int.TryParse(Convert.ToString(value, EnUs.Culture), NumberStyles.Integer, EnUs.Culture, out number);
 
     public static bool IsSet(string? name) => name is not (null or "" or Unset);
 

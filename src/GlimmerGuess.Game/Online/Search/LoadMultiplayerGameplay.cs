@@ -28,7 +28,7 @@ internal static class LoadMultiplayerGameplay
     // Both sides play the master's number of rounds, until the next merge of the remote configuration restores this side's own.
     private static void AdoptRoom(UserProfile profile)
     {
-        RemoteConfig.Values.Multiplayer_NoOfRound = MatchRoom.Rounds;
+        RemoteConfig.Values.Multiplayer_NoOfRound = MatchRoom.AdoptRounds();
         profile.SendMultiplayerLevelDataList.Clear();
         profile.SendMultiplayerLevelDataList.AddRange(MatchRoom.ReadLevels());
         profile.GetLevelDataForMultiplayer(profile.SendMultiplayerLevelDataList);

@@ -88,7 +88,8 @@ public sealed class VersusStage : Component, IUpdatable
             face.Get<Image>("Picture").Sprite = Dice.Pick(avatars);
         }
 
-        Get<Text>("Status").setFormattedTextWithID("txtMatchRules", TextFormation.Of(OnlineMatch.Rounds));
+        var rounds = OnlineMatch.Rounds;
+        Get<Text>("Status").setFormattedTextWithID(rounds == 1 ? "txtMatchRules1" : "txtMatchRules", TextFormation.Of(rounds));
         SlideIn(Mine, fromX: -700);
         SlideIn(Theirs, fromX: 700);
         After(0.3f, PlayerStartanimatorSounds.onPlayer_Stand);

@@ -3,7 +3,7 @@ using static GlimmerGuess.Game.Online.NetworkManager;
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Spends a life, finds a human opponent or seats the computer, and hands over to the match.</summary>
-public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
+public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler, IOwnPop
 {
     public const string ScreenName = "opponentFindScreen";
     public const string ComputerMatchesKey = "AIPlayerCountForFirstTime";
@@ -26,7 +26,19 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
 
     private VersusStage Versus => field ??= Get<VersusStage>();
 
-    public bool OnBackButton() => doLeaveRoom;
+    /// <summary>Whatever the answer, the way of play is back to levels.</summary>
+    public bool OnBackButton()
+    {
+        UserProfile.Instance.gameType = GameType.NormalMode;
+        return doLeaveRoom;
+    }
+
+    /// <summary>Leaves the scene when the match takes over, and hides what it uncovers until the level screen comes.</summary>
+    public void OnPopped(StackManager stack)
+    {
+        Node.Destroy();
+        stack.PeekScreen()?.Active = false;
+    }
 
     public void OnPlayButtonClick()
     {
@@ -127,7 +139,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler
 
     private void SpendLifeAfter(float seconds)
     {
-        Playbutton.Interactable = false;
+        Playbutton.Node.SetAvailable(false);
         After(seconds, OnPlayButton);
     }
 

@@ -4,7 +4,7 @@ namespace GlimmerGuess.Game.Play;
 /// The level screen of every way of play. It holds the state that its parts share and is what the rest of the game
 /// talks to; the work itself is done by the parts, which <see cref="GameplayLayout"/> puts on the screen.
 /// </summary>
-public sealed class Gameplay : Component, ILevelScreen, IBackHandler
+public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackStep
 {
     public const string ScreenName = "Gameplay";
 
@@ -217,6 +217,8 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler
 
     /// <summary>A solved daily puzzle is already paid, but only its complete screen counts it as played.</summary>
     public bool OnBackButton() => isHomeButtonPressed || !(PlayMode.IsDaily && isLevelCompleted);
+
+    public bool TakeBackStep(StackManager stack) => new LevelFlowRule(stack).LeaveLevel();
 
     protected override void Awake() => Instances<Gameplay>.Current = this;
 

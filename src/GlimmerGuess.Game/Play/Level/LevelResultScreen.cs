@@ -1,7 +1,7 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>What the screens that end a level share: their interstitial, the coin shop and the way into a match.</summary>
-public abstract class LevelResultScreen : ScreenBehaviour
+public abstract class LevelResultScreen : ScreenBehaviour, IOwnBackStep
 {
     protected const float InterstitialDelay = 0.3f;
 
@@ -10,6 +10,8 @@ public abstract class LevelResultScreen : ScreenBehaviour
     public void OnAddCoinButtonPressed() => Press(CoinShopPopup.Open);
 
     public void OnMultiplayerButtonPressed() => Press(() => Run(OnMultiplayerButton()), delay: 0);
+
+    public bool TakeBackStep(StackManager stack) => new LevelFlowRule(stack).LeaveResult(Node);
 
     protected abstract void AskForInterstitial();
 

@@ -1,7 +1,7 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Stands between the menu and the levels in a build with <see cref="Constants.IsEpisodeAvailable"/>.</summary>
-public sealed class EpisodeScreen : ScreenBehaviour
+public sealed class EpisodeScreen : ScreenBehaviour, IOwnBackStep
 {
     public const string ScreenName = "EpisodeScreen";
 
@@ -25,6 +25,8 @@ public sealed class EpisodeScreen : ScreenBehaviour
                 .InLandscape(Place.Center(230, 0, 420, 340)),
         };
     }
+
+    public bool TakeBackStep(StackManager stack) => new LevelFlowRule(stack).LeaveEpisodes();
 
     public void OnGameplayButtonPress() => Press(OpenLevel, gate: 1);
 

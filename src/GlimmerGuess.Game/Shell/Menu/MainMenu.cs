@@ -1,7 +1,7 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>The hub screen, which sits at the bottom of the screen stack for the whole run.</summary>
-public sealed class MainMenu : ScreenBehaviour
+public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
 {
     public const string ScreenName = "MainMenu";
 
@@ -29,6 +29,9 @@ public sealed class MainMenu : ScreenBehaviour
     private MenuAchievementBadge Badge => Get<MenuAchievementBadge>();
 
     public void CheckForOtherPopups() => Popups.Choose();
+
+    /// <summary>The menu never leaves the bottom of the stack: the back step only hides it.</summary>
+    public bool TakeBackStep(StackManager stack) => true;
 
     public void CallRateUsFromOtherScreens() => Popups.CallRateUsFromOtherScreens();
 

@@ -22,7 +22,9 @@ public sealed class TrimMemoryController : Component
 
     protected override void Awake()
     {
-        Node.KeepAcrossScenes();
-        Instances<TrimMemoryController>.Current ??= this;
+        if (Instances<TrimMemoryController>.Claim(this))
+        {
+            Node.KeepAcrossScenes();
+        }
     }
 }

@@ -6,4 +6,11 @@ public sealed class CommonPopup : ScreenBehaviour
     public const string ScreenName = "CommonPopup";
 
     public void OnOkButtonPressed() => Press(StepBack);
+
+    /// <summary>Shows the texts of these ids in place of the usual notice.</summary>
+    public void Say(string titleId, string messageId)
+    {
+        Get<Text>("Title").setTextWithID(titleId);
+        Get<Text>("Message").setTextWithID(messageId);
+    }
 }

@@ -115,29 +115,29 @@ public sealed class StackManager(Node canvas) : Component
         }
     }
 
-    public bool doAllowPerformBackForPopups(Node screen)
+    public bool doAllowPerformBackForPopups(Node screen) => screen.Find<IBackHandler>()?.OnBackButton() ?? true;
+
+    /// <summary>The back step of a screen that takes it its own way; any other is popped with its hide transition.</summary>
+    public bool HandleGamePlayFlow(Node screen, bool doRemoveScreen)
     {
-        if (screen.Name == opponentFindScreen.ScreenName)
+        if (screen.Find<IOwnBackStep>() is { } own)
         {
-            UserProfile.Instance.gameType = GameType.NormalMode;
+            return own.TakeBackStep(this) && doRemoveScreen;
         }
 
-        return screen.Find<IBackHandler>()?.OnBackButton() ?? true;
+        PopWithTransition(screen);
+        return doRemoveScreen;
     }
 
-    /// <inheritdoc cref="LevelFlowRule.Apply"/>
-    public bool HandleGamePlayFlow(Node screen, bool doRemoveScreen) => new LevelFlowRule(this).Apply(screen) && doRemoveScreen;
-
-    /// <summary>Pops the top screen. Only a pre-spawned screen and the opponent search leave the scene by this.</summary>
+    /// <summary>Pops the top screen. A pre-spawned screen is hidden; a screen that deals with its own pop does so.</summary>
     public void DeSpawnUIScreen()
     {
         if (PopScreeen() is { } screen)
         {
             var entry = GetPrespawnedScreenData(screen);
-            if (entry is null && screen.Name == opponentFindScreen.ScreenName)
+            if (entry is null && screen.Find<IOwnPop>() is { } own)
             {
-                screen.Destroy();
-                PeekScreen()?.Active = false;
+                own.OnPopped(this);
             }
             else
             {
@@ -190,9 +190,15 @@ public sealed class StackManager(Node canvas) : Component
 
     public void ShowMessage(string titleId, string messageId, bool doSetAsLastSibling)
     {
-        if (Screens.Open(CommonPopup.ScreenName) is { } popup && doSetAsLastSibling)
+        if (Screens.Open<CommonPopup>(CommonPopup.ScreenName) is not { } popup)
         {
-            popup.BringToFront();
+            return;
+        }
+
+        popup.Say(titleId, messageId);
+        if (doSetAsLastSibling)
+        {
+            popup.Node.BringToFront();
         }
     }
 
@@ -249,20 +255,20 @@ public sealed class StackManager(Node canvas) : Component
         (underCanvas ? UICanvas : Stage.Scenes.Current).Add(screen);
     }
 
-    /// <summary>The main menu is only hidden; it never leaves the bottom of the stack.</summary>
     private bool LeaveFullScreen(Node screen)
     {
-        if (screen.Name != MainMenu.ScreenName)
+        if (screen.Find<IOwnBackStep>() is { } own)
         {
-            PopWithTransition(screen);
-            if (PeekScreen() is { } below)
-            {
-                Screens.Open(below.Name);
-            }
-
-            OnScreenStatusChangedEvent.Raise(false, screen.Name);
+            return own.TakeBackStep(this);
         }
 
+        PopWithTransition(screen);
+        if (PeekScreen() is { } below)
+        {
+            Screens.Open(below.Name);
+        }
+
+        OnScreenStatusChangedEvent.Raise(false, screen.Name);
         return true;
     }
 
@@ -273,16 +279,7 @@ public sealed class StackManager(Node canvas) : Component
             return false;
         }
 
-        var remove = true;
-        if (LevelFlowRule.Governs(screen))
-        {
-            remove = HandleGamePlayFlow(screen, doRemoveScreen: true);
-        }
-        else
-        {
-            PopWithTransition(screen);
-        }
-
+        var remove = HandleGamePlayFlow(screen, doRemoveScreen: true);
         OnScreenStatusChangedEvent.Raise(false, screen.Name);
         return remove;
     }

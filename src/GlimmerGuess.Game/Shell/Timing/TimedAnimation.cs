@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Shell;
 
-/// <summary>Switches an animator on a while after each showing.</summary>
+/// <summary>Switches an animator on a while after each showing, even when the node was hidden in between.</summary>
 public sealed class EnableComponent(Animator component, float delay) : Component
 {
     protected override void OnEnable()
@@ -19,19 +19,23 @@ public sealed class EnableComponent(Animator component, float delay) : Component
 }
 
 /// <summary>Switches its node's animator on a while after its first frame, unless the node is hidden first.</summary>
-public sealed class animationTime(float delayTime) : Component
+public sealed class animationTime(float delayTime) : TimedAction
 {
-    protected override void Start() => After(delayTime, () => Get<Animator>().Enabled = true);
+    protected override float Seconds => delayTime;
 
-    protected override void OnDisable() => CancelCalls();
+    protected override bool CountsFromFirstFrame => true;
+
+    protected override void Act() => Get<Animator>().Enabled = true;
 }
 
 /// <summary>Turns its node by a step every <paramref name="speed"/> seconds.</summary>
-public sealed class rotaion_Z(float inRotate, float speed) : Component
+public sealed class rotaion_Z(float inRotate, float speed) : TimedAction
 {
-    protected override void OnEnable() => Every(speed, () => Node.Rotation += inRotate, firstAfter: speed);
+    protected override float Seconds => speed;
 
-    protected override void OnDisable() => CancelCalls();
+    protected override bool Repeats => true;
+
+    protected override void Act() => Node.Rotation += inRotate;
 }
 
 /// <summary>Turns its node by a step every frame.</summary>

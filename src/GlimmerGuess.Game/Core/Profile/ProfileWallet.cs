@@ -1,0 +1,39 @@
+namespace GlimmerGuess.Game.Core;
+
+/// <summary>The player's coins and powers, kept in the saved record.</summary>
+public sealed class ProfileWallet(SavedProfile saved)
+{
+    private const int UnknownPowerCount = 3;
+
+    public int Coins => saved.Data._TotalCoins;
+
+    /// <summary>Changes the balance by a signed amount, unannounced.</summary>
+    public void Change(int amount, CoinType coinType, bool coinsFromAdmin) =>
+        saved.Data.setTotalCoinsInDatabase(amount, coinType, coinsFromAdmin);
+
+    /// <summary>Tells the coin displays the current balance.</summary>
+    public void Announce() => UserProfile.OnGameDataUpdatedEvent.Raise(GameDataType.Coin, Coins);
+
+    public int PowerCount(GameDataType powerId) => powerId switch
+    {
+        GameDataType.HintPower => saved.Data._RevealLetterCount,
+        GameDataType.SwapImagePower => saved.Data._SwapImageCount,
+        GameDataType.DeletePower => saved.Data._SkipLevelCount,
+        GameDataType.SpeakPower => saved.Data._SpeakPowerCount,
+        _ => UnknownPowerCount,
+    };
+
+    public void SetPowerCount(GameDataType powerId, int count)
+    {
+        var data = saved.Data;
+        Action<int>? setStock = powerId switch
+        {
+            GameDataType.HintPower => data.SetRevealLetterCountInDatabase,
+            GameDataType.SwapImagePower => data.SetSwapImageCountInDatabase,
+            GameDataType.DeletePower => data.SetSkipLevelCountInDatabase,
+            GameDataType.SpeakPower => data.SetSpeakPowerCountInDatabase,
+            _ => null,
+        };
+        setStock?.Invoke(count);
+    }
+}
