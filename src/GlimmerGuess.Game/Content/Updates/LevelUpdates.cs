@@ -125,7 +125,7 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
             return;
         }
 
-        ContentCloud.Unpack($"update {version.ToText()}", version, UpdateInstaller.UnpackVersion, levels =>
+        ContentCloud.Unpack($"update {version.ToText()}", UpdateInstaller.FolderOf(version), UpdateInstaller.UnpackVersion, levels =>
             downloads.Run(UpdateInstaller.ManageFolderExtractAndCSVMove(version, levels, isApplied =>
             {
                 if (isApplied)

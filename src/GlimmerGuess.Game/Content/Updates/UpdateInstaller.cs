@@ -8,11 +8,14 @@ public static class UpdateInstaller
     public static List<int> ReadUpdatedLevels() =>
         [.. Prefs.GetString(UpdatedLevelsKey).Split(',').Select(part => part.TryParseInt()).Where(level => level > 0)];
 
-    /// <summary>Reads and unpacks the archives of one version. It touches nothing but those files, so it runs off the main thread.</summary>
-    public static List<ReceivedLevel> UnpackVersion(int versionNo)
+    /// <summary>
+    /// Reads and unpacks the archives in a version's folder, as <see cref="FolderOf"/> gives it. It touches nothing but those files,
+    /// so it runs off the main thread.
+    /// </summary>
+    public static List<ReceivedLevel> UnpackVersion(string folder)
     {
         // The archives of a version unpack into one folder, so a level that two of them carry is one level.
-        var files = ContentFile.FilesIn(Path.Join(FolderOf(versionNo), ContentCloud.ArchiveFolder))
+        var files = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
             .Where(path => Path.GetFileName(path).Contains(".zip", StringComparison.Ordinal))
             .SelectMany(path => ZipReader.Read(File.ReadAllBytes(path)));
         return [.. ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'))];
@@ -45,7 +48,7 @@ public static class UpdateInstaller
         Replace(level);
     }
 
-    private static string FolderOf(int versionNo) => Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
+    public static string FolderOf(int versionNo) => Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
 
     /// <summary>An update never adds a level that is not on the device.</summary>
     private static void Replace(ReceivedLevel level)
