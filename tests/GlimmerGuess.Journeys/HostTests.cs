@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using GlimmerGuess.Adapters.Local;
 using GlimmerGuess.Desktop;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace GlimmerGuess.Journeys;
 
@@ -34,24 +35,49 @@ public sealed class HostTests
             from.CopyTo(to);
         }
 
-        using var store = new SqliteKeyValueStore(copy.Path);
+        using var store = new SqliteKeyValueStore(copy.Path, NullLogger.Instance, TimeProvider.System);
         Assert.Equal((-3, 0.1f, "7\0ü"), (store.GetInt("whole", 0), store.GetFloat("share", 0), store.GetString("text", "")));
         Assert.Equal((9, false), (store.GetInt("text", 9), store.HasKey("gone")));
     }
 
     [Fact]
+    public void What_was_saved_a_moment_ago_outlives_a_damaged_log()
+    {
+        using var game = GameDriver.Bare();
+        using var copy = new TemporaryFolder();
+        Prefs.SetString("saved", "yes");
+        game.Wait(SqliteKeyValueStore.CheckpointSeconds + 0.1);
+
+        // A kill leaves the database file as it lies, and the log beside it may be torn.
+        using (var from = new FileStream(Path.Join(game.DataFolder, SqliteKeyValueStore.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        using (var to = File.Create(copy[SqliteKeyValueStore.FileName]))
+        {
+            from.CopyTo(to);
+        }
+
+        File.WriteAllText(copy[SqliteKeyValueStore.FileName + "-wal"], new string('x', 5000));
+        using var store = new SqliteKeyValueStore(copy.Path, NullLogger.Instance, TimeProvider.System);
+        Assert.Equal("yes", store.GetString("saved", ""));
+    }
+
+    [Fact]
     public void Clearing_leaves_no_trace_and_a_damaged_store_starts_empty()
     {
-        using var game = GameDriver.Bare(new() { Keys = { ["name"] = "a secret" } });
+        var lines = new List<string>();
+        using var game = GameDriver.Bare(new() { Keys = { ["name"] = "a secret" }, Log = lines.Add });
         var file = Path.Join(game.DataFolder, SqliteKeyValueStore.FileName);
         Prefs.DeleteAll();
         game.Kill();
         Assert.DoesNotContain("a secret", File.ReadAllText(file), StringComparison.Ordinal);
 
         File.WriteAllText(file, new string('x', 5000));
+        lines.Clear();
         game.Restart().Set("name", "new").Restart();
 
         Assert.Equal("new", game.Get("name"));
+        Assert.Single(lines, line => line.Contains("set aside", StringComparison.Ordinal));
+        var aside = Assert.Single(Directory.GetFiles(game.DataFolder, "prefs.unreadable-*.db"));
+        Assert.Equal(new string('x', 5000), File.ReadAllText(aside));
     }
 
     [Fact]
@@ -62,6 +88,10 @@ public sealed class HostTests
 
         Assert.Contains("in use", Refusal(new() { DataFolder = first.DataFolder }));
         Assert.Contains("cannot be written", Refusal(new() { DataFolder = underFile }));
+
+        // The store's own lock still shows the first game when its lock file is gone.
+        File.Delete(Path.Join(first.DataFolder, "game.lock"));
+        Assert.Contains("in use", Refusal(new() { DataFolder = first.DataFolder }));
     }
 
     public static TheoryData<string, string, string> BadSettings => new()

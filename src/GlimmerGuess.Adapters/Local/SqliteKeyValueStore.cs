@@ -1,29 +1,62 @@
 using System.Globalization;
+using GlimmerGuess.Engine.Timing;
 using GlimmerGuess.Platform;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace GlimmerGuess.Adapters.Local;
 
-/// <summary>Reads from memory and commits each change to SQLite before it returns, so a killed game loses nothing.</summary>
+/// <summary>
+/// Reads from memory and commits each change to SQLite before it returns, and checkpoints soon after, so neither a kill
+/// nor a torn log loses it. A change that cannot be written, as on a full disk, stays in memory and goes with the next write
+/// that succeeds.
+/// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
     public const string FileName = "prefs.db";
 
+    /// <summary>How long a change that could not be written waits before it is tried again by itself.</summary>
+    public const double RetrySeconds = 5;
+
+    /// <summary>How long after a burst of changes they are moved into the database file. Each move waits for the disk twice.</summary>
+    public const double CheckpointSeconds = 1;
+
+    private const string Name = "prefs";
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
-    private const string Setup = """
-        PRAGMA locking_mode = EXCLUSIVE; PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA secure_delete = FAST;
-        CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID
-        """;
+
+    // One statement a command: of several in one, a later one's failure can go unreported.
+    private static readonly string[] Setup =
+    [
+        "PRAGMA locking_mode = EXCLUSIVE", "PRAGMA synchronous = NORMAL", "PRAGMA journal_mode = WAL", "PRAGMA secure_delete = FAST",
+        "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL) WITHOUT ROWID",
+    ];
 
     private readonly Dictionary<string, object> values = [];
-    private readonly SqliteConnection connection;
 
-    /// <summary>Opens the store of a folder. A damaged file is set aside, and the store starts empty.</summary>
-    public SqliteKeyValueStore(string folder)
+    // The changes that the file does not hold yet; null for a deleted key.
+    private readonly Dictionary<string, (string Kind, string Text)?> unsaved = [];
+    private readonly string file;
+    private readonly SqliteConnection connection;
+    private readonly ILogger log;
+    private Inbox? inbox;
+    private bool isSetUp;
+    private bool isWipeUnsaved;
+    private bool isFailing;
+    private bool isCheckpointDue;
+    private bool isCallPosted;
+
+    /// <summary>Opens the store of a folder. A damaged file is set aside under a dated name, and the store starts empty.</summary>
+    public SqliteKeyValueStore(string folder, ILogger log, TimeProvider clock)
     {
-        var file = Path.Combine(folder, FileName);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        this.log = log;
+        file = Path.Combine(folder, FileName);
+
+        // A second game on the folder meets the first one's lock at once, rather than waiting for it.
+        var address = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(address.ToString());
         try
         {
             Load();
@@ -32,9 +65,15 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             connection.Close();
             values.Clear();
-            File.Move(file, file + ".damaged", overwrite: true);
-            File.Delete(file + "-wal");
+            var aside = SetAside(clock);
+            log.LogError("The stored settings could not be read ({Reason}), so they were set aside as {File} and begin anew.",
+                error.Message, Path.GetFileName(aside));
             Load();
+        }
+        catch (SqliteException error) when (IsInUse(error))
+        {
+            connection.Dispose();
+            throw new StoreInUseException(error);
         }
     }
 
@@ -42,6 +81,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     public static IReadOnlyList<string> Files { get; } = [FileName, FileName + "-wal"];
 
     public IReadOnlyCollection<string> Keys => [.. values.Keys];
+
+    /// <summary>True while some change lives only in memory.</summary>
+    public bool HasUnsaved => isWipeUnsaved || unsaved.Count > 0;
+
+    /// <summary>Gives the store a frame loop in which to checkpoint after a burst of changes and to retry failed ones.</summary>
+    public void Attach(Inbox frames) => inbox = frames;
 
     /// <summary>The stored integer, float or text, whichever it is; null for a missing key.</summary>
     public object? Find(string key) => values.GetValueOrDefault(key);
@@ -62,26 +107,68 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     public void DeleteKey(string key)
     {
-        if (HasKey(key))
+        if (values.Remove(key))
         {
-            Execute("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
-            values.Remove(key);
+            unsaved[key] = null;
+            Save();
         }
     }
 
     public void DeleteAll()
     {
-        // An erasure must leave no old value in free pages or in the log.
-        Execute("DELETE FROM prefs; VACUUM; PRAGMA wal_checkpoint(TRUNCATE)");
         values.Clear();
+        unsaved.Clear();
+        isWipeUnsaved = true;
+        Save();
     }
 
+    /// <summary>Moves what the log holds into the database file, so that a damaged or lost log costs nothing.</summary>
+    public void Checkpoint()
+    {
+        if (!isCheckpointDue)
+        {
+            return;
+        }
+
+        try
+        {
+            Execute("PRAGMA wal_checkpoint(PASSIVE)");
+            isCheckpointDue = false;
+            Recovered();
+        }
+        catch (SqliteException error)
+        {
+            Failed(error);
+        }
+    }
+
+    /// <summary>Closes the file as a kill would: what could not be written is gone.</summary>
     public void Dispose() => connection.Dispose();
+
+    /// <summary>For tests that stand in a full disk by a page limit.</summary>
+    internal SqliteConnection Connection => connection;
+
+    private static bool IsInUse(SqliteException error) => error.SqliteErrorCode is Busy or Locked;
 
     private void Load()
     {
         connection.Open();
-        Execute(Setup);
+        try
+        {
+            Array.ForEach(Setup, statement => Execute(statement));
+            Read();
+            isSetUp = true;
+        }
+        catch (SqliteException error) when (!IsInUse(error) && error.SqliteErrorCode is not (Corrupt or NotADatabase))
+        {
+            // A new store on a full disk: the game plays on from memory and the table is made with the first write that fits.
+            log.LogError("The stored settings could not be prepared, so they are kept in memory for now: {Reason}", error.Message);
+            isFailing = true;
+        }
+    }
+
+    private void Read()
+    {
         using var query = new SqliteCommand("SELECT key, kind, value FROM prefs", connection);
         using var rows = query.ExecuteReader();
         while (rows.Read())
@@ -96,13 +183,139 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
     }
 
+    private string SetAside(TimeProvider clock)
+    {
+        var stamp = clock.GetUtcNow().ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
+        var folder = Path.GetDirectoryName(file)!;
+        var names = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"{Name}.unreadable-{stamp}{(number == 1 ? "" : "-" + number.ToString(CultureInfo.InvariantCulture))}.db"));
+        var aside = names.First(path => !Path.Exists(path));
+        File.Move(file, aside);
+        if (File.Exists(file + "-wal"))
+        {
+            File.Move(file + "-wal", aside + "-wal");
+        }
+
+        return aside;
+    }
+
     private void Set(string key, string kind, IConvertible value)
     {
         if (!value.Equals(Find(key)))
         {
-            var text = value.ToString(CultureInfo.InvariantCulture);
-            Execute("REPLACE INTO prefs VALUES ($key, $kind, $value)", new("$key", key), new("$kind", kind), new("$value", text));
             values[key] = value;
+            unsaved[key] = (kind, value.ToString(CultureInfo.InvariantCulture));
+            Save();
+        }
+    }
+
+    /// <summary>Writes every unsaved change in one transaction; on failure they all wait for the next try.</summary>
+    private void Save()
+    {
+        if (!HasUnsaved)
+        {
+            return;
+        }
+
+        try
+        {
+            if (!isSetUp)
+            {
+                Array.ForEach(Setup, statement => Execute(statement));
+                isSetUp = true;
+            }
+
+            Execute("BEGIN IMMEDIATE");
+            if (isWipeUnsaved)
+            {
+                Execute("DELETE FROM prefs");
+            }
+
+            foreach (var (key, change) in unsaved)
+            {
+                if (change is var (kind, text))
+                {
+                    Execute("REPLACE INTO prefs VALUES ($key, $kind, $value)", new("$key", key), new("$kind", kind), new("$value", text));
+                }
+                else
+                {
+                    Execute("DELETE FROM prefs WHERE key = $key", new SqliteParameter("$key", key));
+                }
+            }
+
+            Execute("COMMIT");
+            if (isWipeUnsaved)
+            {
+                // An erasure must leave no old value in free pages or in the log.
+                Execute("VACUUM");
+                Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+
+            unsaved.Clear();
+            isWipeUnsaved = false;
+            isCheckpointDue = true;
+            Recovered();
+            Later(CheckpointSeconds);
+        }
+        catch (SqliteException error)
+        {
+            RollBack();
+            Failed(error);
+        }
+    }
+
+    private void Recovered()
+    {
+        if (isFailing && !HasUnsaved)
+        {
+            isFailing = false;
+            log.LogInformation("The stored settings are written again.");
+        }
+    }
+
+    private void Failed(SqliteException error)
+    {
+        // One line for a run of failures, not one for each change.
+        if (!isFailing)
+        {
+            isFailing = true;
+            log.LogError("The stored settings could not be written, so they are kept in memory and written later: {Reason}", error.Message);
+        }
+
+        Later(RetrySeconds);
+    }
+
+    /// <summary>Asks the frame loop for one call that checkpoints, or retries what failed.</summary>
+    private void Later(double afterSeconds)
+    {
+        if (inbox is null || isCallPosted)
+        {
+            return;
+        }
+
+        isCallPosted = true;
+        inbox.Post(
+            () =>
+            {
+                isCallPosted = false;
+                if (connection.State == System.Data.ConnectionState.Open)
+                {
+                    Save();
+                    Checkpoint();
+                }
+            },
+            afterSeconds);
+    }
+
+    private void RollBack()
+    {
+        try
+        {
+            Execute("ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+            // SQLite has rolled back by itself, or no transaction began.
         }
     }
 
@@ -113,3 +326,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         command.ExecuteNonQuery();
     }
 }
+
+/// <summary>Another game holds the store, though the folder's lock did not show it.</summary>
+public sealed class StoreInUseException(Exception inner) : IOException("The stored settings are held by another game.", inner);

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using GlimmerGuess.Adapters.Local;
 
 namespace GlimmerGuess.Desktop.Composition;
 
@@ -23,7 +24,7 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (LockedCodes.Contains(error.HResult))
         {
-            throw new StartupException($"The data folder {folder} is in use by another game. Choose another with --data.", error);
+            throw InUse(error);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -38,6 +39,12 @@ internal sealed class DataFolderLock : IDisposable
         {
             return open(folder);
         }
+        catch (StoreInUseException error)
+        {
+            // The lock file was deleted under a running game, whose store still shows that it runs.
+            Dispose();
+            throw InUse(error);
+        }
         catch (Exception error) when (error is DbException || AtomicFile.IsFileError(error))
         {
             Dispose();
@@ -46,6 +53,9 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    private StartupException InUse(Exception error) =>
+        new($"The data folder {folder} is in use by another game. Choose another with --data.", error);
 
     private StartupException Unwritable(Exception error) => new($"The data folder {folder} cannot be written: {error.Message}", error);
 }

@@ -17,8 +17,9 @@ public sealed class GameHost : IDisposable
         ServicesFolder = Path.GetFullPath(settings.Services);
         DataFolder = Path.GetFullPath(settings.Data);
         folderLock = new DataFolderLock(DataFolder);
-        Store = folderLock.Open(folder => new SqliteKeyValueStore(folder));
+        Store = folderLock.Open(folder => new SqliteKeyValueStore(folder, options.Stage.Log, options.Stage.WallClock));
         Stage = new Stage(options.Stage with { WindowSize = size });
+        Store.Attach(Stage.Inbox);
         Dispatcher = new StageDispatcher(Stage.Inbox, options.HoldsAnswers);
         Device = new DesktopDevice(DataFolder) { IsOnline = !settings.Offline };
 

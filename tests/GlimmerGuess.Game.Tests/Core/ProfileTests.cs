@@ -109,14 +109,56 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void An_oversized_profile_is_set_aside_unread_and_an_overlong_name_is_cut()
+    {
+        var log = new List<string>();
+        using var game = CoreGame.Start(new() { Log = log.Add });
+        var path = FilePath;
+        game.Quit();
+        File.WriteAllText(path, $"<Resources><Coins>777</Coins><UserNickName>{new string('n', 300_000)}</UserNickName></Resources>");
+        game.Restart();
+
+        Assert.Equal((777, UserProfileData.LongestNickName), (Profile.GetTotalCoin(), Data._UserNickName.Length));
+        Profile.UpdateTotalCoin(1, CoinType.freeCoins);
+        Assert.InRange(new FileInfo(path).Length, 1, 10_000);
+
+        game.Quit();
+        File.WriteAllText(path, $"<Resources><Coins>777</Coins><UserNickName>{new string('n', (int)BoundedFile.RecordBytes)}</UserNickName></Resources>");
+        log.Clear();
+        game.Restart();
+
+        Assert.Equal(100, Profile.GetTotalCoin());
+        Assert.Single(log, line => line.Contains("profile could not be read", StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "UserData.unreadable-*"));
+    }
+
+    [Fact]
     public void A_refused_save_keeps_the_change_for_the_next_one()
+    {
+        var log = new List<string>();
+        using var game = CoreGame.Start(new() { Log = log.Add });
+        game.BlockWrites(ProfileFile.FileName);
+        Profile.UpdateTotalCoin(10, CoinType.freeCoins);
+        Profile.UpdateTotalCoin(1, CoinType.freeCoins);
+        Assert.Single(log, line => line.Contains("profile could not be saved", StringComparison.Ordinal));
+        Directory.Delete(FilePath);
+        Profile.UpdatePowerCount(GameDataType.HintPower, 1);
+
+        game.Restart();
+
+        Assert.Equal(111, Profile.GetTotalCoin());
+    }
+
+    [Fact]
+    public void A_refused_save_is_written_by_itself_once_the_disk_takes_it()
     {
         using var game = CoreGame.Start();
         game.BlockWrites(ProfileFile.FileName);
         Profile.UpdateTotalCoin(11, CoinType.freeCoins);
         Directory.Delete(FilePath);
-        Profile.UpdatePowerCount(GameDataType.HintPower, 1);
+        game.Wait(StoredRecords.RetrySeconds + 1);
 
+        game.Kill();
         game.Restart();
 
         Assert.Equal(111, Profile.GetTotalCoin());

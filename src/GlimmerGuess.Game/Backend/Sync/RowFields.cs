@@ -117,7 +117,7 @@ internal static class RowFields
         Into = (profile, value) => profile._UserName = value,
     };
 
-    public static readonly WordsField NickName = new(RowAttribute.NickName, EditProfileLayout.LongestNickName)
+    public static readonly WordsField NickName = new(RowAttribute.NickName, UserProfileData.LongestNickName)
     {
         Of = profile => profile._UserNickName,
         Into = (profile, value) => profile._UserNickName = value,

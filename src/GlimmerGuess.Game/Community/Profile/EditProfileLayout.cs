@@ -4,14 +4,13 @@ namespace GlimmerGuess.Game.Community;
 internal static class EditProfileLayout
 {
     private const float Width = Dialog.BodyWidth;
-    internal const int LongestNickName = 14;
 
     public static Node Build()
     {
         var popup = new EditProfilePopup();
         var input = new TextField
         {
-            CharacterLimit = LongestNickName,
+            CharacterLimit = UserProfileData.LongestNickName,
             Filter = TypedText.AllowsInName,
             Changed = popup.OnTextChanged,
             EditEnded = popup.OnEditEnded,

@@ -18,17 +18,8 @@ internal static class ProfileFile
         return record;
     }
 
-    public static void Save(UserProfileData record)
-    {
-        try
-        {
-            XmlToClass.ClassToXml(record, Name, Device.DataFolder);
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Error("The profile could not be saved.", error);
-        }
-    }
+    public static void Save(UserProfileData record) =>
+        StoredRecords.TryWrite(FilePath, XmlToClass.ToXml(record), logPrefix: "The profile could not be saved: ");
 
     private static UserProfileData? Read()
     {
@@ -36,6 +27,7 @@ internal static class ProfileFile
         {
             if (XmlToClass.xmlToClass<UserProfileData>(Name, Device.DataFolder) is { } record)
             {
+                record.BoundTexts();
                 return record;
             }
 

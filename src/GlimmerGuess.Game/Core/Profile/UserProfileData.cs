@@ -10,6 +10,9 @@ public sealed class UserProfileData
     /// <summary>What a text holds until it is set.</summary>
     public const string NotSet = "NA";
 
+    /// <summary>The longest nickname that the profile editor takes.</summary>
+    public const int LongestNickName = 14;
+
     [XmlElement("Coins")] public int _TotalCoins = 100;
     [XmlElement("SpentCoin")] public int _SpentCoins;
     [XmlElement("FreeCoin")] public int _FreeCoins = 100;
@@ -147,13 +150,13 @@ public sealed class UserProfileData
     public void SetSpeakPowerCountInDatabase(int count) => Change(ref _SpeakPowerCount, count, fieldToUpdateInAWS.SpeakPower);
 
     /// <summary>Keeps no more of a name from a social login than the row takes back.</summary>
-    public void setUserName(string? name) => SaveText(ref _UserName, name is null ? null : RowFields.UserName.Fit(name));
+    public void setUserName(string? name) => SaveText(ref _UserName, name, RowFields.UserName);
 
-    public void setAdvertisingIdInDatabase(string? advertisingId) => SaveText(ref _AdvertisingId, advertisingId);
+    public void setAdvertisingIdInDatabase(string? advertisingId) => SaveText(ref _AdvertisingId, advertisingId, RowFields.AdvertisingId);
 
     public void setUserNickName(string? name)
     {
-        if (SaveText(ref _UserNickName, name is null ? null : RowFields.NickName.Fit(name)))
+        if (SaveText(ref _UserNickName, name, RowFields.NickName))
         {
             UserProfileDataClassToAWS(fieldToUpdateInAWS.UserNickName);
             UserProfile.NickNameChanged.Raise(_UserNickName);
@@ -206,15 +209,25 @@ public sealed class UserProfileData
         return true;
     }
 
-    private bool SaveText(ref string slot, string? text)
+    /// <summary>Cuts the texts that the game writes to the length it writes them, so that a bloated file does not stay so.</summary>
+    public void BoundTexts()
+    {
+        _UserNickName = Stored(_UserNickName ?? NotSet, RowFields.NickName);
+        _UserName = Stored(_UserName ?? NotSet, RowFields.UserName);
+        _AdvertisingId = Stored(_AdvertisingId ?? NotSet, RowFields.AdvertisingId);
+    }
+
+    // Half an emoji has no XML form; the round trip replaces it.
+    private static string Stored(string text, WordsField field) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(field.Fit(text)));
+
+    private bool SaveText(ref string slot, string? text, WordsField field)
     {
         if (string.IsNullOrEmpty(text))
         {
             return false;
         }
 
-        // Half an emoji, as a length limit can leave, has no XML form; this replaces it.
-        slot = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+        slot = Stored(text, field);
         UserProfileDataClassToXml();
         return true;
     }

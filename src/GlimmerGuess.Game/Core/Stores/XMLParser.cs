@@ -89,6 +89,6 @@ public static class XMLParser
             return null;
         }
 
-        return isEncrypted ? StoredRecords.Read(path) : File.ReadAllText(path);
+        return isEncrypted ? StoredRecords.Read(path) : BoundedFile.ReadAllText(path);
     }
 }

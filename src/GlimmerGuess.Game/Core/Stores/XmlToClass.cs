@@ -21,7 +21,7 @@ public static class XmlToClass
         where T : class
     {
         var path = PathOf(fileName, dirPath);
-        var stored = File.ReadAllText(path);
+        var stored = BoundedFile.ReadAllText(path);
         if (!stored.TrimStart().StartsWith('<'))
         {
             return stored.Length == 0 ? null : stringToClass<T>(DataEncryptor.Decrypt(stored));
