@@ -75,8 +75,14 @@ public sealed class ConsentTests
     public void The_older_terms_screen_records_no_consent_and_starts_nothing()
     {
         using var game = GameDriver.Start().Until("GDPRPopup").UntilReady();
-        StackManager.Instance.PeekScreen()!.Add(new GDPRPopup()).OnAcceptButtonPressed();
+        var older = StackManager.Instance.PeekScreen()!.Add(new GDPRPopup());
+        older.OnTermsButtonPressed();
+        game.Wait(0.8);
+        older.OnPrivacyPolicyButtonPressed();
+        game.Wait(0.8);
+        older.OnAcceptButtonPressed();
         game.Until("MainMenu").Wait(3);
+        Assert.Equal(["terms.html", "privacy.html"], game.Service<BrowserLinks>().Requests);
         Assert.Equal((1, false, false), (game.Get("GDPRPopup"), Record.ConsentReceived, SDKInitializer.Instance.isSDkInitializeCalled));
     }
 
