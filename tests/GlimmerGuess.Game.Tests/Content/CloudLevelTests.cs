@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using GlimmerGuess.Dev.Publishing;
 using static GlimmerGuess.Game.Tests.Content.DeliveryRig;
@@ -84,12 +85,49 @@ public sealed class CloudLevelTests
         rig.Put("Update/Version-1/Levels/2060.zip", Archive(".._x/evil", "../2061_a/evil", "/2062_a/evil", "+2063_a/evil", "2060_a/p"));
         rig.Put("Update/short.zip", []);
         rig.RestartAt(2050);
-        Assert.True(Downloads.Store.DownloadResponse(ReceivedLevel.InArchive(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil")), 25));
+        Downloads.Store.DownloadResponse(ReceivedLevel.InArchive(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil")), 25);
+        rig.Game.Wait(0.1);
 
         Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2150/p")));
         Assert.Equal("2060,", Prefs.GetString("UpdatedLevels"));
         Assert.True(rig.Holds("UserData.xml"));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(rig.Game.DataFolder)!, "evil", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("archive", ContentLimits.MostEntries, 10)]
+    [InlineData("archive", 20, ContentLimits.MostPictureLength)]
+    [InlineData("pack", 20, ContentLimits.MostPictureLength)]
+    public void Content_at_the_limits_is_written_in_the_content_lane_and_recorded_once_it_is_there(string kind, int files, int length)
+    {
+        using var rig = AtCloudLevel();
+        const int PerLevel = 20;
+        var picture = new byte[length];
+        var levels = Enumerable.Range(0, files / PerLevel).Select(index => new ReceivedLevel(
+            2150 + index, $"{2150 + index}_a", [.. Enumerable.Range(0, PerLevel).Select(id => new BundledAsset($"p{id}", picture))])).ToList();
+
+        // The lane runs one job after another, so the writing waits behind this one for as long as it is held.
+        using var held = new ManualResetEventSlim();
+        ContentCloud.Unpack("held", held, gate => gate.Wait(TimeSpan.FromSeconds(10)), _ => { });
+        var mainThread = Stopwatch.StartNew();
+        if (kind == "pack")
+        {
+            Downloads.Store.DownloadResponseOfPlayAsset(new(levels, []), new LevelSlot(25));
+        }
+        else
+        {
+            Downloads.Store.DownloadResponse(levels, 25);
+        }
+
+        mainThread.Stop();
+        Assert.False(rig.Holds("LevelData/2150"));
+        Assert.DoesNotContain(25, RecordedPacks);
+
+        held.Set();
+        rig.Game.Wait(0.1);
+        Assert.All(levels, level => Assert.Equal(PerLevel, Directory.GetFiles(rig.PathOf($"LevelData/{level.Number}")).Length));
+        Assert.Contains(25, RecordedPacks);
+        Assert.InRange(mainThread.Elapsed.TotalMilliseconds, 0, 50);
     }
 
     [Theory]

@@ -68,6 +68,27 @@ public static class ContentCloud
                 (BoundedRead.IsRefusal(error) ? refused ?? failed : failed)?.Invoke();
             });
 
+    /// <summary>
+    /// Writes checked content in the lane that unpacks it, so that no frame waits for the disk; <paramref name="written"/> then
+    /// records it on the main thread, in the order the content came. Nothing is written once the player's data is wiped.
+    /// </summary>
+    /// <param name="write">Runs on another thread, so it must be handed all it needs, paths included, and read nothing of the game.</param>
+    /// <param name="failed">Told instead of <paramref name="written"/> when nothing may be written or the disk fails, which is logged.</param>
+    public static void Store(string what, Action write, Action written, Action? failed = null)
+    {
+        if (StoredRecords.IsSealed)
+        {
+            failed?.Invoke();
+            return;
+        }
+
+        Unpack(what, write, static write =>
+        {
+            write();
+            return true;
+        }, _ => written(), failed);
+    }
+
     /// <summary>Lists the files of all versions below a folder; null when the listing fails.</summary>
     public static void ListVersions(string folder, Action<List<FileVersionData>?> listed) =>
         AWSManager.Instance.ListDataFromS3(Bucket, $"{folder}/", (status, keys) =>

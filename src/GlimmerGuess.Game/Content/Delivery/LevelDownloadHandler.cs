@@ -110,7 +110,7 @@ public sealed class LevelDownloadHandler : Component
     {
         var slot = new LevelSlot(AssetNo);
         Log.Debug($"DownloadPlayAssetBundleName  ==={slot.PackName}");
-        return Fetcher.FetchAssetPack(slot.PackName, pack => Store.DownloadResponseOfPlayAsset(pack, slot));
+        return Fetcher.FetchAssetPack(slot.PackName, (pack, settled) => Store.DownloadResponseOfPlayAsset(pack, slot, settled));
     }
 
     public void ZipDataDownloadRequestFromLevelComplete() => Ranges.DownloadZipDataFile();

@@ -26,43 +26,53 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
         }
     }
 
-    public void DownloadResponseOfPlayAsset(ReceivedPack pack, LevelSlot slot)
+    /// <param name="settled">Told once the pack is stored or dropped, as its pictures are written in the content lane.</param>
+    public void DownloadResponseOfPlayAsset(ReceivedPack pack, LevelSlot slot, Action? settled = null)
     {
         Log.Debug($"PlayAssets- Response DownloadResponseOfPlayAsset  of {slot.PackName}");
-        var isStored = ContentFile.TryStore(slot.PackName, () =>
+        var levels = StillWanted(pack.Levels);
+        var folder = ContentFolders.Pictures;
+        ContentCloud.Store(slot.PackName, () => levels.ForEach(level => level.MergeInto(folder)), () =>
         {
-            var levels = StillWanted(pack.Levels);
-            levels.ForEach(level => level.MergeInto(ContentFolders.Pictures));
-            foreach (var table in pack.Tables)
+            var isStored = ContentFile.TryStore(slot.PackName, () =>
             {
-                StoredTable.Write(ContentFolders.Tables, table.Name, table.Data);
-                LoadIfCurrent(table.Name);
+                foreach (var table in pack.Tables)
+                {
+                    StoredTable.Write(ContentFolders.Tables, table.Name, table.Data);
+                    LoadIfCurrent(table.Name);
+                }
+
+                Record(levels, slot.Number);
+            });
+            if (isStored)
+            {
+                downloads.OnPackStored(slot.Number);
             }
 
-            Record(levels, slot.Number);
-        });
-        if (isStored)
-        {
-            downloads.OnPackStored(slot.Number);
-        }
+            settled?.Invoke();
+        }, settled);
     }
 
-    /// <summary>Stores an unpacked archive's levels, keeping those that are there, as an update may have replaced them.</summary>
-    public bool DownloadResponse(List<ReceivedLevel> received, int ZipNo)
+    /// <summary>
+    /// Stores an unpacked archive's levels, keeping those that are there, as an update may have replaced them. The pictures are
+    /// written in the content lane and recorded afterwards; <paramref name="unstored"/> is told if nothing came of it.
+    /// </summary>
+    public void DownloadResponse(List<ReceivedLevel> received, int ZipNo, Action? unstored = null)
     {
-        var isStored = ContentFile.TryStore(ContentCloud.ArchiveName(ZipNo), () =>
+        var name = ContentCloud.ArchiveName(ZipNo);
+        var levels = StillWanted(received);
+        var folder = ContentFolders.Pictures;
+        ContentCloud.Store(name, () => levels.ForEach(level => level.AddTo(folder)), () =>
         {
-            var levels = StillWanted(received);
-            levels.ForEach(level => level.AddTo(ContentFolders.Pictures));
-            Record(levels, ZipNo);
-        });
-        if (!isStored || received.Count == 0)
-        {
-            return false;
-        }
-
-        downloads.OnPackStored(ZipNo);
-        return true;
+            if (ContentFile.TryStore(name, () => Record(levels, ZipNo)) && received.Count > 0)
+            {
+                downloads.OnPackStored(ZipNo);
+            }
+            else
+            {
+                unstored?.Invoke();
+            }
+        }, unstored);
     }
 
     public DownloadData InsertIntoDownloadAndXml(int level, int pack) => DownloadData.AddTo(downloads.DownloadLevelList, level, pack);

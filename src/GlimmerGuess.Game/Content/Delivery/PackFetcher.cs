@@ -16,8 +16,11 @@ public sealed class PackFetcher(Component owner)
 
     public List<string> ActiveBundleDownloadRequestLst { get; } = [];
 
-    /// <summary>Does nothing while either side has a request for the same pack in flight. The pack is sorted off the main thread.</summary>
-    public IEnumerator<Wait> FetchAssetPack(string packName, Action<ReceivedPack> store)
+    /// <summary>
+    /// Does nothing while either side has a request for the same pack in flight. The pack is sorted off the main thread;
+    /// <paramref name="store"/> tells the action it is handed once the pack is stored or dropped.
+    /// </summary>
+    public IEnumerator<Wait> FetchAssetPack(string packName, Action<ReceivedPack, Action> store)
     {
         var entry = packName.ToUpperInvariant();
         FirebaseController.LogCrashlyticsLogs(packName);
@@ -42,19 +45,18 @@ public sealed class PackFetcher(Component owner)
             }
 
             // The request stays in flight until the pack is stored, so that no second one starts meanwhile.
-            ContentCloud.Unpack(packName, done.Assets, ReceivedPack.Sort, pack =>
-            {
-                store(pack);
-                ActiveBundleDownloadRequestLst.Remove(entry);
-            }, () => ActiveBundleDownloadRequestLst.Remove(entry));
+            ContentCloud.Unpack(
+                packName, done.Assets, ReceivedPack.Sort, pack => store(pack, Settled), Settled);
         }));
+
+        void Settled() => ActiveBundleDownloadRequestLst.Remove(entry);
     }
 
     /// <summary>
-    /// Fetches an archive and unpacks it off the main thread. When <paramref name="store"/> succeeds the poll goes on resting; the
-    /// readiness test still fetches what is needed.
+    /// Fetches an archive and unpacks it off the main thread. Unless <paramref name="store"/> tells the action it is handed, as it
+    /// does when nothing is stored, the poll goes on resting; the readiness test still fetches what is needed.
     /// </summary>
-    public void FetchArchive(int number, Func<List<ReceivedLevel>, bool> store)
+    public void FetchArchive(int number, Action<List<ReceivedLevel>, Action> store)
     {
         if (refusedArchives.Contains(number))
         {
@@ -74,10 +76,7 @@ public sealed class PackFetcher(Component owner)
         {
             // Before storing, which may start the next fetch with a guard of its own.
             owner.Cancel(SetDownloadVariableFalseIfTakeLongTime);
-            if (!store(levels))
-            {
-                End();
-            }
+            store(levels, End);
         }
     }
 

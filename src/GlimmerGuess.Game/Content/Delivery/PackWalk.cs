@@ -52,7 +52,7 @@ internal sealed class PackWalk(LevelDownloadHandler downloads)
 
         if (ZipNo <= RemoteConfig.Values.TotalZipInServer && IsInWindow(ZipNo))
         {
-            downloads.Fetcher.FetchArchive(ZipNo, levels => downloads.Store.DownloadResponse(levels, ZipNo));
+            downloads.Fetcher.FetchArchive(ZipNo, (levels, unstored) => downloads.Store.DownloadResponse(levels, ZipNo, unstored));
         }
     }
 

@@ -50,7 +50,7 @@ public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<
         }
     }
 
-    /// <summary>Stores the level, over any pictures of the same names.</summary>
+    /// <summary>Stores the level, over any pictures of the same names. It may run off the main thread.</summary>
     public void MergeInto(string folder)
     {
         if (!Directory.Exists(PathIn(folder)))
@@ -61,7 +61,7 @@ public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<
 
         foreach (var picture in Pictures)
         {
-            StoredPicture.Write(Path.Join(PathIn(folder), picture.Name), picture.Data);
+            StoredPicture.Overwrite(Path.Join(PathIn(folder), picture.Name), picture.Data);
         }
     }
 }

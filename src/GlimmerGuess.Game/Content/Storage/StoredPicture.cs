@@ -21,9 +21,12 @@ public static class StoredPicture
     {
         if (!StoredRecords.IsSealed)
         {
-            AtomicFile.WriteAllBytes(path, Reversed(picture));
+            Overwrite(path, picture);
         }
     }
+
+    /// <summary>Like <see cref="Write"/>, for the content lane, which reads nothing of the game: its caller looks at the seal.</summary>
+    public static void Overwrite(string path, byte[] picture) => AtomicFile.WriteAllBytes(path, Reversed(picture));
 
     /// <summary>A picture's bytes, back in order; null when the file is missing or cannot be opened.</summary>
     public static byte[]? ReadBytes(string path) => ContentFile.Read(path, Reversed);

@@ -91,35 +91,23 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
 
     private IEnumerator<Wait> DownloadPlayAssetBundleForMultiplayer(LevelSlot slot) => downloads.Fetcher.FetchAssetPack(
         slot.PackName,
-        pack => StoreFor(slot, () => DownloadResponseOfPlayAsset_Muliplayer(pack, slot.Number)));
-
-    private void DownloadResponseOfPlayAsset_Muliplayer(ReceivedPack pack, int number)
-    {
-        foreach (var level in pack.Levels)
+        (pack, settled) => StoreFor(slot, pack.Levels, (level, folder) => level.MergeInto(folder), () =>
         {
-            level.MergeInto(ContentFolders.OnlinePictures);
-        }
+            foreach (var table in pack.Tables)
+            {
+                StoredTable.Write(ContentFolders.OnlineTables, table.Name, table.Data);
+            }
 
-        foreach (var table in pack.Tables)
-        {
-            StoredTable.Write(ContentFolders.OnlineTables, table.Name, table.Data);
-        }
-
-        Record(pack.Levels, number);
-    }
+            Record(pack.Levels, slot.Number);
+        }, settled, settled));
 
     private void MultiplayerStartDowload(int ZipNo, LevelSlot slot)
     {
         if (ZipNo > 0 && ZipNo <= RemoteConfig.Values.TotalZipInServer && !HasJustStored(ZipNo))
         {
-            downloads.Fetcher.FetchArchive(ZipNo, levels => StoreFor(slot, () => MultiplayerDownloadResponse(levels, ZipNo)));
+            downloads.Fetcher.FetchArchive(ZipNo, (levels, unstored) =>
+                StoreFor(slot, levels, (level, folder) => level.AddTo(folder), () => Record(levels, ZipNo), () => { }, unstored));
         }
-    }
-
-    private void MultiplayerDownloadResponse(List<ReceivedLevel> levels, int ZipNo)
-    {
-        levels.ForEach(level => level.AddTo(ContentFolders.OnlinePictures));
-        Record(levels, ZipNo);
     }
 
     private void Record(IEnumerable<ReceivedLevel> levels, int pack)
@@ -137,4 +125,24 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
 
     /// <summary>What arrives for a slot that has ended meanwhile is dropped: there is room for one slot only.</summary>
     private bool StoreFor(LevelSlot slot, Action store) => slot == Slot && ContentFile.TryStore($"online slot {slot.Name}", store);
+
+    /// <summary>Like the other <see cref="StoreFor(LevelSlot, Action)"/>, with the pictures written in the content lane first.</summary>
+    private void StoreFor(
+        LevelSlot slot, IReadOnlyList<ReceivedLevel> levels, Action<ReceivedLevel, string> write, Action record, Action stored, Action unstored)
+    {
+        if (slot != Slot)
+        {
+            unstored();
+            return;
+        }
+
+        var folder = ContentFolders.OnlinePictures;
+        ContentCloud.Store($"online slot {slot.Name}", () =>
+        {
+            foreach (var level in levels)
+            {
+                write(level, folder);
+            }
+        }, () => (StoreFor(slot, record) ? stored : unstored)(), unstored);
+    }
 }
