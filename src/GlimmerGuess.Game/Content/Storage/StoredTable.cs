@@ -13,13 +13,6 @@ public static class StoredTable
         }
     }
 
-    /// <exception cref="InvalidDataException">The level table is truncated or corrupt.</exception>
-    public static void WriteLevels(string folder, string fileName, byte[] table)
-    {
-        ReceivedTable.CheckLevels(table);
-        Write(folder, fileName, table);
-    }
-
     /// <summary>Moves the tables of one folder over those of the same names in another.</summary>
     public static void MoveAll(string from, string to)
     {
