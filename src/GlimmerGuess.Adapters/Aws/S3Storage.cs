@@ -29,7 +29,7 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
         }
     }
 
-    public async Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, CancellationToken cancel = default)
+    public async Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, int mostKeys, CancellationToken cancel = default)
     {
         // A listing answers a page at a time, at most 1,000 keys, and says whether more follow.
         var keys = new List<string>();
@@ -41,9 +41,9 @@ internal sealed class S3Storage(Func<CloudEnvironment, string, IAmazonS3> connec
             keys.AddRange(response.S3Objects?.Select(entry => entry.Key) ?? []);
             request.ContinuationToken = response.NextContinuationToken;
         }
-        while (response.IsTruncated == true && !string.IsNullOrEmpty(request.ContinuationToken));
+        while (keys.Count < mostKeys && response.IsTruncated == true && !string.IsNullOrEmpty(request.ContinuationToken));
 
-        return keys;
+        return keys.Count > mostKeys ? keys[..mostKeys] : keys;
     }
 
     public async Task PutAsync(StoragePath path, byte[] content, CancellationToken cancel = default)

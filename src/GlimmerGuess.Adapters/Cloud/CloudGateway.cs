@@ -26,7 +26,7 @@ public sealed class CloudGateway(CloudBackend backend, IDispatcher dispatcher, I
         Run(storageLane, Call(CloudCallKind.Fetch, path), cancel => backend.Storage.FetchAsync(path, maxLength, cancel), done, failed);
 
     public void List(StoragePath prefix, Action<IReadOnlyList<string>> done, Action<Exception> failed) =>
-        Run(storageLane, Call(CloudCallKind.List, prefix), cancel => backend.Storage.ListAsync(prefix, cancel), done, failed);
+        Run(storageLane, Call(CloudCallKind.List, prefix), cancel => backend.Storage.ListAsync(prefix, ICloudStorage.MostListedKeys, cancel), done, failed);
 
     public void Upload(StoragePath path, string filePath, Action done, Action<Exception> failed)
     {

@@ -39,7 +39,7 @@ public sealed class CloudSetup(CloudBackend cloud, CloudSeed seed, Action<string
         await cloud.Storage.CreateBucketAsync(bucket.PathOf(""), cancel);
         foreach (var (key, file) in seed.FilesOf(bucket))
         {
-            if (!(await cloud.Storage.ListAsync(bucket.PathOf(key), cancel)).Contains(key))
+            if (!(await cloud.Storage.ListAsync(bucket.PathOf(key), ICloudStorage.MostListedKeys, cancel)).Contains(key))
             {
                 await cloud.Storage.PutAsync(bucket.PathOf(key), await File.ReadAllBytesAsync(file, cancel), cancel);
             }

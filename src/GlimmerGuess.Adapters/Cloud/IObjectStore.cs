@@ -10,7 +10,8 @@ public interface IObjectStore : IDisposable
     /// <exception cref="InvalidDataException">The object is longer than <paramref name="maxLength"/>.</exception>
     Task<byte[]> FetchAsync(StoragePath path, int maxLength, CancellationToken cancel = default);
 
-    Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, CancellationToken cancel = default);
+    /// <summary>The first <paramref name="mostKeys"/> keys, in order, that begin with the path's key; no page is read past them.</summary>
+    Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, int mostKeys, CancellationToken cancel = default);
 
     Task PutAsync(StoragePath path, byte[] content, CancellationToken cancel = default);
 

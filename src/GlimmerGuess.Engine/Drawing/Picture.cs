@@ -5,7 +5,8 @@ namespace GlimmerGuess.Engine.Drawing;
 /// <summary>An immutable bitmap. Whoever decodes one may dispose it to free its pixels early; packaged ones are shared and stay.</summary>
 public sealed class Picture : ISprite, IDisposable
 {
-    private const int LongestSide = 4096;
+    /// <summary>The most pixels on a side that a picture may have; four bytes a pixel, that is 64 MB.</summary>
+    public const int LongestSide = 4096;
 
     /// <summary>Copies kept at once; a size or tint that keeps changing then makes no pile.</summary>
     private const int MostCopies = 16;
@@ -41,6 +42,19 @@ public sealed class Picture : ISprite, IDisposable
     internal SKImage Bitmap { get; }
 
     private long ByteCount => 4L * Width * Height;
+
+    /// <summary>The size that a PNG's or JPEG's header gives, read without a pixel; null when there is no such header.</summary>
+    public static (int Width, int Height)? SizeOf(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+        {
+            return null;
+        }
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+    }
 
     /// <summary>Decodes a PNG or JPEG; null for anything damaged or unreasonably large.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "")

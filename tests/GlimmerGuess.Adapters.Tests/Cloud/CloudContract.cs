@@ -198,10 +198,10 @@ public abstract class CloudContract(CloudFixture fixture)
 
         Assert.Equal(content, await Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip"), content.Length));
         await Assert.ThrowsAsync<InvalidDataException>(() => Cloud.Storage.FetchAsync(Deck("Update/Version-2/b c.zip"), content.Length - 1));
-        Assert.Equal(["Update/Version-1/a.zip", "Update/Version-2/b c.zip"], await Cloud.Storage.ListAsync(Deck("Update/")));
-        Assert.Empty(await Cloud.Storage.ListAsync(Deck("Nothing/")));
+        Assert.Equal(["Update/Version-1/a.zip", "Update/Version-2/b c.zip"], await Cloud.Storage.ListAsync(Deck("Update/"), Most));
+        Assert.Empty(await Cloud.Storage.ListAsync(Deck("Nothing/"), Most));
         await Assert.ThrowsAsync<FileNotFoundException>(() => Cloud.Storage.FetchAsync(Deck("Update/missing.zip"), Bound));
-        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.ListAsync(Deck("") with { Bucket = "no-such-bucket" }));
+        await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.ListAsync(Deck("") with { Bucket = "no-such-bucket" }, Most));
         await Assert.ThrowsAnyAsync<Exception>(() => Cloud.Storage.FetchAsync(Deck("../../../seed/tables/Glmr_Constants.json"), Bound));
     }
 
@@ -217,7 +217,20 @@ public abstract class CloudContract(CloudFixture fixture)
 
         await Cloud.Storage.PutAsync(Deck("PagesAfter.zip"), [1]);
 
-        Assert.Equal(keys, await Cloud.Storage.ListAsync(Deck("Pages/")));
+        Assert.Equal(keys, await Cloud.Storage.ListAsync(Deck("Pages/"), Most));
+    }
+
+    [Fact]
+    public async Task A_listing_stops_at_its_bound_and_reads_no_page_past_it()
+    {
+        var keys = Enumerable.Range(0, 11).Select(number => $"Bound/Archive-{number:00}.zip").ToList();
+        foreach (var key in keys)
+        {
+            await Cloud.Storage.PutAsync(Deck(key), [1]);
+        }
+
+        Assert.Equal(keys[..6], await Cloud.Storage.ListAsync(Deck("Bound/"), 6));
+        Assert.Equal(keys, await Cloud.Storage.ListAsync(Deck("Bound/"), 11));
     }
 
     [Theory]
@@ -234,7 +247,7 @@ public abstract class CloudContract(CloudFixture fixture)
         await Cloud.Storage.CreateBucketAsync(bucket);
 
         Assert.Equal("kept", Encoding.UTF8.GetString(await Cloud.Storage.FetchAsync(file, Bound)));
-        Assert.Equal(["kept.txt"], await Cloud.Storage.ListAsync(bucket));
+        Assert.Equal(["kept.txt"], await Cloud.Storage.ListAsync(bucket, Most));
     }
 
     [Fact]
@@ -253,6 +266,8 @@ public abstract class CloudContract(CloudFixture fixture)
     }
 
     protected const int Bound = 1 << 20;
+
+    protected const int Most = ICloudStorage.MostListedKeys;
 
     protected static StoragePath Deck(string key) => new(CloudEnvironment.Live, "glimmerdeck", key);
 
@@ -292,6 +307,11 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
         var before = strict.Storage.Listings;
         await A_listing_is_followed_past_its_first_page();
         Assert.Equal(3, strict.Storage.Listings - before);
+
+        // Pages of four: the second reaches six keys, and the third is never asked for.
+        before = strict.Storage.Listings;
+        await A_listing_stops_at_its_bound_and_reads_no_page_past_it();
+        Assert.Equal(2 + 3, strict.Storage.Listings - before);
     }
 
     [Theory]
@@ -321,7 +341,7 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
         async Task<Dictionary<string, string>> StoredAsync()
         {
             var stored = new Dictionary<string, string>();
-            foreach (var key in await game.Storage.ListAsync(root))
+            foreach (var key in await game.Storage.ListAsync(root, Most))
             {
                 stored[key] = Convert.ToHexString(await game.Storage.FetchAsync(root with { Key = key }, ContentLimits.MostArchiveLength));
             }
@@ -342,7 +362,7 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
             await Task.WhenAll(
                 ids,
                 game.Tables.SendAsync(CloudEnvironment.Live, new Scan(Constants, [])),
-                game.Storage.ListAsync(Deck("CSV/")),
+                game.Storage.ListAsync(Deck("CSV/"), Most),
                 game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound));
             return (await ids).Distinct().Single();
         })));

@@ -1,25 +1,14 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Text.Json.Nodes;
-using GlimmerGuess.Dev.Driving;
 
 namespace GlimmerGuess.Adapters.Tests.Cloud;
 
 /// <summary>An identity pool that counts the identities it makes and hands out credentials of a chosen lifetime.</summary>
-public sealed class StrictIdentity : IDisposable
+public sealed class StrictIdentity : LoopbackService
 {
-    private readonly HttpListener listener;
     private readonly ConcurrentDictionary<string, int> identities = new();
     private int renewals;
-
-    public StrictIdentity()
-    {
-        listener = Loopback.Listen(out var address);
-        Address = address;
-        _ = ServeAsync();
-    }
-
-    public Uri Address { get; }
 
     public TimeSpan Lifetime { get; set; } = TimeSpan.FromHours(1);
 
@@ -31,27 +20,7 @@ public sealed class StrictIdentity : IDisposable
 
     public int Renewals => renewals;
 
-    public void Dispose() => listener.Close();
-
-    private async Task ServeAsync()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => ServeOne(context));
-        }
-    }
-
-    private async Task ServeOne(HttpListenerContext context)
+    protected override async Task ServeOne(HttpListenerContext context)
     {
         using var reader = new StreamReader(context.Request.InputStream);
         var asked = JsonNode.Parse(await reader.ReadToEndAsync())!;

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using System.Xml.Linq;
-using GlimmerGuess.Dev.Driving;
 
 namespace GlimmerGuess.Adapters.Tests.Cloud;
 
@@ -10,26 +9,20 @@ namespace GlimmerGuess.Adapters.Tests.Cloud;
 /// A storage service that holds clients to the documented rules that the CI peer lets pass: a regional endpoint wants the
 /// bucket's location constraint, and a listing answers one page at a time.
 /// </summary>
-public sealed class StrictStorage : IDisposable
+public sealed class StrictStorage : LoopbackService
 {
     public const string FirstRegion = "us-east-1";
 
     private const string Namespace = "http://s3.amazonaws.com/doc/2006-03-01/";
     private const int MaxKeys = 1000;
 
-    private readonly HttpListener listener;
     private readonly ConcurrentDictionary<string, Bucket> buckets = new();
     private int listings;
 
     public StrictStorage(int pageSize)
     {
         PageSize = pageSize;
-        listener = Loopback.Listen(out var address);
-        Address = address;
-        _ = ServeAsync();
     }
-
-    public Uri Address { get; }
 
     /// <summary>The most keys in one listing page; the answer declares it as its MaxKeys.</summary>
     public int PageSize { get; }
@@ -37,8 +30,6 @@ public sealed class StrictStorage : IDisposable
     public int Listings => listings;
 
     public string? RegionOf(string bucket) => buckets.TryGetValue(bucket, out var found) ? found.Region : null;
-
-    public void Dispose() => listener.Close();
 
     private static string EndpointRegion(HttpListenerRequest request) =>
         (request.Headers["Authorization"] ?? "").Split("Credential=") is [_, var scope] ? scope.Split('/')[2] : FirstRegion;
@@ -53,25 +44,7 @@ public sealed class StrictStorage : IDisposable
     private static void Refuse(HttpListenerContext context, int status, string code, string message) => Answer(
         context, status, new XElement("Error", new XElement("Code", code), new XElement("Message", message)).ToString());
 
-    private async Task ServeAsync()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => ServeOne(context));
-        }
-    }
-
-    private async Task ServeOne(HttpListenerContext context)
+    protected override async Task ServeOne(HttpListenerContext context)
     {
         try
         {

@@ -51,7 +51,7 @@ public sealed class AWSManagerTests : IDisposable
         Cloud.DownLoadDataFromS3("glimmerdeck", "Update/Version-9", "a.zip", 2, (status, body) => answers.Add($"{status} {body is null}"));
         game.Wait(0.2);
 
-        Assert.Equal(["1 Successful", "1 Update/Version-9/a.zip", "1 3", "0 True"], answers);
+        Assert.Equal(["1 Successful", "1 Update/Version-9/a.zip", "1 3", $"{StorageStatus.Refused} True"], answers);
     }
 
     [Theory]

@@ -65,7 +65,9 @@ public sealed class CloudLevelTests
         AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2060.zip"), Archive("2060_a/p", "2150_a/p"));
         AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2061.zip"), Archive("2060_a/q"));
 
+        // The archives are read and unpacked off the main thread, so nothing has changed when the call returns.
         Downloads.Updates.ProcessPreviousUpdateIfAny();
+        Assert.Equal(("old", ""), (rig.Picture("LevelData/2060/p"), Prefs.GetString("UpdatedLevels")));
         rig.Game.Wait(1);
 
         // Two archives of one version that carry the same level add up to one level.
@@ -199,6 +201,7 @@ public sealed class CloudLevelTests
     [InlineData("Levels/20.zip", "too many files", 1)]
     [InlineData("Levels/20.zip", "a picture that inflates past its header", 4)]
     [InlineData("Levels/20.zip", "a picture twice", 1)]
+    [InlineData("Levels/20.zip", "an archive too long", 1)]
     [InlineData("CSV/2001_2100.csv", "a table too large", 0)]
     public void Hostile_content_is_refused_with_a_log_line_and_leaves_nothing_behind(string key, string fault, int archiveFetches)
     {
@@ -209,6 +212,7 @@ public sealed class CloudLevelTests
             "too many files" => HostileFiles.ManyEntries(ContentLimits.MostEntries + 1),
             "a picture that inflates past its header" => HostileFiles.LyingHeader("levels/2001_old/p", ContentLimits.MostPictureLength + 1),
             "a picture twice" => Archive("levels/2001_old/p", "levels/2001_old/p"),
+            "an archive too long" => new byte[ContentLimits.MostArchiveLength + 1],
             _ => new byte[ContentLimits.MostTableLength + 1],
         });
 
@@ -218,7 +222,8 @@ public sealed class CloudLevelTests
         var isArchive = key.EndsWith(".zip", StringComparison.Ordinal);
         Assert.Equal((!isArchive, isArchive), (rig.Holds("LevelData/2001"), rig.Holds("CSV/2001_2100.csv")));
         Assert.Equal(!isArchive, RecordedPacks.Contains(20));
-        Assert.Contains(rig.Log, line => line.Contains(isArchive ? "Cannot store 20.zip" : "CSV/2001_2100.csv refused", StringComparison.Ordinal));
+        var isTooLong = fault is "an archive too long" or "a table too large";
+        Assert.Contains(rig.Log, line => line.Contains(isTooLong ? $"{key} refused" : "Cannot store 20.zip", StringComparison.Ordinal));
 
         // An archive that breaks a bound would break it again, so the polls that follow leave it; a damaged one is asked for again.
         rig.Game.Wait(15);

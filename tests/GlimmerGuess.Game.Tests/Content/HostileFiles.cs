@@ -3,7 +3,7 @@ using System.IO.Compression;
 
 namespace GlimmerGuess.Game.Tests.Content;
 
-/// <summary>Small archives that unpack to far more than they weigh, or say less than they hold.</summary>
+/// <summary>Small archives and pictures that unpack to far more than they weigh, or say less than they hold.</summary>
 internal static class HostileFiles
 {
     private const uint LocalHeader = 0x04034B50;
@@ -50,5 +50,56 @@ internal static class HostileFiles
                 }
             }
         }
+    }
+
+    /// <summary>A PNG of a few dozen bytes whose header claims <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    public static byte[] VastPng(int width, int height)
+    {
+        using var bytes = new MemoryStream();
+        bytes.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (8, 6);
+        Chunk(bytes, "IHDR", header);
+        using (var rows = new MemoryStream())
+        {
+            using (var deflate = new ZLibStream(rows, CompressionLevel.SmallestSize, leaveOpen: true))
+            {
+                deflate.Write(new byte[64]);
+            }
+
+            Chunk(bytes, "IDAT", rows.ToArray());
+        }
+
+        Chunk(bytes, "IEND", []);
+        return bytes.ToArray();
+    }
+
+    private static void Chunk(Stream png, string kind, byte[] data)
+    {
+        var length = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+        png.Write(length);
+        byte[] body = [.. kind.Select(letter => (byte)letter), .. data];
+        png.Write(body);
+        var crc = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(crc, Crc32(body));
+        png.Write(crc);
+    }
+
+    private static uint Crc32(byte[] data)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in data)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++)
+            {
+                crc = (crc >> 1) ^ (0xEDB88320 & (0 - (crc & 1)));
+            }
+        }
+
+        return ~crc;
     }
 }

@@ -52,7 +52,7 @@ public sealed class ContentPublisher(IObjectStore storage, CloudEnvironment envi
     private async Task<byte[]?> FetchIfPublishedAsync(string key)
     {
         var path = PathOf(key);
-        return (await storage.ListAsync(path)).Contains(key) ? await storage.FetchAsync(path, ContentLimits.MostTableLength) : null;
+        return (await storage.ListAsync(path, ICloudStorage.MostListedKeys)).Contains(key) ? await storage.FetchAsync(path, ContentLimits.MostTableLength) : null;
     }
 
     private async Task PutAsync(string key, byte[] content)

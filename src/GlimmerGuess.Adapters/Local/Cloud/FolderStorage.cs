@@ -7,8 +7,6 @@ namespace GlimmerGuess.Adapters.Local;
 /// <summary>Cloud storage as one folder for each bucket, which gets the seed's missing files when it is first used.</summary>
 public sealed class FolderStorage(string root, CloudSeed seed) : IObjectStore
 {
-    private const int KeysPerPage = 1000;
-
     private readonly HashSet<string> seeded = [];
 
     public async Task<byte[]> FetchAsync(StoragePath path, int maxLength, CancellationToken cancel = default)
@@ -24,12 +22,12 @@ public sealed class FolderStorage(string root, CloudSeed seed) : IObjectStore
         return await BoundedRead.AllAsync(content, maxLength, path.Key, cancel);
     }
 
-    public Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, CancellationToken cancel = default)
+    public Task<IReadOnlyList<string>> ListAsync(StoragePath prefix, int mostKeys, CancellationToken cancel = default)
     {
         var keys = CloudSeed.Walk(Open(prefix.Bucket))
             .Select(entry => entry.Key)
             .Where(key => key.StartsWith(prefix.Key, StringComparison.Ordinal));
-        return Task.FromResult<IReadOnlyList<string>>([.. keys.Order(StringComparer.Ordinal).Take(KeysPerPage)]);
+        return Task.FromResult<IReadOnlyList<string>>([.. keys.Order(StringComparer.Ordinal).Take(mostKeys)]);
     }
 
     public Task PutAsync(StoragePath path, byte[] content, CancellationToken cancel = default)

@@ -8,7 +8,15 @@ internal static class CloudFiles
     public static void Fetch(StoragePath path, int maxLength, Action<int, byte[]?> done) =>
         Read((at, received, failed) => Storage.Fetch(at, maxLength, received, failed), path, done);
 
-    public static void List(StoragePath prefix, Action<int, IReadOnlyList<string>?> done) => Read(Storage.List, prefix, done);
+    public static void List(StoragePath prefix, Action<int, IReadOnlyList<string>?> done) => Read<IReadOnlyList<string>>(Storage.List, prefix, (status, keys) =>
+    {
+        if (keys?.Count >= ICloudStorage.MostListedKeys)
+        {
+            Log.Warning($"The listing of {prefix.Key} stops at {ICloudStorage.MostListedKeys} keys; any after them are left out.");
+        }
+
+        done(status, keys);
+    });
 
     public static void Upload(StoragePath path, string filePath, Action<int, string> done)
     {
@@ -42,7 +50,7 @@ internal static class CloudFiles
                 Log.Debug($"Storage request for {path.Key} failed: {error.Message}");
             }
 
-            done(StorageStatus.Failed, null);
+            done(BoundedRead.IsRefusal(error) ? StorageStatus.Refused : StorageStatus.Failed, null);
         });
     }
 }

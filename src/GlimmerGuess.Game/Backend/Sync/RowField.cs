@@ -70,8 +70,6 @@ internal sealed class CountField(string name, int least, Func<int> most) : RowFi
     {
     }
 
-    public int Least => least;
-
     public int Most => most();
 
     public override AttributeField Write(int value) => AttributeField.Number(Name, value);

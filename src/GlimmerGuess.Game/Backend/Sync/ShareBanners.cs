@@ -17,15 +17,23 @@ public static class ShareBanners
         }
     }
 
-    public static void DownLoadNativeShareBanners() =>
-        AWSManager.Instance.DownLoadDataFromS3(
-            Bucket, Folder, $"Banner_{Prefs.GetInt(CountKey) + 1}.jpg", ContentLimits.MostPictureLength, AfterDownloadNativeShareBanner);
-
-    private static void AfterDownloadNativeShareBanner(int status, byte[]? body)
+    public static void DownLoadNativeShareBanners()
     {
-        if (body is not null && Picture.Decode(body) is not null)
+        var name = $"Banner_{Prefs.GetInt(CountKey) + 1}.jpg";
+        AWSManager.Instance.DownLoadDataFromS3(Bucket, Folder, name, ContentLimits.MostPictureLength, (status, body) =>
+            AfterDownloadNativeShareBanner(status, body, name));
+    }
+
+    // A banner counts once it decodes; that happens off the main thread, which logs one that does not.
+    private static void AfterDownloadNativeShareBanner(int status, byte[]? body, string name)
+    {
+        if (body is not null)
         {
-            Prefs.Increment(CountKey);
+            ReceivedPicture.Decode(name, body, banner =>
+            {
+                banner.Dispose();
+                Prefs.Increment(CountKey);
+            });
         }
         else
         {

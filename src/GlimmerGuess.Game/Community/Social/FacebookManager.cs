@@ -72,9 +72,9 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     public void GetFacebookImageFromId(string id, Action<Picture>? done = null) =>
         Network.Query($"/{Uri.EscapeDataString(id)}/picture?type=large", answer =>
         {
-            if (answer is { Succeeded: true, Picture: { } bytes } && Picture.Decode(bytes) is { } picture)
+            if (answer is { Succeeded: true, Picture: { } bytes })
             {
-                done?.Invoke(picture);
+                ReceivedPicture.Decode("The profile picture", bytes, picture => done?.Invoke(picture));
             }
         });
 

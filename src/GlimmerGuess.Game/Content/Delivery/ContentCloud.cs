@@ -24,7 +24,9 @@ public static class ContentCloud
     /// the main thread; <paramref name="received"/> then has the checked result on the main thread. A refused file is logged once.
     /// </summary>
     /// <param name="check">Must only look at the bytes: it runs on another thread. It throws an <see cref="InvalidDataException"/> to refuse.</param>
-    /// <param name="refused">Told instead of <paramref name="failed"/> when the file arrived whole and broke a bound, which it always will.</param>
+    /// <param name="refused">
+    /// Told instead of <paramref name="failed"/> when the file broke a bound, on arrival or in the store, which it always will.
+    /// </param>
     public static void Fetch<T>(
         string folder, string fileName, Func<byte[], T> check, Action<T> received, Action? failed = null, Action? refused = null) =>
         AWSManager.Instance.DownLoadDataFromS3(Bucket, folder, fileName, MaxLengthOf(fileName), (status, body) =>
@@ -33,13 +35,20 @@ public static class ContentCloud
             {
                 Unpack(fileName, body, check, received, failed, refused);
             }
+            else if (status == StorageStatus.Refused)
+            {
+                (refused ?? failed)?.Invoke();
+            }
             else
             {
                 failed?.Invoke();
             }
         });
 
-    /// <summary>Runs <paramref name="check"/> off the main thread, and hands its result back on the main thread.</summary>
+    /// <summary>
+    /// Runs <paramref name="check"/> off the main thread, and hands its result back on the main thread. Damage and a failing disk
+    /// are logged as warnings, anything else as an error.
+    /// </summary>
     public static void Unpack<TBody, T>(
         string what, TBody body, Func<TBody, T> check, Action<T> received, Action? failed = null, Action? refused = null) =>
         Lane.Value.Run(
@@ -47,7 +56,7 @@ public static class ContentCloud
             received,
             error =>
             {
-                if (error is InvalidDataException)
+                if (error is InvalidDataException || AtomicFile.IsFileError(error))
                 {
                     Log.Warning($"Cannot store {what}.", error);
                 }

@@ -6,8 +6,8 @@ public sealed class PackFetcher(Component owner)
     private const float GuardSeconds = 150;
 
     /// <summary>
-    /// Archives that arrived whole and broke a bound; the same bytes would be refused again, so they wait for the next start. A
-    /// damaged one is asked for again at the next poll.
+    /// Archives that broke a bound, whether the store stopped reading them or they arrived whole; the same bytes would be refused
+    /// again, each time after a download as long as the bound, so they wait for the next start. A damaged one is asked for again.
     /// </summary>
     private readonly HashSet<int> refusedArchives = [];
 

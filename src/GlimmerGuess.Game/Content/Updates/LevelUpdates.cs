@@ -15,11 +15,7 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
     public void CheckForUpdatesInLevel() => ContentCloud.ListVersions(Folder, AfterListUpdate);
 
     /// <summary>Applies whatever an interrupted run has left on the device.</summary>
-    public void ProcessPreviousUpdateIfAny()
-    {
-        ApplyUpTo(int.MaxValue);
-        downloads.After(0.1f, AfterDoneUpdate);
-    }
+    public void ProcessPreviousUpdateIfAny() => ApplyUpTo(int.MaxValue, _ => AfterDoneUpdate());
 
     private void AfterListUpdate(List<FileVersionData>? files)
     {
@@ -104,17 +100,44 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
     private IEnumerator<Wait> DoneDownloadingUpdate(int maxversion)
     {
         yield return Constants.mPointFiveSecond;
-        var isApplied = ApplyUpTo(maxversion);
-        AfterDoneUpdate();
-        if (isApplied)
+        ApplyUpTo(maxversion, isApplied =>
         {
-            Prefs.SetInt(AppliedVersionKey, maxversion);
-        }
+            AfterDoneUpdate();
+            if (isApplied)
+            {
+                Prefs.SetInt(AppliedVersionKey, maxversion);
+            }
+        });
     }
 
-    private static bool ApplyUpTo(int maxversion) => FileVersionData.StoredVersions(Folder)
-        .Where(version => version <= maxversion)
-        .All(version => ContentFile.TryStore($"update {version}", () => UpdateInstaller.ManageFolderExtractAndCSVMove(version)));
+    /// <summary>
+    /// Applies the stored versions in order, each unpacked off the main thread, and stops at the first that fails;
+    /// <paramref name="done"/> hears whether all were applied.
+    /// </summary>
+    private void ApplyUpTo(int maxversion, Action<bool> done) =>
+        ApplyEach(new(FileVersionData.StoredVersions(Folder).Where(version => version <= maxversion)), done);
+
+    private void ApplyEach(Queue<int> versions, Action<bool> done)
+    {
+        if (!versions.TryDequeue(out var version))
+        {
+            done(true);
+            return;
+        }
+
+        ContentCloud.Unpack($"update {version.ToText()}", UpdateInstaller.FolderOf(version), UpdateInstaller.UnpackVersion, levels =>
+            downloads.Run(UpdateInstaller.ManageFolderExtractAndCSVMove(version, levels, isApplied =>
+            {
+                if (isApplied)
+                {
+                    ApplyEach(versions, done);
+                }
+                else
+                {
+                    done(false);
+                }
+            })), () => done(false));
+    }
 
     private void AfterDoneUpdate()
     {

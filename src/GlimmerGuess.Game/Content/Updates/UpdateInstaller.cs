@@ -8,22 +8,47 @@ public static class UpdateInstaller
     public static List<int> ReadUpdatedLevels() =>
         [.. Prefs.GetString(UpdatedLevelsKey).Split(',').Select(part => part.TryParseInt()).Where(level => level > 0)];
 
-    public static void ManageFolderExtractAndCSVMove(int versionNo)
+    /// <summary>
+    /// Reads and unpacks the archives in a version's folder, as <see cref="FolderOf"/> gives it. It touches nothing but those files,
+    /// so it runs off the main thread.
+    /// </summary>
+    public static List<ReceivedLevel> UnpackVersion(string folder)
     {
-        var folder = Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
         // The archives of a version unpack into one folder, so a level that two of them carry is one level.
         var files = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
             .Where(path => Path.GetFileName(path).Contains(".zip", StringComparison.Ordinal))
             .SelectMany(path => ZipReader.Read(File.ReadAllBytes(path)));
-        var levels = ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'));
+        return [.. ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'))];
+    }
+
+    /// <summary>
+    /// Applies one version, whose archives <see cref="UnpackVersion"/> has unpacked, a level a frame: the pictures are written on
+    /// the main thread, and a whole version at once would hold up a frame. <paramref name="done"/> hears whether all went in.
+    /// </summary>
+    public static IEnumerator<Wait> ManageFolderExtractAndCSVMove(int versionNo, List<ReceivedLevel> levels, Action<bool> done)
+    {
+        var what = $"update {versionNo.ToText()}";
         foreach (var level in levels)
         {
-            Prefs.SetString(UpdatedLevelsKey, $"{Prefs.GetString(UpdatedLevelsKey)}{level.Number.ToText()},");
-            Replace(level);
+            if (!ContentFile.TryStore(what, () => Apply(level)))
+            {
+                done(false);
+                yield break;
+            }
+
+            yield return Wait.Frame;
         }
 
-        StoredTable.MoveAll(Path.Join(folder, ContentCloud.TableFolder), ContentFolders.Tables);
+        done(ContentFile.TryStore(what, () => StoredTable.MoveAll(Path.Join(FolderOf(versionNo), ContentCloud.TableFolder), ContentFolders.Tables)));
     }
+
+    private static void Apply(ReceivedLevel level)
+    {
+        Prefs.SetString(UpdatedLevelsKey, $"{Prefs.GetString(UpdatedLevelsKey)}{level.Number.ToText()},");
+        Replace(level);
+    }
+
+    public static string FolderOf(int versionNo) => Device.DataPath(FileVersionData.VersionFolder(LevelUpdates.Folder, versionNo));
 
     /// <summary>An update never adds a level that is not on the device.</summary>
     private static void Replace(ReceivedLevel level)

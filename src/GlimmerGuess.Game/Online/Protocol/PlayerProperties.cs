@@ -62,14 +62,13 @@ internal static class PlayerProperties
 
     private static Picture? ReadPhoto(byte[]? bytes)
     {
-        var photo = Picture.Decode(bytes);
-        if (photo is { Width: <= LongestSide, Height: <= LongestSide })
+        // The header first, so that a small message cannot make the main thread decode a vast picture.
+        if (Picture.SizeOf(bytes) is { Width: <= LongestSide, Height: <= LongestSide } && Picture.Decode(bytes) is { } photo)
         {
             return photo;
         }
 
         Log.Warning("The other player's photo cannot be shown, so the usual one stands for it.");
-        photo?.Dispose();
         return null;
     }
 }

@@ -1,4 +1,5 @@
 using GlimmerGuess.Game.Tests.Backend;
+using GlimmerGuess.Game.Tests.Content;
 using static GlimmerGuess.Game.Tests.Ads.PromoProbe;
 
 namespace GlimmerGuess.Game.Tests.Ads;
@@ -66,6 +67,20 @@ public sealed class CatalogueTests
 
         Assert.Equal([key], game.Reload().Wait(3).CatalogueFetches());
         Assert.True(Catalogue.IsSpotAdAvailable);
+    }
+
+    [Fact]
+    public void A_picture_whose_header_claims_too_many_pixels_is_refused_with_one_log_line_and_not_cached()
+    {
+        var log = new List<string>();
+        using var game = Stocked(new() { Log = log.Add }).Wait(2).Reload();
+        var path = Path.Join(game.DataFolder, CatalogueStore.CacheFolder, "Icon/game_zandor.png");
+        File.Delete(path);
+        game.Publish("SpotAdIcons/game_zandor.png", HostileFiles.VastPng(30_000, 30_000));
+
+        Assert.Equal(["SpotAdIcons/game_zandor.png"], game.Reload().Wait(3).CatalogueFetches());
+        Assert.False(File.Exists(path));
+        Assert.Single(log, line => line.Contains("30000x30000", StringComparison.Ordinal));
     }
 
     [Fact]

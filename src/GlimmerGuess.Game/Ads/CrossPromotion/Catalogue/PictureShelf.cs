@@ -23,13 +23,19 @@ public sealed class PictureShelf(string cacheFolder, string cloudFolder)
 
     /// <summary>Fetches a picture into the cache. Nothing happens if that fails.</summary>
     public void Fetch(string name, Action stored) => CatalogueStore.Fetch(cloudFolder, name, bytes =>
-    {
-        if (SafeName.IsPlain(name) && IsPicture(bytes) && ContentFile.TryStore(name, () => StoredPicture.Write(PathOf(name), bytes)))
+        ContentCloud.Unpack(name, bytes, data => Checked(data, name), picture =>
         {
-            Record(name);
-            stored();
-        }
-    });
+            if (SafeName.IsPlain(name) && ContentFile.TryStore(name, () => StoredPicture.Write(PathOf(name), picture)))
+            {
+                Record(name);
+                stored();
+            }
+        }));
+
+    // Off the main thread, as it may decode the whole picture; one too large is refused with a line of its own.
+    private static byte[] Checked(byte[] bytes, string name) => IsPicture(ReceivedPicture.Check(bytes, name))
+        ? bytes
+        : throw new InvalidDataException($"{name} is damaged.");
 
     /// <summary>Takes the cached picture unless it is missing or stale, and otherwise fetches it.</summary>
     public void Obtain(string name, bool isStale, Action ready)
@@ -47,6 +53,11 @@ public sealed class PictureShelf(string cacheFolder, string cloudFolder)
     // Both ends of a PNG or JPEG settle it for nearly every file, so that a launch need not decode the whole catalogue.
     private static bool IsPicture(byte[] bytes)
     {
+        if (!ReceivedPicture.Fits(bytes))
+        {
+            return false;
+        }
+
         if (bytes is [0x89, 0x50, 0x4E, 0x47, .., 0xAE, 0x42, 0x60, 0x82] or [0xFF, 0xD8, .., 0xFF, 0xD9])
         {
             return true;
