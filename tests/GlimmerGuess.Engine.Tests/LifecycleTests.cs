@@ -47,6 +47,22 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void The_newest_screen_is_the_instance_unless_it_may_show_only_once()
+    {
+        var panes = new[] { new Pane(), new Pane() };
+        var toasts = new[] { new Toast(), new Toast() };
+        foreach (var component in panes.Concat<Component>(toasts))
+        {
+            Scene.Add(new Node("Screen") { component });
+        }
+
+        Assert.Same(panes[1], Instances<Pane>.Current);
+        Assert.False(panes[0].IsDestroyed);
+        Assert.Same(toasts[0], Instances<Toast>.Current);
+        Assert.True(toasts[1].IsDestroyed);
+    }
+
+    [Fact]
     public void A_kept_node_outlives_its_scene_and_the_next_scene_waits_for_its_activation()
     {
         var (kept, lost) = (AddProbe(), AddProbe());
@@ -128,5 +144,16 @@ public sealed class LifecycleTests : StageTest
 
         Assert.Same(copy.Get("Key"), copy.Get<Probe>().Link);
         Assert.Equal((0, 1, "A"), (probe.Clicks, copy.Get<Probe>().Clicks, original.Get<Text>("Key").Value));
+    }
+
+    private sealed class Pane : Component
+    {
+        protected override void Awake() => Instances<Pane>.Register(this);
+    }
+
+    [ShownOnce]
+    private sealed class Toast : Component
+    {
+        protected override void Awake() => Instances<Toast>.Register(this);
     }
 }

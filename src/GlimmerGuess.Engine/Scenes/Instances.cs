@@ -6,6 +6,8 @@ public static class Instances<T>
 {
     private static readonly PerGame<T?> Slot = new(() => null);
 
+    private static readonly bool ShownOnce = typeof(T).IsDefined(typeof(ShownOnceAttribute), inherit: true);
+
     public static T? Current
     {
         get => Slot.Value is { IsDestroyed: false } live ? live : null;
@@ -16,6 +18,21 @@ public static class Instances<T>
     public static T Required =>
         Current ?? Stage.Current.Root.Descendants<T>().FirstOrDefault()
         ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+
+    /// <summary>
+    /// The one way a screen takes its place: the newest copy is the instance, unless the screen is marked
+    /// <see cref="ShownOnceAttribute"/>, in which case it claims. The answer is false for a copy that was destroyed.
+    /// </summary>
+    public static bool Register(T screen)
+    {
+        if (ShownOnce)
+        {
+            return Claim(screen);
+        }
+
+        Current = screen;
+        return true;
+    }
 
     /// <summary>Makes the first copy the instance. A later copy's node is destroyed, and the answer is false.</summary>
     public static bool Claim(T component)
@@ -29,3 +46,7 @@ public static class Instances<T>
         return false;
     }
 }
+
+/// <summary>Marks a screen that must never show twice: a later copy is destroyed and the first stays the instance.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class ShownOnceAttribute : Attribute;

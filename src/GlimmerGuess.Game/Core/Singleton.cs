@@ -8,7 +8,7 @@ public abstract class Singleton<T> : Component
 
     public string GetComponentName() => GetType().Name;
 
-    /// <summary>Destroys a second copy. A component that replaces this step goes without that rule.</summary>
+    /// <summary>Destroys a second copy; an override claims first, as this does.</summary>
     protected override void Awake() => Instances<T>.Claim((T)this);
 
     private static T? FindShown() => Stage.Current.Root.Descendants<T>().FirstOrDefault(component => component.Node.IsShown);

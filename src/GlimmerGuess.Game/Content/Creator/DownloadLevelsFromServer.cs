@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Content;
 
 /// <summary>A level maker's tool: loads a draft table and its pictures from a test server, or the table from a packaged archive.</summary>
+[ShownOnce]
 public sealed class DownloadLevelsFromServer : Component
 {
     private const string folderName = "GlimmerGuess";
@@ -47,7 +48,7 @@ public sealed class DownloadLevelsFromServer : Component
         ContentFile.Delete(archive);
     }
 
-    protected override void Awake() => Instances<DownloadLevelsFromServer>.Claim(this);
+    protected override void Awake() => Instances<DownloadLevelsFromServer>.Register(this);
 
     private IEnumerator<Wait> GetCSVFile()
     {

@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Content;
 
 /// <summary>Keeps the player company until their level has arrived, and offers a match meanwhile.</summary>
+[ShownOnce]
 public sealed class LevelDownloadingPopup : ScreenBehaviour
 {
     public const string ScreenName = "LevelDownloadingPopup";
@@ -39,7 +40,7 @@ public sealed class LevelDownloadingPopup : ScreenBehaviour
         }
     }
 
-    protected override void Awake() => Instances<LevelDownloadingPopup>.Claim(this);
+    protected override void Awake() => Instances<LevelDownloadingPopup>.Register(this);
 
     protected override void OnEnable()
     {

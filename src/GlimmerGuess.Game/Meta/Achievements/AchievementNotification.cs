@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>The toast that drops in when a target is completed. There is one at a time, and it shows the latest.</summary>
+[ShownOnce]
 public sealed class AchievementNotification : Component
 {
     public const string ScreenName = "AchievementNotification";
@@ -39,7 +40,7 @@ public sealed class AchievementNotification : Component
 
     public void OnComplete() => Node.Destroy(0.1f);
 
-    protected override void Awake() => Instances<AchievementNotification>.Claim(this);
+    protected override void Awake() => Instances<AchievementNotification>.Register(this);
 
     private static float Presence(float t) => AnimationClip.Span(t, 0, 0.12f, Ease.OutBack) - AnimationClip.Span(t, 0.9f, 1, Ease.InBack);
 }

@@ -35,7 +35,7 @@ public sealed class AchievementScreen : RewardScreen
         }
     }
 
-    protected override void Awake() => Instances<AchievementScreen>.Current = this;
+    protected override void Awake() => Instances<AchievementScreen>.Register(this);
 
     protected override void Start()
     {

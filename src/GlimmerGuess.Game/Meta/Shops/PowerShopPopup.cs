@@ -19,7 +19,7 @@ public sealed class PowerShopPopup : RewardScreen
     /// <summary>Buys the bundle of a row, counted from 1.</summary>
     public void OnCoinButtonPressed(int row) => Press(() => OnCoinButton(offer!.Bundles[row - 1]));
 
-    protected override void Awake() => Instances<PowerShopPopup>.Current = this;
+    protected override void Awake() => Instances<PowerShopPopup>.Register(this);
 
     protected override void OnEnable()
     {

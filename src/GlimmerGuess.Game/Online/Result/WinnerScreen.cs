@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>The result of a match: the score, what a win earns, and the ways on to another match or home.</summary>
+[ShownOnce]
 public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
 {
     public const string ScreenName = "WinnerScreen";
@@ -60,7 +61,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
         }
     }
 
-    protected override void Awake() => Instances<WinnerScreen>.Claim(this);
+    protected override void Awake() => Instances<WinnerScreen>.Register(this);
 
     protected override void OnEnable()
     {

@@ -104,7 +104,7 @@ public sealed class MatchRounds : LevelPart
 
     protected override void Awake()
     {
-        Instances<MatchRounds>.Current = this;
+        Instances<MatchRounds>.Register(this);
         Level.Events.Loading += () => OtherRushTimeFlag = false;
         Level.Events.Loaded += OnRoundLoaded;
         Level.Events.PlayOpened += () => Hud.MultiPlayerTimer.Node.Active |= Screens.Top != RoundScreenPopup.ScreenName;

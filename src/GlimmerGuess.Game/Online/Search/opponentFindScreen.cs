@@ -69,7 +69,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler, IOwnPop
 
     public void FadeOutEffectForCoin() => Versus.FadeCoins(0);
 
-    protected override void Awake() => Instances<opponentFindScreen>.Current = this;
+    protected override void Awake() => Instances<opponentFindScreen>.Register(this);
 
     protected override void OnEnable()
     {

@@ -98,7 +98,7 @@ public sealed class GamePlayContoller : LevelPart
         });
     }
 
-    protected override void Awake() => Instances<GamePlayContoller>.Current = this;
+    protected override void Awake() => Instances<GamePlayContoller>.Register(this);
 
     protected override void OnEnable()
     {

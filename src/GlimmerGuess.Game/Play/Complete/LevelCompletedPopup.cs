@@ -107,7 +107,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
 
     public void OnClearBarFillValue() => GiftBar.Empty();
 
-    protected override void Awake() => Instances<LevelCompletedPopup>.Current = this;
+    protected override void Awake() => Instances<LevelCompletedPopup>.Register(this);
 
     protected override void OnEnable()
     {

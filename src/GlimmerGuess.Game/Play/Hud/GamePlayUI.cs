@@ -56,7 +56,7 @@ public sealed class GamePlayUI : LevelPart
 
     public void OnCoinShopPurchaseButtonClicked() => PressInPlay(CoinShopPopup.Open);
 
-    protected override void Awake() => Instances<GamePlayUI>.Current = this;
+    protected override void Awake() => Instances<GamePlayUI>.Register(this);
 
     protected override void OnEnable()
     {

@@ -220,7 +220,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
 
     public bool TakeBackStep(StackManager stack) => new LevelFlowRule(stack).LeaveLevel();
 
-    protected override void Awake() => Instances<Gameplay>.Current = this;
+    protected override void Awake() => Instances<Gameplay>.Register(this);
 
     protected override void OnEnable()
     {

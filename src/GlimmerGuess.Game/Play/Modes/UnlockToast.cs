@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>A card that slides in from the top and away again. While one of a kind is shown, a second is dropped.</summary>
+[ShownOnce]
 public abstract class UnlockToast<T> : Component
     where T : UnlockToast<T>
 {
@@ -26,15 +27,5 @@ public abstract class UnlockToast<T> : Component
         return new Node(typeof(T).Name) { this, new Node("Place", Place.Top(0, -74, 600, 124)) { card } }.OnLayer(Layer.Toast);
     }
 
-    protected override void Awake()
-    {
-        if (Instance is null)
-        {
-            Instances<T>.Current = (T)this;
-        }
-        else
-        {
-            Node.Destroy();
-        }
-    }
+    protected override void Awake() => Instances<T>.Register((T)this);
 }

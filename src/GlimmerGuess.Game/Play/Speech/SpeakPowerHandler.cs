@@ -121,7 +121,7 @@ public sealed class SpeakPowerHandler : LevelPart, ISpeechListener
         (speakPowerCounter.Scale, RetryHint.Active) = (1, false);
     }
 
-    protected override void Awake() => Instances<SpeakPowerHandler>.Current = this;
+    protected override void Awake() => Instances<SpeakPowerHandler>.Register(this);
 
     protected override void OnDisable() => Abandon();
 

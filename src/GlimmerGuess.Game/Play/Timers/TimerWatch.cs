@@ -68,7 +68,7 @@ public sealed class TimerWatch : Component
 
     public void StopTikSound() => Ticking.Stop();
 
-    protected override void Awake() => Instances<TimerWatch>.Current = this;
+    protected override void Awake() => Instances<TimerWatch>.Register(this);
 
     protected override void OnEnable() => Listen(TimerController.TimerUpdateEvent, time => TimeText.Get<Text>().Value = time);
 

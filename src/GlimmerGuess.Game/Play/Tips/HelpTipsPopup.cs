@@ -109,7 +109,7 @@ public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler
 
     protected override void Awake()
     {
-        Instances<HelpTipsPopup>.Current = this;
+        Instances<HelpTipsPopup>.Register(this);
         Spotlight.Tapped = OnLiftedTapped;
     }
 

@@ -49,7 +49,7 @@ public sealed class UIBackground : ThemeBackground
 {
     public static UIBackground? Instance => Instances<UIBackground>.Current;
 
-    protected override void Start() => Instances<UIBackground>.Current = this;
+    protected override void Start() => Instances<UIBackground>.Register(this);
 }
 
 /// <summary>A backdrop that keeps the theme it woke with.</summary>
@@ -57,5 +57,5 @@ public sealed class UIBackground_Static : ThemeBackground
 {
     public static UIBackground_Static? Instance => Instances<UIBackground_Static>.Current;
 
-    protected override void Start() => Instances<UIBackground_Static>.Current = this;
+    protected override void Start() => Instances<UIBackground_Static>.Register(this);
 }

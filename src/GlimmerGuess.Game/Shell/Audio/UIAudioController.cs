@@ -123,6 +123,7 @@ public sealed class UIAudioController : Singleton<UIAudioController>
 
     protected override void Awake()
     {
+        base.Awake();
         AudioManager.initAudioStatus();
         Node.KeepAcrossScenes();
     }

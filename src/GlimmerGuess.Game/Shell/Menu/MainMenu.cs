@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>The hub screen, which sits at the bottom of the screen stack for the whole run.</summary>
+[ShownOnce]
 public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
 {
     public const string ScreenName = "MainMenu";
@@ -151,7 +152,7 @@ public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
     protected override void Awake()
     {
         // Not only while shown: a level restored from the cloud must drop the saved board whatever is on top.
-        Instances<MainMenu>.Claim(this);
+        Instances<MainMenu>.Register(this);
         DataBaseManager.LevelRestored.Subscribe(UpdateLevelNoOnFBSync);
     }
 

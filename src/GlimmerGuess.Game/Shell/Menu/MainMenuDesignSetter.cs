@@ -23,5 +23,5 @@ public sealed class MainMenuDesignSetter(IReadOnlyList<Node> designs) : Componen
 
     protected override void OnEnable() => ABTestingOption = Show(designs, ABTestingOption);
 
-    protected override void Start() => Instances<MainMenuDesignSetter>.Current = this;
+    protected override void Start() => Instances<MainMenuDesignSetter>.Register(this);
 }

@@ -110,7 +110,7 @@ public sealed class LocaleManager_Vexlo : Component
 
     protected override void Awake()
     {
-        Instances<LocaleManager_Vexlo>.Current = this;
+        Instances<LocaleManager_Vexlo>.Register(this);
         if (Prefs.GetInt(LaunchedKey) == 0)
         {
             Prefs.SetInt(LastLanguageKey, (int)getSystemLanguage());

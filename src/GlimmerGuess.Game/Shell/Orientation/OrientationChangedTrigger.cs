@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>Scales the interface canvas for the orientation, and again whenever the window changes its shape.</summary>
+[ShownOnce]
 public sealed class OrientationChangedTrigger : Component
 {
     internal static readonly Vector2 PortraitReference = new(640, 1136);
@@ -14,7 +15,7 @@ public sealed class OrientationChangedTrigger : Component
     protected override void Awake()
     {
         // Before any screen is enabled, as screens measure themselves then.
-        Instances<OrientationChangedTrigger>.Current ??= this;
+        Instances<OrientationChangedTrigger>.Register(this);
         mCurrentOrientation = OrientationDetector.Instance.currentOrientation;
         Rescale();
     }

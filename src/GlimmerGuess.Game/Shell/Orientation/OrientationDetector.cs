@@ -69,7 +69,7 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
 
     protected override void Awake()
     {
-        Instances<OrientationDetector>.Current ??= this;
+        base.Awake();
         if (gameOrientation == GameOrientation.AutoRotation)
         {
             currentOrientation = orientation = ScreenShape;

@@ -46,7 +46,7 @@ public sealed class SettingsPopup : ScreenBehaviour
 
     public void OnPersonalizeClick() => Press(onPersonalize, gate: 0.5f, delay: 0.3f);
 
-    protected override void Awake() => Instances<SettingsPopup>.Current = this;
+    protected override void Awake() => Instances<SettingsPopup>.Register(this);
 
     protected override void OnEnable()
     {

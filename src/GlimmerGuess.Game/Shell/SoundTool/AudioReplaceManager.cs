@@ -29,7 +29,11 @@ public sealed class AudioReplaceManager : Singleton<AudioReplaceManager>
 
     public bool FileExist(string name) => SoundCache.Read(name) is not null;
 
-    protected override void Awake() => Node.KeepAcrossScenes();
+    protected override void Awake()
+    {
+        base.Awake();
+        Node.KeepAcrossScenes();
+    }
 
     protected override void OnEnable()
     {

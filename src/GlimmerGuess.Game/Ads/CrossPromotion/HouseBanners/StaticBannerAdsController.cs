@@ -117,7 +117,7 @@ public sealed class StaticBannerAdsController : ScreenBehaviour
         }
     }
 
-    protected override void Awake() => Instances<StaticBannerAdsController>.Current = this;
+    protected override void Awake() => Instances<StaticBannerAdsController>.Register(this);
 
     protected override void OnEnable()
     {

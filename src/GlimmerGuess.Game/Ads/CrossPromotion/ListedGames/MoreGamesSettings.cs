@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>A block headed "Our games" for other screens, light on the dark result screens and blue elsewhere.</summary>
+[ShownOnce]
 public sealed class MoreGamesSettings : Component
 {
     public static MoreGamesSettings? Instance => Instances<MoreGamesSettings>.Current;
@@ -18,7 +19,7 @@ public sealed class MoreGamesSettings : Component
         }
     }
 
-    protected override void Awake() => Instances<MoreGamesSettings>.Claim(this);
+    protected override void Awake() => Instances<MoreGamesSettings>.Register(this);
 
     protected override void OnEnable()
     {

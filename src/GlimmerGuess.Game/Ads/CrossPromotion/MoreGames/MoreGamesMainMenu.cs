@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The screen of the maker's other games, which also greets a player who has solved the last level.</summary>
+[ShownOnce]
 public sealed class MoreGamesMainMenu : DownloadedGamesScreen
 {
     public const string ScreenName = "MoreGamesMainMenu";
@@ -26,7 +27,7 @@ public sealed class MoreGamesMainMenu : DownloadedGamesScreen
         }
     }
 
-    protected override void Awake() => Instances<MoreGamesMainMenu>.Claim(this);
+    protected override void Awake() => Instances<MoreGamesMainMenu>.Register(this);
 
     protected override void GameIconSelection()
     {

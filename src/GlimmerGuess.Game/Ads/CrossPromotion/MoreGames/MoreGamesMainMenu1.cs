@@ -1,11 +1,12 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The More Games screen for as long as the downloaded catalogue is not complete.</summary>
+[ShownOnce]
 public sealed class MoreGamesMainMenu1 : BuiltInGamesScreen
 {
     public const string ScreenName = "MoreGamesOfflineFinal";
 
     public static MoreGamesMainMenu1? instance => Instances<MoreGamesMainMenu1>.Current;
 
-    protected override void Awake() => Instances<MoreGamesMainMenu1>.Claim(this);
+    protected override void Awake() => Instances<MoreGamesMainMenu1>.Register(this);
 }

@@ -1,6 +1,7 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The built-in list with a wide landscape grid and arrows, for the Windows store build.</summary>
+[ShownOnce]
 public sealed class MoreGamesMainMenuOfflineWindows : BuiltInGamesScreen
 {
     public const string ScreenName = "MoreGamesMainMenuOfflineWindows";
@@ -9,7 +10,7 @@ public sealed class MoreGamesMainMenuOfflineWindows : BuiltInGamesScreen
 
     protected override bool SilencesAutomaticSelection => false;
 
-    protected override void Awake() => Instances<MoreGamesMainMenuOfflineWindows>.Claim(this);
+    protected override void Awake() => Instances<MoreGamesMainMenuOfflineWindows>.Register(this);
 
     protected override void GeneratePage(MoreGamesSection section, GameGrid grid)
     {

@@ -1,13 +1,14 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The downloaded lists with a large landscape grid and arrows, for the Windows store build.</summary>
+[ShownOnce]
 public sealed class MoreGamesMainMenu_Windows : DownloadedGamesScreen
 {
     public const string ScreenName = "MoreGamesMainMenu_Windows";
 
     public static MoreGamesMainMenu_Windows? instance => Instances<MoreGamesMainMenu_Windows>.Current;
 
-    protected override void Awake() => Instances<MoreGamesMainMenu_Windows>.Claim(this);
+    protected override void Awake() => Instances<MoreGamesMainMenu_Windows>.Register(this);
 
     protected override void GeneratePage(MoreGamesSection section, GameGrid grid)
     {

@@ -38,7 +38,7 @@ public sealed class ThemeParticles : Component
 
     protected override void OnEnable() => ChangeParticle(Prefs.GetInt(ProfileLooks.ThemeKey));
 
-    protected override void Start() => Instances<ThemeParticles>.Current = this;
+    protected override void Start() => Instances<ThemeParticles>.Register(this);
 
     private static ParticleStyle StyleOf(int themeId)
     {

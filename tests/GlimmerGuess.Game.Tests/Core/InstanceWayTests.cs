@@ -1,0 +1,96 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace GlimmerGuess.Game.Tests.Core;
+
+/// <summary>Reads the game's compiled hooks, so that a component taking its instance some other way fails here.</summary>
+public sealed class InstanceWayTests
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value);
+
+    private static readonly Type[] GameTypes = typeof(GameStart).Assembly.GetTypes();
+
+    [Fact]
+    public void Every_component_that_keeps_an_instance_claims_or_registers_it_when_it_wakes()
+    {
+        var offering = GameTypes.Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false }
+            && type.IsSubclassOf(typeof(Component))
+            && type.GetProperties(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+                .Any(property => property.PropertyType == type && property.GetMethod is { } read && Calls(read).Any(IsSlot)));
+
+        var strays = offering.Where(type => !Hooks(type).SelectMany(Calls).Any(IsOneWay)).Select(type => type.Name).ToList();
+
+        Assert.NotEmpty(offering);
+        Assert.Empty(strays);
+    }
+
+    [Fact]
+    public void Only_creation_on_demand_sets_an_instance_directly()
+    {
+        var setters = GameTypes.Where(type => !IsSingleton(type))
+            .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            .Where(method => Calls(method).Any(called => IsOf(called, "set_Current")))
+            .Select(method => $"{method.DeclaringType!.Name}.{method.Name}")
+            .ToList();
+
+        Assert.Empty(setters);
+    }
+
+    private static bool IsSingleton(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Singleton<>);
+
+    private static bool IsSlot(MethodBase called) => IsOf(called, "get_Current") || IsOf(called, "get_Required");
+
+    private static bool IsOneWay(MethodBase called) => IsOf(called, "Claim") || IsOf(called, "Register");
+
+    private static bool IsOf(MethodBase called, string name) =>
+        called.Name == name && called.DeclaringType is { IsGenericType: true } owner && owner.GetGenericTypeDefinition() == typeof(Instances<>);
+
+    /// <summary>The wake-up and start hooks the type runs, following each call to a base hook.</summary>
+    private static IEnumerable<MethodBase> Hooks(Type type)
+    {
+        foreach (var name in new[] { "Awake", "Start" })
+        {
+            var hook = type.GetMethod(name, BindingFlags.NonPublic | BindingFlags.Instance);
+            while (hook is not null && hook.DeclaringType != typeof(Component))
+            {
+                yield return hook;
+                hook = Calls(hook).OfType<MethodInfo>().FirstOrDefault(called => called.Name == name && called != hook);
+            }
+        }
+    }
+
+    private static IEnumerable<MethodBase> Calls(MethodBase method)
+    {
+        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var at = 0;
+        while (at < code.Length)
+        {
+            var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
+            var opCode = OpCodesByValue[value];
+            at += opCode.Size;
+            if (opCode.OperandType == OperandType.InlineMethod)
+            {
+                var token = BitConverter.ToInt32(code, at);
+                var generics = method.DeclaringType?.GetGenericArguments();
+                var methodGenerics = method.IsGenericMethod ? method.GetGenericArguments() : null;
+                yield return method.Module.ResolveMethod(token, generics, methodGenerics)!;
+            }
+
+            at += opCode.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+                _ => 4,
+            };
+        }
+    }
+}
