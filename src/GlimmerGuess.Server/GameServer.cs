@@ -24,8 +24,10 @@ public static class GameServer
     public static WebApplication Build(string address, TimeSpan? idleLimit = null, int mostPerAddress = AddressGate.DefaultMostPerAddress)
     {
         var builder = CreateBuilder(address);
-        builder.Services.AddSingleton(TimeProvider.System).AddSingleton<RoomService>().AddSingleton<RoomInbox>()
-            .AddSingleton(new AddressGate(mostPerAddress));
+        // An address may leave as many seats held as it may hold connections.
+        builder.Services.AddSingleton(TimeProvider.System)
+            .AddSingleton(services => new RoomService(services.GetRequiredService<TimeProvider>(), mostPerAddress))
+            .AddSingleton<RoomInbox>().AddSingleton(new AddressGate(mostPerAddress));
         builder.Services.AddSingleton(services => new IdleWatch(services.GetRequiredService<TimeProvider>(), idleLimit));
         builder.Services.AddHostedService<Housekeeper>();
         if (idleLimit is null)

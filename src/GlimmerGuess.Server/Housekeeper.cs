@@ -11,6 +11,7 @@ internal sealed class Housekeeper(RoomService rooms, IdleWatch idle, TimeProvide
     private const int Crowd = 100;
 
     private int mostConnections;
+    private int mostRooms;
 
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
@@ -31,16 +32,19 @@ internal sealed class Housekeeper(RoomService rooms, IdleWatch idle, TimeProvide
         }
     }
 
-    // The server collector keeps the memory of a crowd that has left, as nothing new asks for it; once half the connections of the
-    // last peak have gone, one compacting collection hands it back to the system.
+    // The server collector keeps the memory of a crowd that has left, as nothing new asks for it; once half the connections or
+    // the rooms of the last peak have gone, one compacting collection hands it back to the system. Rooms count apart, as a
+    // deserted room lives on until its held seats expire.
     private void ReturnMemoryOfThoseGone()
     {
-        int count = rooms.ConnectionCount;
-        mostConnections = Math.Max(mostConnections, count);
-        if (mostConnections - count >= Crowd && count <= mostConnections / 2)
+        (int connections, int roomCount) = (rooms.ConnectionCount, rooms.RoomCount);
+        (mostConnections, mostRooms) = (Math.Max(mostConnections, connections), Math.Max(mostRooms, roomCount));
+        if (HasGone(mostConnections, connections) || HasGone(mostRooms, roomCount))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            mostConnections = count;
+            (mostConnections, mostRooms) = (connections, roomCount);
         }
     }
+
+    private static bool HasGone(int most, int count) => most - count >= Crowd && count <= most / 2;
 }

@@ -20,7 +20,7 @@ public sealed class RoomHub(RoomService rooms, RoomInbox inbox, AddressGate addr
     {
         if (addresses.TryEnter(Address))
         {
-            Context.Features.Set(rooms.Open(new HubPeer(Clients.Caller, Context)));
+            Context.Features.Set(rooms.Open(new HubPeer(Clients.Caller, Context), Address));
         }
         else
         {

@@ -86,6 +86,34 @@ public sealed class DamagedMatchJourneys : IDisposable
         Assert.Equal("5-1", ann.TextOf("resultText"));
     }
 
+    [Fact]
+    public void Solves_sent_in_a_row_during_the_start_countdown_are_dropped_and_the_honest_result_stands()
+    {
+        Array.ForEach([ann, bob], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 5));
+        ann.Search().Wait(3);
+        bob.Search().Until(() => Gameplay.IsOnTop);
+        ann.Until(() => Gameplay.IsOnTop);
+        Assert.False(ann.In(() => MatchRounds.Instance!.MultiplayerGameRedy));
+        log.Clear();
+
+        int now = bob.In(() => (int)OnlineMatch.Rooms.SharedClock);
+        for (int round = 0; round < 5; round++)
+        {
+            string forged = FormattableString.Invariant($"{round};{round + 1};True;{now};1");
+            bob.In(() => OnlineMatch.Rooms.Call("VLXInfo", forged, buffered: true));
+        }
+
+        ann.Wait(0.5);
+        Assert.Equal(5, log.Count(line => IsWarning(line) && line.Contains("round result", StringComparison.Ordinal)));
+        for (int round = 0; round < 5; round++)
+        {
+            ann.SolveRound();
+        }
+
+        ann.Until(WinnerScreen.ScreenName, 60);
+        Assert.Equal("5-0", ann.TextOf("resultText"));
+    }
+
     [Theory]
     [InlineData("zzz")]
     [InlineData(20)]

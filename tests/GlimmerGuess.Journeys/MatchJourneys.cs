@@ -203,7 +203,16 @@ public sealed class MatchJourneys : IDisposable
     {
         ann.Meet(bob, rounds: 1);
         ann.SolveRound().Until(WinnerScreen.ScreenName).Press("RematchButton");
-        bob.Press("RematchButton").Until(opponentFindScreen.ScreenName).Press("btnBack");
+        bob.Press("RematchButton").Until(opponentFindScreen.ScreenName);
+
+        // The rematch spends its life and searches by itself, so its play button is greyed and a tap on it is not taken as a press,
+        // which would shut the input gate for a moment.
+        var play = bob.Find("Playbutton");
+        Assert.True(play.Greyed);
+        Assert.StartsWith("1 round.", bob.TextOf("Status"), StringComparison.Ordinal);
+        bob.UntilReady().Click(bob.Stage.Display.ToWindow(play.WorldRect.Center));
+        Assert.True(bob.In(() => InputController.canInput));
+        bob.Press("btnBack");
 
         ann.Until(opponentNotFound.ScreenName, 35).Press("btnOk").Wait(0.5);
 

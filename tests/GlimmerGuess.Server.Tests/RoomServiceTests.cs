@@ -163,6 +163,36 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
+    public void One_address_that_drops_and_comes_back_again_and_again_leaves_only_its_share_of_rooms_held()
+    {
+        var shared = new RoomService(clock, mostHeldPerOwner: 3);
+        var other = new Client(shared, "other").Ask(NewRoom with { Room = "other", SeatHold = RoomLimits.SeatHold });
+        shared.Drop(other.Connection);
+
+        var hoards = new List<Client>();
+        for (int i = 0; i < 20; i++)
+        {
+            var hoard = new Client(shared, "one").Ask(NewRoom with { Room = $"hoard{i}", SeatHold = RoomLimits.SeatHold });
+            shared.Drop(hoard.Connection);
+            hoards.Add(hoard);
+        }
+
+        // The newest three stay for their owner to come back to; the other owner's room is untouched.
+        Assert.Equal(4, shared.RoomCount);
+        Rejoined(shared, hoards[^1], "hoard19", "one");
+        Rejoined(shared, other, "other", "other");
+        Assert.Single(new Client(shared, "one").Ask(new Rejoin("hoard0", hoards[0].Take<Joined>()[0].Secret, 0)).Take<JoinFailed>());
+
+        // A seat taken back no longer counts, so a new drop frees nothing.
+        new Client(shared, "one").Ask(new Rejoin("hoard18", hoards[^2].Take<Joined>()[0].Secret, 0));
+        shared.Drop(new Client(shared, "one").Ask(NewRoom with { Room = "last", SeatHold = RoomLimits.SeatHold }).Connection);
+        Assert.Equal(5, shared.RoomCount);
+
+        static void Rejoined(RoomService service, Client client, string room, string owner) =>
+            Assert.Single(new Client(service, owner).Ask(new Rejoin(room, client.Take<Joined>()[0].Secret, 0)).Take<Joined>());
+    }
+
+    [Fact]
     public void Only_the_secret_rejoins_a_seat_and_it_gets_just_what_it_missed()
     {
         var (ann, bob) = Pair();
@@ -275,10 +305,10 @@ public sealed class RoomServiceTests
         private readonly List<RoomEvent> heard = [];
         private readonly RoomService service;
 
-        public Client(RoomService service)
+        public Client(RoomService service, object? owner = null)
         {
             this.service = service;
-            Connection = service.Open(this);
+            Connection = service.Open(this, owner);
         }
 
         public RoomConnection Connection { get; }

@@ -74,6 +74,7 @@ internal sealed class Room(RoomRequest.Create options)
     public void Free(Seat seat)
     {
         seats.Remove(seat);
+        seat.IsFreed = true;
         Vacate(seat, isHeld: false);
     }
 

@@ -6,11 +6,15 @@ public sealed class RoomConnection
     private readonly IRoomPeer peer;
     private double allowance = RoomLimits.MessageBurst;
 
-    internal RoomConnection(IRoomPeer peer, TimeSpan now)
+    internal RoomConnection(IRoomPeer peer, TimeSpan now, object? owner)
     {
         this.peer = peer;
         LastHeard = now;
+        Owner = owner;
     }
+
+    /// <summary>Where the client connects from, as the server tells one machine from another; null for no share.</summary>
+    internal object? Owner { get; }
 
     internal Seat? Seat { get; set; }
 

@@ -1,12 +1,19 @@
 namespace GlimmerGuess.Rooms;
 
 /// <summary>The rules of the match rooms, apart from any network. Safe to call from any thread.</summary>
-public sealed class RoomService(TimeProvider clock)
+/// <param name="mostHeldPerOwner">
+/// The seats that one owner's dropped connections may leave held at once; beyond it the oldest is freed. 0 for any number.
+/// </param>
+public sealed class RoomService(TimeProvider clock, int mostHeldPerOwner = 0)
 {
     private readonly long startedAt = clock.GetTimestamp();
     private readonly Lock gate = new();
     private readonly HashSet<RoomConnection> connections = [];
     private readonly RoomDirectory rooms = new();
+
+    // Oldest first. A deserted room costs as much as a live one, so without this share one machine could drop and come back
+    // until the rooms it leaves behind fill the server.
+    private readonly Dictionary<object, List<Seat>> heldByOwner = [];
 
     public int ConnectionCount => connections.Count;
 
@@ -14,11 +21,12 @@ public sealed class RoomService(TimeProvider clock)
 
     private TimeSpan Now => clock.GetElapsedTime(startedAt);
 
-    public RoomConnection Open(IRoomPeer peer)
+    /// <param name="owner">Where the client connects from, which may leave only its share of seats held; null for no share.</param>
+    public RoomConnection Open(IRoomPeer peer, object? owner = null)
     {
         lock (gate)
         {
-            var connection = new RoomConnection(peer, Now);
+            var connection = new RoomConnection(peer, Now, owner);
             connections.Add(connection);
             return connection;
         }
@@ -57,6 +65,14 @@ public sealed class RoomService(TimeProvider clock)
             {
                 room.FreeExpiredSeats(now);
                 rooms.Update(room);
+            }
+
+            foreach (var (owner, held) in heldByOwner.Where(pair => pair.Value.RemoveAll(seat => !seat.IsHeld) > 0).ToList())
+            {
+                if (held.Count == 0)
+                {
+                    heldByOwner.Remove(owner);
+                }
             }
         }
     }
@@ -179,8 +195,31 @@ public sealed class RoomService(TimeProvider clock)
         {
             seat.Room.Hold(seat, Now);
             rooms.Update(seat.Room);
+            if (connection.Owner is { } owner && mostHeldPerOwner > 0)
+            {
+                KeepShare(owner, seat);
+            }
         }
 
         connection.Close();
+    }
+
+    private void KeepShare(object owner, Seat seat)
+    {
+        if (!heldByOwner.TryGetValue(owner, out var held))
+        {
+            heldByOwner[owner] = held = [];
+        }
+
+        // A seat that was taken back and dropped again counts once, as new.
+        held.RemoveAll(each => !each.IsHeld || each == seat);
+        held.Add(seat);
+        while (held.Count > mostHeldPerOwner)
+        {
+            var oldest = held[0];
+            held.RemoveAt(0);
+            oldest.Room.Free(oldest);
+            rooms.Update(oldest.Room);
+        }
     }
 }

@@ -1,6 +1,10 @@
 using System.Text;
 using GlimmerGuess.Adapters.Cloud;
+using GlimmerGuess.Dev.Driving;
+using GlimmerGuess.Dev.Publishing;
 using GlimmerGuess.Game.Backend;
+using GlimmerGuess.Game.Content;
+using GlimmerGuess.Game.Core;
 using GlimmerGuess.Game.Online;
 using GlimmerGuess.Platform;
 using static GlimmerGuess.Platform.TableRequest;
@@ -308,6 +312,42 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
         before = strict.Storage.Listings;
         await A_listing_stops_at_its_bound_and_reads_no_page_past_it();
         Assert.Equal(2 + 3, strict.Storage.Listings - before);
+    }
+
+    [Theory]
+    [InlineData(CloudEnvironment.Live, CloudSettings.LiveRegion)]
+    [InlineData(CloudEnvironment.Test, CloudSettings.TestRegion)]
+    public async Task A_release_published_twice_lands_in_its_region_and_the_second_time_changes_nothing(
+        CloudEnvironment environment, string region)
+    {
+        using var source = new TemporaryFolder();
+        AtomicFile.WriteAllText(source["updates/3/table.csv"], "header\n2001,old,wo;rd,,p_0_0;p_0_1,0,,,8\n");
+        AtomicFile.WriteAllText(source["updates/3/2001_old/p"], "old");
+        var release = new ContentRelease(source.Path);
+        var bucket = environment == CloudEnvironment.Test ? ContentCloud.TestBucket : ContentCloud.LiveBucket;
+        var root = new StoragePath(environment, bucket, "");
+        using var game = await strict.OpenAsync();
+        var publisher = new ContentPublisher(game.Storage, environment, _ => { });
+
+        await publisher.PublishAsync(release);
+        var first = await StoredAsync();
+        await publisher.PublishAsync(release);
+
+        Assert.All(release.Objects, item => Assert.Equal(Convert.ToHexString(item.Data), first[item.Name]));
+        Assert.Equal(first, await StoredAsync());
+        Assert.Equal(region, strict.Storage.RegionOf(strict.Settings.BucketFor(bucket)));
+        Assert.NotEqual(StrictStorage.FirstRegion, region);
+
+        async Task<Dictionary<string, string>> StoredAsync()
+        {
+            var stored = new Dictionary<string, string>();
+            foreach (var key in await game.Storage.ListAsync(root, Most))
+            {
+                stored[key] = Convert.ToHexString(await game.Storage.FetchAsync(root with { Key = key }, ContentLimits.MostArchiveLength));
+            }
+
+            return stored;
+        }
     }
 
     [Fact]

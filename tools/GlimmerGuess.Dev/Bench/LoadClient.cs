@@ -36,8 +36,9 @@ internal sealed class LoadClient : IAsyncDisposable
 
     public Task ConnectAsync(CancellationToken cancel) => hub.StartAsync(cancel);
 
-    public Task CreateRoomAsync(string name, CancellationToken cancel, Dictionary<string, object>? properties = null) =>
-        SitAsync(new RoomRequest.Create(Card, name, "", 2, true, TimeSpan.Zero, properties ?? [], []), cancel);
+    public Task CreateRoomAsync(
+        string name, CancellationToken cancel, Dictionary<string, object>? properties = null, TimeSpan seatHold = default) =>
+        SitAsync(new RoomRequest.Create(Card, name, "", 2, true, seatHold, properties ?? [], []), cancel);
 
     /// <summary>Buffers as many calls of that payload as the seat may hold, and waits until the server has taken them all.</summary>
     public async Task HoardAsync(byte[] payload, CancellationToken cancel)

@@ -14,11 +14,13 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     private const int WarmUpSeconds = 8;
     private const int SlicesPerSecond = 200;
 
-    // After the load, this many connections each fill a room's table and a seat's buffered calls to the limits, and leave.
+    // After the load, this many connections each fill a room's table and a seat's buffered calls to the limits, and drop, which
+    // leaves their rooms held for a while.
     private const int Hoarders = 200;
     private const int SettleSeconds = 5;
 
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan HoardHold = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3) + HoardHold;
 
     private volatile bool isCalling;
 
@@ -68,7 +70,7 @@ internal sealed class RoomLoad(int clientCount, int seconds)
             }
 
             await Parallel.ForEachAsync(clients, (client, _) => client.DisposeAsync());
-            await Task.Delay(TimeSpan.FromSeconds(SettleSeconds), limit.Token);
+            await Task.Delay(TimeSpan.FromSeconds(SettleSeconds) + (isEcho ? TimeSpan.Zero : HoardHold), limit.Token);
             server.Refresh();
             return new Result(clients.Length * seconds, delays.Length, p99, Megabytes(server.PeakWorkingSet64), Megabytes(server.WorkingSet64));
         }
@@ -92,7 +94,7 @@ internal sealed class RoomLoad(int clientCount, int seconds)
             await Parallel.ForAsync(0, Hoarders, new ParallelOptions { MaxDegreeOfParallelism = 32, CancellationToken = cancel }, async (i, _) =>
             {
                 await hoarders[i].ConnectAsync(cancel);
-                await hoarders[i].CreateRoomAsync($"hoard{i}", cancel, table);
+                await hoarders[i].CreateRoomAsync($"hoard{i}", cancel, table, HoardHold);
                 await hoarders[i].HoardAsync(payload, cancel);
             });
         }
@@ -135,6 +137,6 @@ internal sealed class RoomLoad(int clientCount, int seconds)
         }
     }
 
-    /// <param name="LeftMegabytes">The server's memory a few seconds after every client has gone.</param>
+    /// <param name="LeftMegabytes">The server's memory a few seconds after every client has gone and the held seats have expired.</param>
     internal sealed record Result(int Sent, int Received, double P99Milliseconds, double PeakMegabytes, double LeftMegabytes);
 }

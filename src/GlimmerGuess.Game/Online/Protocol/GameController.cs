@@ -25,6 +25,9 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
     // How far the peers' shared clocks may stand apart, in seconds.
     private const float ClockSlack = 2;
 
+    // The round popup's shortest stay between two rounds, in seconds.
+    private const float ShortestRoundPopup = 3;
+
     // What the opponent's reports have shown so far: its last round and its solves. Each new report may add one of each.
     private int opponentRound = -1;
     private int opponentSolved;
@@ -189,17 +192,27 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
     /// </summary>
     private bool IsPossible(RoundReport report, out string fault)
     {
-        // While the screen is not ready the opponent may lawfully go ahead; catching up then concedes those rounds.
+        // While the screen is not ready the opponent may lawfully go ahead; catching up then concedes those rounds. So it may be
+        // only as far ahead as the shared clock allows since the match began.
         int lastOwn = MatchRounds.Instance is { MultiplayerGameRedy: true } rounds ? rounds.meCurrentRoundN : int.MaxValue - 1;
         fault = report switch
         {
             _ when report.Round > opponentRound + 1 => "skips a round",
             _ when report.Round > lastOwn + 1 => "is for a round that has not started here",
+            _ when !IsLevelReady && !HasHadTimeFor(report.Round) => "is for a round that cannot have been played yet",
             _ when report.SolvedCount > Math.Max(report.Round, opponentRound) + 1 => "counts more solves than rounds played",
             _ when report.SolvedCount > opponentSolved + 1 => "counts more than one new solve",
             _ => "",
         };
         return fault.Length == 0;
+    }
+
+    // No report before play starts; after that, each round takes at least the rush that follows a solve and the round popup.
+    private static bool HasHadTimeFor(int round)
+    {
+        double now = OnlineMatch.Rooms.SharedClock;
+        return MatchRoom.StartSecond is int start && now >= start
+            && now >= start + (round * (RemoteConfig.Values.multiplayer_RushTime + ShortestRoundPopup)) - ClockSlack;
     }
 
     private static bool IsLevelReady => MatchRounds.Instance is { MultiplayerGameRedy: true };
