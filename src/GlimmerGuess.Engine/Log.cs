@@ -20,13 +20,21 @@ public static class Log
     /// </summary>
     public static bool IsExpected(Exception error) =>
         error is IOException or UnauthorizedAccessException or InvalidDataException or XmlException
-        || error is InvalidOperationException { TargetSite.DeclaringType.Namespace: "System.Xml.Serialization" };
+        || (error is InvalidOperationException && IsIn(error, "System.Xml.Serialization") && IsDamage(error.InnerException));
+
+    // What the reader found in the file, as against a fault of the record's own code, such as a getter that throws.
+    private static bool IsDamage(Exception? inner) =>
+        inner is null or XmlException or FormatException
+        || (inner is InvalidOperationException && IsIn(inner, "Microsoft.Xml.Serialization.GeneratedAssembly"));
+
+    private static bool IsIn(Exception error, string space) => error.TargetSite?.DeclaringType?.Namespace == space;
 
     private static void Write(LogLevel level, string message, Exception? error)
     {
         if (error is not null && IsExpected(error))
         {
-            Stage.Current.Log.Log(level, "{Message} {Reason}", message, error.Message);
+            // The reader wraps what it found damaged; the inner reason says where.
+            Stage.Current.Log.Log(level, "{Message} {Reason}", message, error.GetBaseException().Message);
         }
         else
         {

@@ -64,7 +64,7 @@ public sealed class HostTests
         var lines = new List<string>();
         using var reopened = new SqliteKeyValueStore(folder.Path, new LineLog(LogLevel.Debug, lines.Add), TimeProvider.System);
         Assert.Equal(["kept"], reopened.Keys);
-        Assert.Equal("Warning: 2 stored settings are longer than any the game writes, so they are left out.", Assert.Single(lines));
+        Assert.Equal("Warning: 2 stored settings are missing or longer than any the game writes, so they are left out.", Assert.Single(lines));
     }
 
     [Fact]

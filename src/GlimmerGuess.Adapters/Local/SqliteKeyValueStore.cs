@@ -173,7 +173,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private void Read()
     {
         // The lengths come from the rows' headers, so an overlong value is never loaded.
-        const string Fits = "octet_length(key) <= $most AND octet_length(value) <= $most";
+        // A missing key or value has no length, and counts as left out.
+        const string Fits = "coalesce(octet_length(key), -1) BETWEEN 0 AND $most AND coalesce(octet_length(value), -1) BETWEEN 0 AND $most";
         using var query = new SqliteCommand($"SELECT key, kind, value FROM prefs WHERE {Fits}", connection);
         query.Parameters.AddWithValue("$most", LongestText);
         using (var rows = query.ExecuteReader())
@@ -194,7 +195,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         count.Parameters.AddWithValue("$most", LongestText);
         if (count.ExecuteScalar() is long and > 0 and var skipped)
         {
-            log.LogWarning("{Count} stored settings are longer than any the game writes, so they are left out.", skipped);
+            log.LogWarning("{Count} stored settings are missing or longer than any the game writes, so they are left out.", skipped);
         }
     }
 

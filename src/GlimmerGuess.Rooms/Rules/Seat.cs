@@ -20,9 +20,6 @@ internal sealed class Seat(Room room, int number, PlayerCard card)
 
     public int LastCall { get; set; }
 
-    /// <summary>Whose dropped connection left the seat held, counted against that owner's share until it is taken back or freed.</summary>
-    public object? HeldFor { get; set; }
-
     public bool IsFreed { get; set; }
 
     public bool IsHeld => !IsFreed && Connection is null;

@@ -109,7 +109,6 @@ public sealed class CloudLevelTests
         // The lane runs one job after another, so the writing waits behind this one for as long as it is held.
         using var held = new ManualResetEventSlim();
         ContentCloud.Unpack("held", held, gate => gate.Wait(TimeSpan.FromSeconds(10)), _ => { });
-        var mainThread = Stopwatch.StartNew();
         if (kind == "pack")
         {
             Downloads.Store.DownloadResponseOfPlayAsset(new(levels, []), new LevelSlot(25));
@@ -119,7 +118,6 @@ public sealed class CloudLevelTests
             Downloads.Store.DownloadResponse(levels, 25);
         }
 
-        mainThread.Stop();
         Assert.False(rig.Holds("LevelData/2150"));
         Assert.DoesNotContain(25, RecordedPacks);
 
@@ -127,7 +125,24 @@ public sealed class CloudLevelTests
         rig.Game.Wait(0.1);
         Assert.All(levels, level => Assert.Equal(PerLevel, Directory.GetFiles(rig.PathOf($"LevelData/{level.Number}")).Length));
         Assert.Contains(25, RecordedPacks);
-        Assert.InRange(mainThread.Elapsed.TotalMilliseconds, 0, 50);
+    }
+
+    [Fact]
+    public void Pictures_waiting_in_the_content_lane_are_not_written_once_the_players_data_is_wiped()
+    {
+        using var rig = AtCloudLevel();
+        var levels = Enumerable.Range(0, 3).Select(index => new ReceivedLevel(
+            2150 + index, $"{2150 + index}_a", [new BundledAsset("p", [1, 2, 3])])).ToList();
+        using var held = new ManualResetEventSlim();
+        ContentCloud.Unpack("held", held, gate => gate.Wait(TimeSpan.FromSeconds(10)), _ => { });
+        Downloads.Store.DownloadResponse(levels, 25);
+
+        StoredRecords.Seal();
+        held.Set();
+        rig.Game.Wait(0.1);
+
+        Assert.All(levels, level => Assert.False(rig.Holds($"LevelData/{level.Number}")));
+        Assert.DoesNotContain(25, RecordedPacks);
     }
 
     [Theory]

@@ -72,21 +72,33 @@ public static class ContentCloud
     /// Writes checked content in the lane that unpacks it, so that no frame waits for the disk; <paramref name="written"/> then
     /// records it on the main thread, in the order the content came. Nothing is written once the player's data is wiped.
     /// </summary>
-    /// <param name="write">Runs on another thread, so it must be handed all it needs, paths included, and read nothing of the game.</param>
-    /// <param name="failed">Told instead of <paramref name="written"/> when nothing may be written or the disk fails, which is logged.</param>
-    public static void Store(string what, Action write, Action written, Action? failed = null)
+    /// <param name="write">Runs on another thread for each item, so it must be handed all it needs, paths included, and read
+    /// nothing of the game.</param>
+    /// <param name="failed">Told instead of <paramref name="written"/> when nothing may be written or the disk fails, which is logged;
+    /// a wipe in the middle stops the writing at the next item.</param>
+    public static void Store<T>(string what, IReadOnlyList<T> items, Action<T> write, Action written, Action? failed = null)
     {
-        if (StoredRecords.IsSealed)
+        var seal = StoredRecords.SealMark;
+        if (seal.IsSet)
         {
             failed?.Invoke();
             return;
         }
 
-        Unpack(what, write, static write =>
+        Unpack(what, items, items =>
         {
-            write();
+            foreach (var item in items)
+            {
+                if (seal.IsSet)
+                {
+                    return false;
+                }
+
+                write(item);
+            }
+
             return true;
-        }, _ => written(), failed);
+        }, isWritten => (isWritten ? written : failed)?.Invoke(), failed);
     }
 
     /// <summary>Lists the files of all versions below a folder; null when the listing fails.</summary>

@@ -32,7 +32,7 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
         Log.Debug($"PlayAssets- Response DownloadResponseOfPlayAsset  of {slot.PackName}");
         var levels = StillWanted(pack.Levels);
         var folder = ContentFolders.Pictures;
-        ContentCloud.Store(slot.PackName, () => levels.ForEach(level => level.MergeInto(folder)), () =>
+        ContentCloud.Store(slot.PackName, levels, level => level.MergeInto(folder), () =>
         {
             var isStored = ContentFile.TryStore(slot.PackName, () =>
             {
@@ -62,7 +62,7 @@ public sealed class LevelStore(LevelDownloadHandler downloads)
         var name = ContentCloud.ArchiveName(ZipNo);
         var levels = StillWanted(received);
         var folder = ContentFolders.Pictures;
-        ContentCloud.Store(name, () => levels.ForEach(level => level.AddTo(folder)), () =>
+        ContentCloud.Store(name, levels, level => level.AddTo(folder), () =>
         {
             if (ContentFile.TryStore(name, () => Record(levels, ZipNo)) && received.Count > 0)
             {

@@ -137,12 +137,21 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
         }
 
         var folder = ContentFolders.OnlinePictures;
-        ContentCloud.Store($"online slot {slot.Name}", () =>
+        ContentCloud.Store($"online slot {slot.Name}", levels, level => write(level, folder), () =>
         {
-            foreach (var level in levels)
+            if (StoreFor(slot, record))
             {
-                write(level, folder);
+                stored();
+                return;
             }
-        }, () => (StoreFor(slot, record) ? stored : unstored)(), unstored);
+
+            // The slot changed while its pictures were written: they are not the new slot's, and would count as its levels.
+            foreach (var path in levels.Select(level => level.PathIn(folder)).Where(_ => slot != Slot).Where(Directory.Exists))
+            {
+                ContentFile.TryStore($"online slot {slot.Name}", () => Directory.Delete(path, true));
+            }
+
+            unstored();
+        }, unstored);
     }
 }

@@ -7,6 +7,7 @@ public static class StoredRecords
     public const double RetrySeconds = 5;
 
     private static readonly PerGame<bool> Sealed = new(false);
+    private static readonly PerGame<SealMark> Mark = new(() => new());
 
     // The stored form of each file whose last write was refused, as on a full disk, kept until it is written.
     private static readonly PerGame<Dictionary<string, string>> Unsaved = new(() => []);
@@ -15,10 +16,14 @@ public static class StoredRecords
     /// <summary>While true, no record is written to a file and the profile is not sent to the cloud.</summary>
     public static bool IsSealed => Sealed.Value;
 
+    /// <summary>The same as <see cref="IsSealed"/>, for work on another thread, which cannot read the running game.</summary>
+    public static SealMark SealMark => Mark.Value;
+
     /// <summary>Call when wiping the player's data: what is still in memory then stays there for the rest of the run.</summary>
     public static void Seal()
     {
         Sealed.Value = true;
+        Mark.Value.Set();
         Unsaved.Value.Clear();
     }
 
@@ -87,4 +92,14 @@ public static class StoredRecords
             }
         }
     }
+}
+
+/// <summary>Set once the player's data is wiped; any thread may read it.</summary>
+public sealed class SealMark
+{
+    private volatile bool isSet;
+
+    public bool IsSet => isSet;
+
+    internal void Set() => isSet = true;
 }

@@ -207,11 +207,11 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         return fault.Length == 0;
     }
 
-    // No report before play starts; after that, each round takes at least the rush that follows a solve and the round popup.
+    // No report before play starts (give or take the clocks' slack); after that, each round takes at least the rush that follows a solve and the round popup.
     private static bool HasHadTimeFor(int round)
     {
         double now = OnlineMatch.Rooms.SharedClock;
-        return MatchRoom.StartSecond is int start && now >= start
+        return MatchRoom.StartSecond is int start
             && now >= start + (round * (RemoteConfig.Values.multiplayer_RushTime + ShortestRoundPopup)) - ClockSlack;
     }
 

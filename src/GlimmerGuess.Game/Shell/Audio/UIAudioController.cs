@@ -124,6 +124,11 @@ public sealed class UIAudioController : Singleton<UIAudioController>
     protected override void Awake()
     {
         base.Awake();
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         AudioManager.initAudioStatus();
         Node.KeepAcrossScenes();
     }

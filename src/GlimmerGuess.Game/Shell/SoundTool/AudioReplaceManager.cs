@@ -32,7 +32,10 @@ public sealed class AudioReplaceManager : Singleton<AudioReplaceManager>
     protected override void Awake()
     {
         base.Awake();
-        Node.KeepAcrossScenes();
+        if (!IsDestroyed)
+        {
+            Node.KeepAcrossScenes();
+        }
     }
 
     protected override void OnEnable()
