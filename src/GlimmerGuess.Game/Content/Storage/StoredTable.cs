@@ -23,8 +23,6 @@ public static class StoredTable
         }
     }
 
-    public static bool Holds(string folder, string fileName) => Read(folder, fileName) is not null;
-
     /// <summary>The table's text, or null when it is not stored or is damaged.</summary>
     public static string? Read(string folder, string fileName) => Read(Path.Join(folder, fileName));
 
