@@ -18,14 +18,16 @@ public sealed class AddressGateTests
         List<HubConnection> hubs = [];
         try
         {
-            for (int i = 0; i < 3; i++)
+            // Each is answered before the next connects, as the server counts a connection only once it has taken it in.
+            for (int i = 0; i < 2; i++)
             {
                 hubs.Add(SignalRTransport.CreateConnection(address));
                 await hubs[i].StartAsync();
+                await hubs[i].InvokeAsync(ServerContract.RequestMethod, Ping);
             }
 
-            await hubs[0].InvokeAsync(ServerContract.RequestMethod, Ping);
-            await hubs[1].InvokeAsync(ServerContract.RequestMethod, Ping);
+            hubs.Add(SignalRTransport.CreateConnection(address));
+            await hubs[2].StartAsync();
             await Assert.ThrowsAnyAsync<Exception>(() => hubs[2].InvokeAsync(ServerContract.RequestMethod, Ping));
 
             await hubs[0].DisposeAsync();
