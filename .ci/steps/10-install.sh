@@ -1,5 +1,7 @@
 # The .NET SDK is the machine's; this adds the virtual display, the libraries that SDL loads, speech, and Node.js.
-packages=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
+packages=(xvfb xauth xdotool)
+# README.md names these for a player's machine too.
+packages+=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 packages+=(pocketsphinx pocketsphinx-en-us espeak-ng sox)
 command -v npm >/dev/null || packages+=(nodejs npm)
 

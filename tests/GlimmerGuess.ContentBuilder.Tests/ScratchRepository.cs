@@ -9,6 +9,9 @@ internal sealed class ScratchRepository : IDisposable
 
     public Workspace Workspace => new(root, Path.Combine(root, "out"));
 
+    /// <summary>What the builds printed, warnings included.</summary>
+    public StringWriter Log { get; } = new();
+
     public void Write(string source, params string[] lines)
     {
         var path = Workspace.PathOf(source);
@@ -18,7 +21,7 @@ internal sealed class ScratchRepository : IDisposable
 
     public string Output(string path) => Path.Combine(Workspace.ContentFolder, path);
 
-    public IReadOnlyList<ContentError> Build(params IBuildStep[] steps) => new ContentBuild(Workspace, TextWriter.Null).Run(steps);
+    public IReadOnlyList<ContentError> Build(params IBuildStep[] steps) => new ContentBuild(Workspace, Log).Run(steps);
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 }

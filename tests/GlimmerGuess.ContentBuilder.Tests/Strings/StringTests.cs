@@ -58,6 +58,24 @@ public sealed class StringTests : IDisposable
     }
 
     [Fact]
+    public void Texts_that_are_still_English_are_counted_for_each_language_without_failing_the_build()
+    {
+        repository.Write(
+            "content/strings/shop.txt", "# shop", "txtOk | OK | Aceptar | OK", "txtBus | Bus | Bus | Bus", "txtTaxi | Taxi | Taxi | Taxi");
+
+        Assert.Empty(repository.Build(new StringTableStep()));
+
+        var warnings = repository.Log.ToString().Split('\n').Where(line => line.Contains(": warning: ", StringComparison.Ordinal));
+        var shop = repository.Workspace.PathOf("content/strings/shop.txt");
+        Assert.Equal(
+            [
+                $"{shop}(3): warning: 2 texts of ES are the English ones, the first here",
+                $"{shop}(2): warning: 3 texts of DE are the English ones, the first here",
+            ],
+            warnings);
+    }
+
+    [Fact]
     public void Only_real_text_ids_must_be_in_the_tables()
     {
         repository.Write("content/strings/node-names.list", "txtListed");

@@ -37,10 +37,20 @@ public sealed class ContentBuild(Workspace workspace, TextWriter log)
         var watch = Stopwatch.StartNew();
         var context = new StepContext(workspace);
         step.Run(context);
-        if (context.Errors.Count == 0)
+        var isDone = context.Errors.Count == 0;
+        if (isDone)
         {
             new StepRecord(fingerprint, context.Outputs).Save(recordPath);
-            lock (log)
+        }
+
+        lock (log)
+        {
+            foreach (var warning in context.Warnings)
+            {
+                log.WriteLine(warning with { File = workspace.PathOf(warning.File) });
+            }
+
+            if (isDone)
             {
                 log.WriteLine($"{step.Name}: {context.Outputs.Count} files in {watch.Elapsed.TotalSeconds:0.0} s");
             }

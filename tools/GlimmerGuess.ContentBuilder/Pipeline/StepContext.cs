@@ -7,11 +7,14 @@ namespace GlimmerGuess.ContentBuilder.Pipeline;
 public sealed class StepContext(Workspace workspace)
 {
     private readonly ConcurrentQueue<ContentError> errors = new();
+    private readonly ConcurrentQueue<ContentWarning> warnings = new();
     private readonly ConcurrentDictionary<string, bool> outputs = new();
 
     public Workspace Workspace => workspace;
 
     public IReadOnlyList<ContentError> Errors => [.. errors];
+
+    public IReadOnlyList<ContentWarning> Warnings => [.. warnings];
 
     public IReadOnlyList<string> Outputs => [.. outputs.Keys.Order(StringComparer.Ordinal)];
 
@@ -26,6 +29,9 @@ public sealed class StepContext(Workspace workspace)
     public void Error(SourceLine line, string reason) => Error(line.File, line.Number, reason);
 
     public void Error(string source, int line, string reason) => errors.Enqueue(new ContentError(source, line, reason));
+
+    /// <summary>Reports what the build lets pass; it shows whenever the step runs.</summary>
+    public void Warn(SourceLine line, string reason) => warnings.Enqueue(new ContentWarning(line.File, line.Number, reason));
 
     public void Write(string output, string text) => Write(output, Encoding.UTF8.GetBytes(text));
 

@@ -11,6 +11,7 @@ public sealed class StringTableStep : IBuildStep
     public const string LanguageList = "content/resources/Locale.json";
 
     private const string Placeholder = "###";
+    private const string English = "EN";
 
     public string Name => "strings";
 
@@ -38,6 +39,7 @@ public sealed class StringTableStep : IBuildStep
             }
         }
 
+        WarnOfUntranslated(context, languages, entries.Values);
         foreach (var (index, language) in languages.Index())
         {
             var texts = entries.Values.Select(entry => new XElement("string", new XAttribute("name", entry.Id), entry.Texts[index]));
@@ -57,6 +59,20 @@ public sealed class StringTableStep : IBuildStep
         catch (Exception error) when (error is IOException or JsonException or InvalidOperationException or KeyNotFoundException)
         {
             return null;
+        }
+    }
+
+    /// <summary>A new language starts as a copy of the English texts, so a text that still is one may be untranslated.</summary>
+    private static void WarnOfUntranslated(StepContext context, string[] languages, IEnumerable<StringEntry> entries)
+    {
+        var english = Array.IndexOf(languages, English);
+        foreach (var (index, language) in languages.Index().Where(column => english >= 0 && column.Index != english))
+        {
+            var same = entries.Where(entry => entry.Texts[index] == entry.Texts[english]).ToList();
+            if (same is [var first, ..])
+            {
+                context.Warn(first.Line, $"{same.Count} texts of {language} are the English ones, the first here");
+            }
         }
     }
 

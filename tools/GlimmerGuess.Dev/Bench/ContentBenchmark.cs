@@ -1,11 +1,11 @@
 using System.Diagnostics;
+using GlimmerGuess.Dev.Authoring;
 
 namespace GlimmerGuess.Dev.Bench;
 
 /// <summary>How long the content builder takes from nothing, and again with nothing changed. It needs the built repository.</summary>
 internal sealed class ContentBenchmark : IBenchmark
 {
-    private const string Solution = "GlimmerGuess.slnx";
     private const string Builder = "GlimmerGuess.ContentBuilder";
     private const int Starts = 5;
 
@@ -15,7 +15,7 @@ internal sealed class ContentBenchmark : IBenchmark
     {
         if (FindBuilder() is not { } found)
         {
-            Console.WriteLine($"  skipped: the content builder is built beside {Solution}, not beside a published tool");
+            Console.WriteLine($"  skipped: the content builder is built beside {Repository.Solution}, not beside a published tool");
             yield break;
         }
 
@@ -42,17 +42,14 @@ internal sealed class ContentBenchmark : IBenchmark
     private static (string Repository, string Builder)? FindBuilder()
     {
         var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        if (Repository.Above(AppContext.BaseDirectory) is not { } repository)
         {
-            if (File.Exists(Path.Join(folder.FullName, Solution)))
-            {
-                var host = Builder + (OperatingSystem.IsWindows() ? ".exe" : "");
-                var builder = Path.Join(folder.FullName, "artifacts", "bin", Builder, configuration, host);
-                return File.Exists(builder) ? (folder.FullName, builder) : null;
-            }
+            return null;
         }
 
-        return null;
+        var host = Builder + (OperatingSystem.IsWindows() ? ".exe" : "");
+        var builder = Path.Join(repository, "artifacts", "bin", Builder, configuration, host);
+        return File.Exists(builder) ? (repository, builder) : null;
     }
 
     private static double Seconds(string builder, string[] arguments)
