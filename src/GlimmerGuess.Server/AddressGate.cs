@@ -1,44 +1,54 @@
 using System.Net;
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Connections;
 
 namespace GlimmerGuess.Server;
 
-/// <summary>Counts the connections of each address, so that one machine cannot take the whole server for itself.</summary>
-public sealed class AddressGate(int mostPerAddress)
+/// <summary>
+/// Takes in a connection as it is accepted only while its address and the server have room for it, so that one machine cannot take
+/// the whole server for itself. One beyond either share is closed at once, before it has sent a byte of HTTP.
+/// </summary>
+public sealed class AddressGate : IDisposable
 {
-    /// <summary>Far above the games of one household, and far below what hurts the server.</summary>
-    public const int DefaultMostPerAddress = 64;
+    private readonly PartitionedRateLimiter<IPAddress> all;
+    private readonly PartitionedRateLimiter<IPAddress>? perAddress;
+    private readonly int mostConnections;
 
-    private readonly Dictionary<IPAddress, int> counts = [];
-    private readonly Lock gate = new();
-
-    /// <summary>False when the address already holds its share; 0 admits any number.</summary>
-    public bool TryEnter(IPAddress address)
+    public AddressGate(ServerLimits limits)
     {
-        lock (gate)
+        mostConnections = limits.Connections;
+        all = PartitionedRateLimiter.Create<IPAddress, bool>(_ => Share(true, limits.Connections));
+        if (limits.PerAddress > 0)
         {
-            int count = counts.GetValueOrDefault(address);
-            if (mostPerAddress > 0 && count >= mostPerAddress)
-            {
-                return false;
-            }
-
-            counts[address] = count + 1;
-            return true;
+            perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => Share(address, limits.PerAddress));
         }
     }
 
-    public void Leave(IPAddress address)
+    /// <summary>The connections taken in and not yet ended, whether or not they have upgraded or shaken hands.</summary>
+    public long OpenConnections => mostConnections - (all.GetStatistics(IPAddress.None)?.CurrentAvailablePermits ?? mostConnections);
+
+    /// <summary>The address as the rooms know it: one IPv4 client reads the same over an IPv6 socket.</summary>
+    public static IPAddress AddressOf(IPAddress? address) =>
+        address is null ? IPAddress.None : address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+
+    /// <summary>The connection middleware: holds the connection's place until the connection ends, its upgrade included.</summary>
+    public async Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)
     {
-        lock (gate)
+        var address = AddressOf((connection.RemoteEndPoint as IPEndPoint)?.Address);
+        using var lease = all.AttemptAcquire(address);
+        using var own = perAddress?.AttemptAcquire(address);
+        if (lease.IsAcquired && own?.IsAcquired != false)
         {
-            if (counts.TryGetValue(address, out int count) && count > 1)
-            {
-                counts[address] = count - 1;
-            }
-            else
-            {
-                counts.Remove(address);
-            }
+            await next(connection);
         }
     }
+
+    public void Dispose()
+    {
+        all.Dispose();
+        perAddress?.Dispose();
+    }
+
+    private static RateLimitPartition<T> Share<T>(T key, int permits) =>
+        RateLimitPartition.GetConcurrencyLimiter(key, _ => new ConcurrencyLimiterOptions { PermitLimit = permits, QueueLimit = 0 });
 }

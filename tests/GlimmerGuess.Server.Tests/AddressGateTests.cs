@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using GlimmerGuess.Adapters.Rooms;
+using GlimmerGuess.Dev.Bench;
 using GlimmerGuess.Dev.Driving;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -7,42 +10,61 @@ namespace GlimmerGuess.Server.Tests;
 
 public sealed class AddressGateTests
 {
+    private const int Share = 3;
+
     private static readonly byte[] Ping = RoomCodec.Encode(new RoomRequest.Ping());
+    private static readonly IPAddress Flooder = IPAddress.Parse("127.0.0.2");
 
     [Fact]
-    public async Task An_address_holds_its_share_of_connections_and_one_that_ends_makes_room_for_another()
+    public async Task Sockets_that_never_shake_hands_hold_only_their_address_s_share_and_another_address_still_plays()
     {
         var address = Loopback.FreeAddress();
-        await using var server = GameServer.Build(address.OriginalString, mostPerAddress: 2);
+        var limits = new ServerLimits { PerAddress = Share, Handshake = TimeSpan.FromSeconds(1) };
+        await using var server = GameServer.Build(address.OriginalString, limits: limits);
         await server.StartAsync();
-        List<HubConnection> hubs = [];
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        Socket?[] flood = [];
         try
         {
-            // Each is answered before the next connects, as the server counts a connection only once it has taken it in.
-            for (int i = 0; i < 2; i++)
+            flood = await Task.WhenAll(Enumerable.Range(0, 4 * Share).Select(_ => SilentSocket.OpenAsync(address, Flooder, limit.Token)));
+            Assert.Equal(Share, flood.Count(socket => socket is not null));
+
+            await using (var hub = SignalRTransport.CreateConnection(address))
             {
-                hubs.Add(SignalRTransport.CreateConnection(address));
-                await hubs[i].StartAsync();
-                await hubs[i].InvokeAsync(ServerContract.RequestMethod, Ping);
+                await hub.StartAsync(limit.Token);
+                await hub.InvokeAsync(ServerContract.RequestMethod, Ping, limit.Token);
             }
 
-            hubs.Add(SignalRTransport.CreateConnection(address));
-            await hubs[2].StartAsync();
-            await Assert.ThrowsAnyAsync<Exception>(() => hubs[2].InvokeAsync(ServerContract.RequestMethod, Ping));
-
-            await hubs[0].DisposeAsync();
-            hubs.Add(SignalRTransport.CreateConnection(address));
-            await hubs[3].StartAsync();
-            await hubs[3].InvokeAsync(ServerContract.RequestMethod, Ping);
+            // Those that never shake hands are ended by the handshake's timeout, which makes room for as many again.
+            await Task.WhenAll(flood.OfType<Socket>().Select(socket => SilentSocket.ClosedAsync(socket, limit.Token)));
+            await WaitForTheShareAsync(address, limit.Token);
         }
         finally
         {
-            foreach (var hub in hubs)
+            foreach (var socket in flood)
             {
-                await hub.DisposeAsync();
+                socket?.Dispose();
             }
 
             await server.StopAsync();
+        }
+    }
+
+    // The server hears of a close a moment after the client does.
+    private static async Task WaitForTheShareAsync(Uri address, CancellationToken cancel)
+    {
+        while (true)
+        {
+            var again = await Task.WhenAll(Enumerable.Range(0, Share + 1).Select(_ => SilentSocket.OpenAsync(address, Flooder, cancel)));
+            int admitted = again.Count(socket => socket is not null);
+            Array.ForEach(again, socket => socket?.Dispose());
+            Assert.InRange(admitted, 0, Share);
+            if (admitted == Share)
+            {
+                return;
+            }
+
+            await Task.Delay(50, cancel);
         }
     }
 }
