@@ -12,11 +12,8 @@ public sealed class AddressGate : IDisposable
 {
     private readonly PartitionedRateLimiter<IPAddress> all;
     private readonly PartitionedRateLimiter<IPAddress>? perAddress;
-    private readonly int mostConnections;
-
     public AddressGate(ServerLimits limits)
     {
-        mostConnections = limits.Connections;
         all = PartitionedRateLimiter.Create<IPAddress, bool>(_ => Share(true, limits.Connections));
         if (limits.PerAddress > 0)
         {
@@ -24,8 +21,8 @@ public sealed class AddressGate : IDisposable
         }
     }
 
-    /// <summary>The connections taken in and not yet ended, whether or not they have upgraded or shaken hands.</summary>
-    public long OpenConnections => mostConnections - (all.GetStatistics(IPAddress.None)?.CurrentAvailablePermits ?? mostConnections);
+    /// <summary>The connections accepted so far, those refused too.</summary>
+    public long Knocks => all.GetStatistics(IPAddress.None) is { } counts ? counts.TotalSuccessfulLeases + counts.TotalFailedLeases : 0;
 
     /// <summary>The address as the rooms know it: one IPv4 client reads the same over an IPv6 socket.</summary>
     public static IPAddress AddressOf(IPAddress? address) =>
@@ -41,6 +38,9 @@ public sealed class AddressGate : IDisposable
         {
             await next(connection);
         }
+
+        // Closed before its place is given up, so that an address never holds more than its share of open sockets.
+        await connection.DisposeAsync();
     }
 
     public void Dispose()
