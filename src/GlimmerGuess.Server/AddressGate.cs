@@ -38,9 +38,6 @@ public sealed class AddressGate : IDisposable
         {
             await next(connection);
         }
-
-        // Closed before its place is given up, so that an address never holds more than its share of open sockets.
-        await connection.DisposeAsync();
     }
 
     public void Dispose()

@@ -55,7 +55,7 @@ public static class GameServer
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         var gate = new AddressGate(limits);
-        builder.Services.AddSingleton(gate);
+        builder.Services.AddSingleton(gate).AddSingleton(limits);
         builder.WebHost.UseKestrelCore().UseUrls(address).ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.RequestHeadersTimeout = limits.RequestHeaders;
@@ -79,5 +79,9 @@ public static class GameServer
 
     public static void MapRoomsHub<THub>(this WebApplication app)
         where THub : Hub =>
-        app.MapHub<THub>(ServerContract.RoomsPath, hub => hub.Transports = HttpTransportType.WebSockets);
+        app.MapHub<THub>(ServerContract.RoomsPath, hub =>
+        {
+            hub.Transports = HttpTransportType.WebSockets;
+            hub.WebSockets.CloseTimeout = app.Services.GetRequiredService<ServerLimits>().Close;
+        });
 }

@@ -21,6 +21,9 @@ public sealed record ServerLimits
     /// <summary>From the WebSocket's opening to the hub's handshake; a game sends it at once.</summary>
     public TimeSpan Handshake { get; init; } = TimeSpan.FromSeconds(5);
 
-    /// <summary>A plain HTTP connection that waits for its next request, as after a time query.</summary>
-    public TimeSpan KeepAlive { get; init; } = TimeSpan.FromSeconds(10);
+    /// <summary>A WebSocket that the server closes waits this long for the client's answer to its close.</summary>
+    public TimeSpan Close { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>A connection that waits for its first request, or for its next one after a time query.</summary>
+    public TimeSpan KeepAlive { get; init; } = TimeSpan.FromSeconds(5);
 }

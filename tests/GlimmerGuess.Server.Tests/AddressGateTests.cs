@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using GlimmerGuess.Adapters.Rooms;
@@ -5,6 +6,7 @@ using GlimmerGuess.Dev.Bench;
 using GlimmerGuess.Dev.Driving;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace GlimmerGuess.Server.Tests;
 
@@ -19,15 +21,24 @@ public sealed class AddressGateTests
     public async Task Sockets_that_never_shake_hands_hold_only_their_address_s_share_and_another_address_still_plays()
     {
         var address = Loopback.FreeAddress();
-        var limits = new ServerLimits { PerAddress = Share, Handshake = TimeSpan.FromSeconds(1) };
+        var second = TimeSpan.FromSeconds(1);
+        var limits = new ServerLimits { PerAddress = Share, Handshake = second, Close = second, KeepAlive = second };
         await using var server = GameServer.Build(address.OriginalString, limits: limits);
         await server.StartAsync();
         using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var mute = SilentSocket.Bound(Flooder);
         Socket?[] flood = [];
         try
         {
+            // One that has not sent a byte holds its place too, once the server has taken it in.
+            await mute.ConnectAsync(address.Host, address.Port, limit.Token);
+            while (server.Services.GetRequiredService<AddressGate>().Knocks == 0)
+            {
+                await Task.Delay(10, limit.Token);
+            }
+
             flood = await Task.WhenAll(Enumerable.Range(0, 4 * Share).Select(_ => SilentSocket.OpenAsync(address, Flooder, limit.Token)));
-            Assert.Equal(Share, flood.Count(socket => socket is not null));
+            Assert.Equal(Share - 1, flood.Count(socket => socket is not null));
 
             await using (var hub = SignalRTransport.CreateConnection(address))
             {
@@ -35,8 +46,10 @@ public sealed class AddressGateTests
                 await hub.InvokeAsync(ServerContract.RequestMethod, Ping, limit.Token);
             }
 
-            // Those that never shake hands are ended by the handshake's timeout, which makes room for as many again.
-            await Task.WhenAll(flood.OfType<Socket>().Select(socket => SilentSocket.ClosedAsync(socket, limit.Token)));
+            // The timeouts end those that never shake hands or never ask, which makes room for as many again.
+            var closing = Stopwatch.StartNew();
+            await Task.WhenAll(flood.OfType<Socket>().Append(mute).Select(socket => SilentSocket.ClosedAsync(socket, limit.Token)));
+            Assert.InRange(closing.Elapsed, TimeSpan.Zero, 5 * second);
             await WaitForTheShareAsync(address, limit.Token);
         }
         finally
