@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Connections;
 
@@ -24,9 +25,32 @@ public sealed class AddressGate : IDisposable
     /// <summary>The connections accepted so far, those refused too.</summary>
     public long Knocks => all.GetStatistics(IPAddress.None) is { } counts ? counts.TotalSuccessfulLeases + counts.TotalFailedLeases : 0;
 
-    /// <summary>The address as the rooms know it: one IPv4 client reads the same over an IPv6 socket.</summary>
-    public static IPAddress AddressOf(IPAddress? address) =>
-        address is null ? IPAddress.None : address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    /// <summary>
+    /// The address as the shares count it: an IPv4 client reads the same over an IPv6 socket, and an IPv6 one by its network's first
+    /// 64 bits, as one household is given a whole /64 to pick addresses from.
+    /// </summary>
+    public static IPAddress AddressOf(IPAddress? address)
+    {
+        if (address is null)
+        {
+            return IPAddress.None;
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4();
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6 || IPAddress.IsLoopback(address))
+        {
+            return address;
+        }
+
+        Span<byte> bytes = stackalloc byte[16];
+        address.TryWriteBytes(bytes, out _);
+        bytes[8..].Clear();
+        return new IPAddress(bytes);
+    }
 
     /// <summary>The connection middleware: holds the connection's place until the connection ends, its upgrade included.</summary>
     public async Task AdmitAsync(ConnectionContext connection, ConnectionDelegate next)

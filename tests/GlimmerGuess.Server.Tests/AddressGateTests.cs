@@ -17,6 +17,16 @@ public sealed class AddressGateTests
     private static readonly byte[] Ping = RoomCodec.Encode(new RoomRequest.Ping());
     private static readonly IPAddress Flooder = IPAddress.Parse("127.0.0.2");
 
+    [Theory]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7")]
+    [InlineData("192.0.2.7", "192.0.2.7")]
+    [InlineData("2001:db8:1:2:aaaa:bbbb:cccc:dddd", "2001:db8:1:2::")]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2::")]
+    [InlineData("2001:db8:1:3::1", "2001:db8:1:3::")]
+    [InlineData("::1", "::1")]
+    public void An_address_counts_as_its_household(string address, string household) =>
+        Assert.Equal(IPAddress.Parse(household), AddressGate.AddressOf(IPAddress.Parse(address)));
+
     [Fact]
     public async Task Sockets_that_never_shake_hands_hold_only_their_address_s_share_and_another_address_still_plays()
     {
