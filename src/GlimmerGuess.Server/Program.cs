@@ -19,8 +19,8 @@ internal static class Program
         };
         var perAddress = new Option<uint>("--per-address")
         {
-            Description = "The connections that one address may hold at once. 0 admits any number.",
-            DefaultValueFactory = _ => AddressGate.DefaultMostPerAddress,
+            Description = "The connections that one address may hold at once, counted from the accept. 0 admits any number.",
+            DefaultValueFactory = _ => ServerLimits.DefaultPerAddress,
         };
         var command = new RootCommand("The match rooms and the server time of Glimmer Guess.") { listen, idle, perAddress };
         command.SetAction(parsed => RunAsync(parsed.GetRequiredValue(listen), parsed.GetValue(idle), parsed.GetValue(perAddress)));
@@ -32,7 +32,8 @@ internal static class Program
         try
         {
             var idleLimit = idleSeconds > 0 ? TimeSpan.FromSeconds(idleSeconds) : (TimeSpan?)null;
-            await using WebApplication server = GameServer.Build(address, idleLimit, (int)Math.Min(perAddress, int.MaxValue));
+            await using WebApplication server = GameServer.Build(
+                address, idleLimit, new ServerLimits { PerAddress = (int)Math.Min(perAddress, int.MaxValue) });
             await server.RunAsync();
             return 0;
         }

@@ -1,52 +1,30 @@
-using System.Net;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.SignalR;
 
 namespace GlimmerGuess.Server;
 
 /// <summary>Carries frames between a client's socket and the <see cref="RoomService"/>.</summary>
-public sealed class RoomHub(RoomService rooms, RoomInbox inbox, AddressGate addresses) : Hub
+public sealed class RoomHub(RoomService rooms, RoomInbox inbox) : Hub
 {
-    // Absent for a connection that its address's share turned away.
-    private RoomConnection? Connection => Context.Features.Get<RoomConnection>();
+    // Set by OnConnectedAsync, which the hub runs before anything else of a connection.
+    private RoomConnection Connection => Context.Features.GetRequiredFeature<RoomConnection>();
 
-    private IPAddress Address =>
-        Context.GetHttpContext()?.Connection.RemoteIpAddress is { } address
-            ? address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address
-            : IPAddress.None;
-
+    // The address gate has already held the connection to its address's share.
     public override Task OnConnectedAsync()
     {
-        if (addresses.TryEnter(Address))
-        {
-            Context.Features.Set(rooms.Open(new HubPeer(Clients.Caller, Context), Address));
-        }
-        else
-        {
-            Context.Abort();
-        }
-
+        var address = AddressGate.AddressOf(Context.GetHttpContext()?.Connection.RemoteIpAddress);
+        Context.Features.Set(rooms.Open(new HubPeer(Clients.Caller, Context), address));
         return Task.CompletedTask;
     }
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
-        if (Connection is { } connection)
-        {
-            addresses.Leave(Address);
-            inbox.Drop(connection);
-        }
-
+        inbox.Drop(Connection);
         return Task.CompletedTask;
     }
 
     [HubMethodName(ServerContract.RequestMethod)]
-    public void Request(byte[]? frame)
-    {
-        if (Connection is { } connection)
-        {
-            inbox.Receive(connection, frame);
-        }
-    }
+    public void Request(byte[]? frame) => inbox.Receive(Connection, frame);
 }

@@ -1,48 +1,93 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using GlimmerGuess.Adapters.Rooms;
+using GlimmerGuess.Dev.Bench;
 using GlimmerGuess.Dev.Driving;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace GlimmerGuess.Server.Tests;
 
 public sealed class AddressGateTests
 {
+    private const int Share = 3;
+
     private static readonly byte[] Ping = RoomCodec.Encode(new RoomRequest.Ping());
+    private static readonly IPAddress Flooder = IPAddress.Parse("127.0.0.2");
+
+    [Theory]
+    [InlineData("::ffff:192.0.2.7", "192.0.2.7")]
+    [InlineData("192.0.2.7", "192.0.2.7")]
+    [InlineData("2001:db8:1:2:aaaa:bbbb:cccc:dddd", "2001:db8:1:2::")]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2::")]
+    [InlineData("2001:db8:1:3::1", "2001:db8:1:3::")]
+    [InlineData("::1", "::1")]
+    public void An_address_counts_as_its_household(string address, string household) =>
+        Assert.Equal(IPAddress.Parse(household), AddressGate.AddressOf(IPAddress.Parse(address)));
 
     [Fact]
-    public async Task An_address_holds_its_share_of_connections_and_one_that_ends_makes_room_for_another()
+    public async Task Sockets_that_never_shake_hands_hold_only_their_address_s_share_and_another_address_still_plays()
     {
         var address = Loopback.FreeAddress();
-        await using var server = GameServer.Build(address.OriginalString, mostPerAddress: 2);
+        var second = TimeSpan.FromSeconds(1);
+        var limits = new ServerLimits { PerAddress = Share, Handshake = second, Close = second, KeepAlive = second };
+        await using var server = GameServer.Build(address.OriginalString, limits: limits);
         await server.StartAsync();
-        List<HubConnection> hubs = [];
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var mute = SilentSocket.Bound(Flooder);
+        Socket?[] flood = [];
         try
         {
-            // Each is answered before the next connects, as the server counts a connection only once it has taken it in.
-            for (int i = 0; i < 2; i++)
+            // One that has not sent a byte holds its place too, once the server has taken it in.
+            await mute.ConnectAsync(address.Host, address.Port, limit.Token);
+            while (server.Services.GetRequiredService<AddressGate>().Knocks == 0)
             {
-                hubs.Add(SignalRTransport.CreateConnection(address));
-                await hubs[i].StartAsync();
-                await hubs[i].InvokeAsync(ServerContract.RequestMethod, Ping);
+                await Task.Delay(10, limit.Token);
             }
 
-            hubs.Add(SignalRTransport.CreateConnection(address));
-            await hubs[2].StartAsync();
-            await Assert.ThrowsAnyAsync<Exception>(() => hubs[2].InvokeAsync(ServerContract.RequestMethod, Ping));
+            flood = await Task.WhenAll(Enumerable.Range(0, 4 * Share).Select(_ => SilentSocket.OpenAsync(address, Flooder, limit.Token)));
+            Assert.Equal(Share - 1, flood.Count(socket => socket is not null));
 
-            await hubs[0].DisposeAsync();
-            hubs.Add(SignalRTransport.CreateConnection(address));
-            await hubs[3].StartAsync();
-            await hubs[3].InvokeAsync(ServerContract.RequestMethod, Ping);
+            await using (var hub = SignalRTransport.CreateConnection(address))
+            {
+                await hub.StartAsync(limit.Token);
+                await hub.InvokeAsync(ServerContract.RequestMethod, Ping, limit.Token);
+            }
+
+            // The timeouts end those that never shake hands or never ask, which makes room for as many again.
+            var closing = Stopwatch.StartNew();
+            await Task.WhenAll(flood.OfType<Socket>().Append(mute).Select(socket => SilentSocket.ClosedAsync(socket, limit.Token)));
+            Assert.InRange(closing.Elapsed, TimeSpan.Zero, 5 * second);
+            await WaitForTheShareAsync(address, limit.Token);
         }
         finally
         {
-            foreach (var hub in hubs)
+            foreach (var socket in flood)
             {
-                await hub.DisposeAsync();
+                socket?.Dispose();
             }
 
             await server.StopAsync();
+        }
+    }
+
+    // The server hears of a close a moment after the client does.
+    private static async Task WaitForTheShareAsync(Uri address, CancellationToken cancel)
+    {
+        while (true)
+        {
+            var again = await Task.WhenAll(Enumerable.Range(0, Share + 1).Select(_ => SilentSocket.OpenAsync(address, Flooder, cancel)));
+            int admitted = again.Count(socket => socket is not null);
+            Array.ForEach(again, socket => socket?.Dispose());
+            Assert.InRange(admitted, 0, Share);
+            if (admitted == Share)
+            {
+                return;
+            }
+
+            await Task.Delay(50, cancel);
         }
     }
 }

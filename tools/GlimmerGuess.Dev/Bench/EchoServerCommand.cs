@@ -19,7 +19,7 @@ internal sealed class EchoServerCommand : IDevCommand
 
     private static void Serve(string address)
     {
-        var app = GameServer.CreateBuilder(address).Build();
+        var app = GameServer.CreateBuilder(address, new ServerLimits { PerAddress = 0 }).Build();
         app.MapRoomsHub<EchoHub>();
         app.Run();
     }
