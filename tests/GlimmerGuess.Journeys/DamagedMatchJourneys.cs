@@ -136,6 +136,32 @@ public sealed class DamagedMatchJourneys : IDisposable
         Assert.Equal("2-0", ann.TextOf("resultText"));
     }
 
+    [Fact]
+    public void What_the_joiner_writes_over_the_masters_levels_and_start_leaves_the_master_its_own_and_the_match_plays_out()
+    {
+        Array.ForEach([ann, bob], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
+        ann.Search().Wait(3);
+        bob.Search().Until(() => OnlineMatch.Rooms.Room?.Players.Count == 2);
+        bob.Until(() => OnlineMatch.Rooms.Room!.Properties.ContainsKey(MatchRoom.StartTimeKey));
+        int? start = ann.In(() => MatchRoom.StartSecond);
+
+        // The joiner keeps what it read, so only the master could be misled.
+        var junk = new Dictionary<string, object> { [MatchRoom.LevelKey(0)] = new byte[] { 1, 2, 3 }, [MatchRoom.StartTimeKey] = 1d };
+        var read = bob.In(() => junk.Keys.ToDictionary(key => key, key => OnlineMatch.Rooms.Room!.Properties[key]));
+        bob.In(() => OnlineMatch.Rooms.SetRoomProperties(junk));
+        bob.Until(() => OnlineMatch.Rooms.Room!.Properties[MatchRoom.StartTimeKey] is 1d);
+        bob.In(() => read.ToList().ForEach(pair => OnlineMatch.Rooms.Room!.Properties[pair.Key] = pair.Value));
+        log.Clear();
+        ann.UntilRound();
+
+        Assert.NotNull(start);
+        Assert.Equal(start, ann.In(() => MatchRoom.StartSecond));
+        Assert.DoesNotContain(log, line => line.Contains("cannot be read", StringComparison.Ordinal));
+        ann.SolveRound();
+        ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
+        Assert.Equal("2-0", ann.TextOf("resultText"));
+    }
+
     public static TheoryData<string> Values => ["bytes", "many", "-1", "2147483647", "NaN"];
 
     [Theory]
