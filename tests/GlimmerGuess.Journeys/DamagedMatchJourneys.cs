@@ -143,7 +143,6 @@ public sealed class DamagedMatchJourneys : IDisposable
         ann.Search().Wait(3);
         bob.Search().Until(() => OnlineMatch.Rooms.Room?.Players.Count == 2);
         bob.Until(() => OnlineMatch.Rooms.Room!.Properties.ContainsKey(MatchRoom.StartTimeKey));
-        int? start = ann.In(() => MatchRoom.StartSecond);
 
         // The joiner keeps what it read, so only the master could be misled.
         var junk = new Dictionary<string, object> { [MatchRoom.LevelKey(0)] = new byte[] { 1, 2, 3 }, [MatchRoom.StartTimeKey] = 1d };
@@ -154,8 +153,7 @@ public sealed class DamagedMatchJourneys : IDisposable
         log.Clear();
         ann.UntilRound();
 
-        Assert.NotNull(start);
-        Assert.Equal(start, ann.In(() => MatchRoom.StartSecond));
+        Assert.Equal((int)MathF.Ceiling((float)(double)read[MatchRoom.StartTimeKey]), ann.In(() => MatchRoom.StartSecond));
         Assert.DoesNotContain(log, line => line.Contains("cannot be read", StringComparison.Ordinal));
         ann.SolveRound();
         ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
