@@ -57,6 +57,19 @@ public sealed class DamagedMatchJourneys : IDisposable
     }
 
     [Fact]
+    public void A_round_start_sent_as_a_whole_number_of_another_form_is_taken()
+    {
+        ann.Meet(bob, rounds: 2);
+        foreach (var form in (Type[])[typeof(int), typeof(long), typeof(double)])
+        {
+            int now = bob.In(() => (int)OnlineMatch.Rooms.SharedClock);
+            bob.In(() => OnlineMatch.Rooms.Call("GetSpeedModeTimer", Convert.ChangeType(now, form, EnUs.Culture), buffered: false));
+            ann.Wait(0.1);
+            Assert.Equal(now, ann.In(() => GameController.Instance.PhotonTimeSpeedMode));
+        }
+    }
+
+    [Fact]
     public void Round_results_that_the_match_cannot_hold_are_dropped_and_the_honest_result_stands()
     {
         ann.Meet(bob, rounds: 5);
