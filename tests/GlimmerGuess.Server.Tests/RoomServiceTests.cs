@@ -125,27 +125,31 @@ public sealed class RoomServiceTests
     public void A_number_in_any_form_is_relayed_and_read_only_where_it_holds_its_value(string payload, float? asFloat, int? asInt)
     {
         var (ann, bob) = Pair();
-        var buffer = new ArrayBufferWriter<byte>();
-        var writer = new MessagePackWriter(buffer);
-        writer.WriteArrayHeader(2);
-        writer.Write(8);
-        writer.WriteMapHeader(4);
-        writer.Write(nameof(Call.Number));
-        writer.Write(1);
-        writer.Write(nameof(Call.Method));
-        writer.Write("GetSpeedModeTimer");
-        writer.Write(nameof(Call.Payload));
-        writer.WriteRaw(Convert.FromHexString(payload));
-        writer.Write(nameof(Call.IsBuffered));
-        writer.Write(false);
-        writer.Flush();
 
-        service.Receive(bob.Connection, buffer.WrittenSpan.ToArray());
+        service.Receive(bob.Connection, CallFrame("01", payload));
 
         Assert.False(bob.IsClosed);
         object relayed = Assert.Single(ann.Take<Called>()).Payload;
         Assert.Equal(asFloat, RoomNumber.TryFloat(relayed, out float single) ? single : null);
         Assert.Equal(asInt, RoomNumber.TryInt(relayed, out int whole) ? whole : null);
+    }
+
+    [Theory]
+    [InlineData("CB4008000000000000", true)]
+    [InlineData("CA40400000", true)]
+    [InlineData("D30000000000000003", true)]
+    [InlineData("CB400C000000000000", false)]
+    [InlineData("CB7FF8000000000000", false)]
+    [InlineData("CB4202A05F20000000", false)]
+    [InlineData("D300000002540BE400", false)]
+    public void A_calls_number_is_taken_as_a_float_that_holds_a_whole_value_and_refused_otherwise(string number, bool isTaken)
+    {
+        var (ann, bob) = Pair();
+
+        service.Receive(bob.Connection, CallFrame(number, "C3"));
+
+        Assert.Equal(isTaken, !bob.IsClosed);
+        Assert.Equal(isTaken ? 1 : 0, ann.Take<Called>().Count);
     }
 
     [Fact]
@@ -330,6 +334,26 @@ public sealed class RoomServiceTests
                 service.Receive(client.Connection, corrupted);
             },
             iter: 5000);
+    }
+
+    // A call as another encoder may write it, with its number and payload given as MessagePack in hex.
+    private static byte[] CallFrame(string number, string payload)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(buffer);
+        writer.WriteArrayHeader(2);
+        writer.Write(8);
+        writer.WriteMapHeader(4);
+        writer.Write(nameof(Call.Number));
+        writer.WriteRaw(Convert.FromHexString(number));
+        writer.Write(nameof(Call.Method));
+        writer.Write("GetSpeedModeTimer");
+        writer.Write(nameof(Call.Payload));
+        writer.WriteRaw(Convert.FromHexString(payload));
+        writer.Write(nameof(Call.IsBuffered));
+        writer.Write(false);
+        writer.Flush();
+        return buffer.WrittenSpan.ToArray();
     }
 
     private static byte[][] Frames(params IEnumerable<RoomRequest> requests) => [.. requests.Select(RoomCodec.Encode)];
