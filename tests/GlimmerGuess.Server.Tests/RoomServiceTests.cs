@@ -85,6 +85,17 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
+    public void A_random_join_finds_a_room_whose_lobby_values_are_whole_numbers_of_any_form()
+    {
+        foreach (var (zero, two) in ((object, object)[])[((sbyte)0, (short)2), ((ushort)0, (uint)2), (0L, 2UL)])
+        {
+            var owner = Connect().Ask(NewRoom with { Room = $"room {zero.GetType().Name}", Properties = new() { ["C0"] = zero, ["C1"] = two } });
+            Assert.Single(Connect().Ask(Search).Take<Joined>());
+            owner.Ask(new Close());
+        }
+    }
+
+    [Fact]
     public void Properties_keep_their_types_and_reach_the_writer_too()
     {
         var (ann, bob) = Pair();
