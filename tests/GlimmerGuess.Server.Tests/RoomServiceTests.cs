@@ -89,7 +89,8 @@ public sealed class RoomServiceTests
     {
         foreach (var (zero, two) in ((object, object)[])[((sbyte)0, (short)2), ((ushort)0, (uint)2), (0L, 2UL)])
         {
-            var owner = Connect().Ask(NewRoom with { Room = $"room {zero.GetType().Name}", Properties = new() { ["C0"] = zero, ["C1"] = two } });
+            var room = NewRoom with { Room = $"room {zero.GetType().Name}", Properties = new() { ["C0"] = zero, ["C1"] = two } };
+            var owner = Connect().Ask(room);
             Assert.Single(Connect().Ask(Search).Take<Joined>());
             owner.Ask(new Close());
         }

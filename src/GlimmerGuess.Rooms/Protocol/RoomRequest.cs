@@ -25,7 +25,11 @@ public abstract record RoomRequest
     public sealed record Ping : RoomRequest;
 
     [MessagePackObject(true)]
-    public sealed record JoinRandom(PlayerCard Player, string Lobby, string Filter, [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Seats) : RoomRequest
+    public sealed record JoinRandom(
+        PlayerCard Player,
+        string Lobby,
+        string Filter,
+        [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Seats) : RoomRequest
     {
         public override bool IsWellFormed() => PlayerCard.IsWellFormed(Player) && RoomLimits.IsName(Lobby) && RoomLimits.IsName(Filter);
     }
@@ -56,7 +60,8 @@ public abstract record RoomRequest
 
     /// <param name="LastHeard">The <see cref="RoomEvent.Called.Sequence"/> of the last call that reached the client.</param>
     [MessagePackObject(true)]
-    public sealed record Rejoin(string Room, byte[] Secret, [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int LastHeard) : RoomRequest
+    public sealed record Rejoin(string Room, byte[] Secret, [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int LastHeard)
+        : RoomRequest
     {
         public override bool IsWellFormed() => RoomLimits.IsName(Room) && Secret is not null;
     }
@@ -75,7 +80,11 @@ public abstract record RoomRequest
 
     /// <param name="Number">Grows with each call of a seat, so that one sent again after a rejoin is relayed once.</param>
     [MessagePackObject(true)]
-    public sealed record Call([property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Number, string Method, object Payload, bool IsBuffered) : RoomRequest
+    public sealed record Call(
+        [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Number,
+        string Method,
+        object Payload,
+        bool IsBuffered) : RoomRequest
     {
         public override bool IsWellFormed() => RoomLimits.IsName(Method) && RoomLimits.IsPayload(Payload);
     }

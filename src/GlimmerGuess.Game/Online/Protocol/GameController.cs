@@ -161,7 +161,8 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
             case (PauseCall, bool isPaused):
                 isOtherPlayerGamePause = isPaused;
                 break;
-            case (CompleteCall, _) when RoomNumber.TryInt(payload, out int winner) && OnGameCompleteInfoReceived.HasListeners && IsLevelReady:
+            case (CompleteCall, _)
+                when RoomNumber.TryInt(payload, out int winner) && OnGameCompleteInfoReceived.HasListeners && IsLevelReady:
                 OnGameCompleteInfoReceived.Raise(winner);
                 break;
             case (CompleteCall, _) when RoomNumber.TryInt(payload, out int winner):
