@@ -1,6 +1,6 @@
 // A client of the rooms written from docs/protocol.md alone, on the official SignalR client for JavaScript.
 // ROOMS_ADDRESS names a running server, and PER_ADDRESS the --per-address it was started with.
-import { test } from 'node:test';
+import { after, test } from 'node:test';
 import assert from 'node:assert/strict';
 import http from 'node:http';
 import crypto from 'node:crypto';
@@ -15,6 +15,10 @@ const Request = { Ping: 0, JoinRandom: 1, JoinNamed: 2, Create: 3, Rejoin: 4, Le
 const Event = { Acknowledged: 0, Joined: 1, JoinFailed: 2, Left: 3, PlayerEntered: 4, PlayerLeft: 5, PropertiesChanged: 6, Called: 7 };
 const TicksPerSecond = 10_000_000;
 const lobby = `js-${process.pid}`;
+const opened = [];
+
+// A failed test leaves its connections open, which would keep the process alive.
+after(() => Promise.all(opened.map((client) => client.hub.stop())));
 
 // One connection: the events it heard, in order, and a heartbeat so that the server does not end it for silence.
 async function connect() {
@@ -24,6 +28,7 @@ async function connect() {
     .configureLogging(signalR.LogLevel.None)
     .build();
   const client = { hub, heard: [], waiting: [], calls: 0, closed: false };
+  opened.push(client);
   hub.on('Event', (bytes) => {
     const [tag, fields] = decode(bytes);
     client.heard.push({ tag, ...fields });
