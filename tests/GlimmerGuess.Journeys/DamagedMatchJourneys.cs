@@ -57,6 +57,19 @@ public sealed class DamagedMatchJourneys : IDisposable
     }
 
     [Fact]
+    public void A_round_start_sent_as_a_whole_number_of_another_form_is_taken()
+    {
+        ann.Meet(bob, rounds: 2);
+        foreach (var form in (Type[])[typeof(int), typeof(long), typeof(double)])
+        {
+            int now = bob.In(() => (int)OnlineMatch.Rooms.SharedClock);
+            bob.In(() => OnlineMatch.Rooms.Call("GetSpeedModeTimer", Convert.ChangeType(now, form, EnUs.Culture), buffered: false));
+            ann.Wait(0.1);
+            Assert.Equal(now, ann.In(() => GameController.Instance.PhotonTimeSpeedMode));
+        }
+    }
+
+    [Fact]
     public void Round_results_that_the_match_cannot_hold_are_dropped_and_the_honest_result_stands()
     {
         ann.Meet(bob, rounds: 5);
@@ -131,6 +144,30 @@ public sealed class DamagedMatchJourneys : IDisposable
 
         Assert.Contains(log, IsWarning);
         Assert.All([ann, bob], game => Assert.Equal(2, game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound)));
+        ann.SolveRound();
+        ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
+        Assert.Equal("2-0", ann.TextOf("resultText"));
+    }
+
+    [Fact]
+    public void What_the_joiner_writes_over_the_masters_levels_and_start_leaves_the_master_its_own_and_the_match_plays_out()
+    {
+        Array.ForEach([ann, bob], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
+        ann.Search().Wait(3);
+        bob.Search().Until(() => OnlineMatch.Rooms.Room?.Players.Count == 2);
+        bob.Until(() => OnlineMatch.Rooms.Room!.Properties.ContainsKey(MatchRoom.StartTimeKey));
+
+        // The joiner keeps what it read, so only the master could be misled.
+        var junk = new Dictionary<string, object> { [MatchRoom.LevelKey(0)] = new byte[] { 1, 2, 3 }, [MatchRoom.StartTimeKey] = 1d };
+        var read = bob.In(() => junk.Keys.ToDictionary(key => key, key => OnlineMatch.Rooms.Room!.Properties[key]));
+        bob.In(() => OnlineMatch.Rooms.SetRoomProperties(junk));
+        bob.Until(() => OnlineMatch.Rooms.Room!.Properties[MatchRoom.StartTimeKey] is 1d);
+        bob.In(() => read.ToList().ForEach(pair => OnlineMatch.Rooms.Room!.Properties[pair.Key] = pair.Value));
+        log.Clear();
+        ann.UntilRound();
+
+        Assert.Equal((int)MathF.Ceiling((float)(double)read[MatchRoom.StartTimeKey]), ann.In(() => MatchRoom.StartSecond));
+        Assert.DoesNotContain(log, line => line.Contains("cannot be read", StringComparison.Ordinal));
         ann.SolveRound();
         ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
         Assert.Equal("2-0", ann.TextOf("resultText"));

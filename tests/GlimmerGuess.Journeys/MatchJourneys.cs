@@ -172,17 +172,17 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
-    public void A_level_that_the_joiner_lacks_is_replaced_and_one_that_the_master_lacks_ends_its_match()
+    public void A_level_that_the_joiner_lacks_is_replaced_for_it_while_the_master_plays_its_own()
     {
         ann.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo <= 50));
         bob.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo > 50));
 
         ann.Search().Wait(3);
         bob.Search().Until(Gameplay.ScreenName).Wait(1);
+        ann.Until(Gameplay.ScreenName);
 
-        // The master lacks those in turn, so it cannot start.
         Assert.InRange(bob.In(() => Gameplay.Instance!.CurrentLevelData.LvlNo), 1, 50);
-        Assert.Equal((ConnectionLostPopup.ScreenName, (0, 0, 4)), (ann.Top, Standing(ann)));
+        Assert.True(ann.In(() => Gameplay.Instance!.CurrentLevelData.LvlNo) > 50);
     }
 
     [Fact]

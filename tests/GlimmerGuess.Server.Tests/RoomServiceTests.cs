@@ -1,5 +1,8 @@
+using System.Buffers;
 using CsCheck;
+using GlimmerGuess.Platform;
 using GlimmerGuess.Rooms;
+using MessagePack;
 using static GlimmerGuess.Rooms.RoomEvent;
 using static GlimmerGuess.Rooms.RoomRequest;
 
@@ -82,6 +85,18 @@ public sealed class RoomServiceTests
     }
 
     [Fact]
+    public void A_random_join_finds_a_room_whose_lobby_values_are_whole_numbers_of_any_form()
+    {
+        foreach (var (zero, two) in ((object, object)[])[((sbyte)0, (short)2), ((ushort)0, (uint)2), (0L, 2UL)])
+        {
+            var room = NewRoom with { Room = $"room {zero.GetType().Name}", Properties = new() { ["C0"] = zero, ["C1"] = two } };
+            var owner = Connect().Ask(room);
+            Assert.Single(Connect().Ask(Search).Take<Joined>());
+            owner.Ask(new Close());
+        }
+    }
+
+    [Fact]
     public void Properties_keep_their_types_and_reach_the_writer_too()
     {
         var (ann, bob) = Pair();
@@ -91,6 +106,62 @@ public sealed class RoomServiceTests
 
         Assert.All([ann, bob], player => Assert.Equal(values, Assert.Single(player.Take<PropertiesChanged>()).Changes.Values));
         Assert.Equal(3, Assert.Single(ann.Take<PlayerEntered>()).Player.Card.Properties["UserRank"]);
+    }
+
+    // A payload as other encoders write it, and what a reader that wants a float or an int makes of it; null where it refuses.
+    public static TheoryData<string, float?, int?> NumberForms => new()
+    {
+        { "1C", 28, 28 },
+        { "FF", -1, -1 },
+        { "CCC8", 200, 200 },
+        { "D080", -128, -128 },
+        { "CD012C", 300, 300 },
+        { "D1FED4", -300, -300 },
+        { "CE00011170", 70_000, 70_000 },
+        { "D2FFFEEE90", -70_000, -70_000 },
+        { "D201000001", null, 16_777_217 },
+        { "CEFFFFFFFF", null, null },
+        { "D30000000000000005", 5, 5 },
+        { "CF0000000000000005", 5, 5 },
+        { "CFFFFFFFFFFFFFFFFF", null, null },
+        { "CA41E00000", 28, 28 },
+        { "CB403C000000000000", 28, 28 },
+        { "CB403C800000000000", 28.5f, null },
+        { "CB41E65A0BC0000000", 3e9f, null },
+        { "CB7FF8000000000000", null, null },
+        { "CB7E37E43C8800759C", null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(NumberForms))]
+    public void A_number_in_any_form_is_relayed_and_read_only_where_it_holds_its_value(string payload, float? asFloat, int? asInt)
+    {
+        var (ann, bob) = Pair();
+
+        service.Receive(bob.Connection, CallFrame("01", payload));
+
+        Assert.False(bob.IsClosed);
+        object relayed = Assert.Single(ann.Take<Called>()).Payload;
+        Assert.Equal(asFloat, RoomNumber.TryFloat(relayed, out float single) ? single : null);
+        Assert.Equal(asInt, RoomNumber.TryInt(relayed, out int whole) ? whole : null);
+    }
+
+    [Theory]
+    [InlineData("CB4008000000000000", true)]
+    [InlineData("CA40400000", true)]
+    [InlineData("D30000000000000003", true)]
+    [InlineData("CB400C000000000000", false)]
+    [InlineData("CB7FF8000000000000", false)]
+    [InlineData("CB4202A05F20000000", false)]
+    [InlineData("D300000002540BE400", false)]
+    public void A_calls_number_is_taken_as_a_float_that_holds_a_whole_value_and_refused_otherwise(string number, bool isTaken)
+    {
+        var (ann, bob) = Pair();
+
+        service.Receive(bob.Connection, CallFrame(number, "C3"));
+
+        Assert.Equal(isTaken, !bob.IsClosed);
+        Assert.Equal(isTaken ? 1 : 0, ann.Take<Called>().Count);
     }
 
     [Fact]
@@ -275,6 +346,26 @@ public sealed class RoomServiceTests
                 service.Receive(client.Connection, corrupted);
             },
             iter: 5000);
+    }
+
+    // A call as another encoder may write it, with its number and payload given as MessagePack in hex.
+    private static byte[] CallFrame(string number, string payload)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(buffer);
+        writer.WriteArrayHeader(2);
+        writer.Write(8);
+        writer.WriteMapHeader(4);
+        writer.Write(nameof(Call.Number));
+        writer.WriteRaw(Convert.FromHexString(number));
+        writer.Write(nameof(Call.Method));
+        writer.Write("GetSpeedModeTimer");
+        writer.Write(nameof(Call.Payload));
+        writer.WriteRaw(Convert.FromHexString(payload));
+        writer.Write(nameof(Call.IsBuffered));
+        writer.Write(false);
+        writer.Flush();
+        return buffer.WrittenSpan.ToArray();
     }
 
     private static byte[][] Frames(params IEnumerable<RoomRequest> requests) => [.. requests.Select(RoomCodec.Encode)];

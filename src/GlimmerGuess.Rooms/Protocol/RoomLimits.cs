@@ -34,7 +34,8 @@ public static class RoomLimits
     /// <summary>What a value weighs against the limits. A value of any other type counts as too large, which refuses it.</summary>
     public static long SizeOf(object? value) => value switch
     {
-        bool or byte or int or float or double => sizeof(double),
+        // A number of any width, as encoders pick the smallest form that holds it.
+        bool or sbyte or byte or short or ushort or int or uint or long or ulong or float or double => sizeof(double),
         string text => (long)text.Length * sizeof(char),
         byte[] bytes => bytes.Length,
         _ => int.MaxValue,

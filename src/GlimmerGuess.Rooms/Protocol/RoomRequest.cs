@@ -2,7 +2,10 @@ using MessagePack;
 
 namespace GlimmerGuess.Rooms;
 
-/// <summary>A message from a client. None names the room it acts on: a connection can only touch the room it sits in.</summary>
+/// <summary>
+/// A message from a client. None names the room it acts on: a connection can only touch the room it sits in. Its whole numbers
+/// are read from any form that holds them.
+/// </summary>
 [Union(0, typeof(Ping))]
 [Union(1, typeof(JoinRandom))]
 [Union(2, typeof(JoinNamed))]
@@ -22,7 +25,11 @@ public abstract record RoomRequest
     public sealed record Ping : RoomRequest;
 
     [MessagePackObject(true)]
-    public sealed record JoinRandom(PlayerCard Player, string Lobby, string Filter, int Seats) : RoomRequest
+    public sealed record JoinRandom(
+        PlayerCard Player,
+        string Lobby,
+        string Filter,
+        [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Seats) : RoomRequest
     {
         public override bool IsWellFormed() => PlayerCard.IsWellFormed(Player) && RoomLimits.IsName(Lobby) && RoomLimits.IsName(Filter);
     }
@@ -38,7 +45,7 @@ public abstract record RoomRequest
         PlayerCard Player,
         string Room,
         string Lobby,
-        int Seats,
+        [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Seats,
         bool IsVisible,
         TimeSpan SeatHold,
         Dictionary<string, object> Properties,
@@ -53,7 +60,8 @@ public abstract record RoomRequest
 
     /// <param name="LastHeard">The <see cref="RoomEvent.Called.Sequence"/> of the last call that reached the client.</param>
     [MessagePackObject(true)]
-    public sealed record Rejoin(string Room, byte[] Secret, int LastHeard) : RoomRequest
+    public sealed record Rejoin(string Room, byte[] Secret, [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int LastHeard)
+        : RoomRequest
     {
         public override bool IsWellFormed() => RoomLimits.IsName(Room) && Secret is not null;
     }
@@ -72,7 +80,11 @@ public abstract record RoomRequest
 
     /// <param name="Number">Grows with each call of a seat, so that one sent again after a rejoin is relayed once.</param>
     [MessagePackObject(true)]
-    public sealed record Call(int Number, string Method, object Payload, bool IsBuffered) : RoomRequest
+    public sealed record Call(
+        [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Number,
+        string Method,
+        object Payload,
+        bool IsBuffered) : RoomRequest
     {
         public override bool IsWellFormed() => RoomLimits.IsName(Method) && RoomLimits.IsPayload(Payload);
     }

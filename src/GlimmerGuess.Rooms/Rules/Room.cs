@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace GlimmerGuess.Rooms;
@@ -29,12 +30,13 @@ internal sealed class Room(RoomRequest.Create options)
 
     public bool Suits(RoomRequest.JoinRandom request) => request.Lobby == options.Lobby && request.Seats == options.Seats;
 
-    public int? LobbyValue(string key) => !options.LobbyKeys.Contains(key) ? null : properties.GetValueOrDefault(key) switch
-    {
-        int number => number,
-        byte number => number,
-        _ => null,
-    };
+    // Encoders write a whole number in the smallest form that holds it, so any integer form counts.
+    public int? LobbyValue(string key) =>
+        options.LobbyKeys.Contains(key)
+            && properties.GetValueOrDefault(key) is (sbyte or byte or short or ushort or int or uint or long or ulong) and var value
+            && Convert.ToDecimal(value, CultureInfo.InvariantCulture) is >= int.MinValue and <= int.MaxValue and var number
+            ? (int)number
+            : null;
 
     public Seat? FindSeat(byte[] secret) => seats.Find(seat => CryptographicOperations.FixedTimeEquals(seat.Secret, secret));
 

@@ -138,7 +138,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
 
     public void SetOtherPlayerImage(string socialId) => FacebookManager.Instance.GetFacebookImageFromId(socialId);
 
-    // A call of an unknown name, or with a payload of the wrong type, is dropped.
+    // A call of an unknown name, or with a payload of the wrong type, is dropped. A number may come in any form that holds it.
     void IRoomListener.OnRemoteCall(RoomPlayer sender, string method, object payload)
     {
         switch (method, payload)
@@ -146,7 +146,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
             case (ChatCall, string emojiId) when IsEmoji(emojiId):
                 OnChatMessageReceived.Raise(emojiId);
                 break;
-            case (TimerCall, float startedAt) when IsRoundStart(startedAt):
+            case (TimerCall, _) when RoomNumber.TryFloat(payload, out float startedAt) && IsRoundStart(startedAt):
                 PhotonTimeSpeedMode = startedAt;
                 break;
             case (RematchCall, RematchText):
@@ -161,10 +161,11 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
             case (PauseCall, bool isPaused):
                 isOtherPlayerGamePause = isPaused;
                 break;
-            case (CompleteCall, int winner) when OnGameCompleteInfoReceived.HasListeners && IsLevelReady:
+            case (CompleteCall, _)
+                when RoomNumber.TryInt(payload, out int winner) && OnGameCompleteInfoReceived.HasListeners && IsLevelReady:
                 OnGameCompleteInfoReceived.Raise(winner);
                 break;
-            case (CompleteCall, int winner):
+            case (CompleteCall, _) when RoomNumber.TryInt(payload, out int winner):
                 isOtherPlayerWinnerManage = winner;
                 break;
             default:
@@ -182,7 +183,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
     {
         var now = (float)OnlineMatch.Rooms.SharedClock;
         return startedAt == 0
-            || (float.IsFinite(startedAt) && startedAt <= now + ClockSlack
+            || (startedAt > 0 && startedAt <= now + ClockSlack
                 && startedAt >= now - RemoteConfig.Values.multiplayer_GamePlayTime - ClockSlack);
     }
 

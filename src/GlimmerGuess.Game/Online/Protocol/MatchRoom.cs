@@ -30,9 +30,13 @@ internal static class MatchRoom
 
     /// <summary>The second of the shared clock at which play starts; null when the room names none that can be meant.</summary>
     public static int? StartSecond =>
-        Table.GetValueOrDefault(StartTimeKey) is double start && start > 0 && start < Rooms.SharedClock + (2 * GamePlayCountdown)
+        (IsMaster && ownStart is { } own ? own : Table.GetValueOrDefault(StartTimeKey)) is var value
+            && RoomNumber.TryDouble(value, out double start) && start > 0 && start < Rooms.SharedClock + (2 * GamePlayCountdown)
             ? (int)MathF.Ceiling((float)start)
             : null;
+
+    // The master's own start and levels count for it, whatever the joiner has written over them in the room since.
+    private static double? ownStart;
 
     private static IRoomClient Rooms => OnlineMatch.Rooms;
 
@@ -53,6 +57,7 @@ internal static class MatchRoom
 
     public static void PublishLevels()
     {
+        ownStart = null;
         var table = OwnLevels(OnlineMatch.Rounds);
         table[RoundsKey] = OnlineMatch.Rounds;
         table[ModeKey] = UserProfile.Instance.gameMode.ToString();
@@ -76,15 +81,20 @@ internal static class MatchRoom
         if (IsMaster)
         {
             double start = Rooms.SharedClock + GamePlayCountdown + LoadingAllowance;
+            ownStart = start;
             Rooms.SetRoomProperties(new Dictionary<string, object> { [StartTimeKey] = start });
         }
     }
 
-    /// <summary>The rounds' records in order, less any that are missing or unreadable. Those are logged.</summary>
+    /// <summary>
+    /// The rounds' records in order, less any that are missing or unreadable. Those are logged. The master plays its own picks;
+    /// only the joiner reads the room's.
+    /// </summary>
     public static List<SendMultiplayerLevelData> ReadLevels()
     {
         // A wiped record is a single number, not bytes.
-        var records = Enumerable.Range(0, Rounds).Select(round => Table.GetValueOrDefault(LevelKey(round))).OfType<byte[]>().ToList();
+        var source = IsMaster ? OwnLevels(Rounds) : Table;
+        var records = Enumerable.Range(0, Rounds).Select(round => source.GetValueOrDefault(LevelKey(round))).OfType<byte[]>().ToList();
         List<SendMultiplayerLevelData> levels =
             [.. records.Select(bytes => MySerializer.GetObjFromBytes(bytes)).OfType<SendMultiplayerLevelData>()];
         if (levels.Count < records.Count)
