@@ -10,7 +10,7 @@ public sealed class IpAddressManager : Singleton<IpAddressManager>
     private bool isPauseCalled;
 
     /// <summary>UTC.</summary>
-    public DateTime newServerTime { get; private set; } = Time.UtcNow;
+    public DateTime newServerTime { get; private set; } = SteadyClock.UtcNow;
 
     /// <summary>The whole seconds of the last stay in the background.</summary>
     public float RemainingTime { get; private set; }
@@ -35,7 +35,7 @@ public sealed class IpAddressManager : Singleton<IpAddressManager>
 
     protected override void OnEnable()
     {
-        newServerTime = Time.UtcNow;
+        newServerTime = SteadyClock.UtcNow;
         gameUserType = GameUser.Live;
         Run(CheckForLocalUser());
         Cancel(Tick);

@@ -1,0 +1,76 @@
+namespace GlimmerGuess.Game.Tests.Core;
+
+/// <summary>A player sets the device's clock back and forth; every periodic grant pays once for each period really reached.</summary>
+public sealed class ClockJumpTests
+{
+    private const int Lives = 5;
+
+    public static TheoryData<string, string[]> Jumps => new()
+    {
+        { "a day", ["2027-06-10 08:00", "2027-06-11 08:00", "2027-06-10 20:00", "2027-06-11 09:00", "2027-06-09 08:00", "2027-06-12 08:00"] },
+        { "a month", ["2027-01-31 10:00", "2027-02-01 10:00", "2027-01-31 12:00", "2027-02-01 13:00", "2027-01-30 10:00", "2027-02-02 10:00"] },
+        { "a year", ["2027-12-30 10:00", "2027-12-31 10:00", "2028-01-01 10:00", "2027-12-31 11:00", "2028-01-01 12:00", "2028-01-02 09:00"] },
+        { "a leap day", ["2028-02-28 10:00", "2028-02-29 10:00", "2028-03-01 10:00", "2028-02-29 12:00", "2028-02-28 12:00", "2028-03-01 13:00"] },
+        { "far back", ["2027-03-01 10:00", "2026-03-01 10:00", "2027-03-01 11:00", "2020-02-29 10:00", "2027-03-02 10:00"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Jumps))]
+    public void No_jump_pays_a_period_twice(string across, string[] settings)
+    {
+        var times = settings.Select(text => DateTimeOffset.Parse($"{text}Z", EnUs.Culture)).ToArray();
+        using var game = CoreGame.Start(new() { Now = times[0] }).Wait(2.5);
+        var (rewards, livesGained, newDays, livesDue) = (0, 0, 0, 0);
+        var (highest, serverTime, sessions) = (DateTimeOffset.MinValue, DateTime.MinValue, 1);
+        var (longestCountdown, serverClockWentBack) = (0.0, false);
+
+        foreach (var (step, time) in times.Index())
+        {
+            if (step > 0 && step % 2 == 0)
+            {
+                game.Quit();
+                game.Clock.Now = time;
+                game.Restart().Wait(2.5);
+                sessions++;
+            }
+            else if (step > 0)
+            {
+                game.Minimise();
+                game.Clock.Now = time;
+                game.Restore().Wait(1);
+                sessions += time > highest ? 1 : 0;
+            }
+
+            newDays += time.Date > highest.Date ? 1 : 0;
+            livesDue += step > 0 && time > highest ? (int)Math.Min(Lives, Math.Ceiling((time - highest).TotalMinutes / 30)) : 0;
+            highest = time > highest ? time : highest;
+
+            var daily = DailyRewardManager.Instance;
+            daily.CheckForDailyReward();
+            if (daily.isDailyRewardAvailable)
+            {
+                daily.DailyRewardCollected();
+                rewards++;
+            }
+
+            livesGained += LifeController.instance.livesCount - (step == 0 ? Lives : 0);
+            while (LifeController.instance.ReduceLife(1))
+            {
+            }
+
+            UserProfile.Instance.Daily_Puzzle_timer();
+            longestCountdown = Math.Max(longestCountdown, DailyChallengePeriod.Remaining);
+            serverClockWentBack |= IpAddressManager.Instance.newServerTime < serverTime;
+            serverTime = IpAddressManager.Instance.newServerTime;
+        }
+
+        // Honest steps forward pay in full: each new day its reward and its played day, each launch and each return to a new
+        // moment a session. A life comes each half hour past the latest moment reached.
+        Assert.Equal(newDays, rewards);
+        Assert.Equal(newDays, Prefs.GetInt(UsageCounters.PlayedDaysKey));
+        Assert.InRange(livesGained, 1, livesDue);
+        Assert.Equal(sessions, SessionManager.SessionCount);
+        Assert.InRange(longestCountdown, 0, 86_400);
+        Assert.False(serverClockWentBack, $"The clock of tournaments and the weekly slot went back across {across}.");
+    }
+}
