@@ -7,10 +7,10 @@ public sealed class ClockJumpTests
 
     public static TheoryData<string, string[]> Jumps => new()
     {
-        { "a day", ["2027-06-10 08:00", "2027-06-11 08:00", "2027-06-10 20:00", "2027-06-11 09:00", "2027-06-09 08:00", "2027-06-12 08:00"] },
-        { "a month", ["2027-01-31 10:00", "2027-02-01 10:00", "2027-01-31 12:00", "2027-02-01 13:00", "2027-01-30 10:00", "2027-02-02 10:00"] },
+        { "a day", ["2027-06-10 08:00", "2027-06-11 08:00", "2027-06-10 20:00", "2027-06-11 07:00", "2027-06-09 08:00", "2027-06-12 08:00"] },
+        { "a month", ["2027-01-31 10:00", "2027-02-01 10:00", "2027-01-31 12:00", "2027-02-01 09:00", "2027-01-30 10:00", "2027-02-02 10:00"] },
         { "a year", ["2027-12-30 10:00", "2027-12-31 10:00", "2028-01-01 10:00", "2027-12-31 11:00", "2028-01-01 12:00", "2028-01-02 09:00"] },
-        { "a leap day", ["2028-02-28 10:00", "2028-02-29 10:00", "2028-03-01 10:00", "2028-02-29 12:00", "2028-02-28 12:00", "2028-03-01 13:00"] },
+        { "a leap day", ["2028-02-28 10:00", "2028-02-29 10:00", "2028-03-01 10:00", "2028-02-29 12:00", "2028-02-28 12:00", "2028-03-01 09:00", "2028-03-02 10:00"] },
         { "far back", ["2027-03-01 10:00", "2026-03-01 10:00", "2027-03-01 11:00", "2020-02-29 10:00", "2027-03-02 10:00"] },
     };
 
@@ -20,7 +20,7 @@ public sealed class ClockJumpTests
     {
         var times = settings.Select(text => DateTimeOffset.Parse($"{text}Z", EnUs.Culture)).ToArray();
         using var game = CoreGame.Start(new() { Now = times[0] }).Wait(2.5);
-        var (rewards, livesGained, newDays, livesDue) = (0, 0, 0, 0);
+        var (rewards, newDays, lives, livesOverpaid) = (0, 0, Lives, false);
         var (highest, serverTime, sessions) = (DateTimeOffset.MinValue, DateTime.MinValue, 1);
         var (longestCountdown, serverClockWentBack) = (0.0, false);
 
@@ -42,7 +42,8 @@ public sealed class ClockJumpTests
             }
 
             newDays += time.Date > highest.Date ? 1 : 0;
-            livesDue += step > 0 && time > highest ? (int)Math.Min(Lives, Math.Ceiling((time - highest).TotalMinutes / 30)) : 0;
+            var livesDue = step > 0 && time > highest ? Math.Min(Lives, Math.Ceiling((time - highest).TotalMinutes / 30)) : 0;
+            var isBack = time < highest;
             highest = time > highest ? time : highest;
 
             var daily = DailyRewardManager.Instance;
@@ -53,10 +54,14 @@ public sealed class ClockJumpTests
                 rewards++;
             }
 
-            livesGained += LifeController.instance.livesCount - (step == 0 ? Lives : 0);
-            while (LifeController.instance.ReduceLife(1))
+            // A life spent with the clock set back must not start a countdown that the clock set forward again pays out.
+            livesOverpaid |= LifeController.instance.livesCount - lives > livesDue;
+            if (isBack)
             {
+                LifeController.instance.ReduceLife(1);
             }
+
+            lives = LifeController.instance.livesCount;
 
             UserProfile.Instance.Daily_Puzzle_timer();
             longestCountdown = Math.Max(longestCountdown, DailyChallengePeriod.Remaining);
@@ -68,7 +73,7 @@ public sealed class ClockJumpTests
         // moment a session. A life comes each half hour past the latest moment reached.
         Assert.Equal(newDays, rewards);
         Assert.Equal(newDays, Prefs.GetInt(UsageCounters.PlayedDaysKey));
-        Assert.InRange(livesGained, 1, livesDue);
+        Assert.False(livesOverpaid, $"Lives were paid twice across {across}.");
         Assert.Equal(sessions, SessionManager.SessionCount);
         Assert.InRange(longestCountdown, 0, 86_400);
         Assert.False(serverClockWentBack, $"The clock of tournaments and the weekly slot went back across {across}.");

@@ -43,6 +43,9 @@ public sealed class IpAddressManager : Singleton<IpAddressManager>
         DetectTestDevice();
     }
 
+    // The next launch starts from here at the least, as this clock has run on while the device's was set back.
+    protected override void OnDisable() => SteadyClock.Reach(newServerTime);
+
     protected override void OnApplicationFocus(bool hasFocus) => OnApplicationPause(!hasFocus);
 
     protected override void OnApplicationPause(bool isPaused)
@@ -56,6 +59,7 @@ public sealed class IpAddressManager : Singleton<IpAddressManager>
         if (isPaused)
         {
             pauseStartTime = Math.Floor(Time.Real);
+            SteadyClock.Reach(newServerTime);
         }
         else
         {
