@@ -78,4 +78,23 @@ public sealed class ClockJumpTests
         Assert.InRange(longestCountdown, 0, 86_400);
         Assert.False(serverClockWentBack, $"The clock of tournaments and the weekly slot went back across {across}.");
     }
+
+    [Theory]
+    [InlineData("yesterday", 0)]
+    [InlineData("3155378975999999999", 0)]
+    [InlineData("-1", int.MaxValue)]
+    [InlineData("9223372036854775807", 3_652_058)]
+    public void A_damaged_mark_holds_nothing_back(string reached, int day)
+    {
+        DriverOptions options = new() { Keys = { [SteadyClock.ReachedKey] = reached, [SteadyClock.DayKey] = day } };
+        using var game = CoreGame.Start(options).Wait(2.5);
+        var daily = DailyRewardManager.Instance;
+        Assert.True(daily.isDailyRewardAvailable);
+        daily.DailyRewardCollected();
+
+        game.Restart(TimeSpan.FromDays(1)).Wait(2.5);
+
+        Assert.True(DailyRewardManager.Instance.isDailyRewardAvailable);
+        Assert.Equal(new DateTime(2026, 6, 11, 12, 0, 0), IpAddressManager.Instance.newServerTime, TimeSpan.FromMinutes(1));
+    }
 }

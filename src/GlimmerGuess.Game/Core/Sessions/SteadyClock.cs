@@ -28,7 +28,7 @@ public static class SteadyClock
         get
         {
             var today = DateOnly.FromDateTime(Now).DayNumber;
-            var highest = Math.Clamp(Prefs.GetInt(DayKey), 0, DateOnly.MaxValue.DayNumber);
+            var highest = Prefs.GetInt(DayKey) is var stored && stored <= LatestDay ? stored : 0;
             if (today <= highest)
             {
                 return highest;
@@ -41,8 +41,13 @@ public static class SteadyClock
 
     public static DateOnly Date => DateOnly.FromDayNumber(Today);
 
+    // Marks past these are damaged, and read as none. They stop days short of the end, to leave room for the time zone.
+    private static long LatestTicks => DateTime.MaxValue.Ticks - (2 * TimeSpan.TicksPerDay);
+
+    private static int LatestDay => DateOnly.MaxValue.DayNumber - 2;
+
     private static DateTime Reached =>
-        long.TryParse(Prefs.GetString(ReachedKey), EnUs.Culture, out var ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(Prefs.GetString(ReachedKey), EnUs.Culture, out var ticks) && ticks > 0 && ticks <= LatestTicks
             ? new DateTime(ticks, DateTimeKind.Utc)
             : DateTime.MinValue;
 

@@ -29,7 +29,8 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
 
         // Due by whole days on the steady clock, so that a clock set back, across a year's end or not, makes no day due again.
         var lastDay = Prefs.GetInt(LastDayKey);
-        var last = new DateOnly(Math.Clamp(Prefs.GetInt(LastYearKey, 1), 1, 9999), 1, 1).DayNumber + Math.Clamp(lastDay, 1, 366) - 1;
+        var year = new DateOnly(Math.Clamp(Prefs.GetInt(LastYearKey, 1), 1, 9999), 1, 1);
+        var last = Math.Min(year.DayNumber + Math.Clamp(lastDay, 1, 366) - 1, DateOnly.MaxValue.DayNumber);
         var today = Math.Max(SteadyClock.Today, last);
 
         // The calendar goes by the day of the year alone, so a new year continues it whatever the gap across the year's end.
