@@ -112,7 +112,9 @@ public sealed class RowMergeTests
         Assert.Equal([999_999_999, 999_999_999, 999_999_999], [Profile._TotalCoins, Profile._FreeCoins, Profile._RevealLetterCount]);
 
         player.SetTotalCoin(int.MinValue, CoinType.spentCoins);
-        Assert.Equal((-999_999_999, 999_999_999), (Profile._TotalCoins, Profile._SpentCoins));
+        Assert.Equal((999_999_999, 0), (Profile._TotalCoins, Profile._SpentCoins));
+        player.SetTotalCoin(-999_999_999, CoinType.spentCoins);
+        Assert.Equal((0, 999_999_999), (Profile._TotalCoins, Profile._SpentCoins));
     }
 
     [Fact]

@@ -60,6 +60,29 @@ public sealed class ProfileTests
         Assert.Equal("Zoë <&>\u0001\uFFFD", Data._UserNickName);
     }
 
+    [Theory]
+    [InlineData(-150, 0, 100, 1)]
+    [InlineData(-int.MaxValue, 0, 100, 1)]
+    [InlineData(int.MinValue, 0, 100, 1)]
+    [InlineData(-100, 0, 0, 1)]
+    [InlineData(0, -2, 100, 1)]
+    [InlineData(0, -1, 100, 0)]
+    public void A_spend_beyond_the_stock_changes_nothing(int coins, int skips, int balance, int stock)
+    {
+        using var game = CoreGame.Start(CoreGame.Consenting()).Wait(5);
+        var (wallet, script) = (Profile.Wallet, game.Service<CloudGateway>().Script);
+        var (pushes, saved) = (script.TableRequests.Count(), File.ReadAllText(FilePath));
+
+        var taken = coins != 0
+            ? wallet.Change(coins, CoinType.spentCoins, coinsFromAdmin: false)
+            : wallet.SetPowerCount(GameDataType.DeletePower, wallet.PowerCount(GameDataType.DeletePower) + skips);
+        game.Wait(0.2);
+
+        var changed = balance != 100 || stock != 1;
+        Assert.Equal((balance, stock, changed), (wallet.Coins, wallet.PowerCount(GameDataType.DeletePower), taken));
+        Assert.Equal((changed, changed), (script.TableRequests.Count() > pushes, saved != File.ReadAllText(FilePath)));
+    }
+
     [Fact]
     public void Names_from_outside_are_kept_only_up_to_their_limits_and_never_cut_through_a_character()
     {

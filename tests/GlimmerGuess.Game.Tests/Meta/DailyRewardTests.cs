@@ -11,6 +11,9 @@ public class DailyRewardTests
     [InlineData("2026-06-10", "2026-06-11", 8, true, 1)]
     [InlineData("2026-06-10", "2026-06-03", 4, false, 4)]
     [InlineData("2026-12-29", "2027-01-01", 4, true, 4)]
+    [InlineData("2028-02-28", "2028-02-29", 4, true, 4)]
+    [InlineData("2028-01-01", "2027-12-31", 4, false, 4)]
+    [InlineData("2028-03-01", "2028-02-29", 4, false, 4)]
     public void TheCalendarGoesOnTheNextDayAndStartsAgainAfterAMissedOne(string collected, string today, int day, bool isDue, int nextDay)
     {
         var last = DateTime.Parse(collected);

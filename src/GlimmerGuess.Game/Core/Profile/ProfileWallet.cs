@@ -7,9 +7,20 @@ public sealed class ProfileWallet(SavedProfile saved)
 
     public int Coins => saved.Data._TotalCoins;
 
-    /// <summary>Changes the balance by a signed amount, unannounced.</summary>
-    public void Change(int amount, CoinType coinType, bool coinsFromAdmin) =>
+    /// <summary>
+    /// Changes the balance by a signed amount, unannounced. A spend beyond the balance changes nothing and answers false, as
+    /// a balance below zero is no count the row or the record takes back.
+    /// </summary>
+    public bool Change(int amount, CoinType coinType, bool coinsFromAdmin)
+    {
+        if (amount < 0 && Coins + (long)amount < 0)
+        {
+            return false;
+        }
+
         saved.Data.setTotalCoinsInDatabase(amount, coinType, coinsFromAdmin);
+        return true;
+    }
 
     /// <summary>Tells the coin displays the current balance.</summary>
     public void Announce() => UserProfile.OnGameDataUpdatedEvent.Raise(GameDataType.Coin, Coins);
@@ -23,8 +34,14 @@ public sealed class ProfileWallet(SavedProfile saved)
         _ => UnknownPowerCount,
     };
 
-    public void SetPowerCount(GameDataType powerId, int count)
+    /// <summary>A count below zero, from a spend beyond the stock, changes nothing and answers false.</summary>
+    public bool SetPowerCount(GameDataType powerId, int count)
     {
+        if (count < 0)
+        {
+            return false;
+        }
+
         var data = saved.Data;
         Action<int>? setStock = powerId switch
         {
@@ -35,5 +52,6 @@ public sealed class ProfileWallet(SavedProfile saved)
             _ => null,
         };
         setStock?.Invoke(count);
+        return setStock is not null;
     }
 }

@@ -115,7 +115,7 @@ public sealed class UserProfileData
     /// <summary>A count moved by a change, stopping at the ceiling either way rather than wrapping round.</summary>
     public static int Sum(int count, long change) => (int)Math.Clamp(count + change, -RowFields.MostCount, RowFields.MostCount);
 
-    /// <summary>Changes the balance by a signed amount. It may go below zero, so callers check it first.</summary>
+    /// <summary>Changes the balance by a signed amount; the wallet has refused a spend beyond it.</summary>
     public void setTotalCoinsInDatabase(int countsToUpdate, CoinType coinType, bool coinsFromAdmin = false)
     {
         _TotalCoins = Sum(_TotalCoins, countsToUpdate);

@@ -10,7 +10,7 @@ public sealed class IpAddressManager : Singleton<IpAddressManager>
     private bool isPauseCalled;
 
     /// <summary>UTC.</summary>
-    public DateTime newServerTime { get; private set; } = Time.UtcNow;
+    public DateTime newServerTime { get; private set; } = SteadyClock.UtcNow;
 
     /// <summary>The whole seconds of the last stay in the background.</summary>
     public float RemainingTime { get; private set; }
@@ -35,13 +35,16 @@ public sealed class IpAddressManager : Singleton<IpAddressManager>
 
     protected override void OnEnable()
     {
-        newServerTime = Time.UtcNow;
+        newServerTime = SteadyClock.UtcNow;
         gameUserType = GameUser.Live;
         Run(CheckForLocalUser());
         Cancel(Tick);
         Every(1, Tick, firstAfter: 1);
         DetectTestDevice();
     }
+
+    // The next launch starts from here at the least, as this clock has run on while the device's was set back.
+    protected override void OnDisable() => SteadyClock.Reach(newServerTime);
 
     protected override void OnApplicationFocus(bool hasFocus) => OnApplicationPause(!hasFocus);
 
@@ -56,6 +59,7 @@ public sealed class IpAddressManager : Singleton<IpAddressManager>
         if (isPaused)
         {
             pauseStartTime = Math.Floor(Time.Real);
+            SteadyClock.Reach(newServerTime);
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed class SessionManager : Singleton<SessionManager>
         }
     }
 
-    private static string DayKey(DateTime day) => $"SD{day.Year.ToText()}{day.DayOfYear.ToText()}";
+    private static string DayKey(DateOnly day) => $"SD{day.Year.ToText()}{day.DayOfYear.ToText()}";
 
     private void OnReturned()
     {
@@ -80,7 +80,8 @@ public sealed class SessionManager : Singleton<SessionManager>
         opened.SetToNow();
         Prefs.SetInt(SessionCountKey, count);
 
-        var countOfDay = Prefs.Increment(DayKey(Time.Now));
+        // A clock set back stays on the latest day, so that its first session is not counted as a new day's again.
+        var countOfDay = Prefs.Increment(DayKey(SteadyClock.Date));
         if (countOfDay == 1)
         {
             UserDataManager.instance.UpdateTotalPlayedDays(reset: false);
@@ -102,9 +103,10 @@ public sealed class SessionManager : Singleton<SessionManager>
             return TimeSpan.Zero;
         }
 
-        if (end.DayOfYear != Time.Now.DayOfYear)
+        var endDay = DateOnly.FromDateTime(end.DateTime);
+        if (endDay != SteadyClock.Date)
         {
-            Prefs.DeleteKey(DayKey(end.DateTime));
+            Prefs.DeleteKey(DayKey(endDay));
         }
 
         return end - start;

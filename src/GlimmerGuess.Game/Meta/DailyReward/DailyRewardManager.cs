@@ -14,8 +14,6 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
 
     public bool DailyRewardAvailable() => isDailyRewardAvailable;
 
-    public DateTime GetCurrentDate() => Time.Now;
-
     public void CheckForDailyReward()
     {
         if (DailyRewardCurrentDay > DailyRewardTables.Days)
@@ -29,19 +27,24 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
             return;
         }
 
-        var today = GetCurrentDate();
-        var gap = today.DayOfYear - Prefs.GetInt(LastDayKey);
-        if (gap >= 2)
+        // Due by whole days on the steady clock, so that a clock set back, across a year's end or not, makes no day due again.
+        var lastDay = Prefs.GetInt(LastDayKey);
+        var year = new DateOnly(Math.Clamp(Prefs.GetInt(LastYearKey, 1), 1, 9999), 1, 1);
+        var last = Math.Min(year.DayNumber + Math.Clamp(lastDay, 1, 366) - 1, DateOnly.MaxValue.DayNumber);
+        var today = Math.Max(SteadyClock.Today, last);
+
+        // The calendar goes by the day of the year alone, so a new year continues it whatever the gap across the year's end.
+        if (DateOnly.FromDayNumber(today).DayOfYear - lastDay >= 2)
         {
             SetDay(1);
         }
 
-        isDailyRewardAvailable |= gap >= 1 || Prefs.GetInt(LastYearKey, 1) < today.Year;
+        isDailyRewardAvailable |= today > last;
     }
 
     public void DailyRewardCollected()
     {
-        var today = GetCurrentDate();
+        var today = SteadyClock.Date;
         isDailyRewardAvailable = false;
         SetDay(DailyRewardCurrentDay + 1);
         Prefs.SetInt(LastDayKey, today.DayOfYear);
