@@ -3,6 +3,8 @@ namespace GlimmerGuess.Game.Community;
 /// <summary>Writes the pictures that are made for sharing. The player is told of no failure.</summary>
 internal static class SharedPictures
 {
+    public const string Folder = "ShareScreen";
+
     public static bool TryWrite(string file, byte[] bytes)
     {
         try

@@ -5,6 +5,8 @@ internal static class SoundCache
 {
     private const string Folder = "Sounds";
 
+    public static string FolderPath => Device.DataPath(Folder);
+
     public static byte[]? Read(string name)
     {
         byte[]? bytes = null;
