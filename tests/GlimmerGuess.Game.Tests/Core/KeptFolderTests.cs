@@ -1,3 +1,4 @@
+using System.Text;
 using GlimmerGuess.Game.Tests.Content;
 using static GlimmerGuess.Game.Tests.Content.DeliveryRig;
 
@@ -102,5 +103,31 @@ public sealed class KeptFolderTests
         Assert.Contains(1, RecordedPacks);
         Assert.False(Downloads.IsDownloadingPopupRequired());
         Assert.DoesNotContain(rig.Log, line => line.Contains("Cannot store", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_in_place_of_a_version_folder_is_set_aside_and_the_update_and_the_daily_pack_apply()
+    {
+        using var rig = new DeliveryRig();
+        int[] levels = [.. Enumerable.Range(2001, 100)];
+        rig.Publish("levels", levels);
+        rig.RestartAt(2001);
+        rig.RestartAt(2050);
+        rig.Publish("updates/2", [2051], "new", Table(levels, "new"));
+        var days = Enumerable.Range(21, 10);
+        rig.Publish("daily/2", days, table: Encoding.UTF8.GetBytes("header\n" + string.Concat(days.Select(day => $"{day},sun,p,8\n"))));
+        Prefs.SetInt(DailyPackDownloads.AppliedVersionKey, 1);
+        UserProfile.Instance.LastDailyChallangeLevelUnlocked = 30;
+        foreach (var path in new[] { "Update/Version-2", "DailyChallange/Version-2" }.Select(rig.PathOf))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "stray");
+        }
+
+        rig.RestartAt(2050);
+
+        Assert.Equal((2, 2), (Prefs.GetInt(LevelUpdates.AppliedVersionKey), Prefs.GetInt(DailyPackDownloads.AppliedVersionKey)));
+        Assert.Equal(("new", "old"), (rig.Picture("LevelData/2051/p"), rig.Picture("DailyChallange/LevelData/30/p")));
+        Assert.Equal(2, rig.Log.Count(line => line.Contains("Version-2 was no folder", StringComparison.Ordinal)));
     }
 }

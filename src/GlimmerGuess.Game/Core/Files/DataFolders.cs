@@ -31,7 +31,10 @@ internal static class DataFolders
     {
         foreach (var path in Kept)
         {
-            KeptFolder.Claim(path, Time.UtcNow, line => Log.Warning(line));
+            Claim(path);
         }
     }
+
+    /// <summary>For a folder whose name comes with what it holds, as an update's version does: call before writing below it.</summary>
+    public static void Claim(string path) => KeptFolder.Claim(path, Time.UtcNow, line => Log.Warning(line));
 }
