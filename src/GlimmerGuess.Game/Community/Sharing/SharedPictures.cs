@@ -5,8 +5,14 @@ internal static class SharedPictures
 {
     public const string Folder = "ShareScreen";
 
+    /// <summary>False when the disk fails, or once the player's data is wiped.</summary>
     public static bool TryWrite(string file, byte[] bytes)
     {
+        if (StoredRecords.IsSealed)
+        {
+            return false;
+        }
+
         try
         {
             AtomicFile.WriteAllBytes(file, bytes);

@@ -18,9 +18,10 @@ internal static class SoundCache
         return bytes;
     }
 
+    /// <summary>Writes nothing once the player's data is wiped.</summary>
     public static void Write(string name, byte[] bytes)
     {
-        if (SafeName.IsPlain(name))
+        if (SafeName.IsPlain(name) && !StoredRecords.IsSealed)
         {
             Try(() => AtomicFile.WriteAllBytes(Device.DataPath(Folder, name), bytes));
         }
