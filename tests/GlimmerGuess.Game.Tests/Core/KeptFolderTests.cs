@@ -7,21 +7,21 @@ namespace GlimmerGuess.Game.Tests.Core;
 public sealed class KeptFolderTests
 {
     // Every folder that the game or its local services keep, by the folder it lies in; a parent comes before what it holds.
-    private static readonly string[] DataFolders =
+    private static readonly string[] InData =
     [
         "CSV", "LevelData", "ZipDataCsv", "Multiplayer", "DailyChallange", "Update", "TestImages", "UnZipData", "Sounds",
         "NativeShareBanners", "ShareScreen", "SpotAdData", "VideoAdsWSA", "Cache",
     ];
 
-    private static readonly string[] NestedDataFolders =
+    private static readonly string[] DeeperInData =
     [
         "Multiplayer/CSV", "Multiplayer/LevelData", "DailyChallange/CSV", "DailyChallange/LevelData",
         "SpotAdData/CSV", "SpotAdData/Icon", "SpotAdData/Banner", "SpotAdData/RoundIcon", "SpotAdData/LandscapeIcon",
     ];
 
-    private static readonly string[] ServicesFolders = ["tables", "storage", "Outbox"];
+    private static readonly string[] InServices = ["tables", "storage", "Outbox"];
 
-    private static readonly string[] NestedServicesFolders =
+    private static readonly string[] DeeperInServices =
         ["storage/glimmerdeck", "storage/glimmerguess", "storage/glmr-promo-live", "storage/glmr-promo-test"];
 
     public static TheoryData<string, bool> Cases => new()
@@ -42,8 +42,8 @@ public sealed class KeptFolderTests
         using var scratch = new TemporaryFolder();
         var elsewhere = Directory.CreateDirectory(scratch["elsewhere"]).FullName;
         File.WriteAllText(Path.Join(elsewhere, "precious"), "kept");
-        var kept = (isNested ? NestedDataFolders : DataFolders).Select(name => scratch["data/" + name])
-            .Concat((isNested ? NestedServicesFolders : ServicesFolders).Select(name => scratch["services/" + name]))
+        var kept = (isNested ? DeeperInData : InData).Select(name => scratch["data/" + name])
+            .Concat((isNested ? DeeperInServices : InServices).Select(name => scratch["services/" + name]))
             .ToList();
         foreach (var path in kept)
         {

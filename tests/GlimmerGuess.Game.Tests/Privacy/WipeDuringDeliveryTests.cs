@@ -1,5 +1,5 @@
 using System.Collections;
-using GlimmerGuess.Dev.Publishing;
+using System.Text;
 using GlimmerGuess.Game.Tests.Content;
 using static GlimmerGuess.Game.Tests.Content.DeliveryRig;
 
@@ -26,8 +26,8 @@ public sealed class WipeDuringDeliveryTests
     {
         using var rig = new DeliveryRig();
         rig.Publish("levels", Published);
-        rig.Publish("daily/2", Enumerable.Range(21, 10), table: "header\n"u8.ToArray()
-            .Concat(Enumerable.Range(21, 10).SelectMany(day => System.Text.Encoding.UTF8.GetBytes($"{day},sun,p,8\n"))).ToArray());
+        var days = Enumerable.Range(21, 10);
+        rig.Publish("daily/2", days, table: Encoding.UTF8.GetBytes("header\n" + string.Concat(days.Select(day => $"{day},sun,p,8\n"))));
         rig.RestartAt(2001);
         rig.RestartAt(2050);
         AtomicFile.WriteAllText(rig.PathOf("Multiplayer/LevelData/2151/p"), "old");
@@ -71,6 +71,7 @@ public sealed class WipeDuringDeliveryTests
         Assert.True(rig.Game.Host.Dispatcher.Settle(TimeSpan.FromSeconds(10)));
 
         Assert.Equal(["Cache"], Directory.GetFileSystemEntries(rig.Game.DataFolder).Select(Path.GetFileName).Except(Device.Current.HostFiles));
+
         // A new player meets the terms and then the first tip.
         rig.Game.Until(NewGdprPopup.ScreenName).Press("Accept").Until(HelpTipsPopup.ScreenName).Wait(5);
         Assert.Equal(1, UserProfile.Instance.LastUnlockLevel);
