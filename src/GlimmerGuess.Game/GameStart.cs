@@ -8,6 +8,7 @@ public static class GameStart
         // Dates and numbers that the game writes without naming a culture read the same on every machine.
         stage.Culture = EnUs.Culture;
         DataWipe.RunAtStartIfDue();
+        DataFolders.ClaimAll();
         stage.Scenes.Load(LoadingLayout.BuildScene());
     }
 }

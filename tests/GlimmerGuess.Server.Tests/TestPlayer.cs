@@ -65,6 +65,8 @@ internal sealed class TestPlayer : TimeProvider, IDispatcher, IWorkQueue, IDevic
     public void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed) =>
         work(default).ContinueWith(task => Post(() => done(task.Result)), TaskScheduler.Default);
 
+    bool IWorkQueue.Stop(TimeSpan limit) => throw new NotSupportedException();
+
     void IDevice.Quit() => Client.Dispose();
 
     void IDevice.Restart() => throw new NotSupportedException();

@@ -7,6 +7,9 @@ namespace GlimmerGuess.Adapters.Cloud;
 /// <summary>The three cloud services of one provider. Nothing is opened or contacted before the first request.</summary>
 public sealed record CloudBackend(ITableStore Tables, IObjectStore Storage, IIdentityPool Identity) : IDisposable
 {
+    private const string TablesFolder = "tables";
+    private const string StorageFolder = "storage";
+
     /// <summary>The services as a player's copy of the game reaches them.</summary>
     public static CloudBackend Open(CloudSettings settings, string servicesFolder) =>
         settings.Provider == CloudProvider.Aws ? AwsCloud.ForPlayer(settings) : Local(servicesFolder, CloudSeed.Shipped);
@@ -16,9 +19,17 @@ public sealed record CloudBackend(ITableStore Tables, IObjectStore Storage, IIde
         settings.Provider == CloudProvider.Aws ? AwsCloud.ForOperator(settings) : Local(servicesFolder, CloudSeed.Shipped);
 
     public static CloudBackend Local(string servicesFolder, CloudSeed seed) => new(
-        new SqliteTables(Path.Combine(servicesFolder, "tables"), seed),
-        new FolderStorage(Path.Combine(servicesFolder, "storage"), seed),
+        new SqliteTables(Path.Combine(servicesFolder, TablesFolder), seed),
+        new FolderStorage(Path.Combine(servicesFolder, StorageFolder), seed),
         new LocalIdentityPool());
+
+    /// <summary>The folders that the local services keep in the services folder, parents first.</summary>
+    public static IEnumerable<string> LocalFolders(string servicesFolder) =>
+    [
+        Path.Combine(servicesFolder, TablesFolder),
+        Path.Combine(servicesFolder, StorageFolder),
+        .. CloudLayout.Buckets.Select(bucket => Path.Combine(servicesFolder, StorageFolder, bucket.Name)).Distinct(),
+    ];
 
     public void Dispose()
     {

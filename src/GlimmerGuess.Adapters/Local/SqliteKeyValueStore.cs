@@ -1,5 +1,6 @@
 using System.Globalization;
 using GlimmerGuess.Engine.Timing;
+using GlimmerGuess.Game.Core;
 using GlimmerGuess.Platform;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -24,7 +25,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>How long after a burst of changes they are moved into the database file. Each move waits for the disk twice.</summary>
     public const double CheckpointSeconds = 1;
 
-    private const string Name = "prefs";
     private const int Busy = 5;
     private const int Locked = 6;
     private const int Corrupt = 11;
@@ -201,12 +201,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private string SetAside(TimeProvider clock)
     {
-        var stamp = clock.GetUtcNow().ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
-        var folder = Path.GetDirectoryName(file)!;
-        var names = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"{Name}.unreadable-{stamp}{(number == 1 ? "" : "-" + number.ToString(CultureInfo.InvariantCulture))}.db"));
-        var aside = names.First(path => !Path.Exists(path));
-        File.Move(file, aside);
+        var aside = Aside.Move(file, clock.GetUtcNow());
         if (File.Exists(file + "-wal"))
         {
             File.Move(file + "-wal", aside + "-wal");

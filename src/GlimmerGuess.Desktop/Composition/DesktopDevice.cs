@@ -6,9 +6,11 @@ namespace GlimmerGuess.Desktop.Composition;
 /// <summary>The computer as the game sees it. The local services need no network, so it is online unless told otherwise.</summary>
 public sealed class DesktopDevice(string dataFolder) : IDevice
 {
+    public const string CacheName = "Cache";
+
     public string DataFolder => dataFolder;
 
-    public string CacheFolder => Directory.CreateDirectory(Path.Combine(dataFolder, "Cache")).FullName;
+    public string CacheFolder => Directory.CreateDirectory(Path.Combine(dataFolder, CacheName)).FullName;
 
     public IReadOnlyCollection<string> HostFiles { get; } =
         [DataFolderLock.FileName, LayeredSettings.FileName, .. SqliteKeyValueStore.Files];

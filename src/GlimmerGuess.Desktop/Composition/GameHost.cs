@@ -1,4 +1,6 @@
+using GlimmerGuess.Adapters.Cloud;
 using GlimmerGuess.Adapters.Local;
+using Microsoft.Extensions.Logging;
 
 namespace GlimmerGuess.Desktop.Composition;
 
@@ -17,6 +19,7 @@ public sealed class GameHost : IDisposable
         ServicesFolder = Path.GetFullPath(settings.Services);
         DataFolder = Path.GetFullPath(settings.Data);
         folderLock = new DataFolderLock(DataFolder);
+        ClaimFolders(options.Stage);
         Store = folderLock.Open(folder => new SqliteKeyValueStore(folder, options.Stage.Log, options.Stage.WallClock));
         Stage = new Stage(options.Stage with { WindowSize = size });
         Store.Attach(Stage.Inbox);
@@ -90,5 +93,19 @@ public sealed class GameHost : IDisposable
         Store.Dispose();
         Stage.Dispose();
         folderLock.Dispose();
+    }
+
+    private void ClaimFolders(StageOptions stage)
+    {
+        string[] kept =
+        [
+            Path.Join(DataFolder, DesktopDevice.CacheName),
+            .. CloudBackend.LocalFolders(ServicesFolder),
+            Path.Join(ServicesFolder, SampleShareSheet.FolderName),
+        ];
+        foreach (var path in kept)
+        {
+            KeptFolder.Claim(path, stage.WallClock.GetUtcNow(), line => stage.Log.LogWarning("{Line}", line));
+        }
     }
 }

@@ -54,11 +54,17 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
         }
     }
 
-    private Task<Action?> Begin<T>(Task previous, Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed)
+    private Task<Action?> Begin<T>(
+        Task previous, Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed, CancellationToken stopped)
     {
         var job = Task.Run(async () =>
         {
             await previous;
+            if (stopped.IsCancellationRequested)
+            {
+                return null;
+            }
+
             var outcome = await AttemptAsync(work, done, failed);
             if (holdsAnswers)
             {
@@ -94,14 +100,30 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
     private sealed class Lane(StageDispatcher dispatcher) : IWorkQueue
     {
         private readonly Lock gate = new();
+        private readonly CancellationTokenSource stopping = new();
         private Task last = Task.CompletedTask;
 
         public void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed)
         {
             lock (gate)
             {
-                last = dispatcher.Begin(last, work, done, failed);
+                if (!stopping.IsCancellationRequested)
+                {
+                    last = dispatcher.Begin(last, work, done, failed, stopping.Token);
+                }
             }
+        }
+
+        public bool Stop(TimeSpan limit)
+        {
+            Task underWay;
+            lock (gate)
+            {
+                stopping.Cancel();
+                underWay = last;
+            }
+
+            return underWay.Wait(limit);
         }
     }
 }

@@ -129,7 +129,7 @@ public sealed class ProfileTests
             Assert.Equal(100, Profile.GetTotalCoin());
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(game.DataFolder, "UserData.unreadable-*").Order().Select(File.ReadAllText));
+        Assert.Equal(damaged, Directory.GetFiles(game.DataFolder, "UserData.unreadable-*").OrderBy(File.GetLastWriteTimeUtc).Select(File.ReadAllText));
         Assert.All(log, line => Assert.DoesNotContain('\n', line));
     }
 

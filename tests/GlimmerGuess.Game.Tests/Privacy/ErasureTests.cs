@@ -132,6 +132,17 @@ public sealed class ErasureTests
         Assert.Equal(coins, game.Row(id).Text("CoinBalance"));
     }
 
+    [Fact]
+    public void Once_wiped_no_sound_or_shared_picture_is_written()
+    {
+        using var game = GameDriver.AtMenu();
+        StoredRecords.Seal();
+        SoundCache.Write("click.ogg", [1]);
+        Assert.False(SharedPictures.TryWrite(Device.DataPath(SharedPictures.Folder, "board.png"), [1]));
+        var names = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName);
+        Assert.DoesNotContain(names, name => name is "click.ogg" or "board.png");
+    }
+
     private static GameDriver AtRequest()
     {
         var game = CloudProbe.Synced();

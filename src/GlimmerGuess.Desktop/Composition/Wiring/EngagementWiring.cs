@@ -7,7 +7,7 @@ internal sealed class EngagementWiring : IServiceWiring
 {
     public void Register(GameHost host)
     {
-        var shared = Path.Combine(host.ServicesFolder, SampleShareSheet.FolderName);
+        var shared = Path.Join(host.ServicesFolder, SampleShareSheet.FolderName);
         host.Provide<ISocialLogin, SampleSocialLogin>(() => new(host.Dispatcher, host.Overlay, host.Store));
         host.Provide<IShareSheet, SampleShareSheet>(
             () => new(host.Dispatcher, host.Overlay, shared, host.Settings.Get<SharingSettings>(), host.Options.Browse));

@@ -7,7 +7,7 @@ public sealed class OffScreenCapturing : Component
 
     public static OffScreenCapturing Instance => Instances<OffScreenCapturing>.Required;
 
-    public static string PicturePath => Device.DataPath("ShareScreen", "GuessGlimmerGames.png");
+    public static string PicturePath => Device.DataPath(SharedPictures.Folder, "GuessGlimmerGames.png");
 
     public void SetCurrentLevelData(int ansLength, IReadOnlyList<string> letters, IReadOnlyList<Picture?> openImages)
     {

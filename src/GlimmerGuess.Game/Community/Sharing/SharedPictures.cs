@@ -3,8 +3,16 @@ namespace GlimmerGuess.Game.Community;
 /// <summary>Writes the pictures that are made for sharing. The player is told of no failure.</summary>
 internal static class SharedPictures
 {
+    public const string Folder = "ShareScreen";
+
+    /// <summary>False when the disk fails, or once the player's data is wiped.</summary>
     public static bool TryWrite(string file, byte[] bytes)
     {
+        if (StoredRecords.IsSealed)
+        {
+            return false;
+        }
+
         try
         {
             AtomicFile.WriteAllBytes(file, bytes);

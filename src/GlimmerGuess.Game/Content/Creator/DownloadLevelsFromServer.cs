@@ -15,7 +15,7 @@ public sealed class DownloadLevelsFromServer : Component
 
     private static string remoteLocation => $"{Device.Settings<CreatorSettings>().TestServer.TrimEnd('/')}/Test-Levels/";
 
-    private static string UnpackFolder => Device.DataPath("UnZipData");
+    public static string UnpackFolder => Device.DataPath("UnZipData");
 
     private static string UnpackedTable => Path.Join(UnpackFolder, $"{folderName}.csv");
 

@@ -101,6 +101,12 @@ public static class ContentCloud
         }, isWritten => (isWritten ? written : failed)?.Invoke(), failed);
     }
 
+    /// <summary>
+    /// Lets the content that is being written come to its next item, and drops what waits in the lane, so that nothing more is
+    /// written; for a wipe, which seals the records first. False when the writing outlasted <paramref name="limit"/>.
+    /// </summary>
+    public static bool Stop(TimeSpan limit) => Lane.Value.Stop(limit);
+
     /// <summary>Lists the files of all versions below a folder; null when the listing fails.</summary>
     public static void ListVersions(string folder, Action<List<FileVersionData>?> listed) =>
         AWSManager.Instance.ListDataFromS3(Bucket, $"{folder}/", (status, keys) =>

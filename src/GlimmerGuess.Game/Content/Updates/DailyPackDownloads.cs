@@ -63,7 +63,7 @@ public sealed class DailyPackDownloads(LevelDownloadHandler downloads)
     {
         if (file.isCSV)
         {
-            StoredTable.Write(Device.DataPath(file.FolderIn(Folder)), file.filename, data.Table);
+            StoredTable.Write(file.KeptFolderIn(Folder), file.filename, data.Table);
         }
         else
         {

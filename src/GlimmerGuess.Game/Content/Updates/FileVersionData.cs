@@ -24,5 +24,14 @@ public sealed record FileVersionData(int version, string filename, bool isCSV)
     public string FolderIn(string root) =>
         $"{VersionFolder(root, version)}/{(isCSV ? ContentCloud.TableFolder : ContentCloud.ArchiveFolder)}";
 
+    /// <summary>The path of <see cref="FolderIn"/> below the data folder, with whatever stands in place of its folders set aside.</summary>
+    public string KeptFolderIn(string root)
+    {
+        var folder = Device.DataPath(FolderIn(root));
+        DataFolders.Claim(Device.DataPath(VersionFolder(root, version)));
+        DataFolders.Claim(folder);
+        return folder;
+    }
+
     private static bool Has(string name, string extension) => name.Contains(extension, StringComparison.Ordinal);
 }

@@ -76,7 +76,7 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
 
     private static void UpdateDownloadResponse(byte[] data, FileVersionData file)
     {
-        var folder = Device.DataPath(file.FolderIn(Folder));
+        var folder = file.KeptFolderIn(Folder);
         if (file.isCSV)
         {
             StoredTable.Write(folder, file.filename, data);

@@ -127,7 +127,7 @@ public sealed class OnlineSlotDownloads(LevelDownloadHandler downloads)
     private bool StoreFor(LevelSlot slot, Action store) => slot == Slot && ContentFile.TryStore($"online slot {slot.Name}", store);
 
     /// <summary>Like the other <see cref="StoreFor(LevelSlot, Action)"/>, with the pictures written in the content lane first.</summary>
-    private void StoreFor(
+    internal void StoreFor(
         LevelSlot slot, IReadOnlyList<ReceivedLevel> levels, Action<ReceivedLevel, string> write, Action record, Action stored, Action unstored)
     {
         if (slot != Slot)

@@ -46,8 +46,7 @@ internal static class ProfileFile
     {
         try
         {
-            var names = Enumerable.Range(1, int.MaxValue).Select(number => Device.DataPath($"{Name}.unreadable-{number.ToText()}.xml"));
-            File.Move(FilePath, names.First(path => !Path.Exists(path)));
+            Aside.Move(FilePath, Time.UtcNow);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

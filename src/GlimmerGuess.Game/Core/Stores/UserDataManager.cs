@@ -10,6 +10,8 @@ public sealed class UserDataManager : Component
 
     private const string ShareBannerFolder = "NativeShareBanners";
 
+    public static string ShareBannerPath => Device.DataPath(ShareBannerFolder);
+
     private readonly AchievementStore achievements = new();
 
     public static UserDataManager instance => Instances<UserDataManager>.Required;
@@ -44,7 +46,7 @@ public sealed class UserDataManager : Component
     }
 
     public void CreatePathForNativeShareImagesDownload() =>
-        nativeShareBannerImagesStoragePath = Directory.CreateDirectory(Device.DataPath(ShareBannerFolder)).FullName;
+        nativeShareBannerImagesStoragePath = Directory.CreateDirectory(ShareBannerPath).FullName;
 
     public void GetNativeShareBannerImagesFromStorePath()
     {

@@ -10,7 +10,7 @@ public sealed class StuckOnLevelPopup : ScreenBehaviour
 
     private Picture? puzzle;
 
-    public static string PicturePath => Device.DataPath("ShareScreen", "GlimmerGuessPuzzleGame.png");
+    public static string PicturePath => Device.DataPath(SharedPictures.Folder, "GlimmerGuessPuzzleGame.png");
 
     private Image screenImg => Get<Image>(nameof(screenImg));
 

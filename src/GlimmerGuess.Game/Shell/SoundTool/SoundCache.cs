@@ -5,6 +5,8 @@ internal static class SoundCache
 {
     private const string Folder = "Sounds";
 
+    public static string FolderPath => Device.DataPath(Folder);
+
     public static byte[]? Read(string name)
     {
         byte[]? bytes = null;
@@ -16,9 +18,10 @@ internal static class SoundCache
         return bytes;
     }
 
+    /// <summary>Writes nothing once the player's data is wiped.</summary>
     public static void Write(string name, byte[] bytes)
     {
-        if (SafeName.IsPlain(name))
+        if (SafeName.IsPlain(name) && !StoredRecords.IsSealed)
         {
             Try(() => AtomicFile.WriteAllBytes(Device.DataPath(Folder, name), bytes));
         }

@@ -19,6 +19,8 @@ public sealed class CataloguePictures
 
     public PictureShelf Landscapes { get; } = new("LandscapeIcon", "LandscapeBanner");
 
+    public IEnumerable<PictureShelf> Shelves => [Icons, Banners, RoundIcons, Landscapes];
+
     private PictureDates SpotAdUpdateDateAndTime_Icon { get; } = new("SpotAdDateAndTime_Icon.csv");
 
     private PictureDates SpotAdUpdateDateAndTime_Banner { get; } = new("SpotAdDateAndTime_Banner.csv");

@@ -5,6 +5,8 @@ public sealed class PictureShelf(string cacheFolder, string cloudFolder)
 {
     private readonly List<string> names = [];
 
+    public string FolderPath => Device.DataPath(CatalogueStore.CacheFolder, cacheFolder);
+
     /// <summary>The distinct pictures that this run has found cached or has fetched.</summary>
     public IReadOnlyList<string> Names => names;
 
@@ -69,5 +71,5 @@ public sealed class PictureShelf(string cacheFolder, string cloudFolder)
 
     private byte[]? Read(string name) => SafeName.IsPlain(name) ? StoredPicture.ReadBytes(PathOf(name)) : null;
 
-    private string PathOf(string name) => Device.DataPath(CatalogueStore.CacheFolder, cacheFolder, name);
+    private string PathOf(string name) => Path.Join(FolderPath, name);
 }

@@ -81,7 +81,9 @@ public sealed class StaticVideoAdsController : Component
         }
     }
 
-    private static string PathOf(string file) => Device.DataPath("VideoAdsWSA", file);
+    public static string FolderPath => Device.DataPath("VideoAdsWSA");
+
+    private static string PathOf(string file) => Path.Join(FolderPath, file);
 
     private static bool IsStored(VideoDetailsForWSA video) => File.Exists(PathOf(video.VideoFile));
 
