@@ -59,7 +59,7 @@ public sealed class DataBaseManager : Component
         Cloud.ScanDataFromAWS(TABLE_Constants, null, null, (rows, _) => FillConstantsData(rows));
     }
 
-    public void InsertNewUserDataInAWS() => Cloud.InsertDataInAWS(TABLE_UserProfile, GetUserDataAttributesForLaunch(true), inserted =>
+    public void InsertNewUserDataInAWS() => Cloud.InsertProfileRow(GetUserDataAttributesForLaunch(true), inserted =>
     {
         if (inserted)
         {
@@ -71,8 +71,25 @@ public sealed class DataBaseManager : Component
     public List<AttributeField> GetUserDataAttributesForLaunch(bool insertRequest) =>
         insertRequest ? [AttributeField.Text(RowAttribute.Key, Cloud.UniqueId), .. ProfileRow.Build(Player)] : ProfileRow.Build(Player);
 
+    /// <summary>
+    /// A write was refused by a row on a later level: reads it again, merges it as any read does, and writes the profile that
+    /// results, so that what this device adds reaches the row.
+    /// </summary>
+    internal void ReadAgainAfterRefusal()
+    {
+        var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowAttribute.Key, id)], (rows, _) =>
+        {
+            if (id == Cloud.UniqueId && rows is [var row, ..] && SyncGameData(row, SyncDirection.NotDefined, balance) == SyncDirection.AWSToLocal)
+            {
+                UpdateUserProfileData();
+            }
+        });
+    }
+
     /// <summary>Overwrites the losing side with the winning one. Only <see cref="SyncDirection.LocalToAWS"/> needs no row.</summary>
-    public void SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)
+    /// <returns>The side that won.</returns>
+    public SyncDirection SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)
     {
         var told = sd != SyncDirection.NotDefined;
         if (attributeList is not null)
@@ -91,6 +108,7 @@ public sealed class DataBaseManager : Component
         }
 
         EndSync();
+        return sd;
     }
 
     public void UpdateUserProfileData() => Cloud.UpdateProfileRow(GetUserDataAttributesForLaunch(false));
@@ -191,15 +209,14 @@ public sealed class DataBaseManager : Component
     private static SyncDirection Decide(CloudRow row, int? balanceWhenAsked)
     {
         RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowFields.Numbers);
-        var mostLevel = RowFields.Level.Most;
-        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel, mostLevel))
+        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
         {
             SavedLevel.Drop();
         }
 
         // Coins spent while a slow answer was on its way must not make the row look richer: it would undo the purchase.
         var balance = Player.GetTotalCoin();
-        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance), mostLevel);
+        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance));
     }
 
     private static void AnnounceRow()

@@ -63,8 +63,13 @@ internal static class RowFields
         Into = (profile, value) => profile._SpeakPowerCount = value,
     };
 
-    /// <summary>Up to the level after the last one published, where the player waits for more.</summary>
-    public static readonly CountField Level = new(RowAttribute.Level, 1, () => LastLevelController.PublishedLevels + 1)
+    /// <summary>
+    /// Far past any content: a device takes a row's level even when it knows of fewer levels, and waits there for more. Only a
+    /// damaged row claims more.
+    /// </summary>
+    public const int MostLevel = 100_000;
+
+    public static readonly CountField Level = new(RowAttribute.Level, 1, MostLevel)
     {
         Of = profile => profile._LastUnlockLevel,
     };
@@ -226,6 +231,14 @@ internal static class RowFields
         Of = profile => profile.delete_request_current_timestamp,
         Into = (profile, value) => profile.delete_request_current_timestamp = Record.DeleteReqCurretTimeStamp = value,
     };
+
+    /// <summary>
+    /// What refuses a write that carries a level: a row on a later level, within range. A row whose level is missing, damaged or
+    /// out of range takes the write, which mends it.
+    /// </summary>
+    public static TableCondition[] Guard(CloudRow values) => values.TryGetValue(Level.Name, out var level)
+        ? [new(Level.Name, level, TableComparison.Greater), new(Level.Name, MostLevel, TableComparison.LessOrEqual)]
+        : [];
 
     /// <summary>The counts that the profile takes from a row, for the warning about damaged ones.</summary>
     public static readonly string[] Numbers =

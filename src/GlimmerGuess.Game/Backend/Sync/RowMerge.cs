@@ -58,7 +58,8 @@ internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = fa
         CountField[] counts = [Coins, FreeCoins, SpentCoins, RevealPowers, SwapPowers, SkipPowers, SpeakPowers];
         Array.ForEach(counts, count => count.Copy(row, profile));
         var before = profile._LastUnlockLevel;
-        var levelChanges = Level.TryRead(row, out var level) && (level > before || (adopt && level != before));
+        // The choice of a side has already warned of a level out of range; an adopted row was not chosen.
+        var levelChanges = Level.TryRead(row, out var level, quietly: !adopt) && (level > before || (adopt && level != before));
         if (levelChanges)
         {
             profile._LastUnlockLevel = level;
