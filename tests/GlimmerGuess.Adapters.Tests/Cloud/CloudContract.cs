@@ -412,13 +412,13 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
     public async Task An_id_borrowed_for_credentials_becomes_the_players_and_a_forgotten_one_is_not_handed_out_again()
     {
         using var game = await strict.OpenUnsetAsync();
-        var before = strict.Identity.Identities;
+        var (before, renewalsBefore) = (strict.Identity.Identities, strict.Identity.Renewals);
 
         await game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound);
         var id = await game.Identity.NewIdAsync(CloudEnvironment.Live);
         game.Identity.ActAs(CloudEnvironment.Live, id);
         await game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound);
-        Assert.Equal(1, strict.Identity.Identities - before);
+        Assert.Equal((1, 1), (strict.Identity.Identities - before, strict.Identity.Renewals - renewalsBefore));
 
         game.Identity.ActAs(CloudEnvironment.Live, "");
         Assert.NotEqual(id, await game.Identity.NewIdAsync(CloudEnvironment.Live));
