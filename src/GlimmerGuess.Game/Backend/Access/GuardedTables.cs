@@ -40,7 +40,7 @@ internal sealed class GuardedTables(AWSManager cloud)
     {
         TableRequest.Query query => query.Conditions.Any(condition => condition.Value.S == ""),
         TableRequest.Update update => update.Key.Values.Any(value => value.S == ""),
-        TableRequest.Put put => put.Row.Any(attribute => attribute is { Key: RowAttribute.Key or ServiceRows.PlayerKey, Value.S: "" }),
+        TableRequest.Put put => put.Row.Any(attribute => attribute.Key is ServiceRows.PlayerKey || attribute.Key == RowFields.Key.Name ? attribute.Value.S == "" : false),
         _ => false,
     };
 

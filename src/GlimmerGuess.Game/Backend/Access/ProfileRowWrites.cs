@@ -29,11 +29,11 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
         cloud.Write(put with { Unless = RowFields.Guard(put.Row) }, error => OnOutcome(error, done));
     }
 
-    private static CloudRow Key(string id) => new() { [RowAttribute.Key] = id };
+    private static CloudRow Key(string id) => new() { [RowFields.Key.Name] = id };
 
     private void Set(TableRequest.Update update, Action<bool>? done)
     {
-        var id = update.Key.Text(RowAttribute.Key);
+        var id = update.Key.Text(RowFields.Key.Name);
         cloud.Write(update with { Unless = RowFields.Guard(update.Values) }, error =>
         {
             if (error is null or TableWriteRefusedException)

@@ -9,6 +9,9 @@ public sealed class DataBaseManager : Component
     public const string TABLE_FeedbackData = "bk_feedbackdata";
     public const string RowExistsKey = "UserProfileDataInserted";
 
+    /// <summary>The index that finds a profile row by its account; its key and the account's name are in the row's table.</summary>
+    public const string ProfileAccountIndex = RowFields.AccountIndex;
+
 
     private const float IndicatorSeconds = 10;
 
@@ -25,6 +28,10 @@ public sealed class DataBaseManager : Component
     }
 
     public static DataBaseManager Instance => Instances<DataBaseManager>.Required;
+
+    public static string ProfileKey => RowFields.Key.Name;
+
+    public static string ProfileAccount => RowFields.Account.Name;
 
     /// <summary>Raised when the player's row is known to exist.</summary>
     public static Notification OnDataInsertTedInAws { get; } = new();
@@ -48,7 +55,7 @@ public sealed class DataBaseManager : Component
     public void GetUserDataFromAWS()
     {
         var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
-        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowAttribute.Key, id)], (rows, _) =>
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowFields.Key.Name, id)], (rows, _) =>
         {
             // An answer about the row that a login has since left would undo the switch.
             if (id == Cloud.UniqueId)
@@ -69,7 +76,7 @@ public sealed class DataBaseManager : Component
     });
 
     public List<AttributeField> GetUserDataAttributesForLaunch(bool insertRequest) =>
-        insertRequest ? [AttributeField.Text(RowAttribute.Key, Cloud.UniqueId), .. ProfileRow.Build(Player)] : ProfileRow.Build(Player);
+        insertRequest ? [RowFields.Key.Write(Cloud.UniqueId), .. RowFields.WholeRow(Player._UserProfileData)] : RowFields.WholeRow(Player._UserProfileData);
 
     /// <summary>
     /// A write was refused by a row on a later level: reads it again, merges it as any read does, and writes the profile that
@@ -78,7 +85,7 @@ public sealed class DataBaseManager : Component
     internal void ReadAgainAfterRefusal()
     {
         var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
-        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowAttribute.Key, id)], (rows, _) =>
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowFields.Key.Name, id)], (rows, _) =>
         {
             if (id == Cloud.UniqueId && rows is [var row, ..] && SyncGameData(row, SyncDirection.NotDefined, balance) == SyncDirection.AWSToLocal)
             {
