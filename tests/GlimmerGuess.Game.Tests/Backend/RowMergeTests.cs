@@ -189,7 +189,20 @@ public sealed class RowMergeTests
         var names = RowFields.All.Select(field => field.Name).ToHashSet();
         Assert.All(written, attribute => Assert.Contains(attribute.Key, names));
         Assert.Contains(new("delete_request_timestamp", new string('9', 64)), written);
-        Assert.All(written.Where(attribute => attribute.Key == "TotalPlayingDays"), days => Assert.NotNull(days.Value.N));
-        Assert.True(written.Count(attribute => attribute.Key == "TotalPlayingDays") >= 2);
+    }
+
+    [Fact]
+    public void The_whole_row_leaves_empty_names_out_and_counts_days_as_a_number_while_the_level_push_sends_both_as_text()
+    {
+        using var game = Synced();
+        (Profile._UserName, Profile._UserNickName, Profile._Version) = ("", "", "");
+
+        var whole = AttributeField.ToRow(RowFields.WholeRow(Profile));
+        var push = AttributeField.ToRow(RowFields.Push(Profile, fieldToUpdateInAWS.LastUnlockedLevel));
+
+        Assert.DoesNotContain(whole.Keys, name => name is "UserName" or "UserNickName" or "Version");
+        Assert.Equal(("", "", false), (push["UserName"].S, push["UserNickName"].S, push.ContainsKey("Version")));
+        Assert.Equal((whole["TotalPlayingDays"].N, push["TotalPlayingDays"].S), (push["TotalPlayingDays"].S, whole["TotalPlayingDays"].N));
+        Assert.NotNull(whole["TotalPlayingDays"].N);
     }
 }

@@ -14,8 +14,14 @@ internal abstract class RowField(string name)
     /// <summary>Whether the whole row, as the device writes it, holds it.</summary>
     public bool InWholeRow { get; init; }
 
-    /// <summary>Leaves an empty text out of a write: it would say nothing, and wipe what the row holds.</summary>
+    /// <summary>Leaves an empty text out of every write: it would say nothing, and wipe what the row holds.</summary>
     public bool OmittedWhenEmpty { get; init; }
+
+    /// <summary>Leaves an empty text out of the whole row only; a push writes it as it is.</summary>
+    public bool OmittedFromWholeRowWhenEmpty { get; init; }
+
+    /// <summary>Pushed as text, whatever its kind; the whole row writes its own kind.</summary>
+    public bool PushedAsText { get; init; }
 
     /// <summary>The attribute as the device has it, for the whole row or for a push; none when it has no source or says nothing.</summary>
     public abstract AttributeField[] WriteFrom(UserProfileData profile, bool wholeRow);
@@ -53,7 +59,12 @@ internal abstract class RowField<T>(string name) : RowField(name)
         }
 
         var attribute = Write(source(profile));
-        return OmittedWhenEmpty && attribute.fieldValue.Length == 0 ? [] : [attribute];
+        if (attribute.fieldValue.Length == 0 && (OmittedWhenEmpty || (wholeRow && OmittedFromWholeRowWhenEmpty)))
+        {
+            return [];
+        }
+
+        return [PushedAsText && !wholeRow ? attribute with { fieldDataType = DataType.String } : attribute];
     }
 
     /// <summary>The row's value; false when it is missing, of another type, or out of range (the last with a warning).</summary>

@@ -158,7 +158,7 @@ internal static class RowFields
     public static readonly WordsField UserName = new("UserName", LongestName)
     {
         InWholeRow = true,
-        OmittedWhenEmpty = true,
+        OmittedFromWholeRowWhenEmpty = true,
         Pushes = [LastUnlockedLevel],
         Of = profile => profile._UserName,
         Into = (profile, value) => profile._UserName = value,
@@ -167,7 +167,7 @@ internal static class RowFields
     public static readonly WordsField NickName = new("UserNickName", UserProfileData.LongestNickName)
     {
         InWholeRow = true,
-        OmittedWhenEmpty = true,
+        OmittedFromWholeRowWhenEmpty = true,
         Pushes = [UserNickName, LastUnlockedLevel],
         Of = profile => profile._UserNickName,
         Into = (profile, value) => profile._UserNickName = value,
@@ -236,9 +236,11 @@ internal static class RowFields
         Of = _ => UsageCounters.HasSeenTenAds ? "1" : "0",
     };
 
+    /// <summary>Other devices read it either way: the row keeps whichever kind came last.</summary>
     public static readonly CountField PlayedDays = new("TotalPlayingDays")
     {
         InWholeRow = true,
+        PushedAsText = true,
         Pushes = [LastUnlockedLevel],
         Of = _ => UserProfile.Instance.GetTotalPlayedDays(),
     };
@@ -297,7 +299,7 @@ internal static class RowFields
     public static readonly WordsField PolicyVersion = new("PrivacyPolicyVersion", LongestStamp)
     {
         InWholeRow = true,
-        OmittedWhenEmpty = true,
+        OmittedFromWholeRowWhenEmpty = true,
         Pushes = [PrivacyPolicyVersion],
         Of = profile => profile.PrivacyPolicyVersion,
         OfWholeRow = _ => Instances<GDPRController>.Current?.PrivacyPolicyVersion ?? "",
