@@ -32,8 +32,8 @@ internal abstract class RowField(string name)
 
 /// <summary>
 /// One attribute of the player's row: its name and kind, the profile field that the device writes into it, and where a winning
-/// row's value goes. A row is written by other devices and by hand, so a value is written within its range and taken back only
-/// within it.
+/// row's value goes. A row is written by other devices and by hand, so a text is cut to its bound as it is written, and a value
+/// is taken back only within its range.
 /// </summary>
 internal abstract class RowField<T>(string name) : RowField(name)
     where T : notnull
@@ -48,8 +48,6 @@ internal abstract class RowField<T>(string name) : RowField(name)
     public Action<UserProfileData, T>? Into { get; init; }
 
     public abstract AttributeField Write(T value);
-
-    public AttributeField Write(UserProfileData profile) => Write(Of!(profile));
 
     public override AttributeField[] WriteFrom(UserProfileData profile, bool wholeRow)
     {
