@@ -13,7 +13,9 @@ namespace GlimmerGuess.Adapters.Aws;
 /// <summary>Puts the hosted services together. The SDK is loaded by the first call into this class and not before.</summary>
 internal static class AwsCloud
 {
-    private const int Retries = 2;
+    // Attempts after the first, spaced by the standard mode's growing, jittered backoff: a throttled burst has seconds to pass.
+    // What still fails comes back to the game, which keeps a failed write of the player's row until it is written.
+    private const int Retries = 6;
 
     private static readonly TimeSpan TableTimeout = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan StorageTimeout = TimeSpan.FromMinutes(5);
@@ -65,6 +67,7 @@ internal static class AwsCloud
 
     private static void Aim(ClientConfig config, string region, Uri? endpoint)
     {
+        config.RetryMode = RequestRetryMode.Standard;
         config.MaxErrorRetry = Retries;
         if (endpoint is null)
         {

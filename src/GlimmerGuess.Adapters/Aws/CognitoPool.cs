@@ -118,15 +118,16 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
         {
             while (true)
             {
+                // Keyed by the identity, not the holder: the id borrowed without a holder is the player's first one.
                 var holder = deviceId;
-                if (grant is { } held && held.Holder == holder && DateTimeOffset.UtcNow < held.RenewAt)
+                if (grant is { } held && held.Identity == IdentityOf(holder) && DateTimeOffset.UtcNow < held.RenewAt)
                 {
                     return held.Keys;
                 }
 
-                // Requests that overlap wait for one renewal; one made for another holder is not theirs, so they ask again.
+                // Requests that overlap wait for one renewal; one made for another identity is not theirs, so they ask again.
                 var renewed = await renewal.RunAsync(() => RenewAsync(holder), CancellationToken.None);
-                if (renewed.Holder == deviceId)
+                if (renewed.Identity == IdentityOf(deviceId))
                 {
                     return renewed.Keys;
                 }
@@ -136,7 +137,7 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
         private async Task<Grant> RenewAsync(string holder)
         {
             // Level files are fetched before the player has an id; those requests borrow one, which the player may later take.
-            var id = holder.Length > 0 ? holder : Spare();
+            var id = IdentityOf(holder);
             if (id.Length == 0)
             {
                 id = await pool.AskIdAsync(environment, CancellationToken.None);
@@ -155,20 +156,26 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
 
             // Short-lived credentials would otherwise be renewed before every call.
             var margin = TimeSpan.FromTicks(Math.Min(LongestMargin.Ticks, Math.Max(0, (expiry - now).Ticks / 4)));
-            var fresh = new Grant(holder, keys, expiry - margin);
+            var fresh = new Grant(id, keys, expiry - margin);
             grant = fresh;
             return fresh;
         }
 
-        private string Spare()
+        /// <summary>The identity whose credentials a holder uses; with none, the borrowed one, which may not be there yet.</summary>
+        private string IdentityOf(string holder)
         {
+            if (holder.Length > 0)
+            {
+                return holder;
+            }
+
             lock (borrowing)
             {
                 return spareId;
             }
         }
 
-        private sealed record Grant(string Holder, ImmutableCredentials Keys, DateTimeOffset RenewAt);
+        private sealed record Grant(string Identity, ImmutableCredentials Keys, DateTimeOffset RenewAt);
     }
 
     /// <summary>One piece of work at a time: callers that come while it runs wait for its outcome, failure included.</summary>

@@ -36,7 +36,16 @@ internal static class DynamoRequests
         TableName = update.Table,
         Key = ItemOf(update.Key),
         UpdateExpression = TableExpressions.Of(update),
-        ExpressionAttributeValues = update.Values.ToDictionary(pair => ":" + pair.Key, pair => ValueOf(pair.Value)),
+        ConditionExpression = TableExpressions.ConditionOf(update),
+        ExpressionAttributeValues = new([.. update.Values.Select(pair => KeyValuePair.Create(":" + pair.Key, ValueOf(pair.Value))), .. UnlessBindings(update)]),
+    };
+
+    public static Sdk.PutItemRequest Of(TableRequest.Put put) => new()
+    {
+        TableName = put.Table,
+        Item = ItemOf(put.Row),
+        ConditionExpression = TableExpressions.ConditionOf(put),
+        ExpressionAttributeValues = put.Unless.Count > 0 ? new(UnlessBindings(put)) : null,
     };
 
     public static Sdk.CreateTableRequest Of(TableSchema table) => new(table.Name, ElementsOf(table.Key))
@@ -51,6 +60,9 @@ internal static class DynamoRequests
 
     private static Dictionary<string, Sdk.AttributeValue> Bindings(IEnumerable<TableCondition> conditions) =>
         conditions.ToDictionary(condition => ":" + condition.Name, condition => ValueOf(condition.Value));
+
+    private static IEnumerable<KeyValuePair<string, Sdk.AttributeValue>> UnlessBindings(TableRequest.Write write) =>
+        write.Unless.Select((condition, at) => KeyValuePair.Create(TableExpressions.UnlessName(at), ValueOf(condition.Value)));
 
     private static Sdk.AttributeValue ValueOf(AttributeValue value) => value switch
     {

@@ -16,6 +16,18 @@ internal sealed class DynamoTables(Func<CloudEnvironment, IAmazonDynamoDB> conne
     public async Task<TablePage> SendAsync(CloudEnvironment environment, TableRequest request, CancellationToken cancel = default)
     {
         var client = clients.GetOrAdd(environment, connect);
+        try
+        {
+            return await SendAsync(client, request, cancel);
+        }
+        catch (Sdk.ConditionalCheckFailedException refused)
+        {
+            throw new TableWriteRefusedException(request.Table, refused);
+        }
+    }
+
+    private static async Task<TablePage> SendAsync(IAmazonDynamoDB client, TableRequest request, CancellationToken cancel)
+    {
         switch (request)
         {
             case TableRequest.Scan scan:
@@ -25,7 +37,7 @@ internal sealed class DynamoTables(Func<CloudEnvironment, IAmazonDynamoDB> conne
                 var found = await client.QueryAsync(DynamoRequests.Of(query), cancel);
                 return PageOf(found.Items, found.LastEvaluatedKey);
             case TableRequest.Put put:
-                await client.PutItemAsync(put.Table, DynamoRequests.ItemOf(put.Row), cancel);
+                await client.PutItemAsync(DynamoRequests.Of(put), cancel);
                 break;
             case TableRequest.Update update:
                 await client.UpdateItemAsync(DynamoRequests.Of(update), cancel);

@@ -8,6 +8,9 @@ public sealed class CloudGateway(CloudBackend backend, IDispatcher dispatcher, I
 {
     private const string IdentityKeyPrefix = "CloudIdentity";
 
+    /// <summary>How long one listing may take, all its pages together: the bound that holds a listing, not a count of keys.</summary>
+    public static readonly TimeSpan ListingTime = TimeSpan.FromSeconds(30);
+
     private readonly IWorkQueue tableLane = dispatcher.CreateQueue();
     private readonly IWorkQueue storageLane = dispatcher.CreateQueue();
     private readonly IWorkQueue identityLane = dispatcher.CreateQueue();
@@ -25,8 +28,25 @@ public sealed class CloudGateway(CloudBackend backend, IDispatcher dispatcher, I
     public void Fetch(StoragePath path, int maxLength, Action<byte[]> done, Action<Exception> failed) =>
         Run(storageLane, Call(CloudCallKind.Fetch, path), cancel => backend.Storage.FetchAsync(path, maxLength, cancel), done, failed);
 
-    public void List(StoragePath prefix, Action<IReadOnlyList<string>> done, Action<Exception> failed) =>
-        Run(storageLane, Call(CloudCallKind.List, prefix), cancel => backend.Storage.ListAsync(prefix, ICloudStorage.MostListedKeys, cancel), done, failed);
+    public void List(StoragePath prefix, Action<IReadOnlyList<string>> done, Action<Exception> failed)
+    {
+        Run(storageLane, Call(CloudCallKind.List, prefix), ListAsync, done, failed);
+
+        // An update is published after every key before it in order, so a listing cut short would never show the newest.
+        async Task<IReadOnlyList<string>> ListAsync(CancellationToken cancel)
+        {
+            using var bound = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+            bound.CancelAfter(ListingTime);
+            try
+            {
+                return await backend.Storage.ListAsync(prefix, int.MaxValue, bound.Token);
+            }
+            catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+            {
+                throw new TimeoutException($"The listing of {prefix.Key} took more than {ListingTime.TotalSeconds:0} seconds.");
+            }
+        }
+    }
 
     public void Upload(StoragePath path, string filePath, Action done, Action<Exception> failed)
     {

@@ -8,7 +8,7 @@ public static class CloudLayout
 {
     public static IReadOnlyList<TableSchema> Tables { get; } =
     [
-        new(DataBaseManager.TABLE_UserProfile, Key(RowAttribute.Key), new IndexSchema(RowAttribute.AccountIndex, Key(RowAttribute.Account))),
+        new(DataBaseManager.TABLE_UserProfile, Key(DataBaseManager.ProfileKey), new IndexSchema(DataBaseManager.ProfileAccountIndex, Key(DataBaseManager.ProfileAccount))),
         new(DataBaseManager.TABLE_Constants, Key(ServerConstants.NameAttribute)),
         new(DataBaseManager.TABLE_SupportData, Key("Unique_Id", "MessageId")),
         new(DataBaseManager.TABLE_FeedbackData, Key("Unique_Id", "MessageId")),

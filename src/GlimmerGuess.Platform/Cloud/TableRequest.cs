@@ -26,11 +26,21 @@ public abstract record TableRequest(string Table)
         public bool Forward { get; init; } = true;
     }
 
+    /// <summary>A request that writes.</summary>
+    public abstract record Write(string Table) : TableRequest(Table)
+    {
+        /// <summary>
+        /// Refuses the write, with <see cref="TableWriteRefusedException"/>, when the stored row meets every one of these; a missing
+        /// row or attribute, or one of another type, meets none.
+        /// </summary>
+        public IReadOnlyList<TableCondition> Unless { get; init; } = [];
+    }
+
     /// <summary>Writes a whole row over any with the same key.</summary>
-    public sealed record Put(string Table, CloudRow Row) : TableRequest(Table);
+    public sealed record Put(string Table, CloudRow Row) : Write(Table);
 
     /// <summary>Sets attributes, or adds to them atomically, creating the row if it is missing.</summary>
-    public sealed record Update(string Table, CloudRow Key, CloudRow Values, bool Add = false) : TableRequest(Table);
+    public sealed record Update(string Table, CloudRow Key, CloudRow Values, bool Add = false) : Write(Table);
 
     public sealed record Delete(string Table, CloudRow Key) : TableRequest(Table);
 }

@@ -132,6 +132,43 @@ public abstract class CloudContract(CloudFixture fixture)
         Assert.Empty((await Send(byKey)).Rows);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(13, true)]
+    [InlineData(12, false)]
+    [InlineData(11, false)]
+    [InlineData("13", false)]
+    [InlineData(5_000_000, false)]
+    public async Task A_guarded_write_is_refused_only_by_a_row_that_meets_every_condition(object? stored, bool refused)
+    {
+        // As the game guards its level: not above the written one, unless the stored one is out of range.
+        TableCondition[] unless = [new("LastUnlockLevel", 12, TableComparison.Greater), new("LastUnlockLevel", 100_000, TableComparison.LessOrEqual)];
+        AttributeValue? before = stored switch { int level => level, string text => text, _ => null };
+        foreach (var put in new[] { true, false })
+        {
+            var key = new CloudRow { ["UniqueId"] = $"guarded {put} {stored} {stored?.GetType().Name}" };
+            if (before is not null)
+            {
+                await Send(new Put(Profiles, new CloudRow(key) { ["LastUnlockLevel"] = before, ["CoinBalance"] = 1 }));
+            }
+
+            Write write = put
+                ? new Put(Profiles, new CloudRow(key) { ["LastUnlockLevel"] = 12 }) { Unless = unless }
+                : new Update(Profiles, key, new() { ["LastUnlockLevel"] = 12 }) { Unless = unless };
+            if (refused)
+            {
+                await Assert.ThrowsAsync<TableWriteRefusedException>(() => Send(write));
+            }
+            else
+            {
+                await Send(write);
+            }
+
+            var row = Assert.Single((await Send(new Query(Profiles, [new("UniqueId", key["UniqueId"])]))).Rows);
+            Assert.Equal(refused ? before : 12, row["LastUnlockLevel"]);
+        }
+    }
+
     [Fact]
     public async Task Add_starts_from_nothing_and_loses_no_count_between_copies_of_the_game()
     {
@@ -375,13 +412,13 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
     public async Task An_id_borrowed_for_credentials_becomes_the_players_and_a_forgotten_one_is_not_handed_out_again()
     {
         using var game = await strict.OpenUnsetAsync();
-        var before = strict.Identity.Identities;
+        var (before, renewalsBefore) = (strict.Identity.Identities, strict.Identity.Renewals);
 
         await game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound);
         var id = await game.Identity.NewIdAsync(CloudEnvironment.Live);
         game.Identity.ActAs(CloudEnvironment.Live, id);
         await game.Storage.FetchAsync(Deck("CSV/seeded.csv"), Bound);
-        Assert.Equal(1, strict.Identity.Identities - before);
+        Assert.Equal((1, 1), (strict.Identity.Identities - before, strict.Identity.Renewals - renewalsBefore));
 
         game.Identity.ActAs(CloudEnvironment.Live, "");
         Assert.NotEqual(id, await game.Identity.NewIdAsync(CloudEnvironment.Live));

@@ -72,6 +72,40 @@ public sealed class HostedRequestTests(HostedCloud hosted) : IClassFixture<Hoste
     }
 
     [Fact]
+    public async Task A_throttled_table_write_is_tried_again_with_growing_waits_until_the_service_takes_it()
+    {
+        var answered = new List<TimeSpan>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using var tables = Loopback.Listen(out var address);
+        _ = ServeThrottlingAsync();
+        var settings = new CloudSettings { Provider = CloudProvider.Aws, AccessKey = "a", SecretKey = "s", TablesEndpoint = address };
+        using var cloud = CloudBackend.Open(settings, "");
+
+        var update = new TableRequest.Update("Glmr_UserProfile", new() { ["UniqueId"] = "p" }, new() { ["LastUnlockLevel"] = 3 });
+        await cloud.Tables.SendAsync(CloudEnvironment.Live, update);
+
+        // Three quick tries in a second were all that a burst of throttling once had.
+        Assert.Equal(4, answered.Count);
+        Assert.True(answered[^1] - answered[0] > TimeSpan.FromSeconds(1), $"all tries within {answered[^1] - answered[0]}");
+
+        async Task ServeThrottlingAsync()
+        {
+            while (tables.IsListening)
+            {
+                var context = await tables.GetContextAsync();
+                answered.Add(clock.Elapsed);
+                var throttled = answered.Count < 4;
+                context.Response.StatusCode = throttled ? 400 : 200;
+                context.Response.ContentType = "application/x-amz-json-1.0";
+                var answer = throttled
+                    ? """{"__type":"com.amazonaws.dynamodb.v20120810#ProvisionedThroughputExceededException","message":"Slow down."}"""
+                    : "{}";
+                context.Response.Close(System.Text.Encoding.UTF8.GetBytes(answer), willBlock: true);
+            }
+        }
+    }
+
+    [Fact]
     public async Task Silence_and_addresses_that_are_not_web_addresses_are_network_errors()
     {
         using var silent = Loopback.Listen(out var address);

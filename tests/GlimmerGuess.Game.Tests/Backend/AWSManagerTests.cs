@@ -54,6 +54,30 @@ public sealed class AWSManagerTests : IDisposable
         Assert.Equal(["1 Successful", "1 Update/Version-9/a.zip", "1 3", $"{StorageStatus.Refused} True"], answers);
     }
 
+    [Fact]
+    public void A_listing_reaches_an_update_published_after_ten_thousand_other_keys()
+    {
+        var first = Path.Combine(game.DataFolder, "a-00000.zip");
+        File.WriteAllBytes(first, [1]);
+        Cloud.UploadDataToS3(first, "a-00000.zip", "glimmerdeck", "Update/Version-1", (_, _) => { });
+        game.Wait(0.2);
+        File.Delete(first);
+        var folder = Path.GetDirectoryName(Directory.GetFiles(game.ServicesFolder, "a-00000.zip", SearchOption.AllDirectories).Single())!;
+        for (var file = 1; file < 10_050; file++)
+        {
+            File.WriteAllBytes(Path.Combine(folder, $"a-{file:00000}.zip"), [1]);
+        }
+
+        Directory.CreateDirectory(Path.Combine(folder, "../Version-2"));
+        File.WriteAllBytes(Path.Combine(folder, "../Version-2/new.zip"), [1]);
+        IReadOnlyList<string>? listed = null;
+
+        Cloud.ListDataFromS3("glimmerdeck", "Update", (_, keys) => listed = keys);
+        game.Until(() => listed is not null, limit: 20);
+
+        Assert.Equal((10_051, "Update/Version-2/new.zip"), (listed!.Count, listed[^1]));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

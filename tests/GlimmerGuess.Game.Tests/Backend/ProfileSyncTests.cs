@@ -1,3 +1,4 @@
+using GlimmerGuess.Game.Tests.Core;
 using static GlimmerGuess.Game.Tests.Backend.CloudProbe;
 
 namespace GlimmerGuess.Game.Tests.Backend;
@@ -14,7 +15,8 @@ public sealed class ProfileSyncTests
     [InlineData("12", null, null, false)]
     [InlineData("13", "1e40", "lots", true)]
     [InlineData("99999999999", "300", "-5", false)]
-    [InlineData("2002", "300", "0", false)]
+    [InlineData("2002", "0", "0", true)]
+    [InlineData("100001", "300", "0", false)]
     [InlineData("12", "2147483647", "0", false)]
     [InlineData("12", "0", "2147483637", false)]
     [InlineData("2001", "0", "0", true)]
@@ -22,8 +24,11 @@ public sealed class ProfileSyncTests
     {
         (string Name, string? Value)[] attributes = [("LastUnlockLevel", level), ("CoinBalance", coins), ("CoinsToAdd", toAdd)];
         var row = new CloudRow(attributes.Where(a => a.Value is not null).ToDictionary(a => a.Name, a => new AttributeValue(N: a.Value)));
+        var log = new List<string>();
+        using var game = CoreGame.Start(new() { Log = log.Add });
 
-        Assert.Equal(wins, SyncRule.Decide(row, 12, 250, mostLevel: 2001) == DataBaseManager.SyncDirection.AWSToLocal);
+        Assert.Equal(wins, SyncRule.Decide(row, 12, 250) == DataBaseManager.SyncDirection.AWSToLocal);
+        Assert.Equal(level == "100001", log.Any(line => line.Contains("LastUnlockLevel", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -150,7 +150,7 @@ public sealed class RowMergeTests
         GDPRController.UserGDPR_Data.ads_personalized_modified = true;
         player._UserProfileData = written;
         fieldToUpdateInAWS[] pushes = [.. Enum.GetValues<fieldToUpdateInAWS>()];
-        List<AttributeField> attributes = [.. ProfileRow.Build(player), .. pushes.SelectMany(push => ProfileAttributes.Of(written, push))];
+        List<AttributeField> attributes = [.. RowFields.WholeRow(written), .. pushes.SelectMany(push => ProfileAttributes.Of(written, push))];
         var row = AttributeField.ToRow(attributes.DistinctBy(attribute => attribute.fieldKey));
 
         player._UserProfileData = new UserProfileData();
@@ -168,5 +168,43 @@ public sealed class RowMergeTests
         Assert.Equal(fields.Select(field => field(written)), fields.Select(field => field(Profile)));
         var consent = (Profile.ConsentTimeStamp, Profile.delete_request_timestamp, Profile.ads_personalized_modified);
         Assert.Equal(("agreed", "asked", true), consent);
+    }
+
+    [Fact]
+    public void Every_attribute_that_the_device_writes_to_its_row_is_an_entry_of_the_rows_table_and_kept_to_its_bound()
+    {
+        using var game = Synced();
+        game.Script().ClearCalls();
+
+        foreach (var push in Enum.GetValues<fieldToUpdateInAWS>())
+        {
+            Profile.UserProfileDataClassToAWS(push);
+        }
+
+        DataBaseManager.Instance.UpdateUserProfileData();
+        AWSManager.Instance.UpdatePersonalizeData();
+        AWSManager.Instance.UpdateDeleteReqData_Userprofile(true, new string('9', 100), "now", null);
+        game.Wait(1);
+
+        var written = game.Script().TableRequests.OfType<TableRequest.Update>().Where(update => update.Table == Profiles)
+            .SelectMany(update => update.Values).ToList();
+        var names = RowFields.All.Select(field => field.Name).ToHashSet();
+        Assert.All(written, attribute => Assert.Contains(attribute.Key, names));
+        Assert.Contains(new("delete_request_timestamp", new string('9', 64)), written);
+    }
+
+    [Fact]
+    public void The_whole_row_leaves_empty_names_out_and_counts_days_as_a_number_while_the_level_push_sends_both_as_text()
+    {
+        using var game = Synced();
+        (Profile._UserName, Profile._UserNickName, Profile._Version) = ("", "", "");
+
+        var whole = AttributeField.ToRow(RowFields.WholeRow(Profile));
+        var push = AttributeField.ToRow(RowFields.Push(Profile, fieldToUpdateInAWS.LastUnlockedLevel));
+
+        Assert.DoesNotContain(whole.Keys, name => name is "UserName" or "UserNickName" or "Version");
+        Assert.Equal(("", "", false), (push["UserName"].S, push["UserNickName"].S, push.ContainsKey("Version")));
+        Assert.Equal((whole["TotalPlayingDays"].N, push["TotalPlayingDays"].S), (push["TotalPlayingDays"].S, whole["TotalPlayingDays"].N));
+        Assert.NotNull(whole["TotalPlayingDays"].N);
     }
 }

@@ -24,6 +24,10 @@ internal static class RowRules
         return row;
     }
 
+    /// <summary>True when the stored row meets every condition of the write's <see cref="TableRequest.Write.Unless"/>.</summary>
+    public static bool Refuses(TableRequest.Write write, CloudRow existing) =>
+        write.Unless.Count > 0 && write.Unless.All(condition => Meets(existing, condition));
+
     public static bool Meets(CloudRow row, TableCondition condition)
     {
         var order = row.TryGetValue(condition.Name, out var value) ? Compare(value, condition.Value) : null;

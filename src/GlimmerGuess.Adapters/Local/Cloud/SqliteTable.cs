@@ -12,6 +12,8 @@ internal sealed class SqliteTable(SqliteConnection connection, TableSchema schem
 {
     private const int RowsPerPage = 500;
 
+    public TableSchema Schema => schema;
+
     public void Create()
     {
         var columns = string.Join(", ", schema.KeyedAttributes.Select(part => $"[{part.Name}] {(part.IsNumber ? "NUMERIC" : "TEXT")}"));

@@ -60,10 +60,17 @@ public sealed class SqliteTables(string folder, CloudSeed seed) : ITableStore
             case TableRequest.Query query:
                 return table.Query(query);
             case TableRequest.Put put:
+                if (put.Unless.Count > 0)
+                {
+                    Check(put, table.Find(RowRules.Project(put.Row, table.Schema.Key.Parts.Select(part => part.Name))));
+                }
+
                 table.Put(put.Row);
                 break;
             case TableRequest.Update update:
-                table.Put(RowRules.Apply(update, table.Find(update.Key)));
+                var existing = table.Find(update.Key);
+                Check(update, existing);
+                table.Put(RowRules.Apply(update, existing));
                 break;
             case TableRequest.Delete delete:
                 table.Delete(delete.Key);
@@ -71,6 +78,14 @@ public sealed class SqliteTables(string folder, CloudSeed seed) : ITableStore
         }
 
         return TablePage.Empty;
+    }
+
+    private static void Check(TableRequest.Write write, CloudRow? existing)
+    {
+        if (existing is not null && RowRules.Refuses(write, existing))
+        {
+            throw new TableWriteRefusedException(write.Table);
+        }
     }
 
     private SqliteConnection Open(CloudEnvironment environment)

@@ -10,11 +10,13 @@ public sealed class AWSManager : Component
 
     private readonly CloudIdentity identity;
     private readonly GuardedTables tables;
+    private readonly ProfileRowWrites profileRow;
 
     public AWSManager()
     {
         identity = new CloudIdentity(this);
         tables = new GuardedTables(this);
+        profileRow = new ProfileRowWrites(this);
     }
 
     public enum RequestStatus
@@ -80,6 +82,9 @@ public sealed class AWSManager : Component
     /// <param name="done">Told whether the write succeeded.</param>
     internal void Write(TableRequest request, Action<bool>? done = null) => tables.Write(request, done);
 
+    /// <inheritdoc cref="GuardedTables.Write(TableRequest, Action{Exception?})"/>
+    internal void Write(TableRequest request, Action<Exception?> outcome) => tables.Write(request, outcome);
+
     public void ScanDataFromAWS(
         string _TableName, List<QueryConditions>? queryConditions, CloudRow? lastKeyEvaluated, PageHandler onPage) =>
         Read(new TableRequest.Scan(_TableName, Conditions(queryConditions)) { StartKey = lastKeyEvaluated }, onPage);
@@ -124,9 +129,11 @@ public sealed class AWSManager : Component
     public void InsertDataInAWS(string _TableName, List<AttributeField> expressionAttributeValues, Action<bool>? done = null) =>
         Write(new TableRequest.Put(_TableName, AttributeField.ToRow(expressionAttributeValues)), done);
 
-    /// <summary>Sets attributes of the player's own profile row.</summary>
-    public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => UpdateDataInAWS(
-        DataBaseManager.TABLE_UserProfile, [AttributeField.Text(RowAttribute.Key, UniqueId)], attributes, UpdateExpressionType.SET, done);
+    /// <summary>Sets attributes of the player's own profile row; a level is never set below the row's.</summary>
+    public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => profileRow.Set(attributes, done);
+
+    /// <summary>Writes the player's whole row, key included, unless the stored one is on a later level.</summary>
+    internal void InsertProfileRow(List<AttributeField> row, Action<bool>? done) => profileRow.Insert(row, done);
 
     /// <summary>Fetches a file of at most <paramref name="maxLength"/> bytes; the status is one of <see cref="StorageStatus"/>.</summary>
     public void DownLoadDataFromS3(string BucketName, string FolderInBucket, string FileName, int maxLength, Action<int, byte[]?> done) =>

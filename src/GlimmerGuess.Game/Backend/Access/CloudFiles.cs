@@ -8,15 +8,7 @@ internal static class CloudFiles
     public static void Fetch(StoragePath path, int maxLength, Action<int, byte[]?> done) =>
         Read((at, received, failed) => Storage.Fetch(at, maxLength, received, failed), path, done);
 
-    public static void List(StoragePath prefix, Action<int, IReadOnlyList<string>?> done) => Read<IReadOnlyList<string>>(Storage.List, prefix, (status, keys) =>
-    {
-        if (keys?.Count >= ICloudStorage.MostListedKeys)
-        {
-            Log.Warning($"The listing of {prefix.Key} stops at {ICloudStorage.MostListedKeys} keys; any after them are left out.");
-        }
-
-        done(status, keys);
-    });
+    public static void List(StoragePath prefix, Action<int, IReadOnlyList<string>?> done) => Read(Storage.List, prefix, done);
 
     public static void Upload(StoragePath path, string filePath, Action<int, string> done)
     {
@@ -40,8 +32,8 @@ internal static class CloudFiles
 
         request(path, answer => done(StorageStatus.Done, answer), error =>
         {
-            // A refused oversized file is worth a warning; a missing one or a lost connection is not.
-            if (error is InvalidDataException)
+            // A refused oversized file or a listing out of time is worth a warning; a missing file or a lost connection is not.
+            if (error is InvalidDataException or TimeoutException)
             {
                 Log.Warning($"Storage request for {path.Key} refused: {error.Message}");
             }

@@ -22,14 +22,17 @@ internal sealed class GuardedTables(AWSManager cloud)
         }
     }
 
-    public void Write(TableRequest request, Action<bool>? done) => Send(request, _ => done?.Invoke(true), error =>
+    public void Write(TableRequest request, Action<bool>? done) => Write(request, error => done?.Invoke(error is null));
+
+    /// <summary>Tells the outcome: null when written, else why not (<see cref="NotSentException"/> when it never went out).</summary>
+    public void Write(TableRequest request, Action<Exception?> outcome) => Send(request, _ => outcome(null), error =>
     {
-        if (request is TableRequest.Update)
+        if (request is TableRequest.Update && error is not TableWriteRefusedException)
         {
             Log.Warning("AWS Exception" + error.Message);
         }
 
-        done?.Invoke(false);
+        outcome(error);
     });
 
     /// <summary>True for a request that was built around the player's id before there was one.</summary>
@@ -37,7 +40,7 @@ internal sealed class GuardedTables(AWSManager cloud)
     {
         TableRequest.Query query => query.Conditions.Any(condition => condition.Value.S == ""),
         TableRequest.Update update => update.Key.Values.Any(value => value.S == ""),
-        TableRequest.Put put => put.Row.Any(attribute => attribute is { Key: RowAttribute.Key or ServiceRows.PlayerKey, Value.S: "" }),
+        TableRequest.Put put => put.Row.Any(attribute => attribute.Key is ServiceRows.PlayerKey || attribute.Key == RowFields.Key.Name ? attribute.Value.S == "" : false),
         _ => false,
     };
 
@@ -66,7 +69,7 @@ internal sealed class GuardedTables(AWSManager cloud)
         }
         else if (ReasonToRefuse(request) is { } reason)
         {
-            Service.Get<IDispatcher>().Post(() => failed(new InvalidOperationException(reason)));
+            Service.Get<IDispatcher>().Post(() => failed(new NotSentException(reason)));
         }
         else
         {

@@ -12,9 +12,9 @@ public static class PrivacyRequests
         var consent = GDPRController.UserGDPR_Data;
         cloud.UpdateProfileRow(
         [
-            AttributeField.Flag(RowAttribute.AdsChosen, consent.ads_personalized_modified),
-            AttributeField.Flag(RowAttribute.AdsAllowed, consent.ads_personalized_status),
-            AttributeField.Text(RowAttribute.AdsStamp, consent.ads_personalized_timeStamp),
+            RowFields.AdsChosen.Write(consent.ads_personalized_modified),
+            RowFields.AdsAllowed.Write(consent.ads_personalized_status),
+            RowFields.AdsStamp.Write(consent.ads_personalized_timeStamp),
         ]);
     }
 
@@ -27,9 +27,9 @@ public static class PrivacyRequests
     {
         List<AttributeField> request =
         [
-            AttributeField.Flag(RowAttribute.ErasureRequested, DeleteStatus),
-            AttributeField.Text(RowAttribute.ErasureTime, Delete_Req_TimeStamp),
-            AttributeField.Text(RowAttribute.ErasureRequestStamp, Delete_ReqCurrent_TimeStamp),
+            RowFields.ErasureRequested.Write(DeleteStatus),
+            RowFields.ErasureTime.Write(Delete_Req_TimeStamp),
+            RowFields.ErasureRequestStamp.Write(Delete_ReqCurrent_TimeStamp),
         ];
         cloud.UpdateProfileRow(request, AsStatus(done));
     }

@@ -21,8 +21,8 @@ internal sealed class AccountSwitch(DataBaseManager sync)
 
         var linked = new List<CloudRow>();
         var balance = Player.GetTotalCoin();
-        var ofAccount = QueryConditions.TextEquals(RowAttribute.Account, account);
-        Cloud.QueryDataFromAWS(TABLE_UserProfile, [ofAccount], OnPage, RowAttribute.AccountIndex);
+        var ofAccount = QueryConditions.TextEquals(RowFields.Account.Name, account);
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [ofAccount], OnPage, RowFields.AccountIndex);
 
         void OnPage(List<CloudRow>? rows, bool completed)
         {
@@ -65,7 +65,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
         }
 
         AdoptedRow.MarkUnread();
-        Cloud.UniqueId = row.Text(RowAttribute.Key);
+        Cloud.UniqueId = row.Text(RowFields.Key.Name);
         sync.GetUserDataFromAWS();
     }
 
@@ -81,7 +81,7 @@ internal sealed class AccountSwitch(DataBaseManager sync)
     private void ResumeAccount(List<CloudRow> linked, int balanceWhenAsked)
     {
         // This runs at every launch, so the player's own row has to earn its win: the device may have played offline.
-        if (linked.Find(row => row.Text(RowAttribute.Key) == Cloud.UniqueId) is { } own)
+        if (linked.Find(row => row.Text(RowFields.Key.Name) == Cloud.UniqueId) is { } own)
         {
             sync.SyncGameData(own, SyncDirection.NotDefined, balanceWhenAsked);
         }

@@ -9,6 +9,9 @@ public sealed class DataBaseManager : Component
     public const string TABLE_FeedbackData = "bk_feedbackdata";
     public const string RowExistsKey = "UserProfileDataInserted";
 
+    /// <summary>The index that finds a profile row by its account; its key and the account's name are in the row's table.</summary>
+    public const string ProfileAccountIndex = RowFields.AccountIndex;
+
 
     private const float IndicatorSeconds = 10;
 
@@ -25,6 +28,10 @@ public sealed class DataBaseManager : Component
     }
 
     public static DataBaseManager Instance => Instances<DataBaseManager>.Required;
+
+    public static string ProfileKey => RowFields.Key.Name;
+
+    public static string ProfileAccount => RowFields.Account.Name;
 
     /// <summary>Raised when the player's row is known to exist.</summary>
     public static Notification OnDataInsertTedInAws { get; } = new();
@@ -48,7 +55,7 @@ public sealed class DataBaseManager : Component
     public void GetUserDataFromAWS()
     {
         var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
-        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowAttribute.Key, id)], (rows, _) =>
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowFields.Key.Name, id)], (rows, _) =>
         {
             // An answer about the row that a login has since left would undo the switch.
             if (id == Cloud.UniqueId)
@@ -59,7 +66,7 @@ public sealed class DataBaseManager : Component
         Cloud.ScanDataFromAWS(TABLE_Constants, null, null, (rows, _) => FillConstantsData(rows));
     }
 
-    public void InsertNewUserDataInAWS() => Cloud.InsertDataInAWS(TABLE_UserProfile, GetUserDataAttributesForLaunch(true), inserted =>
+    public void InsertNewUserDataInAWS() => Cloud.InsertProfileRow(GetUserDataAttributesForLaunch(true), inserted =>
     {
         if (inserted)
         {
@@ -69,10 +76,27 @@ public sealed class DataBaseManager : Component
     });
 
     public List<AttributeField> GetUserDataAttributesForLaunch(bool insertRequest) =>
-        insertRequest ? [AttributeField.Text(RowAttribute.Key, Cloud.UniqueId), .. ProfileRow.Build(Player)] : ProfileRow.Build(Player);
+        insertRequest ? [RowFields.Key.Write(Cloud.UniqueId), .. RowFields.WholeRow(Player._UserProfileData)] : RowFields.WholeRow(Player._UserProfileData);
+
+    /// <summary>
+    /// A write was refused by a row on a later level: reads it again, merges it as any read does, and writes the profile that
+    /// results, so that what this device adds reaches the row.
+    /// </summary>
+    internal void ReadAgainAfterRefusal()
+    {
+        var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
+        Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowFields.Key.Name, id)], (rows, _) =>
+        {
+            if (id == Cloud.UniqueId && rows is [var row, ..] && SyncGameData(row, SyncDirection.NotDefined, balance) == SyncDirection.AWSToLocal)
+            {
+                UpdateUserProfileData();
+            }
+        });
+    }
 
     /// <summary>Overwrites the losing side with the winning one. Only <see cref="SyncDirection.LocalToAWS"/> needs no row.</summary>
-    public void SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)
+    /// <returns>The side that won.</returns>
+    public SyncDirection SyncGameData(CloudRow? attributeList, SyncDirection sd, int? balanceWhenAsked = null)
     {
         var told = sd != SyncDirection.NotDefined;
         if (attributeList is not null)
@@ -91,6 +115,7 @@ public sealed class DataBaseManager : Component
         }
 
         EndSync();
+        return sd;
     }
 
     public void UpdateUserProfileData() => Cloud.UpdateProfileRow(GetUserDataAttributesForLaunch(false));
@@ -191,15 +216,14 @@ public sealed class DataBaseManager : Component
     private static SyncDirection Decide(CloudRow row, int? balanceWhenAsked)
     {
         RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowFields.Numbers);
-        var mostLevel = RowFields.Level.Most;
-        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel, mostLevel))
+        if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
         {
             SavedLevel.Drop();
         }
 
         // Coins spent while a slow answer was on its way must not make the row look richer: it would undo the purchase.
         var balance = Player.GetTotalCoin();
-        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance), mostLevel);
+        return SyncRule.Decide(row, Player.LastUnlockLevel, Math.Max(balance, balanceWhenAsked ?? balance));
     }
 
     private static void AnnounceRow()

@@ -1,25 +1,69 @@
 using System.Globalization;
+using GlimmerGuess.Game.Core;
 
 namespace GlimmerGuess.Game.Backend;
 
-/// <summary>
-/// One attribute of the player's row: its name and kind, the profile field that the device writes into it, and where a winning
-/// row's value goes. A row is written by other devices and by hand, so a value is taken back only within its range.
-/// </summary>
-internal abstract class RowField<T>(string name)
-    where T : notnull
+/// <summary>One attribute of the player's row, whatever its kind: its name, and the writes that carry it.</summary>
+internal abstract class RowField(string name)
 {
     public string Name { get; } = name;
 
-    /// <summary>The profile field that the device writes, where the value comes from the profile.</summary>
+    /// <summary>The pushes that carry it, each named by the part of the profile that changed.</summary>
+    public IReadOnlyList<fieldToUpdateInAWS> Pushes { get; init; } = [];
+
+    /// <summary>Whether the whole row, as the device writes it, holds it.</summary>
+    public bool InWholeRow { get; init; }
+
+    /// <summary>Leaves an empty text out of every write: it would say nothing, and wipe what the row holds.</summary>
+    public bool OmittedWhenEmpty { get; init; }
+
+    /// <summary>Leaves an empty text out of the whole row only; a push writes it as it is.</summary>
+    public bool OmittedFromWholeRowWhenEmpty { get; init; }
+
+    /// <summary>Pushed as text, whatever its kind; the whole row writes its own kind.</summary>
+    public bool PushedAsText { get; init; }
+
+    /// <summary>The attribute as the device has it, for the whole row or for a push; none when it has no source or says nothing.</summary>
+    public abstract AttributeField[] WriteFrom(UserProfileData profile, bool wholeRow);
+
+    /// <summary>Copies the row's value into the profile, when it has a good one and the value goes there alone.</summary>
+    public abstract void Copy(CloudRow row, UserProfileData profile);
+}
+
+/// <summary>
+/// One attribute of the player's row: its name and kind, the profile field that the device writes into it, and where a winning
+/// row's value goes. A row is written by other devices and by hand, so a text is cut to its bound as it is written, and a value
+/// is taken back only within its range.
+/// </summary>
+internal abstract class RowField<T>(string name) : RowField(name)
+    where T : notnull
+{
+    /// <summary>The value that the device writes, from the profile or from the device itself.</summary>
     public Func<UserProfileData, T>? Of { get; init; }
+
+    /// <summary>Where the whole row takes the value from, when not from <see cref="Of"/>: the consent record, not its mirror.</summary>
+    public Func<UserProfileData, T>? OfWholeRow { get; init; }
 
     /// <summary>The profile field that a winning row's value goes into, where it goes there alone.</summary>
     public Action<UserProfileData, T>? Into { get; init; }
 
     public abstract AttributeField Write(T value);
 
-    public AttributeField Write(UserProfileData profile) => Write(Of!(profile));
+    public override AttributeField[] WriteFrom(UserProfileData profile, bool wholeRow)
+    {
+        if ((wholeRow ? OfWholeRow ?? Of : Of) is not { } source)
+        {
+            return [];
+        }
+
+        var attribute = Write(source(profile));
+        if (attribute.fieldValue.Length == 0 && (OmittedWhenEmpty || (wholeRow && OmittedFromWholeRowWhenEmpty)))
+        {
+            return [];
+        }
+
+        return [PushedAsText && !wholeRow ? attribute with { fieldDataType = DataType.String } : attribute];
+    }
 
     /// <summary>The row's value; false when it is missing, of another type, or out of range (the last with a warning).</summary>
     public bool TryRead(CloudRow row, out T value, bool quietly = false)
@@ -44,12 +88,11 @@ internal abstract class RowField<T>(string name)
         return true;
     }
 
-    /// <summary>Copies the row's value into the profile, when it has a good one.</summary>
-    public void Copy(CloudRow row, UserProfileData profile)
+    public override void Copy(CloudRow row, UserProfileData profile)
     {
-        if (TryRead(row, out var value))
+        if (Into is not null && TryRead(row, out var value))
         {
-            Into!(profile, value);
+            Into(profile, value);
         }
     }
 
@@ -62,15 +105,10 @@ internal abstract class RowField<T>(string name)
     protected sealed record Box(T Value);
 }
 
-/// <summary>A whole number between <paramref name="least"/> and the ceiling.</summary>
-internal sealed class CountField(string name, int least, Func<int> most) : RowField<int>(name)
+/// <summary>A whole number between <paramref name="least"/> and <paramref name="most"/>.</summary>
+internal sealed class CountField(string name, int least = 0, int most = RowFields.MostCount) : RowField<int>(name)
 {
-    public CountField(string name, int least = 0, int most = RowFields.MostCount)
-        : this(name, least, () => most)
-    {
-    }
-
-    public int Most => most();
+    public int Most => most;
 
     public override AttributeField Write(int value) => AttributeField.Number(Name, value);
 
@@ -89,7 +127,7 @@ internal sealed class CountField(string name, int least, Func<int> most) : RowFi
 /// <summary>A text of at most <paramref name="longest"/> characters.</summary>
 internal sealed class WordsField(string name, int longest) : RowField<string>(name)
 {
-    public override AttributeField Write(string value) => AttributeField.Text(Name, value);
+    public override AttributeField Write(string value) => AttributeField.Text(Name, Fit(value ?? ""));
 
     /// <summary>The text cut to the limit, never between the halves of a character.</summary>
     public string Fit(string text)
@@ -97,9 +135,6 @@ internal sealed class WordsField(string name, int longest) : RowField<string>(na
         var length = Math.Min(text.Length, longest);
         return text[..(length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
     }
-
-    /// <summary>Leaves the attribute out of a row when there is nothing to say.</summary>
-    public AttributeField[] WriteUnlessEmpty(string? value) => string.IsNullOrEmpty(value) ? [] : [Write(value)];
 
     protected override Box? Parse(AttributeValue attribute) => attribute.S is { } text ? new(text) : null;
 

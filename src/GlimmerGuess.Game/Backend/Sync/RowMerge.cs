@@ -24,9 +24,9 @@ internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = fa
             FacebookManager.Instance.meId = account;
         }
 
-        var levelChanges = CopyCounters();
-        CopyBelongings();
-        CopyConsent();
+        Array.ForEach(All, field => field.Copy(row, profile));
+        var levelChanges = CopyLevel();
+        player.KeepSelectionsOwned();
 
         if (Coins.TryRead(row, out _, quietly: true))
         {
@@ -52,43 +52,18 @@ internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = fa
         profile.UserProfileDataClassToXml(updateTimeStamp: false);
     }
 
-    /// <summary>Copies the counts, and tells whether the row changed the level.</summary>
-    private bool CopyCounters()
+    /// <summary>Copies the level, and tells whether the row changed it.</summary>
+    private bool CopyLevel()
     {
-        CountField[] counts = [Coins, FreeCoins, SpentCoins, RevealPowers, SwapPowers, SkipPowers, SpeakPowers];
-        Array.ForEach(counts, count => count.Copy(row, profile));
         var before = profile._LastUnlockLevel;
-        var levelChanges = Level.TryRead(row, out var level) && (level > before || (adopt && level != before));
+
+        // The choice of a side has already warned of a level out of range; an adopted row was not chosen.
+        var levelChanges = Level.TryRead(row, out var level, quietly: !adopt) && (level > before || (adopt && level != before));
         if (levelChanges)
         {
             profile._LastUnlockLevel = level;
         }
 
-        LastPlayedTime.Copy(row, profile);
-        CountField[] matches = [Rank, WinStreak, MatchesLost, MatchesTied, MatchesWon];
-        Array.ForEach(matches, count => count.Copy(row, profile));
         return levelChanges;
-    }
-
-    private void CopyBelongings()
-    {
-        UserName.Copy(row, profile);
-        NickName.Copy(row, profile);
-        IdsField[] lists = [Themes, Fonts, Avatars, Tiles];
-        Array.ForEach(lists, list => list.Copy(row, profile));
-        player.KeepSelectionsOwned();
-    }
-
-    private void CopyConsent()
-    {
-        ConsentStamp.Copy(row, profile);
-        PolicyVersion.Copy(row, profile);
-        IsEuropean.Copy(row, profile);
-        AdsAllowed.Copy(row, profile);
-        AdsChosen.Copy(row, profile);
-        AdsStamp.Copy(row, profile);
-        ErasureRequested.Copy(row, profile);
-        ErasureTime.Copy(row, profile);
-        ErasureRequestStamp.Copy(row, profile);
     }
 }

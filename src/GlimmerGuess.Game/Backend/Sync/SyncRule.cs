@@ -9,13 +9,12 @@ namespace GlimmerGuess.Game.Backend;
 /// </summary>
 public static class SyncRule
 {
-    /// <param name="mostLevel">The highest level that a row may bring.</param>
-    public static bool IsOnLaterLevel(CloudRow row, int level, int mostLevel) => Level.Within(row, mostLevel) > level;
+    public static bool IsOnLaterLevel(CloudRow row, int level) => Level.Within(row, Level.Most) > level;
 
-    /// <inheritdoc cref="IsOnLaterLevel"/>
-    public static SyncDirection Decide(CloudRow row, int level, int coins, int mostLevel)
+    /// <summary>The row wins when it is ahead; a level out of range is left out with a warning, as the merge does.</summary>
+    public static SyncDirection Decide(CloudRow row, int level, int coins)
     {
-        var rowLevel = Level.Within(row, mostLevel) ?? 1;
+        var rowLevel = Level.TryRead(row, out var read) ? read : 1;
         var rowCoins = Coins.Within(row, Coins.Most) ?? 0;
         var rowWins = CoinsToAdd.Within(row, CoinsToAdd.Most) > 0 || rowLevel > level || (rowLevel == level && rowCoins > coins);
         return rowWins ? SyncDirection.AWSToLocal : SyncDirection.LocalToAWS;
