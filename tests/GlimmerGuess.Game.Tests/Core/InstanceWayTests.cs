@@ -31,6 +31,23 @@ public sealed class InstanceWayTests
     }
 
     [Fact]
+    public void Every_manager_a_module_lists_reads_the_copy_the_scene_holds_and_is_never_made_on_demand()
+    {
+        var managers = MainScene.Modules
+            .SelectMany(module => Calls(module.GetType().GetMethod(nameof(IGameModule.CreateManagers))!))
+            .OfType<ConstructorInfo>()
+            .Select(made => made.DeclaringType!)
+            .Where(type => type.IsSubclassOf(typeof(Component)))
+            .Distinct()
+            .ToList();
+
+        var strays = managers.Where(type => Bases(type).Any(IsSingleton) || !ReadsTheScenesCopy(type)).Select(type => type.Name).ToList();
+
+        Assert.Contains(typeof(SessionManager), managers);
+        Assert.Empty(strays);
+    }
+
+    [Fact]
     public void Only_creation_on_demand_sets_an_instance_directly()
     {
         var setters = GameTypes.Where(type => !IsSingleton(type))
@@ -43,6 +60,19 @@ public sealed class InstanceWayTests
     }
 
     private static bool IsSingleton(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Singleton<>);
+
+    private static IEnumerable<Type> Bases(Type type)
+    {
+        for (var at = type.BaseType; at is not null; at = at.BaseType)
+        {
+            yield return at;
+        }
+    }
+
+    /// <summary>True when the type offers no instance, or offers the one the scene holds.</summary>
+    private static bool ReadsTheScenesCopy(Type type) =>
+        type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)?.GetMethod is not { } read
+        || Calls(read).Any(IsSlot);
 
     private static bool IsSlot(MethodBase called) => IsOf(called, "get_Current") || IsOf(called, "get_Required");
 
