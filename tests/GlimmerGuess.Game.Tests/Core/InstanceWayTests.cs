@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Reflection.Emit;
+using static GlimmerGuess.Game.Tests.CompiledCode;
 
 namespace GlimmerGuess.Game.Tests.Core;
 
@@ -8,11 +8,6 @@ public sealed class InstanceWayTests
 {
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
 
     private static readonly Type[] GameTypes = typeof(GameStart).Assembly.GetTypes();
 
@@ -92,35 +87,6 @@ public sealed class InstanceWayTests
                 yield return hook;
                 hook = Calls(hook).OfType<MethodInfo>().FirstOrDefault(called => called.Name == name && called != hook);
             }
-        }
-    }
-
-    private static IEnumerable<MethodBase> Calls(MethodBase method)
-    {
-        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var at = 0;
-        while (at < code.Length)
-        {
-            var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
-            var opCode = OpCodesByValue[value];
-            at += opCode.Size;
-            if (opCode.OperandType == OperandType.InlineMethod)
-            {
-                var token = BitConverter.ToInt32(code, at);
-                var generics = method.DeclaringType?.GetGenericArguments();
-                var methodGenerics = method.IsGenericMethod ? method.GetGenericArguments() : null;
-                yield return method.Module.ResolveMethod(token, generics, methodGenerics)!;
-            }
-
-            at += opCode.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-                _ => 4,
-            };
         }
     }
 }

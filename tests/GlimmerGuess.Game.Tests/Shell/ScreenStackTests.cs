@@ -118,7 +118,7 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void A_message_shows_the_title_and_text_it_is_given_in_front()
     {
-        StackManager.Instance.ShowMessage("txtQuitTitle", "txtQuitMessage", doSetAsLastSibling: true);
+        CommonPopup.ShowMessage("txtQuitTitle", "txtQuitMessage", doSetAsLastSibling: true);
         var popup = StackManager.Instance.PeekScreen()!;
         Assert.Equal(CommonPopup.ScreenName, popup.Name);
         Assert.Equal(
@@ -138,6 +138,27 @@ public sealed class ScreenStackTests : IDisposable
             .Except(ScreenCatalog.Names.Append(MainMenu.ScreenName))
             .Order(StringComparer.Ordinal);
         Assert.Empty(unlisted);
+    }
+
+    [Fact]
+    public void The_stack_names_no_screen()
+    {
+        const BindingFlags declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
+            | BindingFlags.DeclaredOnly;
+        var names = ScreenCatalog.Names.Append(MainMenu.ScreenName).ToHashSet();
+        var screens = typeof(MainScene).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ScreenBehaviour)) || type.Name.EndsWith("Layouts", StringComparison.Ordinal))
+            .ToHashSet();
+
+        var named = typeof(StackManager).GetNestedTypes(declared).Append(typeof(StackManager))
+            .SelectMany(type => type.GetMethods(declared).Cast<MethodBase>().Concat(type.GetConstructors(declared)))
+            .SelectMany(method => CompiledCode.Strings(method).Where(names.Contains)
+                .Concat(CompiledCode.Members(method).Select(member => member as Type ?? member.DeclaringType!).Where(screens.Contains)
+                    .Select(type => type.Name))
+                .Select(name => $"{method.Name}: {name}"))
+            .ToList();
+
+        Assert.Empty(named);
     }
 
     [Fact]

@@ -5,6 +5,21 @@ public sealed class CommonPopup : ScreenBehaviour
 {
     public const string ScreenName = "CommonPopup";
 
+    /// <summary>Opens the popup with these texts; in front of its siblings when asked.</summary>
+    public static void ShowMessage(string titleId, string messageId, bool doSetAsLastSibling)
+    {
+        if (Screens.Open<CommonPopup>(ScreenName) is not { } popup)
+        {
+            return;
+        }
+
+        popup.Say(titleId, messageId);
+        if (doSetAsLastSibling)
+        {
+            popup.Node.BringToFront();
+        }
+    }
+
     public void OnOkButtonPressed() => Press(StepBack);
 
     /// <summary>Shows the texts of these ids in place of the usual notice.</summary>

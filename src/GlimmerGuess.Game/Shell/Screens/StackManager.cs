@@ -181,27 +181,6 @@ public sealed class StackManager(Node canvas) : Component
         loadingScreen?.Active = false;
     }
 
-    public Node? LoadResolutionPauseScreen()
-    {
-        var alert = Screens.ShowOutsideStack(CommonPopupLayouts.ResolutionAlertName);
-        alert?.ResetRectTransform();
-        return alert;
-    }
-
-    public void ShowMessage(string titleId, string messageId, bool doSetAsLastSibling)
-    {
-        if (Screens.Open<CommonPopup>(CommonPopup.ScreenName) is not { } popup)
-        {
-            return;
-        }
-
-        popup.Say(titleId, messageId);
-        if (doSetAsLastSibling)
-        {
-            popup.Node.BringToFront();
-        }
-    }
-
     public void InvokeScreenStatusUpdate(bool shown, string name) => OnScreenStatusChangedEvent.Raise(shown, name);
 
     public void invokeScreenStatusMethod(bool shown, string name) => InvokeScreenStatusUpdate(shown, name);
