@@ -141,6 +141,19 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void Every_screen_opened_by_its_type_is_listed_under_its_name_and_built_with_that_type()
+    {
+        var named = typeof(MainScene).Assembly.GetTypes().Where(type => type is { IsInterface: false } && type.IsAssignableTo(typeof(INamedScreen))).ToList();
+
+        // The menu is built with the canvas and shown again under the same name.
+        var disagreeing = named.Except([typeof(MainMenu)]).Select(type => Disagreement.MakeGenericMethod(type).Invoke(null, null)).OfType<string>();
+
+        Assert.Contains(typeof(CommonPopup), named);
+        Assert.Empty(disagreeing);
+        Assert.Same(Screens.Open<SettingsPopup>(), SettingsPopup.Instance);
+    }
+
+    [Fact]
     public void The_stack_names_no_screen()
     {
         const BindingFlags declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
@@ -173,6 +186,13 @@ public sealed class ScreenStackTests : IDisposable
         Assert.Single(log, line => line.Contains("NoSuchPopup", StringComparison.Ordinal));
         Assert.Single(log, line => line.Contains("NoSuchToast", StringComparison.Ordinal));
     }
+
+    private static MethodInfo Disagreement => typeof(ScreenStackTests).GetMethod(nameof(DisagreementOf), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    /// <summary>Null when the layout listed under the type's name is built with that type.</summary>
+    private static string? DisagreementOf<T>()
+        where T : Component, INamedScreen =>
+        ScreenCatalog.Create(T.ScreenName)?.Find<T>() is null ? $"{typeof(T).Name} as {T.ScreenName}" : null;
 
     private sealed class Stubborn : Component, IBackHandler
     {

@@ -122,7 +122,7 @@ public sealed class GoogleAdMobController : Component
         if (error is not null)
         {
             Log.Warning($"The privacy options could not be shown: {error}");
-            Screens.Open<PrivacyOptionsFormError>(PrivacyOptionsFormError.ScreenName)?.FailError = error;
+            Screens.Open<PrivacyOptionsFormError>()?.FailError = error;
         }
     });
 
@@ -130,7 +130,7 @@ public sealed class GoogleAdMobController : Component
     {
         if (error is not null)
         {
-            Screens.Open(PersonalizeOfferTermsAndPolicy.ScreenName);
+            Screens.Open<PersonalizeOfferTermsAndPolicy>();
         }
         else if (isPrivacyFirstTime)
         {

@@ -44,7 +44,7 @@ public sealed class InAppUpdateController : Component
         if (Prefs.GetInt(StoreAttemptsKey) >= StoreAttempts)
         {
             shownInThisSession = true;
-            Screens.Open(InappUpdatePopup.ScreenName);
+            Screens.Open<InappUpdatePopup>();
         }
         else
         {

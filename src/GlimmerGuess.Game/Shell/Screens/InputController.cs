@@ -95,7 +95,7 @@ public sealed class InputController : Component, IUpdatable
     {
         if (Screens.Top == MainMenu.ScreenName)
         {
-            Screens.Open(QuitGamePopup.ScreenName);
+            Screens.Open<QuitGamePopup>();
         }
         else if (Screens.Top is not ("" or NewGdprPopup.ScreenName))
         {

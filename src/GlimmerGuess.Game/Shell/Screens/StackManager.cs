@@ -30,7 +30,7 @@ public sealed class StackManager(Node canvas) : Component
         UICanvas.Children.Select(screen => screen.Find<ILevelScreen>()).LastOrDefault(level => level is not null);
 
     public Node? SpawnUIScreen(string name, bool requireLoading, bool setUIParent) =>
-        SpawnUIScreen(name, requireLoading, 0, setUIParent, true);
+        SpawnUIScreen(name, requireLoading, loadTime: 0, setUIParent, SetPositionOnZero: true);
 
     /// <summary>Shows the named screen and pushes it; null, with nothing changed, for an unknown name.</summary>
     public Node? SpawnUIScreen(string name, bool requireLoading, float loadTime, bool setUIParent, bool SetPositionOnZero)
