@@ -48,7 +48,7 @@ public sealed class SoakTests
             if (!cover.IsDestroyed && game.Stage.Clock.Real >= over)
             {
                 cover.Destroy();
-                Screens.Open(SettingsPopup.ScreenName);
+                Screens.Open<SettingsPopup>();
             }
         };
 

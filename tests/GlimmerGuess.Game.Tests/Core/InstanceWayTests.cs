@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Reflection.Emit;
+using static GlimmerGuess.Game.Tests.CompiledCode;
 
 namespace GlimmerGuess.Game.Tests.Core;
 
@@ -8,11 +8,6 @@ public sealed class InstanceWayTests
 {
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
 
     private static readonly Type[] GameTypes = typeof(GameStart).Assembly.GetTypes();
 
@@ -31,6 +26,23 @@ public sealed class InstanceWayTests
     }
 
     [Fact]
+    public void Every_manager_a_module_lists_reads_the_copy_the_scene_holds_and_is_never_made_on_demand()
+    {
+        var managers = MainScene.Modules
+            .SelectMany(module => Calls(module.GetType().GetMethod(nameof(IGameModule.CreateManagers))!))
+            .OfType<ConstructorInfo>()
+            .Select(made => made.DeclaringType!)
+            .Where(type => type.IsSubclassOf(typeof(Component)))
+            .Distinct()
+            .ToList();
+
+        var strays = managers.Where(type => Bases(type).Any(IsSingleton) || !ReadsTheScenesCopy(type)).Select(type => type.Name).ToList();
+
+        Assert.Contains(typeof(SessionManager), managers);
+        Assert.Empty(strays);
+    }
+
+    [Fact]
     public void Only_creation_on_demand_sets_an_instance_directly()
     {
         var setters = GameTypes.Where(type => !IsSingleton(type))
@@ -43,6 +55,19 @@ public sealed class InstanceWayTests
     }
 
     private static bool IsSingleton(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Singleton<>);
+
+    private static IEnumerable<Type> Bases(Type type)
+    {
+        for (var at = type.BaseType; at is not null; at = at.BaseType)
+        {
+            yield return at;
+        }
+    }
+
+    /// <summary>True when the type offers no instance, or offers the one the scene holds.</summary>
+    private static bool ReadsTheScenesCopy(Type type) =>
+        type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)?.GetMethod is not { } read
+        || Calls(read).Any(IsSlot);
 
     private static bool IsSlot(MethodBase called) => IsOf(called, "get_Current") || IsOf(called, "get_Required");
 
@@ -62,35 +87,6 @@ public sealed class InstanceWayTests
                 yield return hook;
                 hook = Calls(hook).OfType<MethodInfo>().FirstOrDefault(called => called.Name == name && called != hook);
             }
-        }
-    }
-
-    private static IEnumerable<MethodBase> Calls(MethodBase method)
-    {
-        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var at = 0;
-        while (at < code.Length)
-        {
-            var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
-            var opCode = OpCodesByValue[value];
-            at += opCode.Size;
-            if (opCode.OperandType == OperandType.InlineMethod)
-            {
-                var token = BitConverter.ToInt32(code, at);
-                var generics = method.DeclaringType?.GetGenericArguments();
-                var methodGenerics = method.IsGenericMethod ? method.GetGenericArguments() : null;
-                yield return method.Module.ResolveMethod(token, generics, methodGenerics)!;
-            }
-
-            at += opCode.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-                _ => 4,
-            };
         }
     }
 }

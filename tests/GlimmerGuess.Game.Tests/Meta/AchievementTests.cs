@@ -59,7 +59,7 @@ public class AchievementTests
     public void ARewardIsPaidAndCountedExactlyHoweverSoonItsPopupCloses(int reward, double secondsOpen)
     {
         using var game = Start();
-        var popup = Screens.Open<AchievementCollectVideo>(AchievementCollectVideo.ScreenName)!;
+        var popup = Screens.Open<AchievementCollectVideo>()!;
         popup.rewardValue = reward;
 
         game.Wait(secondsOpen);

@@ -118,7 +118,7 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void A_message_shows_the_title_and_text_it_is_given_in_front()
     {
-        StackManager.Instance.ShowMessage("txtQuitTitle", "txtQuitMessage", doSetAsLastSibling: true);
+        CommonPopup.ShowMessage("txtQuitTitle", "txtQuitMessage", doSetAsLastSibling: true);
         var popup = StackManager.Instance.PeekScreen()!;
         Assert.Equal(CommonPopup.ScreenName, popup.Name);
         Assert.Equal(
@@ -141,6 +141,40 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void Every_screen_opened_by_its_type_is_listed_under_its_name_and_built_with_that_type()
+    {
+        var named = typeof(MainScene).Assembly.GetTypes().Where(type => type is { IsInterface: false } && type.IsAssignableTo(typeof(INamedScreen))).ToList();
+
+        // The menu is built with the canvas and shown again under the same name.
+        var disagreeing = named.Except([typeof(MainMenu)]).Select(type => Disagreement.MakeGenericMethod(type).Invoke(null, null)).OfType<string>();
+
+        Assert.Contains(typeof(CommonPopup), named);
+        Assert.Empty(disagreeing);
+        Assert.Same(Screens.Open<SettingsPopup>(), SettingsPopup.Instance);
+    }
+
+    [Fact]
+    public void The_stack_names_no_screen()
+    {
+        const BindingFlags declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
+            | BindingFlags.DeclaredOnly;
+        var names = ScreenCatalog.Names.Append(MainMenu.ScreenName).ToHashSet();
+        var screens = typeof(MainScene).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ScreenBehaviour)) || type.Name.EndsWith("Layouts", StringComparison.Ordinal))
+            .ToHashSet();
+
+        var named = typeof(StackManager).GetNestedTypes(declared).Append(typeof(StackManager))
+            .SelectMany(type => type.GetMethods(declared).Cast<MethodBase>().Concat(type.GetConstructors(declared)))
+            .SelectMany(method => CompiledCode.Strings(method).Where(names.Contains)
+                .Concat(CompiledCode.Members(method).Select(member => member as Type ?? member.DeclaringType!).Where(screens.Contains)
+                    .Select(type => type.Name))
+                .Select(name => $"{method.Name}: {name}"))
+            .ToList();
+
+        Assert.Empty(named);
+    }
+
+    [Fact]
     public void Opening_an_unlisted_screen_changes_nothing_and_says_so_in_one_line()
     {
         List<string> log = [];
@@ -152,6 +186,13 @@ public sealed class ScreenStackTests : IDisposable
         Assert.Single(log, line => line.Contains("NoSuchPopup", StringComparison.Ordinal));
         Assert.Single(log, line => line.Contains("NoSuchToast", StringComparison.Ordinal));
     }
+
+    private static MethodInfo Disagreement => typeof(ScreenStackTests).GetMethod(nameof(DisagreementOf), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    /// <summary>Null when the layout listed under the type's name is built with that type.</summary>
+    private static string? DisagreementOf<T>()
+        where T : Component, INamedScreen =>
+        ScreenCatalog.Create(T.ScreenName)?.Find<T>() is null ? $"{typeof(T).Name} as {T.ScreenName}" : null;
 
     private sealed class Stubborn : Component, IBackHandler
     {

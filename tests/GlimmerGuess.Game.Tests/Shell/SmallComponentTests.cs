@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace GlimmerGuess.Game.Tests.Shell;
 
 public sealed class SmallComponentTests : IDisposable
@@ -45,6 +47,35 @@ public sealed class SmallComponentTests : IDisposable
         Assert.Equal(
             (false, false, false, 20f),
             (nodes[0].IsDestroyed, nodes[1].Active, animated.Get<Animator>().Enabled, nodes[3].Rotation));
+    }
+
+    [Fact]
+    public void Every_timed_action_leaves_scheduling_and_calling_off_to_its_base()
+    {
+        string[] hooks = ["OnEnable", "Start", "OnDisable"];
+        var own = typeof(TimedAction).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(TimedAction)))
+            .SelectMany(type => hooks.Where(hook => type.GetMethod(hook, BindingFlags.NonPublic | BindingFlags.Instance)?.DeclaringType == type)
+                .Select(hook => $"{type.Name}.{hook}"))
+            .ToList();
+
+        Assert.Empty(own);
+    }
+
+    [Fact]
+    public void Switching_an_animator_on_later_outlasts_a_hiding_and_is_at_once_without_a_delay()
+    {
+        // Why it is no timed action: a hiding in between does not call it off.
+        var later = new Animator { Enabled = false };
+        var node = game.Add(new Node("Later") { later, new EnableComponent(later, 0.5f) });
+        game.Wait(0.2);
+        node.Active = false;
+        game.Wait(0.5);
+        Assert.True(later.Enabled);
+
+        var atOnce = new Animator { Enabled = false };
+        game.Add(new Node("AtOnce") { atOnce, new EnableComponent(atOnce, 0) });
+        Assert.True(atOnce.Enabled);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class LevelFlowGallery : IGalleryArea
         Played(LevelFailedPopup.ScreenName, GameModes.ExpertMode, 28, game => game.RunOutOfTime().UntilReady().Back()),
         new("PausePopup-match", game => game.Search().UntilRound().Back()) { Options = MatchDriving.Newcomer },
         new(ModeUnlockNotification.ScreenName, _ => UserDataManager.instance.ShowModeUnlockNotification(isMultiplayer: false)),
-        new(CategoryUnlockNotification.ScreenName, _ => Screens.ShowOutsideStack(CategoryUnlockNotification.ScreenName)),
+        new(CategoryUnlockNotification.ScreenName, _ => Screens.ShowOutsideStack<CategoryUnlockNotification>()),
     ];
 
     private static Staging Played(string name, GameModes mode, int level, Action<GameDriver> play) =>

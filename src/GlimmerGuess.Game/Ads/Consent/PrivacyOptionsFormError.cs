@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>Says why the consent platform's privacy options did not open.</summary>
-public sealed class PrivacyOptionsFormError : ScreenBehaviour
+public sealed class PrivacyOptionsFormError : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "PrivacyOptionsFormError";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public string FailError { get; set; } = "";
 

@@ -1,9 +1,13 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>Hears the controller's events for one kind of ad, and the turns of the screen once the network has started.</summary>
-public abstract class AdListener<T>(AdType kind) : Singleton<T>
-    where T : AdListener<T>, new()
+public abstract class AdListener<T>(AdType kind) : Component
+    where T : AdListener<T>
 {
+    public static T Instance => Instances<T>.Required;
+
+    protected override void Awake() => Instances<T>.Claim((T)this);
+
     private ScreenOrientation mCurrentOrientation;
 
     protected GoogleAdMobController Controller => GoogleAdMobController.Instance;

@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>Starts the ad network, holds one ad of each kind and reports their events. The listeners decide when one is shown.</summary>
-public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
+public sealed class GoogleAdMobController : Component
 {
+    public static GoogleAdMobController Instance => Instances<GoogleAdMobController>.Required;
+
+    protected override void Awake() => Instances<GoogleAdMobController>.Claim(this);
+
     public const string VideoButtonsKey = "AllVideoBtnOnOff";
 
     private const string AdBlockerSign = "JavascriptEngine";
@@ -118,7 +122,7 @@ public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
         if (error is not null)
         {
             Log.Warning($"The privacy options could not be shown: {error}");
-            Screens.Open<PrivacyOptionsFormError>(PrivacyOptionsFormError.ScreenName)?.FailError = error;
+            Screens.Open<PrivacyOptionsFormError>()?.FailError = error;
         }
     });
 
@@ -126,7 +130,7 @@ public sealed class GoogleAdMobController : Singleton<GoogleAdMobController>
     {
         if (error is not null)
         {
-            Screens.Open(PersonalizeOfferTermsAndPolicy.ScreenName);
+            Screens.Open<PersonalizeOfferTermsAndPolicy>();
         }
         else if (isPrivacyFirstTime)
         {

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>Shows a reward that its opener has credited already, and carries that screen's flow on when it closes.</summary>
-public sealed class ThanksForWatchingPopup : ScreenBehaviour
+public sealed class ThanksForWatchingPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "ThanksForWatchingPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     internal const string BalanceName = "coinValue_text";
     internal const string CoinName = "imgCoinPurchase_sliced";
@@ -26,7 +28,7 @@ public sealed class ThanksForWatchingPopup : ScreenBehaviour
 
     public static ThanksForWatchingPopup? Open(int coins, string parentScreen = "")
     {
-        var popup = Screens.Open<ThanksForWatchingPopup>(ScreenName);
+        var popup = Screens.Open<ThanksForWatchingPopup>();
         popup?.coinValue = coins;
         popup?.parentScreen = parentScreen;
         return popup;

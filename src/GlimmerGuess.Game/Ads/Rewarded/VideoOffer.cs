@@ -20,7 +20,7 @@ public static class VideoOffer
 
         if (!IsReady)
         {
-            Screens.Open<WatchMoreVideosPopup>(WatchMoreVideosPopup.ScreenName)?.setPlacement(placement, isAvailable: false);
+            Screens.Open<WatchMoreVideosPopup>()?.setPlacement(placement, isAvailable: false);
             return false;
         }
 

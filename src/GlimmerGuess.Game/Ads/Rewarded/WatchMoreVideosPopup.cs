@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>Stands in for a video that is not ready: waits for one that is on its way, or says that there is none.</summary>
-public sealed class WatchMoreVideosPopup : ScreenBehaviour
+public sealed class WatchMoreVideosPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "WatchMoreVideosPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public AdPlacement LastPlacement { get; private set; }
 
@@ -73,7 +75,7 @@ public sealed class WatchMoreVideosPopup : ScreenBehaviour
         if (IsOnTop)
         {
             InputController.Instance.DisableInputForDelay(2);
-            After(0.5f, () => Screens.Open(ScreenName));
+            After(0.5f, () => Screens.Open<WatchMoreVideosPopup>());
         }
     }
 }

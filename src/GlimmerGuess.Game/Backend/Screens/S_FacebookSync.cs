@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Backend;
 
 /// <summary>Covers the rest of an account switch, and gives up after two minutes.</summary>
-public sealed class S_FacebookSync : ScreenBehaviour
+public sealed class S_FacebookSync : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "P_facebookSync";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private static readonly float[] PausesAfterLooks = [5, 5, 5, 105];
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Backend;
 
 /// <summary>Holds all input while the game waits for a server.</summary>
-public sealed class SyncOverlay : Component
+public sealed class SyncOverlay : Component, INamedScreen
 {
     public const string Name = "CommonSync";
+
+    static string INamedScreen.ScreenName => Name;
 
     /// <summary>Shows the overlay until it is hidden or, with a limit, for that many seconds.</summary>
     public void Show(float? limit)

@@ -49,7 +49,7 @@ public sealed class DataBaseManager : Component
 
     private static UserProfile Player => UserProfile.Instance;
 
-    private SyncOverlay CommonSync => field ??= Screens.ShowOutsideStack(SyncOverlay.Name)!.Get<SyncOverlay>();
+    private SyncOverlay CommonSync => field ??= Screens.ShowOutsideStack<SyncOverlay>()!;
 
     /// <summary>Reads the player's row and the constants table.</summary>
     public void GetUserDataFromAWS()
@@ -184,7 +184,7 @@ public sealed class DataBaseManager : Component
     {
         if (!removedFBSyncLoading)
         {
-            Screens.Open(S_FacebookSync.ScreenName);
+            Screens.Open<S_FacebookSync>();
         }
     }
 
@@ -194,7 +194,7 @@ public sealed class DataBaseManager : Component
         var until = Time.Game + seconds;
         if (indicator is not { IsDestroyed: false })
         {
-            indicator = Screens.ShowOutsideStack(SyncIndicator.Name);
+            indicator = Screens.ShowOutsideStack<SyncIndicator>()?.Node;
         }
         else if (until <= indicatorUntil)
         {

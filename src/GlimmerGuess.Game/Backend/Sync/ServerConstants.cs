@@ -60,7 +60,7 @@ public static class ServerConstants
     {
         if (VersionNumber(UserProfile.AppVersion) < VersionNumber(retrievedVersion) && Screens.Top == NoticeHost)
         {
-            Screens.Open(UpdateAvailablePopup.ScreenName);
+            Screens.Open<UpdateAvailablePopup>();
         }
     }
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Lets the player choose a nickname and an avatar, and shows their online record.</summary>
-public sealed class EditProfilePopup : ScreenBehaviour, IBackHandler
+public sealed class EditProfilePopup : ScreenBehaviour, IBackHandler, INamedScreen
 {
     public const string ScreenName = "EditProfilePopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float Gate = 1;
     private const float FadedOpacity = 0.2f;

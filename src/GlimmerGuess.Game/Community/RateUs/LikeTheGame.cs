@@ -8,6 +8,6 @@ public sealed class LikeTheGame : LikeQuestion
     protected override void Like()
     {
         base.Like();
-        Screens.Open(RateUsStarPopup.ScreenName);
+        Screens.Open<RateUsStarPopup>();
     }
 }

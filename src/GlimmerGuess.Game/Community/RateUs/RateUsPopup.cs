@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>The plain request for a rating.</summary>
-public sealed class RateUsPopup : ScreenBehaviour
+public sealed class RateUsPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "RateUsPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private bool isLikedGame;
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Lets the player give stars. Five lead to the store; fewer earn thanks.</summary>
-public sealed class RateUsStarPopup : ScreenBehaviour
+public sealed class RateUsStarPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "RateUsStarPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float FadedOpacity = 0.25f;
     private const float ThanksSeconds = 2;

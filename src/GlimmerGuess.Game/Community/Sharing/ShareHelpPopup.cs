@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Explains, the first time, that a puzzle can be sent to friends, and lets the player pick the app.</summary>
-public sealed class ShareHelpPopup : ScreenBehaviour
+public sealed class ShareHelpPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "ShareHelpPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>Raised with the chosen app's name; the level screen does the sharing.</summary>
     public static readonly Notification<string> OnAppChosen = new();

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Confirms a logout from the settings.</summary>
-public sealed class DisconnectingFromFacebookPopup : ScreenBehaviour
+public sealed class DisconnectingFromFacebookPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "DisconnectingFromFacebookPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float Delay = 0.5f;
 

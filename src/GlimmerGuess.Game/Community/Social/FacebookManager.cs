@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Logs the player in to the social network, takes their name and picture, and hands the account to the cloud.</summary>
-public sealed class FacebookManager : Singleton<FacebookManager>
+public sealed class FacebookManager : Component
 {
+    public static FacebookManager Instance => Instances<FacebookManager>.Required;
+
+    protected override void Awake() => Instances<FacebookManager>.Claim(this);
+
     /// <summary>The id of a device on which nobody has logged in.</summary>
     public const string NoAccount = "1";
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>The form with which the player writes to support.</summary>
-public sealed class SupportPopup : ScreenBehaviour
+public sealed class SupportPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "SupportPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
     public const string ToastName = "SupportNotification";
 
     private const string ShownToastName = "Support_Notification";

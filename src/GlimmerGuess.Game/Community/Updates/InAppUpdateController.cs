@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Offers the store's update from the main menu, and insists on it below the server's minimum version.</summary>
-public sealed class InAppUpdateController : Singleton<InAppUpdateController>
+public sealed class InAppUpdateController : Component
 {
+    public static InAppUpdateController Instance => Instances<InAppUpdateController>.Required;
+
+    protected override void Awake() => Instances<InAppUpdateController>.Claim(this);
+
     public const string MinimumVersionKey = "ForceUpdateVersion";
     public const string StoreAttemptsKey = "ForceUpdateNativeShown";
     public const string OfferSessionKey = "App_InAppUpdate_Session";
@@ -40,7 +44,7 @@ public sealed class InAppUpdateController : Singleton<InAppUpdateController>
         if (Prefs.GetInt(StoreAttemptsKey) >= StoreAttempts)
         {
             shownInThisSession = true;
-            Screens.Open(InappUpdatePopup.ScreenName);
+            Screens.Open<InappUpdatePopup>();
         }
         else
         {

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>The game's own demand for an update, once the store's has had no effect.</summary>
-public sealed class InappUpdatePopup : ScreenBehaviour, IBackHandler
+public sealed class InappUpdatePopup : ScreenBehaviour, IBackHandler, INamedScreen
 {
     public const string ScreenName = "InappUpdatePopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const int Rechecks = 8;
 

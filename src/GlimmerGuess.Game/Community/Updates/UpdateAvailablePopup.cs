@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Mentions that a newer version exists. Either button only closes it.</summary>
-public sealed class UpdateAvailablePopup : ScreenBehaviour
+public sealed class UpdateAvailablePopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "UpdateAvailablePopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void OnUpdateButtonPressed() => Press(StepBack);
 

@@ -2,9 +2,11 @@ namespace GlimmerGuess.Game.Content;
 
 /// <summary>Keeps the player company until their level has arrived, and offers a match meanwhile.</summary>
 [ShownOnce]
-public sealed class LevelDownloadingPopup : ScreenBehaviour
+public sealed class LevelDownloadingPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "LevelDownloadingPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const string OfflineText = "Your internet connection seems to be down.Please check your network Setting.";
     private const float PressSeconds = 0.5f;
@@ -19,7 +21,7 @@ public sealed class LevelDownloadingPopup : ScreenBehaviour
     {
         if (Device.IsOnline)
         {
-            Screens.Open(ScreenName);
+            Screens.Open<LevelDownloadingPopup>();
         }
         else
         {

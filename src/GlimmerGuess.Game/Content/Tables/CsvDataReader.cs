@@ -3,8 +3,10 @@ using System.Text;
 namespace GlimmerGuess.Game.Content;
 
 /// <summary>Holds the level records of single play, online matches and the daily challenge, and loads the tables they come from.</summary>
-public sealed class CsvDataReader : Singleton<CsvDataReader>
+public sealed class CsvDataReader : Component
 {
+    public static CsvDataReader Instance => Instances<CsvDataReader>.Required;
+
     private const float CloudRequestDelay = 10;
 
     public List<CsvFileParameter> LevelDataList = [];

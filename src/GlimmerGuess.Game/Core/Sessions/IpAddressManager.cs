@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Core;
 
 /// <summary>Keeps the server clock, which a change of the device's clock during the run does not move, and the user type.</summary>
-public sealed class IpAddressManager : Singleton<IpAddressManager>
+public sealed class IpAddressManager : Component
 {
+    public static IpAddressManager Instance => Instances<IpAddressManager>.Required;
+
+    protected override void Awake() => Instances<IpAddressManager>.Claim(this);
+
     /// <summary>Raised when the user type is known.</summary>
     public static readonly Notification OnIpAddressFetched = new();
 

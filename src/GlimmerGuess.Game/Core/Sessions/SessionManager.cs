@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Core;
 
 /// <summary>Counts play sessions: the launch, and every return after two minutes or more in the background.</summary>
-public sealed class SessionManager : Singleton<SessionManager>
+public sealed class SessionManager : Component
 {
+    public static SessionManager Instance => Instances<SessionManager>.Required;
+
+    protected override void Awake() => Instances<SessionManager>.Claim(this);
+
     public const string SessionCountKey = "currentSessionCount";
 
     public static readonly TimeSpan backgroundSessionTerminationTime = TimeSpan.FromMinutes(2);

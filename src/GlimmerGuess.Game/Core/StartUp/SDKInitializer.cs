@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Core;
 
 /// <summary>Starts the outside services, once in a run and only after the player has consented.</summary>
-public sealed class SDKInitializer : Singleton<SDKInitializer>
+public sealed class SDKInitializer : Component
 {
+    public static SDKInitializer Instance => Instances<SDKInitializer>.Required;
+
+    protected override void Awake() => Instances<SDKInitializer>.Claim(this);
+
     public const string TermsAcceptedKey = "GDPRPopup";
     public const string AdsChoiceMadeKey = "PersonalizeOfferAcceptSet";
 

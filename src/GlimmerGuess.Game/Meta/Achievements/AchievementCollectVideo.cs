@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Pays a collected achievement's coins, and offers them once more for a video.</summary>
-public sealed class AchievementCollectVideo : RewardScreen
+public sealed class AchievementCollectVideo : RewardScreen, INamedScreen
 {
     public const string ScreenName = "AchievementCollectVideo";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private bool isGotReward;
     private bool isFromWatchAd;

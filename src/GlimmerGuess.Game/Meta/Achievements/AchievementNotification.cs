@@ -2,9 +2,11 @@ namespace GlimmerGuess.Game.Meta;
 
 /// <summary>The toast that drops in when a target is completed. There is one at a time, and it shows the latest.</summary>
 [ShownOnce]
-public sealed class AchievementNotification : Component
+public sealed class AchievementNotification : Component, INamedScreen
 {
     public const string ScreenName = "AchievementNotification";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float Seconds = 3.6f;
     private const float HiddenY = 110, ShownY = -84;
@@ -31,7 +33,7 @@ public sealed class AchievementNotification : Component
 
     public static void Announce(Achievements record)
     {
-        Screens.ShowOutsideStack(ScreenName);
+        Screens.ShowOutsideStack<AchievementNotification>();
         Instance?.Get<Image>("Picture").Sprite = AchievementLayouts.EmblemOf(record);
         Instance?.titelText.setTextWithID(record.title);
         Instance?.disText.setFormattedTextWithID(record.Current!.desc, TextFormation.Of(record.Current.totalScore));

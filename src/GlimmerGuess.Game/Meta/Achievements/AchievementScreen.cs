@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>The list of achievements, from which the player collects completed targets.</summary>
-public sealed class AchievementScreen : RewardScreen
+public sealed class AchievementScreen : RewardScreen, INamedScreen
 {
     public const string ScreenName = "AchievementScreen";
+
+    static string INamedScreen.ScreenName => ScreenName;
     public const string CollectCountKey = "Ac_Rateus_count";
 
     /// <summary>Above this, the speech power cannot be counted on.</summary>
@@ -23,7 +25,7 @@ public sealed class AchievementScreen : RewardScreen
     public void OnCoinsButtonPressed() => InputController.TryPress();
 
     public void callAchievementCollectVideo() =>
-        Screens.Open<AchievementCollectVideo>(AchievementCollectVideo.ScreenName)?.rewardValue = coinRemain;
+        Screens.Open<AchievementCollectVideo>()?.rewardValue = coinRemain;
 
     /// <summary>The reward popup has closed: the collected row takes its new star.</summary>
     public void OnReawrdVideoScreenBack()

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>The period's two puzzles, with the buttons that start or unlock them.</summary>
-public sealed class DailyChallenge : RewardScreen
+public sealed class DailyChallenge : RewardScreen, INamedScreen
 {
     public const string ScreenName = "DailyChallenge";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>The price of the second puzzle while the player is offline.</summary>
     public const int coinvalue = 10;
@@ -21,7 +23,7 @@ public sealed class DailyChallenge : RewardScreen
 
     public void OnWatchVideoBtnPressed() => Press(OnVideoButton, gate: LongGate);
 
-    public void OnInfoButtonPressed() => Press(() => Screens.Open(DailyChallengeEnable.ScreenName), PressSound.Close);
+    public void OnInfoButtonPressed() => Press(() => Screens.Open<DailyChallengeEnable>(), PressSound.Close);
 
     protected override void OnEnable()
     {
@@ -51,7 +53,7 @@ public sealed class DailyChallenge : RewardScreen
         }
         else
         {
-            Screens.Open(Gameplay.ScreenName);
+            Screens.Open<Gameplay>();
         }
 
         LoadingCover.Show();

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Counts down to the next challenge once both puzzles are solved, and then opens it.</summary>
-public sealed class DailyChallengeDisable : RewardScreen
+public sealed class DailyChallengeDisable : RewardScreen, INamedScreen
 {
     public const string ScreenName = "DailyChallengeDisable";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private bool wasComplete;
 
@@ -22,7 +24,7 @@ public sealed class DailyChallengeDisable : RewardScreen
         if (IsOnTop && (DailyChallengePeriod.Remaining <= 0 || (wasComplete && !DailyChallengePeriod.IsComplete)))
         {
             StepBack();
-            Screens.Open(DailyChallenge.ScreenName);
+            Screens.Open<DailyChallenge>();
         }
     }
 }

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Tells the player that a daily challenge is waiting, and what it is.</summary>
-public sealed class DailyChallengeEnable : RewardScreen
+public sealed class DailyChallengeEnable : RewardScreen, INamedScreen
 {
     public const string ScreenName = "DailyChallengeEnable";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void onNextButtonPressed() => Press(GoToChallenge, PressSound.Close);
 
@@ -12,7 +14,7 @@ public sealed class DailyChallengeEnable : RewardScreen
         StepBack();
         if (Screens.Top != DailyChallenge.ScreenName)
         {
-            Screens.Open(DailyChallenge.ScreenName);
+            Screens.Open<DailyChallenge>();
         }
     }
 }

@@ -19,7 +19,7 @@ public static class ProfileDailyChallenge
         {
             if (DailyChallengePeriod.TakeLastHourReminder())
             {
-                Screens.Open(DailyChallengeEnable.ScreenName);
+                Screens.Open<DailyChallengeEnable>();
             }
         }
     }

@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Decides whether today's reward is still to be had, and keeps the player's place in the seven-day calendar.</summary>
-public sealed class DailyRewardManager : Singleton<DailyRewardManager>
+public sealed class DailyRewardManager : Component
 {
+    public static DailyRewardManager Instance => Instances<DailyRewardManager>.Required;
+
+    protected override void Awake() => Instances<DailyRewardManager>.Claim(this);
+
     public const string CurrentDayKey = "DailyRewardCurrentDay";
     public const string LastDayKey = "LastDailyRewardCollectedDay";
     public const string LastYearKey = "LastDailyRewardCollectedYear";

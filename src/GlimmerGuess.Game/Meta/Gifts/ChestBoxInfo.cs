@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Shows the gift bar's fill and the three chests, and lets the player claim from the first tier on.</summary>
-public sealed class ChestBoxInfo : RewardScreen
+public sealed class ChestBoxInfo : RewardScreen, INamedScreen
 {
     public const string ScreenName = "ChestBoxInfoPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private float PreBarFillValue;
 

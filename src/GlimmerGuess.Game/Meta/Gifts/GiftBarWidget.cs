@@ -32,7 +32,7 @@ public sealed class GiftBarWidget : ScreenBehaviour
         };
     }
 
-    public static void OnGiftbarClaiming() => Screens.Open(GiftRewardPopup.ScreenName);
+    public static void OnGiftbarClaiming() => Screens.Open<GiftRewardPopup>();
 
     /// <summary>Adds a solved level's step.</summary>
     public IEnumerator<Wait> Fill()
@@ -80,7 +80,7 @@ public sealed class GiftBarWidget : ScreenBehaviour
         if (IsOnTop)
         {
             FirebaseController.analytics.LogGiftInfoClickedEvent();
-            Screens.Open(ChestBoxInfo.ScreenName);
+            Screens.Open<ChestBoxInfo>();
         }
     }
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Over a solved classic level, lets the player rescue its gift for a video or coins. Every choice leads to the result.</summary>
-public sealed class GiftRescuePopup : RewardScreen, IBackHandler
+public sealed class GiftRescuePopup : RewardScreen, IBackHandler, INamedScreen
 {
     public const string ScreenName = "GiftRescuePopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const string Location = "rescue_gift";
 
@@ -95,6 +97,6 @@ public sealed class GiftRescuePopup : RewardScreen, IBackHandler
         Gameplay.Instance?.isGiftAchieved = isRescued;
         UserProfile.Instance.UpdateTotalCoinInBackEnd(RemoteConfig.Values.LevelComplete_Coins_Classic, CoinType.freeCoins);
         StepBack();
-        Screens.Open(LevelCompletedPopup.ScreenName);
+        Screens.Open<LevelCompletedPopup>();
     }
 }

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Opens a chest and pays it, offers its coins once more for a video, and then leads on to the next level.</summary>
-public sealed class GiftRewardPopup : RewardScreen
+public sealed class GiftRewardPopup : RewardScreen, INamedScreen
 {
     public const string ScreenName = "GiftBarRewardPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float OpeningGate = 5;
 

@@ -1,15 +1,17 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Sells a refill of lives for coins or for a video.</summary>
-public sealed class LifeRefillPopup : RewardScreen
+public sealed class LifeRefillPopup : RewardScreen, INamedScreen
 {
     public const string ScreenName = "LifeRefillPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private int coinValue;
 
     private static LifeController Lives => LifeController.instance;
 
-    public static void Open() => Screens.Open(ScreenName);
+    public static void Open() => Screens.Open<LifeRefillPopup>();
 
     public void OnPlayOnButtonPressed() => Press(() => UnlessFull(OnPlayOnButton));
 
@@ -41,7 +43,7 @@ public sealed class LifeRefillPopup : RewardScreen
         StepBack();
         var before = Lives.livesCount;
         Lives.OnLifeRefilled(RemoteConfig.Values.energy_refill_value, isAutoRefilled: false);
-        Screens.Open<ThanksForLife>(ThanksForLife.ScreenName)?.LifeRefillValue = Lives.livesCount - before;
+        Screens.Open<ThanksForLife>()?.LifeRefillValue = Lives.livesCount - before;
     }
 
     private void OnVideoWatched()

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Confirms how many lives a refill added.</summary>
-public sealed class ThanksForLife : RewardScreen
+public sealed class ThanksForLife : RewardScreen, INamedScreen
 {
     public const string ScreenName = "ThanksForLife";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>Set by the opener.</summary>
     public int LifeRefillValue { get; set; }

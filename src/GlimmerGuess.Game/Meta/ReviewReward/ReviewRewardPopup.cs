@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Gives the gift that goes with a review prompt. It is paid at once; claiming only unwraps it.</summary>
-public sealed class ReviewRewardPopup : RewardScreen
+public sealed class ReviewRewardPopup : RewardScreen, INamedScreen
 {
     public const string ScreenName = "ReviewRewardPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
     public const string CollectedKey = "collectedgift";
 
     private ReviewReward reward = new(0, 0, 0, 0);

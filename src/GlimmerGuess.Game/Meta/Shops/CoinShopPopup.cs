@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Where the player gets coins: for a video here, and in the ways that it lists elsewhere.</summary>
-public sealed class CoinShopPopup : RewardScreen
+public sealed class CoinShopPopup : RewardScreen, INamedScreen
 {
     public const string ScreenName = "CoinShopPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private static readonly PerGame<bool> OrientationUnlocked = new(false);
 
@@ -13,7 +15,7 @@ public sealed class CoinShopPopup : RewardScreen
     /// <summary>Neither shop offers its video during online play.</summary>
     public static bool OffersFreeCoins => !PlayMode.IsMatch && VideoOffer.IsSwitchedOn;
 
-    public static void Open() => Screens.Open(ScreenName);
+    public static void Open() => Screens.Open<CoinShopPopup>();
 
     /// <summary>Pays the coins of either shop's video, and shows them.</summary>
     public static void PayFreeCoins()

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Sells bundles of one power for coins.</summary>
-public sealed class PowerShopPopup : RewardScreen
+public sealed class PowerShopPopup : RewardScreen, INamedScreen
 {
     public const string ScreenName = "PowerShopPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private PowerOffer? offer;
 
@@ -12,7 +14,7 @@ public sealed class PowerShopPopup : RewardScreen
     /// <summary>Set by the opener.</summary>
     public GameDataType thisPowerDataType { get; set; }
 
-    public static void Open(GameDataType power) => Screens.Open<PowerShopPopup>(ScreenName)?.thisPowerDataType = power;
+    public static void Open(GameDataType power) => Screens.Open<PowerShopPopup>()?.thisPowerDataType = power;
 
     public void OnFreeVideoButtonPressed() => Press(() => VideoOffer.Show(AdPlacement.PowerShopPopup));
 

@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>The computer opponent. It poses as a player, and "solves" each round after a delay that its level sets.</summary>
-public sealed class AIManager : Singleton<AIManager>
+public sealed class AIManager : Component
 {
+    public static AIManager Instance => Instances<AIManager>.Required;
+
+    protected override void Awake() => Instances<AIManager>.Claim(this);
+
     public const string NameIndexKey = "AIPlayerNameIndex";
 
     private const float LongestAbsence = 30;

@@ -1,9 +1,13 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Counts the seconds to the end of something, announces each as text, and catches up after a stay in the background.</summary>
-public abstract class ClosingCountdown<T> : Singleton<T>
-    where T : ClosingCountdown<T>, new()
+public abstract class ClosingCountdown<T> : Component
+    where T : ClosingCountdown<T>
 {
+    public static T Instance => Instances<T>.Required;
+
+    protected override void Awake() => Instances<T>.Claim((T)this);
+
     /// <summary>With no more than this left, a running count is not corrected.</summary>
     private const double LeastCorrection = 10;
 

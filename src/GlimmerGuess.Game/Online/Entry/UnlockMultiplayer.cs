@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Sells online play for coins to a player who has not reached the level that opens it.</summary>
-public sealed class UnlockMultiplayer : ScreenBehaviour
+public sealed class UnlockMultiplayer : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "UnlockMultiplayer";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private static int Price => RemoteConfig.Values.multiplayer_UnlockCoinValue;
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Lists the leagues, and glides to the player's own.</summary>
-public sealed class LeagueInfoPopup : ScreenBehaviour
+public sealed class LeagueInfoPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "LeagueInfoPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 

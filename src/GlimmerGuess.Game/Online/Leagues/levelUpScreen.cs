@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Celebrates a league reached for the first time, and pays its coins, which a video can pay again.</summary>
-public sealed class levelUpScreen : ScreenBehaviour
+public sealed class levelUpScreen : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "levelUpScreen";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private static int Reward => RemoteConfig.Values.multiplayer_LevelUP_CoinValue;
 

@@ -70,7 +70,7 @@ public sealed class setPlayerLeague : Component
         {
             Prefs.SetInt(CelebratedKey, league);
             yield return Constants.mOneSecond;
-            Screens.Open(levelUpScreen.ScreenName);
+            Screens.Open<levelUpScreen>();
         }
     }
 

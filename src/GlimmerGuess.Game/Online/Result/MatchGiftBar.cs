@@ -38,6 +38,6 @@ public sealed class MatchGiftBar : Component
     {
         yield return Wait.Seconds(1.5f);
         yield return Wait.Until(() => Screens.Top == WinnerScreen.ScreenName);
-        Screens.Open(GiftRewardPopup.ScreenName);
+        Screens.Open<GiftRewardPopup>();
     }
 }

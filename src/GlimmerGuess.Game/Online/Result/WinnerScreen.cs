@@ -24,7 +24,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
     {
         if (doLeaveRoom)
         {
-            Screens.Open(MainMenu.ScreenName);
+            Screens.Open<MainMenu>();
         }
 
         return doLeaveRoom;
@@ -34,7 +34,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
 
     public void OnNewOpponentBtnPressed() => Press(OnNewOpponentBtn);
 
-    public void onLeagueInfoBtnPressed() => Press(() => Screens.Open(LeagueInfoPopup.ScreenName));
+    public void onLeagueInfoBtnPressed() => Press(() => Screens.Open<LeagueInfoPopup>());
 
     public void OnShareBtnPressed() =>
         Press(() => NativeShareController.Instance.Share(LocalizationExtention.GetTextFromID("txtShare_MultiplayerWin"), false));
@@ -42,7 +42,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
     public void onAddCoinsBtnPressed() => Press(() =>
     {
         UserProfile.Instance.origin = Origin.GamePlay;
-        Screens.Open(CoinShopPopup.ScreenName);
+        Screens.Open<CoinShopPopup>();
     });
 
     /// <summary>Both sides have asked for a rematch.</summary>

@@ -211,7 +211,7 @@ public sealed class MatchRounds : LevelPart
         InputController.Instance.DisableInputForDelay(3);
         DestroyOtherScreen();
         Level.canGamePlayInput = false;
-        var popup = Screens.Open<RoundScreenPopup>(RoundScreenPopup.ScreenName)!;
+        var popup = Screens.Open<RoundScreenPopup>()!;
         (popup.YouGotIt, popup.isShowTimer, popup.isTimeUP, popup.Answer) = (isSolved, isFirst, isTimeUp, Level.CurrentAnswer);
         yield return Constants.mPointFiveSecond;
         if (isFirst || isTimeUp)

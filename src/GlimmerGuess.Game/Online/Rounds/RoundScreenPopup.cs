@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Covers the board between rounds: says how the round went, rolls the counter on, and after the last decides the match.</summary>
-public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler
+public sealed class RoundScreenPopup : ScreenBehaviour, IBackHandler, INamedScreen
 {
     public const string ScreenName = "RoundScreenPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float LongestWaitForOpponent = 4;
 

@@ -3,9 +3,11 @@ using static GlimmerGuess.Game.Online.NetworkManager;
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Spends a life, finds a human opponent or seats the computer, and hands over to the match.</summary>
-public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler, IOwnPop
+public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler, IOwnPop, INamedScreen
 {
     public const string ScreenName = "opponentFindScreen";
+
+    static string INamedScreen.ScreenName => ScreenName;
     public const string ComputerMatchesKey = "AIPlayerCountForFirstTime";
 
     private const string HandShownKey = "HandAnimationShow";
@@ -255,7 +257,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler, IOwnPop
         StopSearching();
         thisAudioSource.Stop();
         HangUp();
-        Screens.Open(Online.opponentNotFound.ScreenName);
+        Screens.Open<Online.opponentNotFound>();
     }
 
     private void StopSearching()

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>The banner that drops in when the player has first joined a tournament. It takes no input, and leaves by itself.</summary>
-internal sealed class JoinNotice : Component
+internal sealed class JoinNotice : Component, INamedScreen
 {
     public const string Name = "LeaderboardStartNotification";
+
+    static string INamedScreen.ScreenName => Name;
 
     private const float Above = 80;
     private const float SlideSeconds = 0.4f;

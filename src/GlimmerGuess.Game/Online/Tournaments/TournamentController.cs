@@ -163,7 +163,7 @@ public sealed class TournamentController : Component
             yield return Wait.Until(() => IsLeaderBoardFetch);
             if (IsIntroWelcome)
             {
-                Screens.Open(LeaderBoardTournamentOver.ScreenName);
+                Screens.Open<LeaderBoardTournamentOver>();
             }
         }
     }
@@ -171,7 +171,7 @@ public sealed class TournamentController : Component
     public void EditProfile(bool FromTournament)
     {
         InputController.Instance.DisableInputForDelay(InputController.UsualClosing);
-        Screens.Open<EditProfilePopup>(EditProfilePopup.ScreenName)?.DisableCloseBTN = FromTournament;
+        Screens.Open<EditProfilePopup>()?.DisableCloseBTN = FromTournament;
     }
 
     public void ResetTournamentTimer(bool fromPause)

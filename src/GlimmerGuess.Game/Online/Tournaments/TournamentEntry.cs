@@ -24,7 +24,7 @@ internal sealed class TournamentEntry(TournamentController tournament)
     {
         if (!Prefs.HasKey(TournamentKeys.JoinNoticeShown))
         {
-            Screens.ShowOutsideStack(JoinNotice.Name);
+            Screens.ShowOutsideStack<JoinNotice>();
             Sounds.Notification.Play();
             Prefs.SetFlag(TournamentKeys.JoinNoticeShown);
         }

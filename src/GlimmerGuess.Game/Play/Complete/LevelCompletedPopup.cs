@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>The screen after a solved level or daily puzzle, and the ways on from it. The coins it shows are already paid.</summary>
-public sealed class LevelCompletedPopup : LevelResultScreen
+public sealed class LevelCompletedPopup : LevelResultScreen, INamedScreen
 {
     public const string ScreenName = "LevelCompletedPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float LongGate = 2;
 
@@ -101,7 +103,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         NativeReview_Manager.CountReview();
         if (IsOnTop)
         {
-            Screens.Open(RateUsPopup.ScreenName);
+            Screens.Open<RateUsPopup>();
         }
     }
 
@@ -184,12 +186,12 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         if (DailyChallengePeriod.Mode == DailyChallengeMode.FirstSolved)
         {
             UIAudioController.Instance.DisableBGSoundForUI(true);
-            Screens.Open(DailyChallenge.ScreenName);
+            Screens.Open<DailyChallenge>();
         }
         else
         {
             StepBack();
-            Screens.Open(DailyChallengeDisable.ScreenName);
+            Screens.Open<DailyChallengeDisable>();
         }
     }
 
@@ -232,7 +234,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen
         {
             yield return Wait.Seconds(1.3f);
             InputController.Instance.DisableInputForDelay(1);
-            Screens.Open(ReviewRewardPopup.ScreenName);
+            Screens.Open<ReviewRewardPopup>();
             yield return Wait.Until(() => !level.IsReviewRewardAvailable);
         }
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>The end of a lost expert level: retry it, with or without extra time, or play something else.</summary>
-public sealed class LevelFailedPopup : LevelResultScreen, IBackHandler
+public sealed class LevelFailedPopup : LevelResultScreen, IBackHandler, INamedScreen
 {
     public const string ScreenName = "LevelFailedPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>The price of a retry with extra time.</summary>
     public const int videoCoinValue = 250;

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Sells more time, for coins or a video, when an expert level's clock has run out.</summary>
-public sealed class RescueTimePopup : ScreenBehaviour, IBackHandler
+public sealed class RescueTimePopup : ScreenBehaviour, IBackHandler, INamedScreen
 {
     public const string ScreenName = "RescueTimePopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float VideoGate = 2;
 
@@ -88,7 +90,7 @@ public sealed class RescueTimePopup : ScreenBehaviour, IBackHandler
     private void OnCloseButton()
     {
         StackManager.Instance.PopScreeen();
-        Screens.Open(LevelFailedPopup.ScreenName);
+        Screens.Open<LevelFailedPopup>();
         Node.Destroy();
     }
 }

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Introduces the combo power, whose button stays within reach and is free this once.</summary>
-public sealed class ComboPowerHelpPopup : ScreenBehaviour
+public sealed class ComboPowerHelpPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "ComboPowerHelpPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>Set by the opener, right after opening.</summary>
     public Node? videoBtn { get; set; }

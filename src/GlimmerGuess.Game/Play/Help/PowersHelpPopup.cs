@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Says what each power does.</summary>
-public sealed class PowersHelpPopup : ScreenBehaviour
+public sealed class PowersHelpPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "PowersHelpPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 

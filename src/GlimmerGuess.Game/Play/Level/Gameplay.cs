@@ -4,9 +4,11 @@ namespace GlimmerGuess.Game.Play;
 /// The level screen of every way of play. It holds the state that its parts share and is what the rest of the game
 /// talks to; the work itself is done by the parts, which <see cref="GameplayLayout"/> puts on the screen.
 /// </summary>
-public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackStep
+public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackStep, INamedScreen
 {
     public const string ScreenName = "Gameplay";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>Asks the button of a power to redraw its badge.</summary>
     public static readonly Notification<GameDataType> PowerCounterUIUpdate = new();
@@ -136,7 +138,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     public void DisableChooseTheme() => ToolTips.DisableChooseTheme();
     public void DisableHintToolTip() => ToolTips.DisableHintToolTip();
     public int GetOurRank() => TournamentTickets.GetOurRank();
-    public void OpenGiftRescue() => Screens.Open<GiftRescuePopup>(GiftRescuePopup.ScreenName)?.Correct = View.CorrectBadge.Node;
+    public void OpenGiftRescue() => Screens.Open<GiftRescuePopup>()?.Correct = View.CorrectBadge.Node;
     public void OnRewardeVideoWatchedResponse() => Effects.CoinShower();
 
     // The powers

@@ -59,7 +59,7 @@ public sealed class LevelCompletion : LevelPart
 
         TimerController.Instance.StopTimer();
         TimerController.Instance.ResetAllData();
-        Screens.Open(Play.LevelCompletedPopup.ScreenName);
+        Screens.Open<Play.LevelCompletedPopup>();
         LevelDownloadHandler.instance.ZipDataDownloadRequestFromLevelComplete();
     }
 

@@ -12,7 +12,7 @@ internal sealed class LevelFlowRule(StackManager stack)
         {
             if (level is { isRescueCalled: false, canGamePlayInput: true })
             {
-                Screens.Open(PausePopup.ScreenName);
+                Screens.Open<PausePopup>();
             }
 
             return false;
@@ -49,7 +49,7 @@ internal sealed class LevelFlowRule(StackManager stack)
     public bool LeaveEpisodes()
     {
         stack.PopScreeen()?.Destroy();
-        Screens.Open(MainMenu.ScreenName);
+        Screens.Open<MainMenu>();
         return true;
     }
 }

@@ -48,8 +48,8 @@ public abstract class LevelResultScreen : ScreenBehaviour, IOwnBackStep
         yield return Wait.Seconds(0.5f);
         LeaveLevel();
         (UserProfile.Instance.gameType, UserProfile.Instance.gameMode) = (GameType.MultiplayerMode, GameModes.ClassicMode);
-        Screens.Open(MainMenu.ScreenName);
+        Screens.Open<MainMenu>();
         GameController.Instance.doRematch = false;
-        Screens.Open(opponentFindScreen.ScreenName);
+        Screens.Open<opponentFindScreen>();
     }
 }

@@ -23,7 +23,7 @@ public sealed class PauseEntry : LevelPart
         {
             Level.Events.BoardTouched?.Invoke();
             Level.DeselectSwapPower();
-            Screens.Open(PausePopup.ScreenName);
+            Screens.Open<PausePopup>();
         }
     }
 

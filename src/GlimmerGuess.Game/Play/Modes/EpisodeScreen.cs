@@ -42,6 +42,6 @@ public sealed class EpisodeScreen : ScreenBehaviour, IOwnBackStep
     {
         UserProfile.Instance.gameType = GameType.NormalMode;
         StackManager.Instance.PopScreeen()?.Destroy();
-        Screens.Open(Gameplay.ScreenName);
+        Screens.Open<Gameplay>();
     }
 }

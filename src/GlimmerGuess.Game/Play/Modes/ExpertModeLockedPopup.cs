@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Says at which level the expert mode opens.</summary>
-public sealed class ExpertModeLockedPopup : ScreenBehaviour
+public sealed class ExpertModeLockedPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "ExpertModeLockedPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private Text text_Description => Get<Text>("Message");
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>The choice between the ways of play: as a screen of its own, and on the menu's button that opens that screen.</summary>
-public sealed class GameModeSelection : ScreenBehaviour
+public sealed class GameModeSelection : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "ModeSelection";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     internal const string AttentionTrigger = "resetTrigger";
 
@@ -25,7 +27,7 @@ public sealed class GameModeSelection : ScreenBehaviour
         MainMenu.Instance?.OnMultiplayerButton();
     });
 
-    public void OnModePlayButtonPressed() => Press(() => MainMenu.OpenFromMenu(ScreenName), delay: 0.7f);
+    public void OnModePlayButtonPressed() => Press(() => MainMenu.OpenFromMenu<GameModeSelection>(), delay: 0.7f);
 
     public void OnBackButtonPressed()
     {

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Announces that the expert mode or online play has opened.</summary>
-public sealed class ModeUnlockNotification : UnlockToast<ModeUnlockNotification>
+public sealed class ModeUnlockNotification : UnlockToast<ModeUnlockNotification>, INamedScreen
 {
     public const string ScreenName = "ModeUnlockNotification";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public static Node Build() => new ModeUnlockNotification().Layout(
         "txtUnlockedNewMode",

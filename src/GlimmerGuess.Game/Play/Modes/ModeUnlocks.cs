@@ -9,7 +9,7 @@ public static class ModeUnlocks
     {
         public void ShowModeUnlockNotification(bool isMultiplayer)
         {
-            var toast = Screens.ShowOutsideStack(ModeUnlockNotification.ScreenName);
+            var toast = Screens.ShowOutsideStack<ModeUnlockNotification>()?.Node;
             Sounds.Notification.Play();
             if (toast is { IsDestroyed: false })
             {

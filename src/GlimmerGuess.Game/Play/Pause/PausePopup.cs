@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>The level's pause dialog. The game counts as paused exactly while it is shown.</summary>
-public sealed class PausePopup : ScreenBehaviour
+public sealed class PausePopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "PausePopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>Above the panels of a match.</summary>
     private const int MatchOrder = 4;
@@ -71,7 +73,7 @@ public sealed class PausePopup : ScreenBehaviour
         StepBack();
         if (isMatch)
         {
-            Screens.Open(MainMenu.ScreenName);
+            Screens.Open<MainMenu>();
         }
     }
 

@@ -10,7 +10,7 @@ public abstract class BoardPower : LevelPart
     public void OnPowersUnlockHelp()
     {
         Prefs.SetFlag(HelpDoneKey);
-        Screens.Open(PowersHelpPopup.ScreenName);
+        Screens.Open<PowersHelpPopup>();
         Level.canGamePlayInput = true;
     }
 

@@ -36,7 +36,7 @@ public sealed class LevelSharing : LevelPart
         Prefs.SetInt(TipKeys.Share, TipDone);
         if (explainsFirst)
         {
-            Screens.Open(ShareHelpPopup.ScreenName);
+            Screens.Open<ShareHelpPopup>();
         }
         else
         {

@@ -38,7 +38,7 @@ public sealed class StuckOnLevelPopup : ScreenBehaviour
             }
         }
 
-        Screens.Open(Gameplay.ScreenName);
+        Screens.Open<Gameplay>();
     }
 
     protected override void OnEnable()

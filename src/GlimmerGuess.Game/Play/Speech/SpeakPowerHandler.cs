@@ -156,7 +156,7 @@ public sealed class SpeakPowerHandler : LevelPart, ISpeechListener
         else if (checks.IsBlocked)
         {
             InputController.Instance.DisableInputForDelay(0.75f);
-            Screens.Open(PermissionPopup.ScreenName);
+            Screens.Open<PermissionPopup>();
         }
     }
 

@@ -1,8 +1,12 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Reports solved levels to the cloud row that tells how many players are running out of levels. A device counts once.</summary>
-public sealed class LastLevelController : Singleton<LastLevelController>
+public sealed class LastLevelController : Component
 {
+    public static LastLevelController Instance => Instances<LastLevelController>.Required;
+
+    protected override void Awake() => Instances<LastLevelController>.Claim(this);
+
     public const string TableName = "LastLevelDetails";
     public const string RowKey = "GameName";
 

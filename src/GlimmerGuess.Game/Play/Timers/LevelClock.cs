@@ -1,9 +1,13 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>A clock that ticks once a second while the level screen is on top.</summary>
-public abstract class LevelClock<T> : Singleton<T>
-    where T : LevelClock<T>, new()
+public abstract class LevelClock<T> : Component
+    where T : LevelClock<T>
 {
+    public static T Instance => Instances<T>.Required;
+
+    protected override void Awake() => Instances<T>.Claim((T)this);
+
     private const float SettleSeconds = 0.5f;
 
     protected static bool IsLevelInPlay => Gameplay.Instance is { isLevelCompleted: false };

@@ -98,11 +98,11 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
         {
             TournamentController.Instance?.ScoreToloose = Board.Slots.Count(slot => slot.IsRight);
             DynamicDifficulty.MarkRescued();
-            Screens.Open(RescueTimePopup.ScreenName);
+            Screens.Open<RescueTimePopup>();
         }
         else
         {
-            Screens.Open(LevelFailedPopup.ScreenName);
+            Screens.Open<LevelFailedPopup>();
         }
     }
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>The overlay that points at one control and says what it does.</summary>
-public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler
+public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler, INamedScreen
 {
     public const string ScreenName = "HelpTipsPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float PanelDelay = 0.25f;
 
@@ -32,7 +34,7 @@ public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler
 
     private static string Answer => Gameplay.Instance?.CurrentAnswer ?? "";
 
-    public static HelpTipsPopup? Open() => Screens.Open<HelpTipsPopup>(ScreenName);
+    public static HelpTipsPopup? Open() => Screens.Open<HelpTipsPopup>();
 
     /// <summary>Shows a tip. The highlights begin with the target; the extra object can be tapped like it.</summary>
     public void OnPlayHelpTip(

@@ -95,7 +95,7 @@ public sealed class LevelTips : LevelPart
 
     public void OnFreeMicHelpTip()
     {
-        Screens.Open(FreeMicHelpPopup.ScreenName);
+        Screens.Open<FreeMicHelpPopup>();
         Prefs.SetFlag(TipKeys.FreeMicrophone);
     }
 
@@ -114,7 +114,7 @@ public sealed class LevelTips : LevelPart
 
     public void OnRewardedVideoComboPowerHelp()
     {
-        Screens.Open<ComboPowerHelpPopup>(ComboPowerHelpPopup.ScreenName)?.videoBtn = View.btn_RewardedVideo;
+        Screens.Open<ComboPowerHelpPopup>()?.videoBtn = View.btn_RewardedVideo;
         Prefs.SetFlag(TipKeys.Combo);
         Prefs.SetFlag(PowerVideo.HelpLevelKey);
         Level.Hud.PowerVideo.ShowPriceTag();

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>The terms screen, which a new player must accept before any outside service starts.</summary>
-public sealed class NewGdprPopup : PrivacyScreen
+public sealed class NewGdprPopup : PrivacyScreen, INamedScreen
 {
     public const string ScreenName = "GDPRPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private Node PersonalizationAds => field ??= Get(nameof(PersonalizationAds));
 
@@ -42,7 +44,7 @@ public sealed class NewGdprPopup : PrivacyScreen
         }
         else
         {
-            Screens.Open(PersonalizeOfferTermsAndPolicy.ScreenName);
+            Screens.Open<PersonalizeOfferTermsAndPolicy>();
         }
     }
 }

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Asks a player who has accepted the terms, but not answered about ads, to allow personalised ones.</summary>
-public sealed class PersonalizeOfferAccept : PrivacyScreen, IBackHandler
+public sealed class PersonalizeOfferAccept : PrivacyScreen, IBackHandler, INamedScreen
 {
     public const string ScreenName = "PersonalizeOfferAccept";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private static readonly string[] DescriptionIds =
         ["txtRewardsAdsDesc_1", "txtRewardsAdsDesc_2", "txtRewardsAdsDesc_3", "txtRewardsAdsDesc_4"];
@@ -35,6 +37,6 @@ public sealed class PersonalizeOfferAccept : PrivacyScreen, IBackHandler
     private void Thanks()
     {
         IfUserInput = true;
-        Screens.Open(PersonalizeOfferOffConfirmation.ScreenName);
+        Screens.Open<PersonalizeOfferOffConfirmation>();
     }
 }

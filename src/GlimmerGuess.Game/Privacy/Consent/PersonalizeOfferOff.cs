@@ -5,7 +5,7 @@ public sealed class PersonalizeOfferOff : PrivacyScreen
 {
     public const string ScreenName = "PersonalizeOfferOff";
 
-    public void OnOffButtonPressed() => PressBriefly(() => Screens.Open(PersonalizeOfferOffConfirmation.ScreenName));
+    public void OnOffButtonPressed() => PressBriefly(() => Screens.Open<PersonalizeOfferOffConfirmation>());
 
     public override void OnCloseButtonPressed() => Press(StepBack, gate: null, delay: Delay);
 }

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Confirms switching personalised ads off, and then closes the screen that asked as well.</summary>
-public sealed class PersonalizeOfferOffConfirmation : PrivacyScreen
+public sealed class PersonalizeOfferOffConfirmation : PrivacyScreen, INamedScreen
 {
     public const string ScreenName = "PersonalizeOfferOffConfiration";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private bool IsGoback { get; set; } = true;
 

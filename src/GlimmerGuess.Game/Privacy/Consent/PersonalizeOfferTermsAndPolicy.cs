@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Lets the player choose between personalised and general ads before accepting the terms.</summary>
-public sealed class PersonalizeOfferTermsAndPolicy : PrivacyScreen
+public sealed class PersonalizeOfferTermsAndPolicy : PrivacyScreen, INamedScreen
 {
     public const string ScreenName = "PersonalizeOfferTermsAndPolicy";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private Toggle PersonalizeOn => field ??= Get<Toggle>(nameof(PersonalizeOn));
 
@@ -39,5 +41,5 @@ public sealed class PersonalizeOfferTermsAndPolicy : PrivacyScreen
     private void Show(bool isPersonalized) => (PersonalizeOn.IsOn, Personalizeoff.IsOn) = (isPersonalized, !isPersonalized);
 
     private void AskForConfirmation() =>
-        Screens.Open<TermsAndPolicyConfirmation>(TermsAndPolicyConfirmation.ScreenName)?.TermsAndPolicyObj = this;
+        Screens.Open<TermsAndPolicyConfirmation>()?.TermsAndPolicyObj = this;
 }

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Confirms switching personalised ads off before the terms are accepted.</summary>
-public sealed class TermsAndPolicyConfirmation : PrivacyScreen
+public sealed class TermsAndPolicyConfirmation : PrivacyScreen, INamedScreen
 {
     public const string ScreenName = "PersonalizeOfferTemsPolicyConfirmation";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public PersonalizeOfferTermsAndPolicy? TermsAndPolicyObj { get; set; }
 

@@ -64,7 +64,7 @@ public abstract class ErasureScreen : PrivacyScreen
     private static void StartThresholdTimerForDeductGems()
     {
         DataBaseManager.Instance.DisableCommonSync();
-        Screens.Open(GDPRConnectionError.ScreenName);
+        Screens.Open<GDPRConnectionError>();
     }
 
     private void OnWithdrawn(string stamp)

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Shows when a pending erasure falls due, and offers to withdraw it.</summary>
-public sealed class PersonalizeDataDeleteInfo : ErasureScreen, IBackHandler
+public sealed class PersonalizeDataDeleteInfo : ErasureScreen, IBackHandler, INamedScreen
 {
     public const string ScreenName = "PersonalizeDataDeleteInfo";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float WithdrawalGate = 3;
 

@@ -37,7 +37,7 @@ public sealed class PersonalizeDataDeleteRequest : ErasureScreen
         Finish();
         if (Screens.Top != PersonalizeDataDeleteInfo.ScreenName)
         {
-            Screens.Open(PersonalizeDataDeleteInfo.ScreenName);
+            Screens.Open<PersonalizeDataDeleteInfo>();
         }
     }
 }

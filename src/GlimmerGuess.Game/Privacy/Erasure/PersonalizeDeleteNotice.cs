@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Blocks the main menu while an erasure is pending: the player can withdraw it, or quit.</summary>
-public sealed class PersonalizeDeleteNotice : ErasureScreen, IBackHandler
+public sealed class PersonalizeDeleteNotice : ErasureScreen, IBackHandler, INamedScreen
 {
     public const string ScreenName = "PersonalizeDeleteNotice";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private Text EraseDate => field ??= Get<Text>(nameof(EraseDate));
 
@@ -13,7 +15,7 @@ public sealed class PersonalizeDeleteNotice : ErasureScreen, IBackHandler
     {
         if (!IsWithdrawn)
         {
-            Screens.Open(QuitGamePopup.ScreenName);
+            Screens.Open<QuitGamePopup>();
         }
 
         return IsWithdrawn;

@@ -2,9 +2,11 @@ namespace GlimmerGuess.Game.Shell;
 
 /// <summary>The hub screen, which sits at the bottom of the screen stack for the whole run.</summary>
 [ShownOnce]
-public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
+public sealed class MainMenu : ScreenBehaviour, IOwnBackStep, INamedScreen
 {
     public const string ScreenName = "MainMenu";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const string BetKey = "multiplayer_betCoinValue";
     private const int DefaultBet = 50;
@@ -55,7 +57,7 @@ public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
     {
         if (GDPRController.Instance.IsDeleteRequestInProcess())
         {
-            After(0.5f, () => Screens.Open(PersonalizeDeleteNotice.ScreenName));
+            After(0.5f, () => Screens.Open<PersonalizeDeleteNotice>());
         }
     }
 
@@ -91,13 +93,13 @@ public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
 
     public void OnMultiplayerButtonPressed() => Press(OnMultiplayerButton);
 
-    public void OnAddCoinButtonPressed() => Press(() => OpenFromMenu(CoinShopPopup.ScreenName), delay: 0.5f);
+    public void OnAddCoinButtonPressed() => Press(() => OpenFromMenu<CoinShopPopup>(), delay: 0.5f);
 
-    public void OnAchievementButtonPressed() => Press(() => OpenFromMenu(AchievementScreen.ScreenName));
+    public void OnAchievementButtonPressed() => Press(() => OpenFromMenu<AchievementScreen>());
 
-    public void OnSettingButtonPressed() => Press(() => OpenFromMenu(SettingsPopup.ScreenName));
+    public void OnSettingButtonPressed() => Press(() => OpenFromMenu<SettingsPopup>());
 
-    public void OnEditProfileButtonPressed() => Press(() => OpenFromMenu(EditProfilePopup.ScreenName));
+    public void OnEditProfileButtonPressed() => Press(() => OpenFromMenu<EditProfilePopup>());
 
     public void OnMoreAppsButtonPressed() =>
         Press(() => OpenFromMenu(SpotAdController.IsAvailable ? MoreGamesMainMenu.ScreenName : MoreGamesMainMenu1.ScreenName));
@@ -116,7 +118,7 @@ public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
 
     public void OnSpotShopButtonPressed()
     {
-        if (Press(() => OpenFromMenu(CustomizeShopPopup.ScreenName)?.Get<CustomizeShopPopup>().setTab(Origin.none)))
+        if (Press(() => OpenFromMenu<CustomizeShopPopup>()?.setTab(Origin.none)))
         {
             Stage.Root.SelfAndDescendants().FirstOrDefault(node => node.IsShown && node.Name == TipLayouts.HandName)?.Destroy();
         }
@@ -138,7 +140,7 @@ public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
 
     public void EnableDisableRateUS() => View.btnRateUs.Active = false;
 
-    public void ReplaceSoundPopupCalling() => Screens.Open(ReplaceSounds.ScreenName);
+    public void ReplaceSoundPopupCalling() => Screens.Open<ReplaceSounds>();
 
     public IEnumerator<Wait> ResolutionSet()
     {
@@ -148,6 +150,10 @@ public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
 
     /// <summary>The menu's delayed steps go on under other screens, so they open one only while the menu is still on top.</summary>
     internal static Node? OpenFromMenu(string screen) => Screens.Top == ScreenName ? Screens.Open(screen) : null;
+
+    /// <inheritdoc cref="OpenFromMenu(string)"/>
+    internal static T? OpenFromMenu<T>()
+        where T : Component, INamedScreen => Screens.Top == ScreenName ? Screens.Open<T>() : null;
 
     protected override void Awake()
     {
@@ -189,11 +195,11 @@ public sealed class MainMenu : ScreenBehaviour, IOwnBackStep
     {
         if (!Prefs.HasKey(SDKInitializer.TermsAcceptedKey))
         {
-            Screens.Open(NewGdprPopup.ScreenName);
+            Screens.Open<NewGdprPopup>();
         }
         else if (Prefs.GetInt(SDKInitializer.AdsChoiceMadeKey, fallback: -1) == 0)
         {
-            Screens.Open(PersonalizeOfferAccept.ScreenName);
+            Screens.Open<PersonalizeOfferAccept>();
         }
     }
 

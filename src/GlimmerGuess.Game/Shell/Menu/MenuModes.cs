@@ -11,7 +11,7 @@ internal static class MenuModes
     {
         if (mode == GameModes.ExpertMode && !ModeUnlocks.IsExpertOpen)
         {
-            Screens.Open(ExpertModeLockedPopup.ScreenName);
+            Screens.Open<ExpertModeLockedPopup>();
         }
         else if (LevelDownloadHandler.instance.IsDownloadingPopupRequired())
         {
@@ -37,14 +37,14 @@ internal static class MenuModes
         }
         else if (!OnlineAccess.IsOpen)
         {
-            Screens.Open(UnlockMultiplayer.ScreenName);
+            Screens.Open<UnlockMultiplayer>();
         }
         else
         {
             PrepareOnlineLevels();
             GameController.Instance.doRematch = false;
             (Profile.gameType, Profile.gameMode) = (GameType.MultiplayerMode, GameModes.ClassicMode);
-            Screens.Open(opponentFindScreen.ScreenName);
+            Screens.Open<opponentFindScreen>();
         }
     }
 
@@ -56,7 +56,7 @@ internal static class MenuModes
         Screens.StepBack();
         Screens.StepBack();
         LoadingCover.Show();
-        Screens.Open(Gameplay.ScreenName);
+        Screens.Open<Gameplay>();
     }
 
     private static void PrepareOnlineLevels()

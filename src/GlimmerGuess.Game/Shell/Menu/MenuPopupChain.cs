@@ -67,7 +67,7 @@ internal sealed class MenuPopupChain : MenuPart
 
     public void CallBrightnessPopup()
     {
-        if (MainMenu.OpenFromMenu(BrightnessPopup.ScreenName) is not null)
+        if (MainMenu.OpenFromMenu<BrightnessPopup>() is not null)
         {
             Prefs.Increment(BrightnessCountKey);
         }

@@ -25,6 +25,6 @@ internal sealed class MenuTips : MenuPart
     }
 
     // Each orientation has its own button, and the window may turn under the tip.
-    private void OnCustomizeHelpTip() => MainMenu.OpenFromMenu(HelpTipsPopup.ScreenName)?.Get<HelpTipsPopup>()
-        .OnPlayHelpTip(Tip.Customize, View.btnCustmize_P, extraOnlyObj: View.btnCustomise_port);
+    private void OnCustomizeHelpTip() => MainMenu.OpenFromMenu<HelpTipsPopup>()
+        ?.OnPlayHelpTip(Tip.Customize, View.btnCustmize_P, extraOnlyObj: View.btnCustomise_port);
 }

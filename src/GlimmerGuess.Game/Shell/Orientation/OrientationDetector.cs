@@ -1,11 +1,13 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>Decides from the window's shape which orientation is current, and holds it still while the player is in mid-action.</summary>
-public sealed class OrientationDetector : Singleton<OrientationDetector>
+public sealed class OrientationDetector : Component
 {
     public static readonly Notification<ScreenOrientation> OnOrientationChanged = new();
 
     private const float ExtraTallRatio = 1.8f;
+
+    public static OrientationDetector Instance => Instances<OrientationDetector>.Required;
 
     public static bool IsLandscape => Instance.currentOrientation == ScreenOrientation.Landscape;
 
@@ -69,7 +71,7 @@ public sealed class OrientationDetector : Singleton<OrientationDetector>
 
     protected override void Awake()
     {
-        base.Awake();
+        Instances<OrientationDetector>.Claim(this);
         if (gameOrientation == GameOrientation.AutoRotation)
         {
             currentOrientation = orientation = ScreenShape;

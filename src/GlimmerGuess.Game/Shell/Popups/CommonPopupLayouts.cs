@@ -65,5 +65,13 @@ internal static class CommonPopupLayouts
         }.Build(popup);
     }
 
+    /// <summary>Shows the alert over everything, outside the stack.</summary>
+    public static Node? LoadResolutionPauseScreen()
+    {
+        var alert = Screens.ShowOutsideStack(ResolutionAlertName);
+        alert?.ResetRectTransform();
+        return alert;
+    }
+
     public static Node ResolutionAlert() => Parts.Toast(ResolutionAlertName, "txtWindowTooSmall");
 }

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>Tells the player that what they asked for needs a connection.</summary>
-public sealed class ConnectionLostPopup : ScreenBehaviour
+public sealed class ConnectionLostPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "ConnectionLostPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>Set by the opener, right after opening, when it is levels that cannot be fetched.</summary>
     public bool isForDownloading { get; set; }
@@ -15,7 +17,7 @@ public sealed class ConnectionLostPopup : ScreenBehaviour
     private Text descText => field ??= Get<Text>("Message");
 
     public static void Open(bool isForDownloading = false) =>
-        Screens.Open<ConnectionLostPopup>(ScreenName)?.isForDownloading = isForDownloading;
+        Screens.Open<ConnectionLostPopup>()?.isForDownloading = isForDownloading;
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 

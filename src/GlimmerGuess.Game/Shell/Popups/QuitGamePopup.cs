@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>Asks whether the player really wants to leave.</summary>
-public sealed class QuitGamePopup : ScreenBehaviour
+public sealed class QuitGamePopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "QuitGamePopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void OnYesButtonPressed() => Press(OnYesButton);
 

@@ -1,8 +1,12 @@
 namespace Brackenloft.Controllers;
 
 /// <summary>The input gate: one switch that says whether the player's taps may act. It also owns the back key.</summary>
-public sealed class InputController : Singleton<InputController>, IUpdatable
+public sealed class InputController : Component, IUpdatable
 {
+    public static InputController Instance => Instances<InputController>.Required;
+
+    protected override void Awake() => Instances<InputController>.Claim(this);
+
     public const float UsualClosing = 0.7f;
 
     public static readonly Notification<bool> OnBackButtonPressedEvent = new();
@@ -91,7 +95,7 @@ public sealed class InputController : Singleton<InputController>, IUpdatable
     {
         if (Screens.Top == MainMenu.ScreenName)
         {
-            Screens.Open(QuitGamePopup.ScreenName);
+            Screens.Open<QuitGamePopup>();
         }
         else if (Screens.Top is not ("" or NewGdprPopup.ScreenName))
         {

@@ -30,7 +30,7 @@ public sealed class StackManager(Node canvas) : Component
         UICanvas.Children.Select(screen => screen.Find<ILevelScreen>()).LastOrDefault(level => level is not null);
 
     public Node? SpawnUIScreen(string name, bool requireLoading, bool setUIParent) =>
-        SpawnUIScreen(name, requireLoading, 0, setUIParent, true);
+        SpawnUIScreen(name, requireLoading, loadTime: 0, setUIParent, SetPositionOnZero: true);
 
     /// <summary>Shows the named screen and pushes it; null, with nothing changed, for an unknown name.</summary>
     public Node? SpawnUIScreen(string name, bool requireLoading, float loadTime, bool setUIParent, bool SetPositionOnZero)
@@ -179,27 +179,6 @@ public sealed class StackManager(Node canvas) : Component
     {
         Cancel(DisableLoadingScreen);
         loadingScreen?.Active = false;
-    }
-
-    public Node? LoadResolutionPauseScreen()
-    {
-        var alert = Screens.ShowOutsideStack(CommonPopupLayouts.ResolutionAlertName);
-        alert?.ResetRectTransform();
-        return alert;
-    }
-
-    public void ShowMessage(string titleId, string messageId, bool doSetAsLastSibling)
-    {
-        if (Screens.Open<CommonPopup>(CommonPopup.ScreenName) is not { } popup)
-        {
-            return;
-        }
-
-        popup.Say(titleId, messageId);
-        if (doSetAsLastSibling)
-        {
-            popup.Node.BringToFront();
-        }
     }
 
     public void InvokeScreenStatusUpdate(bool shown, string name) => OnScreenStatusChangedEvent.Raise(shown, name);

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>The language picker. It stays open after a pick, which lasts until the game is closed.</summary>
-public sealed class SelectLanguage : ScreenBehaviour
+public sealed class SelectLanguage : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "SelectLanguage";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const string PickedKey = "systemLanguageOnLaunch";
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>The settings: the switches, social login, language, sharing, support and the privacy entries.</summary>
-public sealed class SettingsPopup : ScreenBehaviour
+public sealed class SettingsPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "SettingsPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const int PersonalizeOffPlace = 5;
 
@@ -27,22 +29,22 @@ public sealed class SettingsPopup : ScreenBehaviour
 
     public void OnAppleLoginButtonPressed() => Press(OnAppleLoginButton, delay: 0.4f);
 
-    public void OnLanguageChangeButtonPressed() => Press(() => Screens.Open(SelectLanguage.ScreenName));
+    public void OnLanguageChangeButtonPressed() => Press(() => Screens.Open<SelectLanguage>());
 
     public void OnShareButtonPressed() => Press(OnShareButton);
 
     public void OnMoreGamesButtonPressed() => Press(() => Service.Get<ILinks>().Open(Device.Settings<AppSettings>().MoreGamesLink));
 
-    public void OnSupportButtonPressed() => Press(() => Screens.Open(SupportPopup.ScreenName));
+    public void OnSupportButtonPressed() => Press(() => Screens.Open<SupportPopup>());
 
     public void OnCopyToClipboardButton() => Press(OnCopyToClipboard);
 
     public void OnEditProfileButtonPressed() =>
-        Press(() => Screens.Open<EditProfilePopup>(EditProfilePopup.ScreenName)?.DisableCloseBTN = false);
+        Press(() => Screens.Open<EditProfilePopup>()?.DisableCloseBTN = false);
 
     public void OnRateUsButtonPressed() => RateUsPress.Accept(this);
 
-    public void OnLegalButtonClick() => Press(() => Screens.Open(PersonalizeLegal.ScreenName), gate: 0.5f, delay: 0.3f);
+    public void OnLegalButtonClick() => Press(() => Screens.Open<PersonalizeLegal>(), gate: 0.5f, delay: 0.3f);
 
     public void OnPersonalizeClick() => Press(onPersonalize, gate: 0.5f, delay: 0.3f);
 
@@ -75,7 +77,7 @@ public sealed class SettingsPopup : ScreenBehaviour
         }
         else if (FacebookManager.Instance.IsUserLoggedIn())
         {
-            Screens.Open(DisconnectingFromFacebookPopup.ScreenName);
+            Screens.Open<DisconnectingFromFacebookPopup>();
         }
         else
         {

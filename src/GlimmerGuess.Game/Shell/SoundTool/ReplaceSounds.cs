@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Shell;
 
 /// <summary>Starts a download of replacement sounds and shows how it goes.</summary>
-public sealed class ReplaceSounds : ScreenBehaviour
+public sealed class ReplaceSounds : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "ReplaceSound";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void StartReplace()
     {

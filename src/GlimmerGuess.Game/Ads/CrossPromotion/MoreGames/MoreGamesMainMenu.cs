@@ -2,9 +2,11 @@ namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The screen of the maker's other games, which also greets a player who has solved the last level.</summary>
 [ShownOnce]
-public sealed class MoreGamesMainMenu : DownloadedGamesScreen
+public sealed class MoreGamesMainMenu : DownloadedGamesScreen, INamedScreen
 {
     public const string ScreenName = "MoreGamesMainMenu";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     /// <summary>Asks the visible icon of a game (first) to take the selection frame of a section (second).</summary>
     public static readonly Notification<string, string> GameSelection = new();
@@ -15,7 +17,7 @@ public sealed class MoreGamesMainMenu : DownloadedGamesScreen
 
     public static void OpenForAllLevelsDone(int? sortingOrder = null)
     {
-        var screen = Screens.Open(ScreenName);
+        var screen = Screens.Open<MoreGamesMainMenu>()?.Node;
         screen?.SortingOrder = sortingOrder;
         if (screen?.Find(ListedTabPath)?.Find<NewMoreGames_Layout>() is { } listed)
         {

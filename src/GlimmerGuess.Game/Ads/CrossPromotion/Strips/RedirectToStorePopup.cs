@@ -12,7 +12,7 @@ public sealed class RedirectToStorePopup : ScreenBehaviour
 
     /// <summary>Opens the popup, or the connection popup while offline.</summary>
     public static void Open(string gameId, string screen = ScreenName) =>
-        StorePage.IfOnline(() => Screens.Open<RedirectToStorePopup>(screen)?.GameId = gameId);
+        StorePage.IfOnline(() => Screens.Open(screen)?.Find<RedirectToStorePopup>()?.GameId = gameId);
 
     public void OnYesButtonClick() => Accept(GoToStore);
 

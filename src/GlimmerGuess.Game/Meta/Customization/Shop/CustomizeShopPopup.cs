@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>The shop in which themes, fonts, avatars and tiles are unlocked and selected.</summary>
-public sealed class CustomizeShopPopup : RewardScreen
+public sealed class CustomizeShopPopup : RewardScreen, INamedScreen
 {
     public const string ScreenName = "CustomizeShopPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private CustomiseCell? itemSelected;
 
@@ -17,7 +19,7 @@ public sealed class CustomizeShopPopup : RewardScreen
 
     private CustomiseTabs Tabs => field ??= Get<CustomiseTabs>();
 
-    public static void Open(Origin origin = Origin.none) => Screens.Open<CustomizeShopPopup>(ScreenName)?.setTab(origin);
+    public static void Open(Origin origin = Origin.none) => Screens.Open<CustomizeShopPopup>()?.setTab(origin);
 
     public void setTab(Origin o) => Tabs.OpenFirst(o switch
     {
@@ -55,7 +57,7 @@ public sealed class CustomizeShopPopup : RewardScreen
     private static void Unlock(CustomiseCell cell)
     {
         Select(cell);
-        Screens.Open<PurchaseSuccessfulPopup>(PurchaseSuccessfulPopup.ScreenName)?.SetMsg(cell.Kind.Tab);
+        Screens.Open<PurchaseSuccessfulPopup>()?.SetMsg(cell.Kind.Tab);
     }
 
     private static void Select(CustomiseCell cell)

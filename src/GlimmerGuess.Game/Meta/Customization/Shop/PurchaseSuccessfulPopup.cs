@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>Celebrates the item that was just unlocked.</summary>
-public sealed class PurchaseSuccessfulPopup : RewardScreen
+public sealed class PurchaseSuccessfulPopup : RewardScreen, INamedScreen
 {
     public const string ScreenName = "PurchaseSuccessfulPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private Text descriptionText => Get<Text>("Message");
 

@@ -19,7 +19,7 @@ public sealed class leaderBoard : ScreenBehaviour
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 
-    public void OnInfoButtonPressed() => Press(() => Screens.Open(LeaderBoardTournamentOver.ScreenName), PressSound.Close);
+    public void OnInfoButtonPressed() => Press(() => Screens.Open<LeaderBoardTournamentOver>(), PressSound.Close);
 
     public void OnChangeAvatarButtonPressed() => Press(() => CustomizeShopPopup.Open(Origin.profile), gate: 1);
 

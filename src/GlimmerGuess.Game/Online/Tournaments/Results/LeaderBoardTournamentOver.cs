@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Introduces a running tournament and its prizes, or says that one has ended without a prize for the player.</summary>
-public sealed class LeaderBoardTournamentOver : ScreenBehaviour
+public sealed class LeaderBoardTournamentOver : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "LeaderBoardTournamentOver";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private bool isFirstTime;
 
