@@ -244,11 +244,13 @@ public sealed class CloudLevelTests
     [InlineData("updates/one", 2001, "2001_a/p", "named by its number")]
     [InlineData("updates/1", 2001, "2001/p", "2001_word")]
     [InlineData("other", 2001, "2001_a/p", "holds no levels")]
+    [InlineData("levels", 2001, "2001_a/p", "2001_a/p does not decode")]
     public void A_source_with_a_fault_is_not_published(string folder, int row, string picture, string reason)
     {
         using var source = new TemporaryFolder();
         AtomicFile.WriteAllBytes(source[$"{folder}/table.csv"], Table([row]));
-        AtomicFile.WriteAllText(source[$"{folder}/{picture}"], "pixels");
+        var isCut = reason.EndsWith("decode", StringComparison.Ordinal);
+        AtomicFile.WriteAllBytes(source[$"{folder}/{picture}"], isCut ? HostileFiles.DetailedPng()[..300] : HostileFiles.WordPng("pixels"));
 
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => new ContentRelease(source.Path)).Message);
     }
@@ -298,8 +300,9 @@ public sealed class CloudLevelTests
         using var rig = way == "daily pack" ? new DeliveryRig() : AtCloudLevel();
         switch (way)
         {
+            // Put in place by hand, as the publisher refuses such a picture.
             case "update":
-                rig.Publish("updates/2", [2051], "mid", Table(Published[..100], "mid"), bytes: cut);
+                rig.Put("Update/Version-2/Levels/2051.zip", LevelArchive.Create([new("2051_mid/p", cut)]));
                 rig.RestartAt(2050);
                 break;
             case "stored update":
@@ -309,7 +312,9 @@ public sealed class CloudLevelTests
                 break;
             default:
                 var table = Encoding.UTF8.GetBytes("header\n" + string.Concat(Enumerable.Range(21, 10).Select(day => $"{day},sun,p,8\n")));
-                rig.Publish("daily/2", Enumerable.Range(21, 10), table: table, bytes: cut);
+                rig.Put("DailyChallange/Version-2/CSV/21_30.csv", table);
+                rig.Put("DailyChallange/Version-2/Levels/21_30.zip", LevelArchive.Create(
+                    [.. Enumerable.Range(21, 10).Select(day => new BundledAsset($"daily/{day}_sun/p", cut))]));
                 foreach (var reached in new[] { 4, 6 })
                 {
                     UserProfile.Instance.LastDailyChallangeLevelUnlocked = reached;

@@ -99,15 +99,13 @@ internal sealed class DeliveryRig : IDisposable
         Cloud.Backend.Storage.FetchAsync(new(CloudEnvironment.Live, ContentCloud.LiveBucket, key), ContentLimits.MostArchiveLength).GetAwaiter().GetResult());
 
     /// <summary>Publishes levels whose answer and picture read <paramref name="word"/>, from a folder such as "updates/2".</summary>
-    /// <param name="bytes">The pictures, in place of a sound one that carries the word.</param>
-    public void Publish(
-        string folder, IEnumerable<int> levels, string word = "old", byte[]? table = null, string picture = "p", byte[]? bytes = null)
+    public void Publish(string folder, IEnumerable<int> levels, string word = "old", byte[]? table = null, string picture = "p")
     {
         using var source = new TemporaryFolder();
         AtomicFile.WriteAllBytes(source[$"{folder}/table.csv"], table ?? Table(levels, word));
         foreach (var level in levels)
         {
-            AtomicFile.WriteAllBytes(source[$"{folder}/{level}_{word}/{picture}"], bytes ?? HostileFiles.WordPng(word));
+            AtomicFile.WriteAllBytes(source[$"{folder}/{level}_{word}/{picture}"], HostileFiles.WordPng(word));
         }
 
         new ContentPublisher(Cloud.Backend.Storage, CloudEnvironment.Live, Log.Add).PublishAsync(new(source.Path)).GetAwaiter().GetResult();
