@@ -16,14 +16,13 @@ internal sealed class ArrivalBenchmark : IBenchmark
     {
         // Made here, as it would be made elsewhere, so that the probe's memory is only the game's.
         using var folder = new TemporaryFolder();
-        var (file, pictureBytes) = ArrivalProbe.LargeArchiveFile();
+        var (file, pictures, pictureBytes) = ArrivalProbe.LargeArchiveFile();
         File.WriteAllBytes(folder["20.zip"], file);
 
         // In turns, and the middle of each, so that a busy moment of the machine weighs on both alike.
         var runs = Enumerable.Range(0, BenchSize.Of(3, 1))
             .Select(_ => (Pack: Probe(ArrivalProbe.Pack), Archive: Probe(ArrivalProbe.LargeArchive, folder["20.zip"]))).ToList();
         var (pack, archive) = (runs.ConvertAll(run => run.Pack), runs.ConvertAll(run => run.Archive));
-        var pictures = BenchSize.IsSmall ? 4 : ArrivalProbe.LargePictures;
         var large = $"an archive of {pictures} pictures of {ReceivedPicture.LevelSide}x{ReceivedPicture.LevelSide} ({pictureBytes / 1024} KB each)";
         var (frame, packFrame) = (Middle(archive, 0), Middle(pack, 0));
         yield return new($"slowest frame at a level while {large} arrives", frame, "ms", packFrame, "while an asset pack arrives")

@@ -15,10 +15,8 @@ internal sealed class ArrivalProbe : IDevCommand
     public const string Pack = "pack";
     public const string LargeArchive = "large-archive";
 
-    /// <summary>Two pictures for each of 25 levels, as many as an archive holds.</summary>
-    public const int LargePictures = 50;
-
-    private const int Levels = LargePictures / 2;
+    /// <summary>As many levels as an archive holds, each of two pictures.</summary>
+    private const int Levels = 25;
     private const int FramesAfter = 60;
     private const double Megabyte = 1 << 20;
 
@@ -38,11 +36,11 @@ internal sealed class ArrivalProbe : IDevCommand
     }
 
     /// <summary>
-    /// The first cloud archive (number 20, levels 2001 to 2025), its pictures all at the bound, each of a few lines and rings so
-    /// that its file is small.
+    /// The first cloud archive (number 20, levels 2001 to 2025), its pictures all at the bound, each of a few rings so that its
+    /// file is small.
     /// </summary>
-    /// <returns>The archive, and the length of one picture's file.</returns>
-    public static (byte[] Archive, int PictureBytes) LargeArchiveFile()
+    /// <returns>The archive, the number of its pictures, and the length of one picture's file.</returns>
+    public static (byte[] Archive, int Pictures, int PictureBytes) LargeArchiveFile()
     {
         const int Side = ReceivedPicture.LevelSide;
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
@@ -57,12 +55,15 @@ internal sealed class ArrivalProbe : IDevCommand
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         var picture = data.ToArray();
         var first = Constants.TotalLevelsInPlayAssets + 1;
-        var archive = LevelArchive.Create(Enumerable.Range(first, BenchSize.Of(Levels, 2)).SelectMany(level => new[]
-        {
-            new BundledAsset($"levels/{level}_large/p_0_0", picture),
-            new BundledAsset($"levels/{level}_large/p_0_1", picture),
-        }));
-        return (archive, picture.Length);
+        BundledAsset[] files =
+        [
+            .. Enumerable.Range(first, BenchSize.Of(Levels, 2)).SelectMany(level => new[]
+            {
+                new BundledAsset($"levels/{level}_large/p_0_0", picture),
+                new BundledAsset($"levels/{level}_large/p_0_1", picture),
+            }),
+        ];
+        return (LevelArchive.Create(files), files.Length, picture.Length);
     }
 
     /// <returns>The slowest frame while the content arrives.</returns>
