@@ -56,8 +56,30 @@ public sealed class Picture : ISprite, IDisposable
         return codec is null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
-    /// <summary>Decodes a PNG or JPEG; null for anything damaged or unreasonably large.</summary>
+    /// <summary>Decodes a PNG, JPEG or WebP; null for anything damaged or unreasonably large.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "")
+    {
+        var bitmap = DecodeBitmap(bytes);
+        if (bitmap is null)
+        {
+            return null;
+        }
+
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return new Picture(name, SKImage.FromBitmap(bitmap));
+        }
+    }
+
+    /// <summary>Whether every pixel decodes, as a header alone passes a file that is cut short or lies about its size.</summary>
+    public static bool IsWhole(ReadOnlySpan<byte> bytes)
+    {
+        using var bitmap = DecodeBitmap(bytes);
+        return bitmap is not null;
+    }
+
+    private static SKBitmap? DecodeBitmap(ReadOnlySpan<byte> bytes)
     {
         if (bytes.IsEmpty)
         {
@@ -72,14 +94,16 @@ public sealed class Picture : ISprite, IDisposable
         }
 
         var alpha = info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(new SKImageInfo(info.Width, info.Height, SKImageInfo.PlatformColorType, alpha));
+        var bitmap = new SKBitmap(new SKImageInfo(info.Width, info.Height, SKImageInfo.PlatformColorType, alpha));
+
+        // A file cut short still fills the bitmap, with blank rows, and says so only here.
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
         {
+            bitmap.Dispose();
             return null;
         }
 
-        bitmap.SetImmutable();
-        return new Picture(name, SKImage.FromBitmap(bitmap));
+        return bitmap;
     }
 
     /// <summary>From rows of red, green, blue and alpha bytes, the top row first.</summary>

@@ -21,15 +21,14 @@ public sealed class ArchiveLimitTests
     [Theory]
     [MemberData(nameof(Refused))]
     public void Archives_beyond_what_a_level_holds_are_refused_whole(string fault, byte[] archive) =>
-        Assert.True(Record.Exception(() => ReceivedLevel.InArchive(archive)) is InvalidDataException, fault);
+        Assert.True(Record.Exception(() => ReceivedLevel.InArchive(archive, StoredPicture.FormOf)) is InvalidDataException, fault);
 
     [Fact]
     public void Archives_at_the_bounds_are_read()
     {
-        var levels = ReceivedLevel.InArchive(ManyEntries(ContentLimits.MostEntries));
-        Assert.Equal(ContentLimits.MostEntries, levels.Sum(level => level.Pictures.Count));
+        Assert.Equal(ContentLimits.MostEntries, ZipReader.Read(ManyEntries(ContentLimits.MostEntries)).Count);
 
-        var large = Assert.Single(ReceivedLevel.InArchive(Zip(("top/2001_a/p", Picture), ("top/2001_a/q", 1))));
+        var large = Assert.Single(ReceivedLevel.CollectOnce(ZipReader.Read(Zip(("2001_a/p", Picture), ("2001_a/q", 1)))));
         Assert.Equal([Picture, 1], large.Pictures.Select(picture => picture.Data.Length));
     }
 

@@ -101,11 +101,17 @@ public sealed class AssetPackTests
     [InlineData("truncated")]
     [InlineData("corrupt")]
     [InlineData("bad table")]
+    [InlineData("short picture")]
     [InlineData("blocked folder")]
     public void A_pack_that_cannot_be_stored_is_logged_not_recorded_and_tried_again(string fault)
     {
         using var rig = new DeliveryRig();
-        var pack = fault == "bad table" ? Pack(1, new PackAssetName("csv", "1_2.csv")) : Pack(1);
+        var pack = fault switch
+        {
+            "bad table" => Pack(1, new PackAssetName("csv", "1_2.csv")),
+            "short picture" => WithShortPicture(Pack(1)),
+            _ => Pack(1),
+        };
         pack[^2] ^= (byte)(fault == "corrupt" ? 1 : 0);
         File.WriteAllBytes(rig.PackFile(1), fault == "truncated" ? pack[..(pack.Length / 2)] : pack);
         if (fault == "blocked folder")
@@ -230,5 +236,11 @@ public sealed class AssetPackTests
         rig.RestartAt(1);
 
         Assert.Equal(["1,101_200", "2,201_300", "20,2601_2700", "24,2501_2600"], Downloads.LevelZipFileDataList.Select(row => row.ToRow()));
+    }
+
+    private static byte[] WithShortPicture(byte[] pack)
+    {
+        var cut = new BundledAsset(new PackAssetName("150_old", "q").In(new LevelSlot(1)), PackPicture("old")[..100]);
+        return new AssetBundle([.. AssetBundle.Read(pack).Assets, cut]).ToBytes();
     }
 }

@@ -85,7 +85,7 @@ public sealed class CloudLevelTests
         rig.Put("Update/Version-1/Levels/2060.zip", Archive(".._x/evil", "../2061_a/evil", "/2062_a/evil", "+2063_a/evil", "2060_a/p"));
         rig.Put("Update/short.zip", []);
         rig.RestartAt(2050);
-        Downloads.Store.DownloadResponse(ReceivedLevel.InArchive(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil")), 25);
+        Downloads.Store.DownloadResponse(InArchive(Archive("top/2150/p", "top/.._x/evil", "top/2151_a/../evil", "../2152_a/evil")), 25);
         rig.Game.Wait(0.1);
 
         Assert.Equal(("pixels", "pixels"), (rig.Picture("LevelData/2060/p"), rig.Picture("LevelData/2150/p")));
@@ -161,7 +161,7 @@ public sealed class CloudLevelTests
         rig.RestartAt(2050);
         var isStored = false;
         ContentCloud.Unpack("2101_2200.csv", table, ReceivedTable.CheckedLevels, data => Downloads.DownloadResponseForCsv(data, "2101_2200.csv", false));
-        ContentCloud.Unpack("25.zip", Damage(Archive("top/2150_a/p", "top/2151_a/p")), ReceivedLevel.InArchive, levels => isStored = true);
+        ContentCloud.Unpack("25.zip", Damage(Archive("top/2150_a/p", "top/2151_a/p")), InArchive, levels => isStored = true);
         rig.Game.Wait(0.1);
         Assert.False(isStored);
 
@@ -244,11 +244,13 @@ public sealed class CloudLevelTests
     [InlineData("updates/one", 2001, "2001_a/p", "named by its number")]
     [InlineData("updates/1", 2001, "2001/p", "2001_word")]
     [InlineData("other", 2001, "2001_a/p", "holds no levels")]
+    [InlineData("levels", 2001, "2001_a/p", "2001_a/p does not decode")]
     public void A_source_with_a_fault_is_not_published(string folder, int row, string picture, string reason)
     {
         using var source = new TemporaryFolder();
         AtomicFile.WriteAllBytes(source[$"{folder}/table.csv"], Table([row]));
-        AtomicFile.WriteAllText(source[$"{folder}/{picture}"], "pixels");
+        var isCut = reason.EndsWith("decode", StringComparison.Ordinal);
+        AtomicFile.WriteAllBytes(source[$"{folder}/{picture}"], isCut ? HostileFiles.DetailedPng()[..300] : HostileFiles.WordPng("pixels"));
 
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => new ContentRelease(source.Path)).Message);
     }
@@ -258,6 +260,7 @@ public sealed class CloudLevelTests
     [InlineData("Levels/20.zip", "a picture that inflates past its header", 4)]
     [InlineData("Levels/20.zip", "a picture twice", 1)]
     [InlineData("Levels/20.zip", "an archive too long", 1)]
+    [InlineData("Levels/20.zip", "a picture cut in half", 1)]
     [InlineData("CSV/2001_2100.csv", "a table too large", 0)]
     public void Hostile_content_is_refused_with_a_log_line_and_leaves_nothing_behind(string key, string fault, int archiveFetches)
     {
@@ -269,6 +272,7 @@ public sealed class CloudLevelTests
             "a picture that inflates past its header" => HostileFiles.LyingHeader("levels/2001_old/p", ContentLimits.MostPictureLength + 1),
             "a picture twice" => Archive("levels/2001_old/p", "levels/2001_old/p"),
             "an archive too long" => new byte[ContentLimits.MostArchiveLength + 1],
+            "a picture cut in half" => LevelArchive.Create([new("levels/2001_old/p", HostileFiles.DetailedPng()[..300])]),
             _ => new byte[ContentLimits.MostTableLength + 1],
         });
 
@@ -286,6 +290,51 @@ public sealed class CloudLevelTests
         Assert.Equal(archiveFetches, isArchive ? rig.Fetched.Count(fetched => fetched == key) : 0);
     }
 
+    [Theory]
+    [InlineData("update")]
+    [InlineData("stored update")]
+    [InlineData("daily pack")]
+    public void A_picture_that_does_not_decode_keeps_its_level_out_on_every_other_way_in(string way)
+    {
+        var cut = HostileFiles.DetailedPng()[..300];
+        using var rig = way == "daily pack" ? new DeliveryRig() : AtCloudLevel();
+        switch (way)
+        {
+            // Put in place by hand, as the publisher refuses such a picture.
+            case "update":
+                rig.Put("Update/Version-2/Levels/2051.zip", LevelArchive.Create([new("2051_mid/p", cut)]));
+                rig.RestartAt(2050);
+                break;
+            case "stored update":
+                AtomicFile.WriteAllBytes(rig.PathOf("Update/Version-3/Levels/2051.zip"), LevelArchive.Create([new("2051_mid/p", cut)]));
+                Downloads.Updates.ProcessPreviousUpdateIfAny();
+                rig.Game.Wait(1);
+                break;
+            default:
+                var table = Encoding.UTF8.GetBytes("header\n" + string.Concat(Enumerable.Range(21, 10).Select(day => $"{day},sun,p,8\n")));
+                rig.Put("DailyChallange/Version-2/CSV/21_30.csv", table);
+                rig.Put("DailyChallange/Version-2/Levels/21_30.zip", LevelArchive.Create(
+                    [.. Enumerable.Range(21, 10).Select(day => new BundledAsset($"daily/{day}_sun/p", cut))]));
+                foreach (var reached in new[] { 4, 6 })
+                {
+                    UserProfile.Instance.LastDailyChallangeLevelUnlocked = reached;
+                    rig.RestartAt(1);
+                }
+
+                Assert.Equal(1, Prefs.GetInt("LastDailyChallangeVersion"));
+                Assert.False(rig.Holds("DailyChallange/LevelData/21"));
+                break;
+        }
+
+        if (way != "daily pack")
+        {
+            Assert.Equal((0, ""), (Prefs.GetInt("LastXmlVersion"), Prefs.GetString("UpdatedLevels")));
+            Assert.Equal("old", rig.Picture("LevelData/2051/p"));
+        }
+
+        Assert.Single(rig.Log, line => line.Contains("does not decode", StringComparison.Ordinal));
+    }
+
     /// <summary>A player at level 2050, who holds the levels 2001 to 2100.</summary>
     private static DeliveryRig AtCloudLevel()
     {
@@ -295,4 +344,6 @@ public sealed class CloudLevelTests
         rig.RestartAt(2050);
         return rig;
     }
+
+    private static List<ReceivedLevel> InArchive(byte[] archive) => ReceivedLevel.InArchive(archive, StoredPicture.FormOf);
 }

@@ -9,8 +9,16 @@ public sealed class CreatorLoaderTests
     [Fact]
     public void A_draft_table_and_its_pictures_come_from_the_test_server()
     {
-        using var site = new LoopbackSite(path => path.EndsWith("gone", StringComparison.Ordinal) ? null : Encoding.UTF8.GetBytes(Table));
-        using var game = GameDriver.AtMenu(new() { Settings = { ["Creator:TestServer"] = site.Address.TrimEnd('/') } });
+        // Picture b is cut short, and a draft level must not show it blank.
+        using var site = new LoopbackSite(path => path.Split('/')[^1] switch
+        {
+            "gone" => null,
+            "a" => HostileFiles.WordPng("a"),
+            "b" => HostileFiles.DetailedPng()[..300],
+            _ => Encoding.UTF8.GetBytes(Table),
+        });
+        var log = new List<string>();
+        using var game = GameDriver.AtMenu(new() { Settings = { ["Creator:TestServer"] = site.Address.TrimEnd('/') }, Log = log.Add });
 
         AddLoader(game).DownloadServerData();
         game.Wait(2.9);
@@ -21,7 +29,8 @@ public sealed class CreatorLoaderTests
         var asked = site.Asked.Select(path => path.Replace("/Test-Levels/", ""));
         const string Pictures = "LEVELS/LEVELIMAGES/";
         Assert.Equal(["GlimmerGuess/levels.csv", Pictures + "a", Pictures + "gone", Pictures + "b"], asked);
-        Assert.Equal(["a.JPG", "b.JPG"], Directory.GetFiles(ContentFolders.CreatorPictures).Select(Path.GetFileName).Order());
+        game.Until(() => log.Exists(line => line.Contains("The picture b does not decode", StringComparison.Ordinal)));
+        Assert.Equal(["a.JPG"], Directory.GetFiles(ContentFolders.CreatorPictures).Select(Path.GetFileName).Order());
         Assert.Equal(Table, File.ReadAllText(Device.DataPath("levels.csv")));
     }
 

@@ -43,7 +43,15 @@ internal sealed class DeliveryRig : IDisposable
         Encoding.UTF8.GetBytes("header\n" + string.Concat(levels.Select(level => $"{level},{word},wo;rd,,p_0_0;p_0_1,0,,,8\n")));
 
     public static byte[] Archive(params string[] names) =>
-        LevelArchive.Create(names.Select(name => new BundledAsset(name, "pixels"u8.ToArray())));
+        LevelArchive.Create(names.Select(name => new BundledAsset(name, HostileFiles.WordPng("pixels"))));
+
+    /// <summary>A pack picture of the right length that begins with <paramref name="word"/>.</summary>
+    public static byte[] PackPicture(string word)
+    {
+        var picture = new byte[Etc1.ByteCount(Etc1.PackPictureSide)];
+        Encoding.UTF8.GetBytes(word, picture);
+        return picture;
+    }
 
     public static byte[] Pack(int number, params PackAssetName[] extras)
     {
@@ -52,7 +60,7 @@ internal sealed class DeliveryRig : IDisposable
         var pictures = levels.Select(level => new PackAssetName($"{level}_old", "p")).Concat(extras);
         return new AssetBundle(
         [
-            .. pictures.Select(name => new BundledAsset(name.In(slot), "old"u8.ToArray())),
+            .. pictures.Select(name => new BundledAsset(name.In(slot), PackPicture("old"))),
             new(new PackAssetName(PackAssetName.TableFolder, slot.TableFile).In(slot), Table(levels)),
         ]).ToBytes();
     }
@@ -69,8 +77,12 @@ internal sealed class DeliveryRig : IDisposable
 
     public bool Holds(string name) => Path.Exists(PathOf(name));
 
-    /// <summary>What a stored picture says once its bytes are back in order.</summary>
-    public string Picture(string name) => string.Concat(File.ReadAllText(PathOf(name)).Reverse());
+    /// <summary>The word that a stored picture carries, or its text, once its bytes are back in order.</summary>
+    public string Picture(string name)
+    {
+        var bytes = File.ReadAllBytes(PathOf(name)).Reverse().ToArray();
+        return HostileFiles.WordOf(bytes) ?? Encoding.UTF8.GetString(bytes).TrimEnd('\0');
+    }
 
     /// <summary>Starts again at a level, and runs until the start-up fetches and the first polls are over.</summary>
     public void RestartAt(int level)
@@ -93,7 +105,7 @@ internal sealed class DeliveryRig : IDisposable
         AtomicFile.WriteAllBytes(source[$"{folder}/table.csv"], table ?? Table(levels, word));
         foreach (var level in levels)
         {
-            AtomicFile.WriteAllText(source[$"{folder}/{level}_{word}/{picture}"], word);
+            AtomicFile.WriteAllBytes(source[$"{folder}/{level}_{word}/{picture}"], HostileFiles.WordPng(word));
         }
 
         new ContentPublisher(Cloud.Backend.Storage, CloudEnvironment.Live, Log.Add).PublishAsync(new(source.Path)).GetAwaiter().GetResult();

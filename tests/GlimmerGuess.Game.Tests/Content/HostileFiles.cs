@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Text;
 
 namespace GlimmerGuess.Game.Tests.Content;
 
@@ -53,20 +54,71 @@ internal static class HostileFiles
     }
 
     /// <summary>A PNG of a few dozen bytes whose header claims <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
-    public static byte[] VastPng(int width, int height)
+    public static byte[] VastPng(int width, int height) => Png(width, height, new byte[64], text: null);
+
+    /// <summary>A PNG of 64x64 with some detail, so that any part of it is a real part.</summary>
+    public static byte[] DetailedPng()
+    {
+        var pixels = new byte[64 * 64 * 4];
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            pixels[at] = at % 4 == 3 ? (byte)255 : (byte)((at * 37) ^ (at >> 5));
+        }
+
+        return Picture.FromRgba(pixels, 64, 64).EncodePng();
+    }
+
+    /// <summary>A PNG whose middle is lost while both its ends are there.</summary>
+    public static byte[] HollowPng()
+    {
+        var png = DetailedPng();
+        var third = png.Length / 3;
+        return [.. png[..third], .. png[(2 * third)..]];
+    }
+
+    /// <summary>A sound PNG of one pixel that carries <paramref name="word"/>, so that stored pictures can be told apart.</summary>
+    public static byte[] WordPng(string word) => Png(1, 1, new byte[5], word);
+
+    /// <summary>The word that <see cref="WordPng"/> put in; null for any other file.</summary>
+    public static string? WordOf(byte[] file)
+    {
+        var png = file.AsSpan();
+        for (var at = 8; png.Length > 8 && png[..8].SequenceEqual(Signature) && at + 8 <= png.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(png[at..]);
+            if (png.Slice(at + 4, 4).SequenceEqual("tEXt"u8))
+            {
+                var text = png.Slice(at + 8, length);
+                return Encoding.Latin1.GetString(text[(text.IndexOf((byte)0) + 1)..]);
+            }
+
+            at += length + 12;
+        }
+
+        return null;
+    }
+
+    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    private static byte[] Png(int width, int height, byte[] rowBytes, string? text)
     {
         using var bytes = new MemoryStream();
-        bytes.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
+        bytes.Write(Signature);
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         (header[8], header[9]) = (8, 6);
         Chunk(bytes, "IHDR", header);
+        if (text is not null)
+        {
+            Chunk(bytes, "tEXt", Encoding.Latin1.GetBytes($"word\0{text}"));
+        }
+
         using (var rows = new MemoryStream())
         {
             using (var deflate = new ZLibStream(rows, CompressionLevel.SmallestSize, leaveOpen: true))
             {
-                deflate.Write(new byte[64]);
+                deflate.Write(rowBytes);
             }
 
             Chunk(bytes, "IDAT", rows.ToArray());

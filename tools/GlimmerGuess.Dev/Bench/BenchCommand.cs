@@ -8,9 +8,11 @@ internal sealed class BenchCommand : IDevCommand
     public Command Create()
     {
         var only = new Option<string[]>("--only") { Description = "The benchmarks to run.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("bench", "Measures the game's speed.") { only };
+        var small = new Option<bool>(BenchSize.Option) { Description = "Runs each benchmark once at a small size, to show that it works." };
+        var command = new Command("bench", "Measures the game's speed.") { only, small };
         command.SetAction(parsed =>
         {
+            BenchSize.IsSmall = parsed.GetValue(small);
             foreach (var benchmark in Selection.Of([.. Implementations.Of<IBenchmark>()], each => each.Name, parsed.GetValue(only)))
             {
                 Console.WriteLine(benchmark.Name);

@@ -25,7 +25,7 @@ internal sealed class ContentBenchmark : IBenchmark
         try
         {
             // With no arguments the builder only prints its usage: what starting it costs.
-            var start = Enumerable.Range(0, Starts).Select(_ => Seconds(builder, [])).Order().ElementAt(Starts / 2);
+            var start = Enumerable.Range(0, BenchSize.Of(Starts, 1)).Select(_ => Seconds(builder, [])).Order().ElementAt(BenchSize.Of(Starts, 1) / 2);
             var first = Seconds(builder, [repository, output.FullName]);
             var unchanged = Seconds(builder, [repository, output.FullName]);
             const string Floor = "starting the builder";

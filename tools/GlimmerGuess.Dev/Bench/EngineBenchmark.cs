@@ -7,8 +7,9 @@ internal sealed class EngineBenchmark : IBenchmark
 {
     private const int Keys = 99;
     private const int Moving = 30;
-    private const int Frames = 3000;
-    private const int WarmFrames = 300;
+    private static readonly int Frames = BenchSize.Of(3000, 30);
+    private static readonly int WarmFrames = BenchSize.Of(300, 10);
+    private static readonly int Minutes = BenchSize.Of(5, 1);
 
     public string Name => "engine";
 
@@ -18,15 +19,15 @@ internal sealed class EngineBenchmark : IBenchmark
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var stage = game.Stage;
         var empty = Timed.MedianMilliseconds(Frames, Step);
-        var emptyMinute = Timed.MedianMilliseconds(5, () => game.Wait(60));
+        var emptyMinute = Timed.MedianMilliseconds(Minutes, () => game.Wait(60));
         var keys = game.Add(BuildScene()).Get("Keys").Children;
         game.Frame().Render().Dispose();
         var redraws = Enumerable.Range(0, Frames).Count(_ => game.Frame().Stage.NeedsRedraw);
 
         SetMoving(keys);
         yield return new("update and layout", Timed.MedianMilliseconds(Frames, Step), "ms", empty, "an empty scene") { Goal = 0.3 };
-        var clearing = Timed.MedianMilliseconds(100, () => surface.Canvas.Clear(SKColors.Navy));
-        yield return new("drawing on the processor", Timed.MedianMilliseconds(100, Draw), "ms", clearing, "clearing the surface");
+        var clearing = Timed.MedianMilliseconds(BenchSize.Of(100, 5), () => surface.Canvas.Clear(SKColors.Navy));
+        yield return new("drawing on the processor", Timed.MedianMilliseconds(BenchSize.Of(100, 5), Draw), "ms", clearing, "clearing the surface");
 
         // As the window does it, and after a few rounds of the animations, so that the pixels of each size are kept.
         for (var i = 0; i < WarmFrames; i++)
@@ -36,7 +37,7 @@ internal sealed class EngineBenchmark : IBenchmark
 
         yield return new("allocated in a frame", AllocatedBy(StepAndDraw), "bytes", 0, "nothing") { Goal = 0 };
         yield return new($"redraws in {Frames} still frames", redraws, "frames", 0, "none") { Goal = 0 };
-        var minute = Timed.MedianMilliseconds(5, () => game.Wait(60));
+        var minute = Timed.MedianMilliseconds(Minutes, () => game.Wait(60));
         yield return new("a minute of game time", minute, "ms", emptyMinute, "an empty scene") { Goal = 1000 };
 
         void Step() => stage.Step(GameDriver.FrameSeconds);
@@ -52,14 +53,14 @@ internal sealed class EngineBenchmark : IBenchmark
 
     private static double AllocatedBy(Action work)
     {
-        const int Runs = 100;
+        var runs = BenchSize.Of(100, 5);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Runs; i++)
+        for (var i = 0; i < runs; i++)
         {
             work();
         }
 
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Runs;
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs;
     }
 
     private static Node BuildScene()

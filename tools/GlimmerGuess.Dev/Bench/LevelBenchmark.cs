@@ -5,7 +5,7 @@ namespace GlimmerGuess.Dev.Bench;
 /// <summary>A whole frame of the level screen at 540x960 with 14 keys, drawn on the processor.</summary>
 internal sealed class LevelBenchmark : IBenchmark
 {
-    private const int Frames = 300;
+    private static readonly int Frames = BenchSize.Of(300, 10);
 
     public string Name => "level";
 

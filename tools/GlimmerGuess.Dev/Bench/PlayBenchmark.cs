@@ -6,7 +6,7 @@ namespace GlimmerGuess.Dev.Bench;
 /// <summary>The start, the slowest frame and the memory of the game in a window. Each gets a fresh process.</summary>
 internal sealed class PlayBenchmark : IBenchmark
 {
-    private const int Starts = 7;
+    private static readonly int Starts = BenchSize.Of(7, 1);
     private const string BareWindow = "a bare window";
 
     public string Name => "play";
@@ -34,7 +34,7 @@ internal sealed class PlayBenchmark : IBenchmark
     private static (double FirstLine, double[] Values) Probe(string kind)
     {
         var start = Stopwatch.GetTimestamp();
-        using var probe = ToolProcess.Start(readsErrors: false, PlayProbe.CommandName, kind);
+        using var probe = ToolProcess.Start(readsErrors: false, [PlayProbe.CommandName, kind, .. BenchSize.Arguments]);
         var first = probe.StandardOutput.ReadLine();
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var last = probe.StandardOutput.ReadLine() ?? first;

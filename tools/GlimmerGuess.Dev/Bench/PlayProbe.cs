@@ -30,10 +30,12 @@ internal sealed class PlayProbe : IDevCommand
     public Command Create()
     {
         var kind = new Argument<string>("KIND");
-        var command = new Command(CommandName) { kind };
+        var small = new Option<bool>(BenchSize.Option);
+        var command = new Command(CommandName) { kind, small };
         command.Hidden = true;
         command.SetAction(parsed =>
         {
+            BenchSize.IsSmall = parsed.GetValue(small);
             using var video = OpenVideo();
             Print(parsed.GetValue(kind) switch
             {
@@ -100,13 +102,13 @@ internal sealed class PlayProbe : IDevCommand
         List<double> times = [], counted = [];
         game.Stepped += step => times.Add(step.TotalMilliseconds + Timed.Milliseconds(() => game.Stage.Render(surface.Canvas)));
         game.Wait(8);
-        foreach (var popup in Popups)
+        foreach (var popup in Popups.Take(BenchSize.Of(Popups.Length, 1)))
         {
             game.Stage.Inbox.Post(() => Screens.Open(popup));
             Count(() => game.Wait(1.5).Back().Wait(1));
         }
 
-        for (var level = 0; level < 5; level++)
+        for (var level = 0; level < BenchSize.Of(5, 1); level++)
         {
             game.ToNextBoard();
             Count(() => game.Spell().Until(LevelCompletedPopup.ScreenName).Wait(3));
@@ -135,7 +137,7 @@ internal sealed class PlayProbe : IDevCommand
                 window.Draw(game.Stage.Render);
             }
         };
-        return [MemoryAt(20), MemoryAt(300), PeakMemory];
+        return [MemoryAt(BenchSize.Of(20, 2)), MemoryAt(BenchSize.Of(300, 3)), PeakMemory];
 
         // The middle of the last ten levels, which does not depend on when the collector last ran.
         double MemoryAt(int level)
@@ -147,7 +149,7 @@ internal sealed class PlayProbe : IDevCommand
                 samples.Add(Environment.WorkingSet / Megabyte);
             }
 
-            return samples.TakeLast(10).Order().ElementAt(5);
+            return samples.TakeLast(10).Order().ElementAt(Math.Min(samples.Count, 10) / 2);
         }
     }
 }

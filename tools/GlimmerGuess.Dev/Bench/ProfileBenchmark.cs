@@ -3,7 +3,7 @@ namespace GlimmerGuess.Dev.Bench;
 /// <summary>What it costs to save the whole profile after every change.</summary>
 internal sealed class ProfileBenchmark : IBenchmark
 {
-    private const int Runs = 1000;
+    private static readonly int Runs = BenchSize.Of(1000, 10);
     private const double AllowedExtraMilliseconds = 1;
 
     public string Name => "profile";

@@ -3,11 +3,11 @@ namespace GlimmerGuess.Dev.Bench;
 /// <summary>The room server under the load of 5,000 matches, beside a bare echo under the same load.</summary>
 internal sealed class RoomBenchmark : IBenchmark
 {
-    private const int Clients = 10_000;
-    private const int Seconds = 10;
+    private static readonly int Clients = BenchSize.Of(10_000, 100);
+    private static readonly int Seconds = BenchSize.Of(10, 2);
 
     /// <summary>Echo and rooms take turns, and the middle round counts: one run moves with the machine by half its value.</summary>
-    private const int Rounds = 3;
+    private static readonly int Rounds = BenchSize.Of(3, 1);
 
     public string Name => "rooms";
 

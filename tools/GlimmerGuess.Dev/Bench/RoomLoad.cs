@@ -11,15 +11,15 @@ internal sealed class RoomLoad(int clientCount, int seconds)
     /// Seated all at once, the clients' connections are promoted by the server's first collection after the calls start, a
     /// pause of 70 to 170 ms that comes once, 3 to 4 seconds in; the figure is that of the relay after it.
     /// </summary>
-    private const int WarmUpSeconds = 8;
+    private static readonly int WarmUpSeconds = BenchSize.Of(8, 1);
     private const int SlicesPerSecond = 200;
 
     // After the load, this many connections each fill a room's table and a seat's buffered calls to the limits, and drop, which
     // leaves their rooms held for a while.
-    private const int Hoarders = 200;
-    private const int SettleSeconds = 5;
+    private static readonly int Hoarders = BenchSize.Of(200, 10);
+    private static readonly int SettleSeconds = BenchSize.Of(5, 1);
 
-    private static readonly TimeSpan HoardHold = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan HoardHold = BenchSize.Of(TimeSpan.FromSeconds(60), TimeSpan.FromSeconds(2));
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3) + HoardHold;
 
     private volatile bool isCalling;

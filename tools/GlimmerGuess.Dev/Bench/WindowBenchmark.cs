@@ -6,7 +6,7 @@ namespace GlimmerGuess.Dev.Bench;
 /// <summary>The processor time of the real frame loop while minimised. It needs no display.</summary>
 internal sealed class WindowBenchmark : IBenchmark
 {
-    private static readonly TimeSpan Span = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan Span = BenchSize.Of(TimeSpan.FromSeconds(4), TimeSpan.FromSeconds(0.5));
 
     public string Name => "window";
 

@@ -23,6 +23,7 @@ public sealed class ContentDraft
         {
             var ids = level.Pictures.Select(picture => picture.Name);
             Require(ids.Distinct().Count() == level.Pictures.Count, $"level {level.Number} has two pictures of one id");
+            RequireDecodes(level);
         }
     }
 
@@ -50,6 +51,19 @@ public sealed class ContentDraft
         if (!condition)
         {
             throw new InvalidDataException($"{folder}: {fault}.");
+        }
+    }
+
+    /// <summary>A picture that the game would refuse would keep its whole archive from every player.</summary>
+    private void RequireDecodes(ReceivedLevel level)
+    {
+        try
+        {
+            ReceivedPicture.CheckLevels([level], _ => PictureForm.Encoded);
+        }
+        catch (InvalidDataException error)
+        {
+            Require(false, error.Message.TrimEnd('.'));
         }
     }
 

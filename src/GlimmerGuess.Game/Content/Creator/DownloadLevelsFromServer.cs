@@ -53,8 +53,14 @@ public sealed class DownloadLevelsFromServer : Component
     private IEnumerator<Wait> GetCSVFile()
     {
         Directory.CreateDirectory(ContentFolders.CreatorPictures);
-        return Download(
-            $"{folderName}/{TableFile}", Device.DataPath(TableFile), ContentLimits.MostTableLength, answer => Run(CsvReading(answer.Text)));
+        var file = Device.DataPath(TableFile);
+        return Download($"{folderName}/{TableFile}", ContentLimits.MostTableLength, answer =>
+        {
+            if (ContentFile.TryStore(file, () => AtomicFile.WriteAllBytes(file, answer.Body)))
+            {
+                Run(CsvReading(answer.Text));
+            }
+        });
     }
 
     // A row a second spares the server; the table does not wait for the pictures.
@@ -91,20 +97,26 @@ public sealed class DownloadLevelsFromServer : Component
         yield return Wait.FrameEnd;
     }
 
-    private static IEnumerator<Wait> GetTexture(string id) =>
-        Download(
-            $"{ImageDownloadFolderName}/{Uri.EscapeDataString(id)}",
-            Path.Join(ContentFolders.CreatorPictures, $"{id}.JPG"),
-            ContentLimits.MostPictureLength);
+    // A draft level is played like any other, so its picture is decoded whole before it is kept.
+    private static IEnumerator<Wait> GetTexture(string id)
+    {
+        var file = Path.Join(ContentFolders.CreatorPictures, $"{id}.JPG");
+        return Download($"{ImageDownloadFolderName}/{Uri.EscapeDataString(id)}", ContentLimits.MostPictureLength, answer =>
+            ContentCloud.Unpack(
+                $"the picture {id}",
+                answer.Body,
+                body => ReceivedPicture.Check(body, $"The picture {id}", ReceivedPicture.LevelSide),
+                body => ContentFile.TryStore(file, () => AtomicFile.WriteAllBytes(file, body))));
+    }
 
-    private static IEnumerator<Wait> Download(string remotePath, string file, int maxLength, Action<HttpAnswer>? stored = null)
+    private static IEnumerator<Wait> Download(string remotePath, int maxLength, Action<HttpAnswer> received)
     {
         HttpAnswer? answer = null;
-        Service.Get<IHttp>().Send(HttpCall.Get(remoteLocation + remotePath) with { MaxLength = maxLength }, received => answer = received);
+        Service.Get<IHttp>().Send(HttpCall.Get(remoteLocation + remotePath) with { MaxLength = maxLength }, arrived => answer = arrived);
         yield return Wait.Until(() => answer is not null);
-        if (answer!.Succeeded && ContentFile.TryStore(file, () => AtomicFile.WriteAllBytes(file, answer.Body)))
+        if (answer!.Succeeded)
         {
-            stored?.Invoke(answer);
+            received(answer);
         }
     }
 }

@@ -64,7 +64,9 @@ public sealed class PackFetcher(Component owner)
         }
 
         Begin();
-        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), ReceivedLevel.InArchive, Received, End, Refused);
+        ContentCloud.Fetch(ContentCloud.ArchiveFolder, ContentCloud.ArchiveName(number), InArchive, Received, End, Refused);
+
+        static List<ReceivedLevel> InArchive(byte[] archive) => ReceivedLevel.InArchive(archive, StoredPicture.FormOf);
 
         void Refused()
         {

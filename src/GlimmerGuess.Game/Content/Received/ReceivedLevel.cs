@@ -34,10 +34,16 @@ public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<
         return isRepeated ? throw BoundedRead.Refusal("A level or a picture is there twice.") : levels;
     }
 
-    /// <summary>The levels of an archive, which lie one folder down.</summary>
-    /// <exception cref="InvalidDataException">The archive is truncated, corrupt or too large, or repeats a level or a picture.</exception>
-    public static List<ReceivedLevel> InArchive(byte[] archive) =>
-        CollectOnce(ZipReader.Read(archive).Select(file => file with { Name = file.Name[(file.Name.IndexOf('/') + 1)..] }));
+    /// <summary>The levels of an archive, which lie one folder down, each picture decoded as <paramref name="formOf"/> will read it.</summary>
+    /// <exception cref="InvalidDataException">
+    /// The archive is truncated, corrupt or too large, repeats a level or a picture, or holds a picture that does not decode.
+    /// </exception>
+    public static List<ReceivedLevel> InArchive(byte[] archive, Func<int, PictureForm> formOf)
+    {
+        var levels = CollectOnce(ZipReader.Read(archive).Select(file => file with { Name = file.Name[(file.Name.IndexOf('/') + 1)..] }));
+        ReceivedPicture.CheckLevels(levels, formOf);
+        return levels;
+    }
 
     public string PathIn(string folder) => Path.Join(folder, Number.ToText());
 

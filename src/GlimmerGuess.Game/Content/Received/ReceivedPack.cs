@@ -3,7 +3,9 @@ namespace GlimmerGuess.Game.Content;
 /// <summary>A loaded asset pack, sorted into its levels and tables and checked before any of it is stored.</summary>
 public sealed record ReceivedPack(IReadOnlyList<ReceivedLevel> Levels, IReadOnlyList<BundledAsset> Tables)
 {
-    /// <exception cref="InvalidDataException">One of the pack's tables is truncated or corrupt, or a level or picture is there twice.</exception>
+    /// <exception cref="InvalidDataException">
+    /// One of the pack's tables is truncated or corrupt, a level or picture is there twice, or a picture does not decode.
+    /// </exception>
     public static ReceivedPack Sort(IEnumerable<(string Name, byte[] Data)> assets)
     {
         List<BundledAsset> pictures = [], tables = [];
@@ -21,6 +23,8 @@ public sealed record ReceivedPack(IReadOnlyList<ReceivedLevel> Levels, IReadOnly
             }
         }
 
-        return new(ReceivedLevel.CollectOnce(pictures), tables);
+        var levels = ReceivedLevel.CollectOnce(pictures);
+        ReceivedPicture.CheckLevels(levels, StoredPicture.FormOf);
+        return new(levels, tables);
     }
 }

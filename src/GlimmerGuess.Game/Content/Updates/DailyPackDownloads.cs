@@ -45,7 +45,7 @@ public sealed class DailyPackDownloads(LevelDownloadHandler downloads)
             return new(data, []);
         }
 
-        return new([], ReceivedLevel.InArchive(data));
+        return new([], ReceivedLevel.InArchive(data, _ => PictureForm.Encoded));
     }
 
     private void AfterDownloadDailyChallangeData(ReceivedFile data, FileVersionData fvd)

@@ -68,7 +68,7 @@ public sealed class LevelUpdates(LevelDownloadHandler downloads)
         }
         else
         {
-            _ = ZipReader.Read(data);
+            _ = UpdateInstaller.LevelsIn(ZipReader.Read(data));
         }
 
         return data;

@@ -12,13 +12,26 @@ public static class UpdateInstaller
     /// Reads and unpacks the archives in a version's folder, as <see cref="FolderOf"/> gives it. It touches nothing but those files,
     /// so it runs off the main thread.
     /// </summary>
+    /// <exception cref="InvalidDataException">An archive is damaged, or holds a picture that does not decode.</exception>
     public static List<ReceivedLevel> UnpackVersion(string folder)
     {
         // The archives of a version unpack into one folder, so a level that two of them carry is one level.
         var files = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
             .Where(path => Path.GetFileName(path).Contains(".zip", StringComparison.Ordinal))
             .SelectMany(path => ZipReader.Read(File.ReadAllBytes(path)));
-        return [.. ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'))];
+        return LevelsIn(files);
+    }
+
+    /// <summary>
+    /// The levels that files of an update replace, their pictures decoded; an archive stored by an older game was not checked
+    /// so, so this runs again when a stored version is applied.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A refusal, when a picture does not decode.</exception>
+    public static List<ReceivedLevel> LevelsIn(IEnumerable<BundledAsset> files)
+    {
+        List<ReceivedLevel> levels = [.. ReceivedLevel.Collect(files).Where(level => level.FolderName.Contains('_'))];
+        ReceivedPicture.CheckLevels(levels, _ => PictureForm.Encoded);
+        return levels;
     }
 
     /// <summary>

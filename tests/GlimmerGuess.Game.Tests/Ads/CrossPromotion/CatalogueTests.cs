@@ -69,18 +69,21 @@ public sealed class CatalogueTests
         Assert.True(Catalogue.IsSpotAdAvailable);
     }
 
-    [Fact]
-    public void A_picture_whose_header_claims_too_many_pixels_is_refused_with_one_log_line_and_not_cached()
+    [Theory]
+    [InlineData("a header that claims too many pixels", "30000x30000")]
+    [InlineData("both ends of a PNG with its middle lost", "does not decode")]
+    public void A_picture_that_does_not_decode_is_refused_with_one_log_line_and_not_cached(string fault, string line)
     {
         var log = new List<string>();
         using var game = Stocked(new() { Log = log.Add }).Wait(2).Reload();
         var path = Path.Join(game.DataFolder, CatalogueStore.CacheFolder, "Icon/game_zandor.png");
         File.Delete(path);
-        game.Publish("SpotAdIcons/game_zandor.png", HostileFiles.VastPng(30_000, 30_000));
+        var picture = fault.StartsWith("a header", StringComparison.Ordinal) ? HostileFiles.VastPng(30_000, 30_000) : HostileFiles.HollowPng();
+        game.Publish("SpotAdIcons/game_zandor.png", picture);
 
         Assert.Equal(["SpotAdIcons/game_zandor.png"], game.Reload().Wait(3).CatalogueFetches());
         Assert.False(File.Exists(path));
-        Assert.Single(log, line => line.Contains("30000x30000", StringComparison.Ordinal));
+        Assert.Single(log, entry => entry.Contains(line, StringComparison.Ordinal));
     }
 
     [Fact]

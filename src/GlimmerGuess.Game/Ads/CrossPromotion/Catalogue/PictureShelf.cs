@@ -34,10 +34,8 @@ public sealed class PictureShelf(string cacheFolder, string cloudFolder)
             }
         }));
 
-    // Off the main thread, as it may decode the whole picture; one too large is refused with a line of its own.
-    private static byte[] Checked(byte[] bytes, string name) => IsPicture(ReceivedPicture.Check(bytes, name))
-        ? bytes
-        : throw new InvalidDataException($"{name} is damaged.");
+    // Off the main thread, as it decodes the whole picture; one too large is refused with a line of its own.
+    private static byte[] Checked(byte[] bytes, string name) => ReceivedPicture.Check(bytes, name);
 
     /// <summary>Takes the cached picture unless it is missing or stale, and otherwise fetches it.</summary>
     public void Obtain(string name, bool isStale, Action ready)
