@@ -19,14 +19,14 @@ namespace GlimmerGuess.Dev.Bench;
 /// </summary>
 internal sealed class DoorBenchmark : IBenchmark
 {
-    private const int Flood = 6_000;
+    private static readonly int Flood = BenchSize.Of(6_000, 300);
     private const int Share = ServerLimits.DefaultPerAddress;
 
     private static readonly IPAddress Player = IPAddress.Parse("127.0.0.2");
     private static readonly IPAddress Flooder = IPAddress.Parse("127.0.0.3");
-    private static readonly TimeSpan Measuring = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan Flooding = TimeSpan.FromSeconds(40);
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Measuring = BenchSize.Of(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(2));
+    private static readonly TimeSpan Flooding = BenchSize.Of(TimeSpan.FromSeconds(40), TimeSpan.FromSeconds(5));
+    private static readonly TimeSpan Settle = BenchSize.Of(TimeSpan.FromSeconds(20), TimeSpan.FromSeconds(3));
     private static readonly byte[] PingFrame = RoomCodec.Encode(new RoomRequest.Ping());
 
     public string Name => "door";
