@@ -7,6 +7,7 @@ using GlimmerGuess.Game.Content;
 using GlimmerGuess.Game.Core;
 using GlimmerGuess.Game.Online;
 using GlimmerGuess.Platform;
+using SkiaSharp;
 using static GlimmerGuess.Platform.TableRequest;
 
 namespace GlimmerGuess.Adapters.Tests.Cloud;
@@ -359,7 +360,12 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
     {
         using var source = new TemporaryFolder();
         AtomicFile.WriteAllText(source["updates/3/table.csv"], "header\n2001,old,wo;rd,,p_0_0;p_0_1,0,,,8\n");
-        AtomicFile.WriteAllText(source["updates/3/2001_old/p"], "old");
+        // The publisher refuses what the game could not decode, so the level's picture is a real one.
+        using (var picture = new SKBitmap(1, 1))
+        {
+            AtomicFile.WriteAllBytes(source["updates/3/2001_old/p"], picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+
         var release = new ContentRelease(source.Path);
         var bucket = environment == CloudEnvironment.Test ? ContentCloud.TestBucket : ContentCloud.LiveBucket;
         var root = new StoragePath(environment, bucket, "");
