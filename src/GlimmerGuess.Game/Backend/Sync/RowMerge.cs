@@ -50,7 +50,7 @@ internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = fa
         }
 
         profile.UserProfileDataClassToXml(updateTimeStamp: false);
-        AWSManager.Instance.OnRowMerged(profile);
+        Instances<AWSManager>.Current?.OnRowMerged(profile);
     }
 
     /// <summary>Copies the level, and tells whether the row changed it.</summary>
