@@ -77,6 +77,25 @@ public sealed class RowLevelTests : IDisposable
         Assert.Equal((6, 100), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance")));
     }
 
+    [Fact]
+    public void A_push_that_waits_for_its_retry_does_not_undo_a_row_that_the_device_has_merged_since()
+    {
+        // The coins push fails; meanwhile another device moves on and spends, and this one reads and takes its row.
+        SetDevice(5, 100);
+        game.EditRow(PlayerId, new() { ["LastUnlockLevel"] = 5, ["CoinBalance"] = 100 });
+        game.Script().Fails = call => call.Table is TableRequest.Update { Table: Profiles };
+        UserProfile.Instance.UpdateTotalCoin(20, CoinType.freeCoins);
+        game.Wait(2);
+        game.Script().Fails = null;
+        game.EditRow(PlayerId, new() { ["LastUnlockLevel"] = 6, ["CoinBalance"] = 40 });
+
+        game.Resync().Wait(60);
+
+        var row = game.Row(PlayerId);
+        Assert.Equal((6, 40), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance")));
+        Assert.Equal((6, 40), (Profile._LastUnlockLevel, Profile._TotalCoins));
+    }
+
     /// <summary>Moves the device without telling the row.</summary>
     private void SetDevice(int level, int coins)
     {

@@ -132,6 +132,9 @@ public sealed class AWSManager : Component
     /// <summary>Sets attributes of the player's own profile row; a level is never set below the row's.</summary>
     public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => profileRow.Set(attributes, done);
 
+    /// <summary>Tells the row's writes that a winning row is now in the profile.</summary>
+    internal void OnRowMerged(UserProfileData profile) => profileRow.Rebase(profile);
+
     /// <summary>Writes the player's whole row, key included, unless the stored one is on a later level.</summary>
     internal void InsertProfileRow(List<AttributeField> row, Action<bool>? done) => profileRow.Insert(row, done);
 

@@ -29,6 +29,30 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
         cloud.Write(put with { Unless = RowFields.Guard(put.Row) }, error => OnOutcome(error, done));
     }
 
+    /// <summary>
+    /// A winning row has been merged into the profile: what waits for its retry takes the profile's values of all the merge took,
+    /// so that the retry cannot write back what the row had moved past, such as coins that another device spent.
+    /// </summary>
+    public void Rebase(UserProfileData profile)
+    {
+        if (pendingKey != cloud.UniqueId)
+        {
+            return;
+        }
+
+        foreach (var field in RowFields.All.Where(field => field.IsTakenFromRow && pending.ContainsKey(field.Name)))
+        {
+            if (field.WriteFrom(profile, wholeRow: false) is [var attribute])
+            {
+                pending[field.Name] = AttributeField.ToRow([attribute])[field.Name];
+            }
+            else
+            {
+                pending.Remove(field.Name);
+            }
+        }
+    }
+
     private static CloudRow Key(string id) => new() { [RowFields.Key.Name] = id };
 
     private void Set(TableRequest.Update update, Action<bool>? done)

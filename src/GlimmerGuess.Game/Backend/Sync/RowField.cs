@@ -23,6 +23,12 @@ internal abstract class RowField(string name)
     /// <summary>Pushed as text, whatever its kind; the whole row writes its own kind.</summary>
     public bool PushedAsText { get; init; }
 
+    /// <summary>Taken from a winning row by <see cref="RowMerge"/> itself rather than through a profile field of its own.</summary>
+    public bool MergedFromRow { get; init; }
+
+    /// <summary>Whether a winning row's value reaches the profile.</summary>
+    public abstract bool IsTakenFromRow { get; }
+
     /// <summary>The attribute as the device has it, for the whole row or for a push; none when it has no source or says nothing.</summary>
     public abstract AttributeField[] WriteFrom(UserProfileData profile, bool wholeRow);
 
@@ -48,6 +54,8 @@ internal abstract class RowField<T>(string name) : RowField(name)
     public Action<UserProfileData, T>? Into { get; init; }
 
     public abstract AttributeField Write(T value);
+
+    public override bool IsTakenFromRow => Into is not null || MergedFromRow;
 
     public override AttributeField[] WriteFrom(UserProfileData profile, bool wholeRow)
     {

@@ -94,6 +94,7 @@ internal static class RowFields
     public static readonly CountField Level = new("LastUnlockLevel", 1, MostLevel)
     {
         InWholeRow = true,
+        MergedFromRow = true,
         Pushes = [LastUnlockedLevel],
         Of = profile => profile._LastUnlockLevel,
     };
@@ -151,6 +152,7 @@ internal static class RowFields
     public static readonly WordsField AchievementIds = new("CompletedAchievementIds", LongestAchievements)
     {
         InWholeRow = true,
+        MergedFromRow = true,
         Pushes = [AchivementData, LastUnlockedLevel],
         Of = profile => profile._CompletedAchievementIds,
     };

@@ -50,6 +50,7 @@ internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = fa
         }
 
         profile.UserProfileDataClassToXml(updateTimeStamp: false);
+        Instances<AWSManager>.Current?.OnRowMerged(profile);
     }
 
     /// <summary>Copies the level, and tells whether the row changed it.</summary>
