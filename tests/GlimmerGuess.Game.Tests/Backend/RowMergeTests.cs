@@ -1,3 +1,4 @@
+using System.Reflection;
 using static GlimmerGuess.Game.Tests.Backend.CloudProbe;
 
 namespace GlimmerGuess.Game.Tests.Backend;
@@ -191,6 +192,19 @@ public sealed class RowMergeTests
         var names = RowFields.All.Select(field => field.Name).ToHashSet();
         Assert.All(written, attribute => Assert.Contains(attribute.Key, names));
         Assert.Contains(new("delete_request_timestamp", new string('9', 64)), written);
+    }
+
+    [Fact]
+    public void Every_entry_of_the_rows_table_is_in_the_list_that_the_row_and_the_pushes_read()
+    {
+        // An entry left out of the list is never written or read back, and nothing else would say so.
+        var entries = typeof(RowFields).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType.IsAssignableTo(typeof(RowField)))
+            .Select(field => (RowField)field.GetValue(null)!)
+            .ToList();
+
+        Assert.Contains(RowFields.ErasureTime, entries);
+        Assert.Equal(entries.Select(field => field.Name).Order(), RowFields.All.Select(field => field.Name).Order());
     }
 
     [Fact]

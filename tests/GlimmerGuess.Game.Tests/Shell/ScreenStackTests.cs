@@ -128,6 +128,15 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void The_window_size_alert_shows_on_the_canvas_without_joining_the_stack()
+    {
+        var alert = CommonPopupLayouts.LoadResolutionPauseScreen()!;
+        Assert.Equal(CommonPopupLayouts.ResolutionAlertName, alert.Name);
+        Assert.Same(StackManager.Instance.UICanvas, alert.Parent);
+        Assert.Equal("MainMenu", Stack);
+    }
+
+    [Fact]
     public void Every_screen_that_declares_a_name_is_listed_in_a_module()
     {
         // The menu is the one screen built with the canvas rather than opened by name.
