@@ -37,7 +37,9 @@ public static class StoredPicture
     /// </summary>
     public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures)
     {
-        DataFolders.Claim(path);
+        // This runs in the content lane, which logs nothing itself: the line waits for the main thread.
+        var dispatcher = Service.Get<IDispatcher>();
+        KeptFolder.Claim(path, Time.UtcNow, line => dispatcher.Post(() => Log.Warning(line)));
         AtomicFile.WriteFolder(path, ReversedInTurn(pictures));
     }
 
