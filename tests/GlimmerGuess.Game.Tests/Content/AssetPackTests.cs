@@ -102,7 +102,7 @@ public sealed class AssetPackTests
     [InlineData("corrupt")]
     [InlineData("bad table")]
     [InlineData("short picture")]
-    [InlineData("blocked folder")]
+    [InlineData("blocked table")]
     public void A_pack_that_cannot_be_stored_is_logged_not_recorded_and_tried_again(string fault)
     {
         using var rig = new DeliveryRig();
@@ -114,18 +114,20 @@ public sealed class AssetPackTests
         };
         pack[^2] ^= (byte)(fault == "corrupt" ? 1 : 0);
         File.WriteAllBytes(rig.PackFile(1), fault == "truncated" ? pack[..(pack.Length / 2)] : pack);
-        if (fault == "blocked folder")
+        // A folder where the pack's table goes fails its write after the pictures, as a full disk would.
+        var table = rig.PathOf($"CSV/{new LevelSlot(1).TableFile}");
+        if (fault == "blocked table")
         {
-            AtomicFile.WriteAllText(rig.PathOf("LevelData/190"), "in the way");
+            Directory.CreateDirectory(table);
         }
 
         rig.RestartAt(150);
 
         Assert.Empty(RecordedPacks);
-        Assert.Equal(fault == "blocked folder", rig.Holds("LevelData/150"));
+        Assert.Equal(fault == "blocked table", rig.Holds("LevelData/150"));
         Assert.Contains(rig.Log, line => line.Contains("assetbundle1: BundleLoadingError") || line.Contains("Cannot store assetbundle1"));
 
-        ContentFile.Delete(rig.PathOf("LevelData/190"));
+        ContentFile.Delete(table);
         File.WriteAllBytes(rig.PackFile(1), Pack(1, new(".._x", "evil"), new("150_old", ".."), new("csv", @"..\evil")));
         rig.Game.Until(() => Downloads.HasPictures(190));
         Assert.Equal(100, Downloads.DownloadLevelList.Count);

@@ -105,6 +105,42 @@ public sealed class KeptFolderTests
         Assert.DoesNotContain(rig.Log, line => line.Contains("Cannot store", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("LevelData/101")]
+    [InlineData("Multiplayer/LevelData/101")]
+    public void A_file_in_place_of_a_levels_folder_is_set_aside_and_the_level_is_stored(string level)
+    {
+        using var rig = new DeliveryRig(1);
+        rig.RestartAt(95);
+        rig.Game.Quit();
+        var path = rig.PathOf(level);
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "stray");
+
+        if (level.StartsWith("Multiplayer", StringComparison.Ordinal))
+        {
+            rig.RestartAt(95);
+            Downloads.OnlineSlot.StoreFor(
+                new(Downloads.MultiplayerSlotNo), [new(101, "101_a", [new("p", HostileFiles.WordPng("old"))])],
+                (received, folder) => received.AddTo(folder), () => { }, () => { }, () => { });
+            rig.Game.Wait(1);
+        }
+        else
+        {
+            rig.RestartAt(101);
+            Assert.False(Downloads.IsDownloadingPopupRequired());
+        }
+
+        Assert.Equal("old", rig.Picture(level + "/p"));
+        Assert.Single(rig.Log, line => line.Contains($"{path} was no folder", StringComparison.Ordinal));
+        Assert.DoesNotContain(rig.Log, line => line.Contains("Cannot store", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_file_in_place_of_a_version_folder_is_set_aside_and_the_update_and_the_daily_pack_apply()
     {

@@ -31,9 +31,17 @@ public static class StoredPicture
     /// <summary>A picture's bytes, back in order; null when the file is missing or cannot be opened.</summary>
     public static byte[]? ReadBytes(string path) => ContentFile.Read(path, Reversed);
 
-    /// <summary>Writes a level's folder in one step, as a level counts as stored once its folder is there.</summary>
-    public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures) =>
+    /// <summary>
+    /// Writes a level's folder in one step, as a level counts as stored once its folder is there. A file in its place would fail
+    /// this write at every start, so it is set aside first.
+    /// </summary>
+    public static void WriteFolder(string path, IEnumerable<BundledAsset> pictures)
+    {
+        // This runs in the content lane, which logs nothing itself: the line waits for the main thread.
+        var dispatcher = Service.Get<IDispatcher>();
+        KeptFolder.Claim(path, Time.UtcNow, line => dispatcher.Post(() => Log.Warning(line)));
         AtomicFile.WriteFolder(path, ReversedInTurn(pictures));
+    }
 
     /// <param name="folder">One of <see cref="ContentFolders"/>.</param>
     /// <param name="levelAndId">As in "150/p7". The id comes from a table, so it must be one plain name.</param>

@@ -1,3 +1,4 @@
+using GlimmerGuess.Game.Tests.Content;
 using static GlimmerGuess.Game.Tests.Ads.PromoProbe;
 
 namespace GlimmerGuess.Game.Tests.Ads;
@@ -158,5 +159,29 @@ public sealed class HouseAdTests
 
         Assert.Equal(["failed", "failed", "paid"], outcomes);
         Assert.False(videos.isVideoAviableToShow());
+    }
+
+    [Theory]
+    [InlineData("sound", true)]
+    [InlineData("cut", false)]
+    [InlineData("vast", false)]
+    public void A_house_videos_icon_is_kept_only_once_it_decodes_and_the_video_comes_all_the_same(string icon, bool isKept)
+    {
+        var log = new List<string>();
+        using var game = GameDriver.AtMenu(new() { Log = log.Add });
+        var png = HostileFiles.DetailedPng();
+        var files = new Dictionary<string, byte[]>
+        {
+            ["VideoWSA.csv"] = "header\n3,Zandor,zandor,Z,icon\n"u8.ToArray(),
+            ["icon.png"] = icon switch { "sound" => png, "cut" => png[..(png.Length / 2)], _ => HostileFiles.VastPng(5000, 5000) },
+            ["zandor.mp4"] = [1, 2, 3],
+        };
+        var videos = game.Add(new StaticVideoAdsController { FetchFile = (name, done) => done(files[name]) });
+
+        videos.SetValueFromAWS(StaticVideoAdsController.VersionKey, "2,1");
+        game.Until(videos.isVideoAviableToShow);
+
+        Assert.Equal(isKept, File.Exists(Path.Join(StaticVideoAdsController.FolderPath, "icon.png")));
+        Assert.Equal(isKept ? 0 : 1, log.Count(line => line.Contains("Cannot store icon.png", StringComparison.Ordinal)));
     }
 }

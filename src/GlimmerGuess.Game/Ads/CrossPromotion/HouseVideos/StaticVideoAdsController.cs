@@ -140,16 +140,28 @@ public sealed class StaticVideoAdsController : Component
             return;
         }
 
-        Fetch(next.IconFile, icon =>
+        Fetch(next.IconFile, icon => StoreIcon(next.IconFile, icon, () => Fetch(next.VideoFile, film =>
         {
-            Store(next.IconFile, icon);
-            Fetch(next.VideoFile, film =>
-            {
-                next.isVideoDownloaded = Store(next.VideoFile, film);
-                next.isVideoDownloadedFailed = !next.isVideoDownloaded;
-                downloads += next.isVideoDownloaded ? 1 : 0;
-                DownloadNext();
-            });
-        });
+            next.isVideoDownloaded = Store(next.VideoFile, film);
+            next.isVideoDownloadedFailed = !next.isVideoDownloaded;
+            downloads += next.isVideoDownloaded ? 1 : 0;
+            DownloadNext();
+        })));
+    }
+
+    // Decoded whole off the main thread before it is kept, so that no damaged icon is stored; the video plays without one.
+    private static void StoreIcon(string file, byte[]? bytes, Action then)
+    {
+        if (bytes is null)
+        {
+            then();
+            return;
+        }
+
+        ContentCloud.Unpack(file, bytes, data => ReceivedPicture.Check(data, $"The icon {file}"), icon =>
+        {
+            Store(file, icon);
+            then();
+        }, then);
     }
 }
