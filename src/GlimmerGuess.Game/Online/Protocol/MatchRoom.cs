@@ -30,13 +30,15 @@ internal static class MatchRoom
 
     /// <summary>The second of the shared clock at which play starts; null when the room names none that can be meant.</summary>
     public static int? StartSecond =>
-        (IsMaster && ownStart is { } own ? own : Table.GetValueOrDefault(StartTimeKey)) is var value
+        (IsMaster && OwnStart.Value is { } own && own.Room == Rooms.Room?.Name ? own.Start : Table.GetValueOrDefault(StartTimeKey))
+            is var value
             && RoomNumber.TryDouble(value, out double start) && start > 0 && start < Rooms.SharedClock + (2 * GamePlayCountdown)
             ? (int)MathF.Ceiling((float)start)
             : null;
 
-    // The master's own start and levels count for it, whatever the joiner has written over them in the room since.
-    private static double? ownStart;
+    // The master's own start and levels count for it, whatever the joiner has written over them in the room since. The start is
+    // kept with its room, so that one published as master of an earlier room is never taken for this one's.
+    private static readonly PerGame<(string Room, double Start)?> OwnStart = new(((string, double)?)null);
 
     private static IRoomClient Rooms => OnlineMatch.Rooms;
 
@@ -57,7 +59,7 @@ internal static class MatchRoom
 
     public static void PublishLevels()
     {
-        ownStart = null;
+        OwnStart.Value = null;
         var table = OwnLevels(OnlineMatch.Rounds);
         table[RoundsKey] = OnlineMatch.Rounds;
         table[ModeKey] = UserProfile.Instance.gameMode.ToString();
@@ -81,7 +83,7 @@ internal static class MatchRoom
         if (IsMaster)
         {
             double start = Rooms.SharedClock + GamePlayCountdown + LoadingAllowance;
-            ownStart = start;
+            OwnStart.Value = (Rooms.Room?.Name ?? "", start);
             Rooms.SetRoomProperties(new Dictionary<string, object> { [StartTimeKey] = start });
         }
     }
