@@ -55,8 +55,10 @@ internal static class PlayerProperties
         return fallback;
     }
 
+    /// <summary>A number of any exact form, as every room number is read, or one written as text.</summary>
     public static bool TryNumber(object value, out int number) =>
-        int.TryParse(Convert.ToString(value, EnUs.Culture), NumberStyles.Integer, EnUs.Culture, out number);
+        RoomNumber.TryInt(value, out number)
+        || (value is string text && int.TryParse(text, NumberStyles.Integer, EnUs.Culture, out number));
 
     public static bool IsSet(string? name) => name is not (null or "" or Unset);
 
