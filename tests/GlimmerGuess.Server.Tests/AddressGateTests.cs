@@ -49,6 +49,10 @@ public sealed class AddressGateTests
 
             flood = await Task.WhenAll(Enumerable.Range(0, 4 * Share).Select(_ => SilentSocket.OpenAsync(address, Flooder, limit.Token)));
             Assert.Equal(Share - 1, flood.Count(socket => socket is not null));
+            var (refused, answer) = await SilentSocket.KnockAsync(address, Flooder, limit.Token);
+            refused.Dispose();
+            Assert.StartsWith("HTTP/1.1 503 ", answer);
+            Assert.EndsWith(ServerContract.AddressFullReason, answer);
 
             await using (var hub = SignalRTransport.CreateConnection(address))
             {
