@@ -216,6 +216,21 @@ public sealed class MatchJourneys : IDisposable
     }
 
     [Fact]
+    public void A_server_that_turns_the_search_away_says_it_is_busy_and_the_life_stays_spent()
+    {
+        ann.Server!.IsFull = true;
+        int lives = ann.In(() => LifeController.instance.livesCount);
+
+        ann.Search().Until(ConnectionLostPopup.ScreenName, 15).UntilReady();
+
+        Assert.Equal(("Server busy", lives - 1), (ann.TextOf("Title"), ann.In(() => LifeController.instance.livesCount)));
+        Assert.StartsWith("The match server is full", ann.TextOf("Message"), StringComparison.Ordinal);
+        ann.Press("btnOk");
+        ann.Server.IsFull = false;
+        ann.Meet(bob, rounds: 1);
+    }
+
+    [Fact]
     public void A_room_lost_during_the_hand_over_leads_back_to_the_menu_with_no_result()
     {
         ann.Search().Wait(3);

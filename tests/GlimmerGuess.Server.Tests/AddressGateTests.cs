@@ -7,6 +7,7 @@ using GlimmerGuess.Dev.Driving;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace GlimmerGuess.Server.Tests;
 
@@ -73,6 +74,34 @@ public sealed class AddressGateTests
                 socket?.Dispose();
             }
 
+            await server.StopAsync();
+        }
+    }
+
+    [Fact]
+    public async Task A_game_turned_away_at_the_door_hears_that_the_server_is_busy()
+    {
+        var address = Loopback.FreeAddress();
+        await using var server = GameServer.Build(address.OriginalString, limits: new ServerLimits { PerAddress = 1 });
+        await server.StartAsync();
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var held = await SilentSocket.OpenAsync(address, IPAddress.Loopback, limit.Token);
+        var settings = new Adapters.Rooms.ServerSettings { Address = address, AutoStart = false };
+        var player = new TestPlayer(_ => new SignalRTransport(new ServerLocator(settings), NullLogger.Instance));
+        try
+        {
+            player.Client.Connect();
+            while (player.Heard.Count == 0)
+            {
+                await Task.Delay(10, limit.Token);
+                player.Frame(0);
+            }
+
+            Assert.Equal(["disconnected ServerBusy"], player.Heard);
+        }
+        finally
+        {
+            player.Client.Dispose();
             await server.StopAsync();
         }
     }
