@@ -15,9 +15,9 @@ public sealed record ServerLimits
     /// <summary>The most connections of all addresses at once, where the process may open files enough.</summary>
     public const int MostConnections = 20_000;
 
-    // The runtime, the log and the listening sockets need descriptors of their own, and a refused connection holds one until its
-    // close: a tenth of the limit, and never fewer than this, stays free for them.
-    private const int LeastReserve = 256;
+    // The runtime, the log and the listening socket hold about 200 descriptors of their own on a machine of 15 cores, and a refused
+    // connection holds one until its close: a tenth of the limit, and never fewer than this, stays free for them.
+    private const int LeastReserve = 768;
 
     /// <summary>
     /// The connections of all addresses at once: what the descriptor limit at start leaves once the reserve is set aside, so that the

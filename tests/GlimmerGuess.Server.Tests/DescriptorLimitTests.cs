@@ -23,8 +23,8 @@ public sealed class DescriptorLimitTests
     [InlineData(null, ServerLimits.MostConnections)]
     [InlineData(1_048_576L, ServerLimits.MostConnections)]
     [InlineData(20_000L, 18_000)]
-    [InlineData(3_000L, 2_700)]
-    [InlineData(1_024L, 768)]
+    [InlineData(3_000L, 2_232)]
+    [InlineData(1_024L, 512)]
     [InlineData(300L, 150)]
     public void The_total_leaves_a_reserve_of_the_descriptor_limit(long? descriptors, int total) =>
         Assert.Equal(total, ServerLimits.ConnectionsFor(descriptors));
