@@ -115,9 +115,9 @@ public sealed class AddressGate : IDisposable
         while (true)
         {
             var read = await input.ReadAsync(cancel);
-            bool ended = read.IsCompleted || EndsHeaders(read.Buffer);
-            input.AdvanceTo(read.Buffer.End);
-            if (ended || read.Buffer.Length > MostRequestBytes)
+            bool ended = read.IsCompleted || read.Buffer.Length > MostRequestBytes || EndsHeaders(read.Buffer);
+            input.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+            if (ended)
             {
                 return;
             }

@@ -38,6 +38,10 @@ internal sealed class StrictHubProtocol : IHubProtocol
             : throw new InvalidDataException("The message is not a call that this server takes.");
     }
 
+    public void WriteMessage(HubMessage message, IBufferWriter<byte> output) => inner.WriteMessage(message, output);
+
+    public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message) => inner.GetMessageBytes(message);
+
     // The hub's own binder hands back its method's name for any spelling of it; without that, the message keeps the name as sent.
     private sealed class SpeltAsSent(IInvocationBinder hub) : IInvocationBinder
     {
@@ -47,8 +51,4 @@ internal sealed class StrictHubProtocol : IHubProtocol
 
         public Type GetStreamItemType(string streamId) => hub.GetStreamItemType(streamId);
     }
-
-    public void WriteMessage(HubMessage message, IBufferWriter<byte> output) => inner.WriteMessage(message, output);
-
-    public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message) => inner.GetMessageBytes(message);
 }
