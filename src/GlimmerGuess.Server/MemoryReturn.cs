@@ -10,7 +10,6 @@ public sealed class MemoryReturn(int socketLifetimeSeconds)
     // A crowd that has gone is worth one full collection; fewer than this coming and going are not.
     public const int Crowd = 100;
     private const int Surge = 10 * Crowd;
-    private const int FollowUpSeconds = 10;
 
     private int mostOpen;
     private int leastOpen = int.MaxValue;
@@ -19,7 +18,6 @@ public sealed class MemoryReturn(int socketLifetimeSeconds)
     private long lastKnocks;
     private long knocksOfSurge;
     private int? secondsSinceFlood;
-    private int? secondsSinceCollection;
 
     /// <param name="open">Every socket the door holds, those that have not yet shaken hands too.</param>
     /// <param name="rooms">Rooms count apart, as a deserted room lives on until its held seats expire.</param>
@@ -49,20 +47,12 @@ public sealed class MemoryReturn(int socketLifetimeSeconds)
         }
 
         bool floodHasGone = secondsSinceFlood is { } since && (open - leastOpen < Crowd || since >= socketLifetimeSeconds);
-        secondsSinceCollection += 1;
-        if (settled && secondsSinceCollection >= FollowUpSeconds)
-        {
-            // The web server's pools let go of their idle buffers only some seconds after those who used them have gone.
-            secondsSinceCollection = null;
-            return true;
-        }
-
         if (!settled || !(floodHasGone || HasGone(mostOpen, open) || HasGone(mostRooms, rooms)))
         {
             return false;
         }
 
-        (mostOpen, leastOpen, mostRooms, secondsSinceFlood, secondsSinceCollection) = (open, open, rooms, null, 0);
+        (mostOpen, leastOpen, mostRooms, secondsSinceFlood) = (open, open, rooms, null);
         return true;
     }
 
