@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
@@ -18,14 +16,9 @@ public sealed class AddressGate : IDisposable
     private static readonly ReadOnlyMemory<byte> AddressFull = Answer(ServerContract.AddressFullReason);
     private static readonly ReadOnlyMemory<byte> ServerFull = Answer(ServerContract.ServerFullReason);
 
-    private const int MostLingering = 128;
-    private const int MostRequestBytes = 16 * 1024;
-    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(1);
-
     private readonly PartitionedRateLimiter<IPAddress> all;
     private readonly PartitionedRateLimiter<IPAddress>? perAddress;
     private readonly int total;
-    private int lingering;
 
     public AddressGate(ServerLimits limits)
     {
@@ -86,48 +79,19 @@ public sealed class AddressGate : IDisposable
         }
     }
 
-    // One small write tells the game that the server is busy rather than out of reach. The request is then read, briefly and by
-    // few at once, so that closing with it unread does not reset the connection before the client has read the answer.
+    // One small write tells the game that the server is busy rather than out of reach. Waiting for the request before the close
+    // would spare a client on a very short path the rare reset that loses the answer, but it cost a seated player's heartbeat a
+    // few milliseconds under a flood of refusals.
     private async Task RefuseAsync(ConnectionContext connection, ReadOnlyMemory<byte> answer)
     {
         try
         {
             await connection.Transport.Output.WriteAsync(answer, connection.ConnectionClosed);
-            if (Interlocked.Increment(ref lingering) <= MostLingering)
-            {
-                using var wait = CancellationTokenSource.CreateLinkedTokenSource(connection.ConnectionClosed);
-                wait.CancelAfter(Linger);
-                await ReadRequestAsync(connection.Transport.Input, wait.Token);
-            }
         }
         catch (Exception error) when (error is OperationCanceledException or IOException or ConnectionResetException)
         {
             // A refused client that has gone needs nothing more.
         }
-        finally
-        {
-            Interlocked.Decrement(ref lingering);
-        }
-    }
-
-    private static async Task ReadRequestAsync(PipeReader input, CancellationToken cancel)
-    {
-        while (true)
-        {
-            var read = await input.ReadAsync(cancel);
-            bool ended = read.IsCompleted || read.Buffer.Length > MostRequestBytes || EndsHeaders(read.Buffer);
-            input.AdvanceTo(read.Buffer.Start, read.Buffer.End);
-            if (ended)
-            {
-                return;
-            }
-        }
-    }
-
-    private static bool EndsHeaders(ReadOnlySequence<byte> buffer)
-    {
-        var reader = new SequenceReader<byte>(buffer);
-        return reader.TryReadTo(out ReadOnlySequence<byte> _, "\r\n\r\n"u8);
     }
 
     public void Dispose()

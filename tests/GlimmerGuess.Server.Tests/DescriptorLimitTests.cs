@@ -59,8 +59,8 @@ public sealed class DescriptorLimitTests
             await Until(() => ann.Client.Room!.Players.Count == 2, ann, bob);
 
             // More sockets than the process may open, from many addresses, none of them past its own share.
-            // They knock a few dozen at a time: a refusal is answered while the door has room to read its request, which a burst of
-            // thousands in the same moment would not leave.
+            // They knock a few dozen at a time: of a burst of thousands in the same moment on loopback, some requests come after the
+            // door has answered and closed, which resets the socket before its client has read the answer.
             var knocks = new (Socket Socket, string? Head)[Addresses * FloodPerAddress];
             await Parallel.ForAsync(0, knocks.Length, new ParallelOptions { MaxDegreeOfParallelism = 64, CancellationToken = limit.Token },
                 async (i, cancel) => knocks[i] = await SilentSocket.KnockAsync(
