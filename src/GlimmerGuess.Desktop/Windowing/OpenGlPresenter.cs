@@ -14,10 +14,10 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     private const long TextureBudget = 24 << 20;
 
     /// <summary>
-    /// Compiled programs kept; the busiest screen uses about 20, and with no graphics card each is a few hundred kilobytes of
-    /// the process's own memory, so the default of 256 grew by tens of megabytes over a run.
+    /// Compiled programs kept. With no graphics card each is a large piece of the process's own memory, and the default of 256
+    /// held 15 MB more at the peak than this, which holds what a screen and the one under it draw with.
     /// </summary>
-    private const int ProgramCacheSize = 32;
+    private const int ProgramCacheSize = 16;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
