@@ -71,33 +71,6 @@ public sealed class AssetStore
         }
     }
 
-    private Picture Used(Picture picture)
-    {
-        lock (recent)
-        {
-            if (recent.First?.Value != picture)
-            {
-                if (recent.Find(picture) is { } node)
-                {
-                    recent.Remove(node);
-                    recentBytes -= BytesOf(picture);
-                }
-
-                recent.AddFirst(picture);
-                recentBytes += BytesOf(picture);
-                while (recentBytes > RecentBytes && recent.Last!.Value != picture)
-                {
-                    recentBytes -= BytesOf(recent.Last.Value);
-                    recent.RemoveLast();
-                }
-            }
-        }
-
-        return picture;
-    }
-
-    private static long BytesOf(Picture picture) => 4L * picture.Width * picture.Height;
-
     public AudioClip? FindClip(string path) => clips.GetOrAdd(
         path,
         static (key, store) => store.Locate(key, ".wav") is { } file
@@ -122,6 +95,37 @@ public sealed class AssetStore
         pictures.Clear();
         clips.Clear();
     }
+
+    private Picture Used(Picture picture)
+    {
+        lock (recent)
+        {
+            if (recent.First?.Value != picture)
+            {
+                // The same node moves to the front, so that asking again allocates nothing.
+                if (recent.Find(picture) is { } node)
+                {
+                    recent.Remove(node);
+                    recent.AddFirst(node);
+                }
+                else
+                {
+                    recent.AddFirst(picture);
+                    recentBytes += BytesOf(picture);
+                }
+
+                while (recentBytes > RecentBytes && recent.Last!.Value != picture)
+                {
+                    recentBytes -= BytesOf(recent.Last.Value);
+                    recent.RemoveLast();
+                }
+            }
+        }
+
+        return picture;
+    }
+
+    private static long BytesOf(Picture picture) => 4L * picture.Width * picture.Height;
 
     private string? Locate(string path, params ReadOnlySpan<string> extensions)
     {
