@@ -31,7 +31,8 @@ public sealed class LevelPictures : LevelPart
             var id = Level.CurrentLevelImages.ElementAtOrDefault(side)?.ElementAtOrDefault(IndexOf(side));
             if (id is not null && AssetbundleManager.Instance.StoredPictureOfCurrentLevel(id) is { } read)
             {
-                Decoding.Value.Run(_ => Task.FromResult(read()), picture => Show(card, board, picture), error => Log.Error("A picture failed.", error));
+                Decoding.Value.Run(
+                    _ => Task.FromResult(read()), picture => Show(card, board, picture), error => Log.Error($"The picture {id} failed.", error));
             }
             else
             {
@@ -71,6 +72,11 @@ public sealed class LevelPictures : LevelPart
         if (board == shownBoard && card.Picture is null)
         {
             card.Picture = picture;
+        }
+        else
+        {
+            // Late for its board, or overtaken by a swap: nothing else holds it.
+            picture?.Dispose();
         }
     }
 
