@@ -132,7 +132,7 @@ public sealed class HubFramingTests
                 string target = reader.ReadString()!;
                 Assert.Equal(1, reader.ReadArrayHeader());
                 var news = RoomCodec.DecodeEvent(reader.ReadBytes()!.Value.ToArray());
-                return $"invocation {target} of {news?.GetType().Name}";
+                return $"invocation {target} of {news?.GetType().Name}{(count == 6 && reader.ReadArrayHeader() == 0 ? "" : ", not as shown")}";
             case 3:
                 reader.Skip();
                 string id = reader.ReadString()!;
