@@ -4,27 +4,26 @@ namespace GlimmerGuess.Adapters.Aws;
 
 /// <summary>
 /// The cloud's time as the SDK has learned it from the services' answers: the device's clock corrected by the skew the SDK
-/// keeps for the endpoint that last answered.
+/// keeps for the endpoint that was last asked.
 /// </summary>
 internal sealed class CloudClock
 {
-    private volatile string? heardFrom;
+    // Noted as each request goes out, so that a retry already reads what the refusal before it taught the SDK.
+    private volatile string? endpoint;
+    private volatile bool heard;
 
     /// <summary>Null until a service has answered.</summary>
-    public TimeSpan? Offset => heardFrom is { } endpoint ? CorrectClockSkew.GetClockCorrectionForEndpoint(endpoint) : null;
+    public TimeSpan? Offset => heard ? Correction : null;
 
-    /// <summary>Notes each answer, refusals included, of a client's service.</summary>
+    /// <summary>Zero until the SDK has learned a skew.</summary>
+    public TimeSpan Correction => endpoint is { } asked ? CorrectClockSkew.GetClockCorrectionForEndpoint(asked) : TimeSpan.Zero;
+
+    /// <summary>Whether the skew is known: a service has answered, or has refused a request for its time.</summary>
+    public bool IsKnown => heard || Correction != TimeSpan.Zero;
+
     public void Hear(AmazonServiceClient client)
     {
-        client.AfterResponseEvent += (_, answer) => Note((answer as WebServiceResponseEventArgs)?.Endpoint);
-        client.ExceptionEvent += (_, failure) => Note((failure as WebServiceExceptionEventArgs)?.Endpoint);
-    }
-
-    private void Note(Uri? endpoint)
-    {
-        if (endpoint is not null)
-        {
-            heardFrom = endpoint.ToString();
-        }
+        client.BeforeRequestEvent += (_, request) => endpoint = (request as WebServiceRequestEventArgs)?.Endpoint?.ToString() ?? endpoint;
+        client.AfterResponseEvent += (_, _) => heard = true;
     }
 }

@@ -181,7 +181,14 @@ internal sealed class CognitoPool(CloudSettings settings, CloudClock clock) : II
             /// </summary>
             public bool IsFresh(CloudClock clock)
             {
-                var offset = clock.Offset ?? TimeSpan.Zero;
+                // Keys that expire before they came, on the device's clock, show that clock ahead by more than their lifetime;
+                // they are used until an answer has taught the SDK by how much.
+                if (!clock.IsKnown && Expiry <= IssuedOnDevice)
+                {
+                    return true;
+                }
+
+                var offset = clock.Correction;
                 var lifetime = Expiry - (IssuedOnDevice + offset);
 
                 // Short-lived credentials would otherwise be renewed before every call.
