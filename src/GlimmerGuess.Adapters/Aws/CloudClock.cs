@@ -8,6 +8,9 @@ namespace GlimmerGuess.Adapters.Aws;
 /// </summary>
 internal sealed class CloudClock
 {
+    // The services date their answers in whole seconds, so a smaller skew is the SDK's estimate, not the cloud's clock.
+    private static readonly TimeSpan Noise = TimeSpan.FromMinutes(1);
+
     // Noted as each request goes out, so that a retry already reads what the refusal before it taught the SDK.
     private volatile string? endpoint;
     private volatile bool heard;
@@ -15,8 +18,11 @@ internal sealed class CloudClock
     /// <summary>Null until a service has answered.</summary>
     public TimeSpan? Offset => heard ? Correction : null;
 
-    /// <summary>Zero until the SDK has learned a skew.</summary>
-    public TimeSpan Correction => endpoint is { } asked ? CorrectClockSkew.GetClockCorrectionForEndpoint(asked) : TimeSpan.Zero;
+    /// <summary>Zero until the SDK has learned a skew of a minute or more.</summary>
+    public TimeSpan Correction =>
+        endpoint is { } asked && CorrectClockSkew.GetClockCorrectionForEndpoint(asked) is var skew && skew.Duration() >= Noise
+            ? skew
+            : TimeSpan.Zero;
 
     /// <summary>Whether the skew is known: a service has answered, or has refused a request for its time.</summary>
     public bool IsKnown => heard || Correction != TimeSpan.Zero;

@@ -63,6 +63,7 @@ internal sealed class CognitoPool(CloudSettings settings, CloudClock clock) : II
     private sealed class GuestCredentials(CognitoPool pool, CloudEnvironment environment) : AWSCredentials
     {
         private static readonly TimeSpan LongestMargin = TimeSpan.FromMinutes(5);
+        private static readonly TimeSpan ClockAhead = TimeSpan.FromMinutes(1);
 
         private readonly Shared<Grant> renewal = new();
         private readonly Lock borrowing = new();
@@ -181,9 +182,9 @@ internal sealed class CognitoPool(CloudSettings settings, CloudClock clock) : II
             /// </summary>
             public bool IsFresh(CloudClock clock)
             {
-                // Keys that expire before they came, on the device's clock, show that clock ahead by more than their lifetime;
-                // they are used until an answer has taught the SDK by how much.
-                if (!clock.IsKnown && Expiry <= IssuedOnDevice)
+                // Keys that expire well before they came, on the device's clock, show that clock ahead by more than their
+                // lifetime, where spent keys expire as they come; they are used until an answer has taught the SDK by how much.
+                if (!clock.IsKnown && Expiry < IssuedOnDevice - ClockAhead)
                 {
                     return true;
                 }
