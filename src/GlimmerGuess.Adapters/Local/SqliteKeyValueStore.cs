@@ -2,6 +2,7 @@ using System.Globalization;
 using GlimmerGuess.Engine.Timing;
 using GlimmerGuess.Game.Core;
 using GlimmerGuess.Platform;
+using GlimmerGuess.Platform.Settings;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -204,7 +205,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         var aside = Aside.Move(file, clock.GetUtcNow());
         if (File.Exists(file + "-wal"))
         {
-            File.Move(file + "-wal", aside + "-wal");
+            FileKind.Rename(file + "-wal", aside + "-wal");
         }
 
         return aside;

@@ -22,7 +22,7 @@ public sealed class DownloadLevelsFromServer : Component
     public void DownloadServerData() => Run(GetCSVFile());
 
     public void DownloadServerZipData() => Run(File.Exists(UnpackedTable)
-        ? CsvReading(File.ReadAllText(UnpackedTable))
+        ? CsvReading(BoundedFile.ReadAllText(UnpackedTable, ContentLimits.MostTableLength))
         : loadZipData(Path.Join(Assets.ContentFolder, "Raw", $"{folderName}.zip")));
 
     /// <summary>Copies the archive in, unpacks it and reads its table. Without a table nothing reaches the reader.</summary>
@@ -44,7 +44,7 @@ public sealed class DownloadLevelsFromServer : Component
             yield break;
         }
 
-        Run(CsvReading(File.ReadAllText(UnpackedTable)));
+        Run(CsvReading(BoundedFile.ReadAllText(UnpackedTable, ContentLimits.MostTableLength)));
         ContentFile.Delete(archive);
     }
 

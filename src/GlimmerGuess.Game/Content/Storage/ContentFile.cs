@@ -9,7 +9,7 @@ internal static class ContentFile
     {
         try
         {
-            return File.Exists(path) ? decode(BoundedFile.ReadAllBytes(path, BoundedFile.ContentBytes)) : null;
+            return Aside.IsTaken(path) ? decode(BoundedFile.ReadAllBytes(path, BoundedFile.ContentBytes)) : null;
         }
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {

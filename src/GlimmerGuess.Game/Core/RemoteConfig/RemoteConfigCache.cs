@@ -17,7 +17,7 @@ internal static partial class RemoteConfigCache
 
     public static RemoteConfigData Read()
     {
-        if (File.Exists(FilePath) && TryRead() is { } cached)
+        if (Aside.IsTaken(FilePath) && TryRead() is { } cached)
         {
             return cached;
         }

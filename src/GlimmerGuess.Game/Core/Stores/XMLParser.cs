@@ -84,7 +84,7 @@ public static class XMLParser
     private static string? ReadStored(string fileName, string directoryName, bool isEncrypted)
     {
         var path = Path.Join(directoryName == TopFolder ? Device.DataFolder : Folder(directoryName), fileName);
-        if (!File.Exists(path))
+        if (!Aside.IsTaken(path))
         {
             return null;
         }
