@@ -19,6 +19,7 @@ internal static partial class RemoteConfigCache
     {
         if (Aside.IsTaken(FilePath) && TryRead() is { } cached)
         {
+            RemoteConfigMerge.KeepInBounds(cached);
             return cached;
         }
 
