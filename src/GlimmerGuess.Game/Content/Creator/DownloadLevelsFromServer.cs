@@ -105,7 +105,7 @@ public sealed class DownloadLevelsFromServer : Component
             ContentCloud.Unpack(
                 $"the picture {id}",
                 answer.Body,
-                body => ReceivedPicture.Check(body, $"The picture {id}", ReceivedPicture.LevelSide),
+                body => ReceivedPicture.CheckLevel(body, $"The picture {id}"),
                 body => ContentFile.TryStore(file, () => AtomicFile.WriteAllBytes(file, body))));
     }
 
