@@ -78,6 +78,9 @@ public static partial class FileKind
         return Checked(new SafeFileHandle(descriptor, ownsHandle: true), path);
     }
 
+    /// <summary>Like <see cref="File.OpenRead"/>, through <see cref="OpenToRead"/>.</summary>
+    public static FileStream OpenRead(string path) => new(OpenToRead(path), FileAccess.Read);
+
     /// <summary>
     /// Renames a file, folder or link within its file system, replacing a file of the new name. Unlike <see cref="File.Move(string, string)"/>, it never falls back
     /// to a copy, which could be left behind when the old name cannot be removed.

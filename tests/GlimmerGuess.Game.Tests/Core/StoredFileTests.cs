@@ -78,6 +78,7 @@ public sealed class StoredFileTests
         var log = new List<string>();
         using var game = GameDriver.Bare(new() { Log = log.Add });
         using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(Path.Join(elsewhere.Path, "precious"), "kept");
         var folder = Device.DataPath(kept);
         Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
         Directory.CreateSymbolicLink(folder, elsewhere.Path);
@@ -86,11 +87,19 @@ public sealed class StoredFileTests
         Directory.CreateSymbolicLink(Path.Join(folder, "102"), elsewhere.Path);
         AtomicFile.WriteFolder(Path.Join(folder, "102"), [("p", "picture"u8.ToArray())]);
 
-        Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
+        Assert.Equal(["precious"], Directory.GetFileSystemEntries(elsewhere.Path).Select(Path.GetFileName));
         Assert.True(KeptFolder.IsFolder(folder));
         Assert.Equal("picture", File.ReadAllText(Path.Join(folder, "101", "p")));
         Assert.Equal("picture", File.ReadAllText(Path.Join(folder, "102", "p")));
-        Assert.Single(log, line => line.Contains($"{folder} was no folder", StringComparison.Ordinal));
+
+        // Nor is anything deleted through one.
+        Directory.CreateDirectory(Path.Join(elsewhere.Path, "103"));
+        File.WriteAllText(Path.Join(elsewhere.Path, "103", "p"), "precious");
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateSymbolicLink(folder, elsewhere.Path);
+        ContentFile.Delete(Path.Join(folder, "103"));
+        Assert.Equal("precious", File.ReadAllText(Path.Join(elsewhere.Path, "103", "p")));
+        Assert.Equal(2, log.Count(line => line.Contains($"{folder} was no folder", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public static class AtomicFile
     /// Sets aside a link or a file that stands in the place of a folder between the data folder and <paramref name="path"/>, at
     /// the moment of the write, so that nothing is written outside the data folder.
     /// </summary>
-    private static void ClaimFolders(string path)
+    public static void ClaimFolders(string path)
     {
         if (!Stage.IsRunningHere || !Stage.Current.Services.Has<IDevice>())
         {
