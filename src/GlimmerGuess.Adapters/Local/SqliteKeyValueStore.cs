@@ -80,7 +80,20 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             connection.Close();
             values.Clear();
-            var aside = SetAside(clock);
+            string aside;
+            try
+            {
+                aside = SetAside(clock);
+            }
+            catch (IOException moving)
+            {
+                // Left where it is, and never written over: the game runs on no stored settings.
+                log.LogError("The stored settings could not be read ({Reason}) nor set aside, so none are kept in this run: {Why}",
+                    error.Message, moving.Message);
+                isReadOnly = true;
+                return;
+            }
+
             log.LogError("The stored settings could not be read ({Reason}), so they were set aside as {File} and begin anew.",
                 error.Message, Path.GetFileName(aside));
             Load();

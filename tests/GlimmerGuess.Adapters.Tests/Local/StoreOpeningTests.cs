@@ -38,6 +38,32 @@ public sealed class StoreOpeningTests : IDisposable
         Assert.False(reopened.HasKey("Other"));
     }
 
+    [Fact]
+    public void A_damaged_store_that_cannot_be_set_aside_is_left_as_it_is_and_the_game_runs_on_none()
+    {
+        var path = folder[SqliteKeyValueStore.FileName];
+        File.WriteAllText(path, "damaged beyond reading, and longer than a database header");
+        if (!Immovable(path, true))
+        {
+            return;
+        }
+
+        try
+        {
+            using var store = Open();
+            store.SetString("UserUniqueId", "player-2");
+
+            Assert.Single(lines, line => line.Contains("nor set aside, so none are kept", StringComparison.Ordinal));
+            Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+        }
+        finally
+        {
+            Immovable(path, false);
+        }
+
+        Assert.StartsWith("damaged", File.ReadAllText(path), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a link to /dev/zero")]
@@ -77,6 +103,18 @@ public sealed class StoreOpeningTests : IDisposable
     }
 
     public void Dispose() => folder.Dispose();
+
+    private static bool Immovable(string path, bool isOn)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+        {
+            return false;
+        }
+
+        using var chattr = System.Diagnostics.Process.Start("chattr", [isOn ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        return chattr.ExitCode == 0;
+    }
 
     private SqliteKeyValueStore Open() => new(folder.Path, new LineLog(LogLevel.Information, lines.Add), TimeProvider.System);
 }
