@@ -6,8 +6,8 @@ using Microsoft.Extensions.Logging;
 
 namespace GlimmerGuess.Adapters.Tests.Local;
 
-/// <summary>What the settings store meets on the disk as it opens.</summary>
-public sealed class StoreOpeningTests : IDisposable
+/// <summary>What the settings store and the journals meet on the disk where their files should be.</summary>
+public sealed class LocalFileTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
     private readonly List<string> lines = [];
@@ -100,6 +100,24 @@ public sealed class StoreOpeningTests : IDisposable
         Assert.Single(lines, line => line.Contains("no regular file, so it was set aside as prefs.unreadable-", StringComparison.Ordinal));
         Assert.Single(Directory.GetFileSystemEntries(folder.Path), entry => entry.Contains(".unreadable-", StringComparison.Ordinal));
         Assert.True(new FileInfo(path) is { Exists: true, LinkTarget: null });
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_a_journal_is_not_written_to_and_holds_nothing_up()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var path = folder["events.jsonl"];
+        System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+        var journal = new JsonLinesFile(path, new LineLog(LogLevel.Information, lines.Add));
+        journal.Add(new() { ["event"] = "start" });
+
+        await Task.Run(journal.Flush).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Single(lines, line => line.Contains("is not a regular file", StringComparison.Ordinal));
     }
 
     public void Dispose() => folder.Dispose();
