@@ -94,7 +94,8 @@ internal static class RemoteConfigMerge
         if (isOutside)
         {
             var fallback = field.GetValue(Defaults);
-            Log.Warning($"The remote value of {KeyOf(field)}, {value}, is below 0 or above {most}, so it keeps its default {fallback}.");
+            var bounds = most < double.MaxValue ? $"below 0 or above {most}" : "below 0";
+            Log.Warning($"The remote value of {KeyOf(field)}, {value}, is {bounds}, so it keeps its default {fallback}.");
             if (fallback is string text)
             {
                 TrySetText(data, field, text);
