@@ -34,7 +34,10 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
 
     public void Insert(List<AttributeField> row, Action<bool>? done)
     {
-        var put = new TableRequest.Put(DataBaseManager.TABLE_UserProfile, AttributeField.ToRow(row));
+        // A new row holds every summed count, so that each device's later change is added to the same start.
+        var profile = UserProfile.Instance._UserProfileData;
+        var counts = RowFields.Summed.Where(field => row.All(attribute => attribute.fieldKey != field.Name)).SelectMany(field => field.WriteFrom(profile, wholeRow: false));
+        var put = new TableRequest.Put(DataBaseManager.TABLE_UserProfile, AttributeField.ToRow([.. row, .. counts]));
         var id = put.Row.Text(RowFields.Key.Name);
         cloud.Write(put with { Unless = RowFields.Guard(put.Row) }, error =>
         {
