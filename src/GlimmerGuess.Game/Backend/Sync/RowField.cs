@@ -94,12 +94,7 @@ internal abstract class RowField<T>(string name) : RowField(name)
             return false;
         }
 
-        value = Kept(parsed!.Value, out var leftOut);
-        if (leftOut is not null && !quietly)
-        {
-            Log.Warning($"The row's {Name} {leftOut}, so those are left out.");
-        }
-
+        value = parsed!.Value;
         return true;
     }
 
@@ -119,13 +114,6 @@ internal abstract class RowField<T>(string name) : RowField(name)
 
     /// <summary>Why the value cannot be taken; null when it can.</summary>
     protected abstract string? Refusal(Box parsed);
-
-    /// <summary>The part of a good value that can be taken, and what was left out of it; null when nothing was.</summary>
-    protected virtual T Kept(T value, out string? leftOut)
-    {
-        leftOut = null;
-        return value;
-    }
 
     private static string KindOf(AttributeValue attribute) => attribute switch
     {
@@ -208,12 +196,9 @@ internal sealed class FlagField(string name) : RowField<bool>(name)
     protected override string? Refusal(Box parsed) => null;
 }
 
-/// <summary>A list of item ids, joined by commas: only ids that the catalogue has are taken, each once.</summary>
+/// <summary>A list of item ids, joined by commas: taken only when the catalogue has every id, each once.</summary>
 internal sealed class IdsField(string name, IEnumerable<int> known) : RowField<List<string>>(name)
 {
-    // Room for every id the catalogue has, written out in full, with its commas.
-    private const int LongestList = 16_384;
-
     private readonly HashSet<string> ids = [.. known.Select(id => id.ToText())];
 
     protected override string Kind => "a text";
@@ -224,12 +209,7 @@ internal sealed class IdsField(string name, IEnumerable<int> known) : RowField<L
         attribute is { S: { } text, N: null, BOOL: null } ? new([.. text.Split(',', StringSplitOptions.RemoveEmptyEntries)]) : null;
 
     protected override string? Refusal(Box parsed) =>
-        parsed.Value.Sum(id => id.Length + 1) <= LongestList ? null : $"is longer than {LongestList.ToText()} characters";
-
-    protected override List<string> Kept(List<string> value, out string? leftOut)
-    {
-        var kept = value.Where(ids.Contains).Distinct().ToList();
-        leftOut = kept.Count == value.Count ? null : $"lists {(value.Count - kept.Count).ToText()} ids that the game does not have or that come twice";
-        return kept;
-    }
+        parsed.Value.Count <= ids.Count && parsed.Value.All(ids.Contains) && parsed.Value.Distinct().Count() == parsed.Value.Count
+            ? null
+            : "lists ids that the game does not have, or one twice";
 }
