@@ -133,6 +133,9 @@ public sealed class AWSManager : Component
     /// <summary>Sets attributes of the player's own profile row; a level is never set below the row's.</summary>
     public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => profileRow.Set(attributes, done);
 
+    /// <inheritdoc cref="ProfileRowWrites.SetOnce"/>
+    internal void UpdateProfileRowOnce(List<AttributeField> attributes, Action<bool> done) => profileRow.SetOnce(attributes, done);
+
     /// <summary>Tells the row's writes that a winning row is now in the profile.</summary>
     internal void OnRowMerged(UserProfileData profile) => profileRow.Rebase(profile);
 

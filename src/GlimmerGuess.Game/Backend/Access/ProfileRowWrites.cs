@@ -32,6 +32,10 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
 
     public void Set(List<AttributeField> attributes, Action<bool>? done) => Send(cloud.UniqueId, AttributeField.ToRow(attributes), [], done);
 
+    /// <summary>Like <see cref="Set"/>, but a failure is told and never sent again: its caller has told the player it failed.</summary>
+    public void SetOnce(List<AttributeField> attributes, Action<bool> done) =>
+        Send(cloud.UniqueId, AttributeField.ToRow(attributes), [], done, keepsFailure: false);
+
     public void Insert(List<AttributeField> row, Action<bool>? done)
     {
         // A new row holds every summed count, so that each device's later change is added to the same start.
@@ -121,6 +125,9 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
 
     private static CloudRow Key(string id) => new() { [RowFields.Key.Name] = id };
 
+    /// <summary>A failure as one that is not to be sent again; a refusal stays one, as the read that follows settles it.</summary>
+    private static Exception? Unkept(Exception? error) => error is null or TableWriteRefusedException or NotSentException ? error : new NotSentException(error.Message);
+
     private static Dictionary<string, Waiting> LoadWaiting()
     {
         try
@@ -137,7 +144,7 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
     /// Sends values to a row. For the device's own row, each summed count goes as the change since the row last had it, or whole
     /// while the row's value is not known; <paramref name="adds"/> are changes of a row that the device has left.
     /// </summary>
-    private void Send(string id, CloudRow values, CloudRow adds, Action<bool>? done)
+    private void Send(string id, CloudRow values, CloudRow adds, Action<bool>? done, bool keepsFailure = true)
     {
         var own = id == cloud.UniqueId;
         var sets = new CloudRow();
@@ -176,7 +183,7 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
             RowMustExist = true,
             Unless = RowFields.Guard(sets),
         };
-        cloud.Write(update, error => OnSent(id, update, sent, whole, adds, error, done));
+        cloud.Write(update, (Exception? error) => OnSent(id, update, sent, whole, adds, keepsFailure ? error : Unkept(error), done));
     }
 
     private void OnSent(
