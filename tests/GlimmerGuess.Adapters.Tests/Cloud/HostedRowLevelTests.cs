@@ -29,6 +29,26 @@ public abstract class HostedRowLevel(CloudFixture fixture, CloudSettings setting
     }
 
     [Fact]
+    public async Task A_stale_device_that_spends_keeps_what_another_device_earned_and_takes_a_grant_by_subtracting_it()
+    {
+        using var game = Start();
+        var (id, profile) = (AWSManager.Instance.UniqueId, UserProfile.Instance._UserProfileData);
+        await Edit(id, new() { ["CoinBalance"] = 120 });
+
+        UserProfile.Instance.UpdateTotalCoin(-15, CoinType.spentCoins);
+        game.Wait(1);
+        Assert.Equal(105, (await Row(id)).Integer("CoinBalance"));
+
+        await Edit(id, new() { ["CoinsToAdd"] = 50 });
+        game.Away(180).Wait(1);
+        await Edit(id, new() { ["CoinsToAdd"] = (await Row(id)).Integer("CoinsToAdd")!.Value + 30 });
+        game.Away(180).Wait(1);
+
+        var row = await Row(id);
+        Assert.Equal((185, 0, 185), (row.Integer("CoinBalance"), row.Integer("CoinsToAdd"), profile._TotalCoins));
+    }
+
+    [Fact]
     public async Task A_device_that_knows_fewer_levels_takes_the_rows_and_leaves_it()
     {
         using var game = Start();
