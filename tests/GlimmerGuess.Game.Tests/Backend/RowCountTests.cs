@@ -83,6 +83,11 @@ public sealed class RowCountTests
 
         var row = game.Row(id);
         Assert.Equal(("777", 4, 100, "Google"), (row.Text("FacebookId"), row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), row.Text("Platform")));
+
+        // A return from the background finds no row either, and makes it whole.
+        game.Send(new TableRequest.Delete(Profiles, new() { ["UniqueId"] = id }));
+        game.Resync();
+        Assert.Equal(("777", 4), (game.Row(id).Text("FacebookId"), game.Row(id).Integer("LastUnlockLevel")));
     }
 
     private static void On(GameDriver game, Action action)

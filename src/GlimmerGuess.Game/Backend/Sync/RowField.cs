@@ -167,10 +167,6 @@ internal sealed class WordsField(string name, int longest) : RowField<string>(na
 
     public override AttributeField Write(string value) => AttributeField.Text(Name, Fit(value ?? ""));
 
-    /// <summary>The text without control characters and without the invisible marks that reorder or hide what follows them.</summary>
-    public static string Shown(string text) =>
-        string.Concat(text.Where(character => !char.IsControl(character) && char.GetUnicodeCategory(character) != UnicodeCategory.Format));
-
     /// <summary>The text cut to the limit, never between the halves of a character.</summary>
     public string Fit(string text)
     {
@@ -178,7 +174,7 @@ internal sealed class WordsField(string name, int longest) : RowField<string>(na
         return text[..(length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
     }
 
-    protected override Box? Parse(AttributeValue attribute) => attribute is { S: { } text, N: null, BOOL: null } ? new(IsShown ? Shown(text) : text) : null;
+    protected override Box? Parse(AttributeValue attribute) => attribute is { S: { } text, N: null, BOOL: null } ? new(IsShown ? Community.TypedText.Shown(text) : text) : null;
 
     protected override string? Refusal(Box parsed) =>
         parsed.Value.Length <= longest ? null : $"is {parsed.Value.Length.ToText()} characters long, more than {longest.ToText()}";
