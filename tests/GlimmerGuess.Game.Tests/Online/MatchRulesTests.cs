@@ -72,7 +72,7 @@ public sealed class MatchRulesTests : IDisposable
         // A tournament board's names come from other players too.
         var entry = LeaderboardData.From(new CloudRow { ["UserName"] = "B\u202Eo\u200Bb\u0007", ["Score"] = 3 });
         Assert.Equal("Bob", entry.UserName);
-        Assert.False(Community.TypedText.AllowsInName('\u202E'));
+        Assert.False(GlimmerGuess.Game.Community.TypedText.AllowsInName('\u202E'));
     }
 
     [Theory]
