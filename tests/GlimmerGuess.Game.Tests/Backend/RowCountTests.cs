@@ -70,6 +70,18 @@ public sealed class RowCountTests
     }
 
     [Fact]
+    public void A_change_that_the_store_took_as_the_game_quit_is_not_added_again_at_the_next_start()
+    {
+        using var game = Synced();
+        var id = PlayerId;
+        UserProfile.Instance.UpdateTotalCoin(30, CoinType.freeCoins);
+
+        game.Restart().UntilMenu().Wait(2);
+
+        Assert.Equal((130, 130), (Profile._TotalCoins, game.Row(id).Integer("CoinBalance")));
+    }
+
+    [Fact]
     public void A_push_that_finds_no_row_writes_the_whole_row()
     {
         using var game = Synced();

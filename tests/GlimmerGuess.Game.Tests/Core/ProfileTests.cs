@@ -195,14 +195,13 @@ public sealed class ProfileTests
         using var game = CoreGame.Start(CoreGame.Consenting()).Wait(5);
         var script = game.Service<CloudGateway>().Script;
 
-        // Counts that the row knows go as this device's change; the others are set whole until the row has them.
-        Assert.Equal(["CoinBalance+=-30 SpentCoins=30"], Pushed(() => Profile.UpdateTotalCoin(-30, CoinType.spentCoins)));
-        Assert.Equal(["CoinBalance+=50 FreeCoins=150"], Pushed(() => Data.UpdateFromCoinsToAddData(50)));
-        Assert.Equal(["CoinBalance+=-1 SpentCoins+=1"], Pushed(() => Profile.UpdateTotalCoin(-1, CoinType.spentCoins)));
+        // Counts go as this device's change, for the store to add.
+        Assert.Equal(["CoinBalance+=-30 SpentCoins+=30"], Pushed(() => Profile.UpdateTotalCoin(-30, CoinType.spentCoins)));
+        Assert.Equal(["CoinBalance+=50 FreeCoins+=50"], Pushed(() => Data.UpdateFromCoinsToAddData(50)));
         Assert.Empty(Pushed(() => Profile.UpdateTotalCoin(1, (CoinType)7)));
         Data._EnableTheme = ["1", "4"];
         Assert.Equal(["Themes=1,4,9"], Pushed(() => Array.ForEach([9, 4], Data.AddToEnabledThemes)));
-        Assert.Equal(["MultiplayerSlotNo=5"], Pushed(() => Data.SetMultiplayerSlotNo(3)));
+        Assert.Equal(["MultiplayerSlotNo+=3"], Pushed(() => Data.SetMultiplayerSlotNo(3)));
         Assert.Empty(Pushed(() => Array.ForEach([-1, 2], Data.MultiplayerDataUpdates)));
         (Data._Version, Data._UpdatedDateTime) = ("1.0", "long ago");
         Assert.Empty(Pushed(Data.CheckForVersionUpdate));

@@ -160,8 +160,12 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
             }
             else if (Counts.Change(id, field, count) is not { } change)
             {
-                sets[name] = value;
-                whole.Add((field, count));
+                // A grant is never set whole: that could clear one that this device has not seen.
+                if (field != RowFields.CoinsToAdd)
+                {
+                    sets[name] = value;
+                    whole.Add((field, count));
+                }
             }
             else if (change != 0)
             {
@@ -176,7 +180,7 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
             return;
         }
 
-        sent.ForEach(item => Counts.Sending(item.Field.Name, item.Change));
+        sent.ForEach(item => Counts.Sending(id, item.Field.Name, item.Change));
         var update = new TableRequest.Update(DataBaseManager.TABLE_UserProfile, Key(id), sets)
         {
             Adds = changes,

@@ -11,30 +11,38 @@ internal sealed class RowCounts
 {
     public const string SeenKey = "RowCountsSeen";
 
-    // What writes still on their way add, so that a second write does not send the same change again.
-    private readonly Dictionary<string, int> sending = [];
+    // What writes still on their way add. They count as written from the moment they go: a write that the store took as the game
+    // quit is then not sent again, and one that fails is taken back.
+    private readonly Dictionary<(string Row, string Name), int> sending = [];
     private Seen seen = Load();
 
     /// <summary>The change to send for a count, or null when the row's value is not known, so that the count is set whole.</summary>
     public int? Change(string row, CountField field, int value) =>
-        seen.Row == row && seen.Counts.TryGetValue(field.Name, out var known) ? value - known - sending.GetValueOrDefault(field.Name) : null;
+        seen.Row == row && seen.Counts.TryGetValue(field.Name, out var known) ? value - known : null;
 
-    public void Sending(string name, int change) => sending[name] = sending.GetValueOrDefault(name) + change;
-
-    /// <summary>A write has ended: a written change is now in the row; a failed one waits in the profile for the next write.</summary>
-    public void Sent(string row, string name, int change, bool written)
+    public void Sending(string row, string name, int change)
     {
-        sending[name] = sending.GetValueOrDefault(name) - change;
-        if (written && seen.Row == row && seen.Counts.TryGetValue(name, out var known))
+        sending[(row, name)] = sending.GetValueOrDefault((row, name)) + change;
+        if (seen.Row == row && seen.Counts.TryGetValue(name, out var known))
         {
             Remember(row, name, known + change);
+        }
+    }
+
+    /// <summary>A write has ended: a failed change waits in the profile for the next write.</summary>
+    public void Sent(string row, string name, int change, bool written)
+    {
+        sending[(row, name)] = sending.GetValueOrDefault((row, name)) - change;
+        if (!written && seen.Row == row && seen.Counts.TryGetValue(name, out var known))
+        {
+            Remember(row, name, known - change);
         }
     }
 
     /// <summary>A count that was set whole is now known.</summary>
     public void Written(string row, string name, int value)
     {
-        if (sending.GetValueOrDefault(name) == 0)
+        if (sending.GetValueOrDefault((row, name)) == 0)
         {
             Remember(row, name, value);
         }
@@ -53,7 +61,6 @@ internal sealed class RowCounts
         }
 
         seen = new Seen("", []);
-        sending.Clear();
         Save();
         return unwritten;
     }
@@ -84,8 +91,10 @@ internal sealed class RowCounts
                 continue;
             }
 
-            var merged = counts.TryGetValue(field.Name, out var known) ? value + (mine - known) : deviceWins ? mine : value;
-            counts[field.Name] = value;
+            // A read answered while a write is on its way was served before it, so the row has yet to get what that write adds.
+            var coming = sending.GetValueOrDefault((id, field.Name));
+            var merged = counts.TryGetValue(field.Name, out var known) ? value + coming + (mine - known) : deviceWins ? mine : value + coming;
+            counts[field.Name] = value + coming;
             merged = Math.Clamp(merged, field.Least, field.Most);
             if (field == RowFields.CoinsToAdd)
             {
@@ -108,7 +117,7 @@ internal sealed class RowCounts
         {
             if (field.TryRead(row, out var value, quietly: true))
             {
-                counts[field.Name] = value - sending.GetValueOrDefault(field.Name);
+                counts[field.Name] = value + sending.GetValueOrDefault((id, field.Name));
             }
         }
 

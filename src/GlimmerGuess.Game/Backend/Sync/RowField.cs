@@ -84,6 +84,11 @@ internal abstract class RowField<T>(string name) : RowField(name)
 
         // A value is taken only in its own kind: a number written as text, say, is another device's damage, not a number.
         var parsed = Parse(attribute);
+        if (parsed is null && !WarnsOfKind)
+        {
+            return false;
+        }
+
         if ((parsed is null ? $"holds {KindOf(attribute)} where {Kind} belongs" : Refusal(parsed)) is { } refusal)
         {
             if (!quietly)
@@ -109,6 +114,9 @@ internal abstract class RowField<T>(string name) : RowField(name)
 
     /// <summary>The kind of value that belongs in the attribute, as a warning names it.</summary>
     protected abstract string Kind { get; }
+
+    /// <summary>Whether a value of another kind gets a warning line, as one out of range does.</summary>
+    protected virtual bool WarnsOfKind => true;
 
     protected abstract Box? Parse(AttributeValue attribute);
 
@@ -146,10 +154,15 @@ internal sealed class CountField(string name, int least = 0, int most = RowField
     public int? Within(CloudRow row, int most) =>
         row.TryGetValue(Name, out var attribute) && Parse(attribute) is { Value: var count } && count >= least && count <= most ? count : null;
 
+    /// <summary>Takes a number written as text too, for tables whose writers store numbers so; a text that is none is left out quietly.</summary>
+    public bool ReadsText { get; init; }
+
     protected override string Kind => "a whole number";
 
+    protected override bool WarnsOfKind => !ReadsText;
+
     protected override Box? Parse(AttributeValue attribute) =>
-        int.TryParse(attribute.N, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? new(number) : null;
+        int.TryParse(ReadsText ? attribute.Text : attribute.N, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? new(number) : null;
 
     protected override string? Refusal(Box parsed) =>
         parsed.Value >= least && parsed.Value <= Most
