@@ -176,6 +176,8 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
 
         if (sets.Count == 0 && changes.Count == 0)
         {
+            // The counts have no change left to send: nothing waits for them any more.
+            Forget(id, values.Keys, []);
             done?.Invoke(true);
             return;
         }
@@ -211,6 +213,12 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
         if (error is null || (own && error is TableWriteRefusedException))
         {
             Forget(id, update.Values.Keys, error is null ? [] : adds);
+
+            // The read that follows a refusal settles the level; the counts it carried still go, as their change then.
+            if (error is not null && sent.Count > 0)
+            {
+                Keep(id, new CloudRow(sent.Select(item => KeyValuePair.Create(item.Field.Name, (AttributeValue)0))), []);
+            }
         }
         else if (error is TableWriteRefusedException || error is not NotSentException || !own)
         {

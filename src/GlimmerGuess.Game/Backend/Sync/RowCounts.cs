@@ -14,16 +14,22 @@ internal sealed class RowCounts
     // What writes still on their way add. They count as written from the moment they go: a write that the store took as the game
     // quit is then not sent again, and one that fails is taken back.
     private readonly Dictionary<(string Row, string Name), int> sending = [];
-    private Seen seen = Load();
+
+    // Read from the store each time: a profile made anew forgets it there (see UserProfileData), and its counts are then no change.
+    private Seen Stored
+    {
+        get => Load();
+        set => Prefs.SetString(SeenKey, JsonSerializer.Serialize(value));
+    }
 
     /// <summary>The change to send for a count, or null when the row's value is not known, so that the count is set whole.</summary>
     public int? Change(string row, CountField field, int value) =>
-        seen.Row == row && seen.Counts.TryGetValue(field.Name, out var known) ? value - known : null;
+        Stored.Row == row && Stored.Counts.TryGetValue(field.Name, out var known) ? value - known : null;
 
     public void Sending(string row, string name, int change)
     {
         sending[(row, name)] = sending.GetValueOrDefault((row, name)) + change;
-        if (seen.Row == row && seen.Counts.TryGetValue(name, out var known))
+        if (Stored.Row == row && Stored.Counts.TryGetValue(name, out var known))
         {
             Remember(row, name, known + change);
         }
@@ -33,7 +39,7 @@ internal sealed class RowCounts
     public void Sent(string row, string name, int change, bool written)
     {
         sending[(row, name)] = sending.GetValueOrDefault((row, name)) - change;
-        if (!written && seen.Row == row && seen.Counts.TryGetValue(name, out var known))
+        if (!written && Stored.Row == row && Stored.Counts.TryGetValue(name, out var known))
         {
             Remember(row, name, known - change);
         }
@@ -60,8 +66,7 @@ internal sealed class RowCounts
             }
         }
 
-        seen = new Seen("", []);
-        Save();
+        Stored = new Seen("", []);
         return unwritten;
     }
 
@@ -74,7 +79,7 @@ internal sealed class RowCounts
     public int Merge(CloudRow row, string id, UserProfileData profile, bool deviceWins)
     {
         var grant = 0;
-        var counts = seen.Row == id ? new Dictionary<string, int>(seen.Counts) : [];
+        var counts = Stored.Row == id ? new Dictionary<string, int>(Stored.Counts) : [];
         foreach (var field in RowFields.Summed)
         {
             var mine = field.Of?.Invoke(profile) ?? 0;
@@ -104,8 +109,7 @@ internal sealed class RowCounts
             field.Into?.Invoke(profile, merged);
         }
 
-        seen = new Seen(id, counts);
-        Save();
+        Stored = new Seen(id, counts);
         return grant;
     }
 
@@ -121,8 +125,7 @@ internal sealed class RowCounts
             }
         }
 
-        seen = new Seen(id, counts);
-        Save();
+        Stored = new Seen(id, counts);
     }
 
     private static Seen Load()
@@ -139,21 +142,16 @@ internal sealed class RowCounts
 
     private void Remember(string row, string name, int value)
     {
-        if (seen.Row != row && seen.Row.Length > 0)
+        var stored = Stored;
+        if (stored.Row != row && stored.Row.Length > 0)
         {
             return;
         }
 
-        if (seen.Row != row)
-        {
-            seen = new Seen(row, []);
-        }
-
-        seen.Counts[name] = value;
-        Save();
+        stored = stored.Row == row ? stored : new Seen(row, []);
+        stored.Counts[name] = value;
+        Stored = stored;
     }
-
-    private void Save() => Prefs.SetString(SeenKey, JsonSerializer.Serialize(seen));
 
     private sealed record Seen(string Row, Dictionary<string, int> Counts);
 }
