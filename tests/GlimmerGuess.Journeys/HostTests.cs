@@ -107,6 +107,20 @@ public sealed class HostTests
         lane.RunAll();
         Assert.Equal("yes", InDatabaseFile());
 
+        // The log begins anew, and waits for the disk to hold its header, in the lane too: the next save's frame finds it begun.
+        var begun = LogSalt();
+        store.SetString("more", "yes");
+        Assert.Equal(begun, LogSalt());
+
+        // A log's header takes new salt each time that it begins anew.
+        string LogSalt()
+        {
+            using var log = new FileStream(folder[SqliteKeyValueStore.FileName + "-wal"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var header = new byte[24];
+            log.ReadExactly(header);
+            return Convert.ToHexString(header, 16, 8);
+        }
+
         // The database file alone, as a kill with a lost log would leave it.
         string InDatabaseFile()
         {

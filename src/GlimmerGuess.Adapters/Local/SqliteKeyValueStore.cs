@@ -50,6 +50,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     // The connection is used by the main thread and by the lane's checkpoint, never by both at once.
     private readonly Lock connectionGate = new();
+    private int logsBegun;
     private bool isSetUp;
     private bool isWipeUnsaved;
     private bool isFailing;
@@ -368,6 +369,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             if (connection.State == System.Data.ConnectionState.Open)
             {
                 Execute("PRAGMA wal_checkpoint(PASSIVE)");
+
+                // The first write after a checkpoint starts the log anew and waits for the disk to hold its header; a write of a
+                // header field that nothing reads does so here rather than in the next frame that saves. An unchanged one writes nothing.
+                Execute($"PRAGMA user_version = {++logsBegun % 2}");
             }
         }
     }
