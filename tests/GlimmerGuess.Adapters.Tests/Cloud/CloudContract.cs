@@ -360,9 +360,10 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
     {
         using var source = new TemporaryFolder();
         AtomicFile.WriteAllText(source["updates/3/table.csv"], "header\n2001,old,wo;rd,,p_0_0;p_0_1,0,,,8\n");
-        // The publisher refuses what the game could not decode, so the level's picture is a real one.
-        using (var picture = new SKBitmap(1, 1))
+        // The publisher refuses what the game could not decode or would show blank, so the level's picture is a real one.
+        using (var picture = new SKBitmap(64, 64))
         {
+            picture.SetPixel(1, 1, SKColors.Gold);
             AtomicFile.WriteAllBytes(source["updates/3/2001_old/p"], picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
         }
 
