@@ -2,6 +2,8 @@ using System.Diagnostics;
 using GlimmerGuess.Adapters.Local;
 using GlimmerGuess.Desktop;
 using GlimmerGuess.Desktop.Composition;
+using GlimmerGuess.Engine;
+using GlimmerGuess.Platform;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -85,6 +87,53 @@ public sealed class HostTests
         File.WriteAllText(copy[SqliteKeyValueStore.FileName + "-wal"], new string('x', 5000));
         using var store = new SqliteKeyValueStore(copy.Path, NullLogger.Instance, TimeProvider.System);
         Assert.Equal("yes", store.GetString("saved", ""));
+    }
+
+    [Fact]
+    public void A_checkpoint_waits_for_the_disk_in_its_lane_and_not_in_a_frame()
+    {
+        using var folder = new TemporaryFolder();
+        using var stage = new Stage(new StageOptions());
+        var lane = new HeldLane();
+        using var store = new SqliteKeyValueStore(folder.Path, NullLogger.Instance, TimeProvider.System);
+        store.Attach(stage.Inbox, lane);
+        store.SetString("saved", "yes");
+        for (var frame = 0; frame < 90; frame++)
+        {
+            stage.Step(1 / 60.0);
+        }
+
+        Assert.Equal("", InDatabaseFile());
+        lane.RunAll();
+        Assert.Equal("yes", InDatabaseFile());
+
+        // The log begins anew, and waits for the disk to hold its header, in the lane too: the next save's frame finds it begun.
+        var begun = LogSalt();
+        store.SetString("more", "yes");
+        Assert.Equal(begun, LogSalt());
+
+        // A log's header takes new salt each time that it begins anew.
+        string LogSalt()
+        {
+            using var log = new FileStream(folder[SqliteKeyValueStore.FileName + "-wal"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var header = new byte[24];
+            log.ReadExactly(header);
+            return Convert.ToHexString(header, 16, 8);
+        }
+
+        // The database file alone, as a kill with a lost log would leave it.
+        string InDatabaseFile()
+        {
+            using var copy = new TemporaryFolder();
+            using (var from = new FileStream(folder[SqliteKeyValueStore.FileName], FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+            using (var to = File.Create(copy[SqliteKeyValueStore.FileName]))
+            {
+                from.CopyTo(to);
+            }
+
+            using var reopened = new SqliteKeyValueStore(copy.Path, NullLogger.Instance, TimeProvider.System);
+            return reopened.GetString("saved", "");
+        }
     }
 
     [Fact]
@@ -348,6 +397,24 @@ public sealed class HostTests
 
         Assert.True(isRead);
         Assert.StartsWith("Warning: The game runs silent", Assert.Single(lines), StringComparison.Ordinal);
+    }
+
+    /// <summary>Holds its work until told to run it, on the caller's thread.</summary>
+    private sealed class HeldLane : IWorkQueue
+    {
+        private readonly List<Action> held = [];
+
+        public void Run<T>(Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed) =>
+            held.Add(() => done(work(CancellationToken.None).GetAwaiter().GetResult()));
+
+        public bool Stop(TimeSpan limit) => true;
+
+        public void RunAll()
+        {
+            Assert.Single(held);
+            held.ForEach(job => job());
+            held.Clear();
+        }
     }
 
     private static string Refusal(DriverOptions options) => Assert.Throws<StartupException>(() => GameDriver.Bare(options)).Message;

@@ -10,7 +10,8 @@ namespace GlimmerGuess.Adapters.Local;
 
 /// <summary>
 /// Reads from memory and commits each change to SQLite before it returns, and checkpoints soon after, so neither a kill
-/// nor a torn log loses it. A change that cannot be written, as on a full disk, stays in memory and goes with the next write
+/// nor a torn log loses it. The checkpoint waits for the disk, which a busy one makes take a tenth of a second, so it runs in a
+/// lane of its own when one is given rather than in a frame. A change that cannot be written, as on a full disk, stays in memory and goes with the next write
 /// that succeeds.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
@@ -46,6 +47,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly ILogger log;
     private Inbox? inbox;
+    private IWorkQueue? lane;
+
+    // The connection is used by the main thread and by the lane's checkpoint, never by both at once.
+    private readonly Lock connectionGate = new();
+    private int logsBegun;
     private bool isSetUp;
     private bool isWipeUnsaved;
     private bool isFailing;
@@ -113,8 +119,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>True while some change lives only in memory.</summary>
     public bool HasUnsaved => isWipeUnsaved || unsaved.Count > 0;
 
-    /// <summary>Gives the store a frame loop in which to checkpoint after a burst of changes and to retry failed ones.</summary>
-    public void Attach(Inbox frames) => inbox = frames;
+    /// <summary>
+    /// Gives the store a frame loop in which to checkpoint after a burst of changes and to retry failed ones, and a lane in
+    /// which the checkpoint waits for the disk; without a lane, it does so in the frame.
+    /// </summary>
+    public void Attach(Inbox frames, IWorkQueue? checkpoints = null) => (inbox, lane) = (frames, checkpoints);
 
     /// <summary>The stored integer, float or text, whichever it is; null for a missing key.</summary>
     public object? Find(string key) => values.GetValueOrDefault(key);
@@ -160,7 +169,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
         try
         {
-            Execute("PRAGMA wal_checkpoint(PASSIVE)");
+            MoveLog();
             isCheckpointDue = false;
             Recovered();
         }
@@ -171,7 +180,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>Closes the file as a kill would: what could not be written is gone.</summary>
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        lock (connectionGate)
+        {
+            connection.Dispose();
+        }
+    }
 
     /// <summary>For tests that stand in a full disk by a page limit.</summary>
     internal SqliteConnection Connection => connection;
@@ -389,7 +404,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
                 if (connection.State == System.Data.ConnectionState.Open)
                 {
                     Save();
-                    Checkpoint();
+                    if (lane is null)
+                    {
+                        Checkpoint();
+                    }
+                    else
+                    {
+                        CheckpointInLane(lane);
+                    }
                 }
             },
             afterSeconds);
@@ -409,9 +431,57 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Execute(string sql, params SqliteParameter[] parameters)
     {
-        using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddRange(parameters);
-        command.ExecuteNonQuery();
+        lock (connectionGate)
+        {
+            using var command = new SqliteCommand(sql, connection);
+            command.Parameters.AddRange(parameters);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    private void MoveLog()
+    {
+        lock (connectionGate)
+        {
+            if (connection.State == System.Data.ConnectionState.Open)
+            {
+                Execute("PRAGMA wal_checkpoint(PASSIVE)");
+
+                // The first write after a checkpoint starts the log anew and waits for the disk to hold its header; a write of a
+                // header field that nothing reads does so here rather than in the next frame that saves. An unchanged one writes nothing.
+                Execute($"PRAGMA user_version = {++logsBegun % 2}");
+            }
+        }
+    }
+
+    /// <summary>Checkpoints in the lane; a change made meanwhile asks for another checkpoint of its own.</summary>
+    private void CheckpointInLane(IWorkQueue checkpoints)
+    {
+        if (!isCheckpointDue)
+        {
+            return;
+        }
+
+        isCheckpointDue = false;
+        checkpoints.Run(
+            _ =>
+            {
+                MoveLog();
+                return Task.FromResult(true);
+            },
+            _ => Recovered(),
+            error =>
+            {
+                isCheckpointDue = true;
+                if (error is SqliteException failure)
+                {
+                    Failed(failure);
+                }
+                else
+                {
+                    log.LogError(error, "The stored settings could not be checkpointed");
+                }
+            });
     }
 }
 

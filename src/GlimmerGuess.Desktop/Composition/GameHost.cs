@@ -22,8 +22,8 @@ public sealed class GameHost : IDisposable
         ClaimFolders(options.Stage);
         Store = folderLock.Open(folder => new SqliteKeyValueStore(folder, options.Stage.Log, options.Stage.WallClock));
         Stage = new Stage(options.Stage with { WindowSize = size });
-        Store.Attach(Stage.Inbox);
         Dispatcher = new StageDispatcher(Stage.Inbox, options.HoldsAnswers);
+        Store.Attach(Stage.Inbox, Dispatcher.CreateQueue());
         Device = new DesktopDevice(DataFolder) { IsOnline = !settings.Offline };
 
         Services.Add(Settings);
