@@ -330,6 +330,17 @@ public sealed class TournamentTests : IDisposable
         Assert.False(Tournament.IsUnderWay);
     }
 
+    [Fact]
+    public void A_timed_event_keeps_to_the_server_clock_whatever_the_clouds()
+    {
+        var now = ServerTime.Now;
+        var running = new Eventdata("2", "Harvest", ServerTime.Format(now.AddMinutes(-5)), ServerTime.Format(now.AddMinutes(5)));
+
+        HearCloud(TimeSpan.FromHours(1));
+
+        Assert.True(running.IsRunning);
+    }
+
     private void HearCloud(TimeSpan? offset) => game.Host.Services.Add<ICloudClock>(new HeardClock(offset));
 
     private void Schedule(string id, TimeSpan left, string reward, int count = 0, int limit = 100) => game.Put(TournamentTablename, new()

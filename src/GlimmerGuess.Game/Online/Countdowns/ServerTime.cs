@@ -3,19 +3,25 @@ using System.Globalization;
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>
-/// The times of tournaments and timed events, which travel as text and are compared with the server clock, corrected by the
-/// cloud's.
+/// The times of tournaments and timed events, which travel as text. Timed events are compared with the server clock;
+/// tournaments with the cloud's, as the cloud takes or refuses their scores by its own time.
 /// </summary>
 public static class ServerTime
 {
     private const string Pattern = "yyyy-MM-dd HH':'mm':'ss";
     private const int Day = 86_400;
 
-    /// <summary>In whole seconds, as the texts are.</summary>
-    public static DateTime Now => Clock.AddTicks(-(Clock.Ticks % TimeSpan.TicksPerSecond));
+    /// <summary>The server clock, in whole seconds, as the texts are.</summary>
+    public static DateTime Now => Whole(Clock);
 
-    // Once the game has heard from the cloud, its clock: the cloud takes or refuses what is sent by its own time.
-    private static DateTime Clock => IpAddressManager.Instance.newServerTime + (Service.Get<ICloudClock>().Offset ?? TimeSpan.Zero);
+    /// <summary>The cloud's clock once the game has heard from it, else the server clock; in whole seconds.</summary>
+    public static DateTime CloudNow => Whole(CloudClock);
+
+    private static DateTime Clock => IpAddressManager.Instance.newServerTime;
+
+    private static DateTime CloudClock => Clock + (Service.Get<ICloudClock>().Offset ?? TimeSpan.Zero);
+
+    private static DateTime Whole(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
 
     public static string Format(DateTime time) => time.ToText(Pattern);
 
@@ -24,6 +30,9 @@ public static class ServerTime
 
     /// <summary>Negative once the time has passed; null when it does not parse.</summary>
     public static double? SecondsUntil(string text) => (Parse(text) - Clock)?.TotalSeconds;
+
+    /// <summary>As <see cref="SecondsUntil"/>, by the cloud's clock.</summary>
+    public static double? CloudSecondsUntil(string text) => (Parse(text) - CloudClock)?.TotalSeconds;
 
     /// <summary>Whole days from two days on, and below that as in "47:59:59".</summary>
     public static string ConvertSectoDay(double seconds)

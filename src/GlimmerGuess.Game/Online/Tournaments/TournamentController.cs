@@ -113,7 +113,7 @@ public sealed class TournamentController : Component
         }
 
         // The countdown runs on the device's clock; the cloud has the last word on the end, and a score after it is not sent.
-        if (ServerTime.SecondsUntil(StoredTournament.Record.EndTime) is not > 0)
+        if (ServerTime.CloudSecondsUntil(StoredTournament.Record.EndTime) is not > 0)
         {
             ResetTournamentTimer(fromPause: false);
             return;
@@ -188,7 +188,7 @@ public sealed class TournamentController : Component
             return;
         }
 
-        var secondsLeft = ServerTime.SecondsUntil(StoredTournament.Record.EndTime);
+        var secondsLeft = ServerTime.CloudSecondsUntil(StoredTournament.Record.EndTime);
         if (secondsLeft <= 0)
         {
             // Left to its old count, the player would go on scoring in a tournament whose prizes are already paid.

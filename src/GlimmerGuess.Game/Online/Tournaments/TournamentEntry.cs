@@ -47,7 +47,7 @@ internal sealed class TournamentEntry(TournamentController tournament)
 
     private bool IsActive(Tournamentdata data) => SecondsUntil(data.StartTime, "_InValidStartTime") is not null
         && SecondsUntil(data.EndTime, "_InValidEndTime_1") is not null
-        && data.TakesEntriesAt(ServerTime.Now);
+        && data.TakesEntriesAt(ServerTime.CloudNow);
 
     private void checkEntryInSlotTable(Tournamentdata data)
     {
@@ -73,7 +73,7 @@ internal sealed class TournamentEntry(TournamentController tournament)
         {
             Resume(slot, secondsLeft);
         }
-        else if (ServerTime.SecondsUntil(data.EndTime) <= 0)
+        else if (ServerTime.CloudSecondsUntil(data.EndTime) <= 0)
         {
             // With no row to settle, the stored tournament would stand in the way of every later one.
             tournament.ResetTournamentdata();
@@ -134,7 +134,7 @@ internal sealed class TournamentEntry(TournamentController tournament)
             TournamentTables.CountJoin(slot.TournamentId);
         }
 
-        TakePart(score: 0, ServerTime.SecondsUntil(slot.EndTime) ?? 0);
+        TakePart(score: 0, ServerTime.CloudSecondsUntil(slot.EndTime) ?? 0);
     }
 
     private void TakePart(int score, double secondsLeft)
@@ -149,7 +149,7 @@ internal sealed class TournamentEntry(TournamentController tournament)
 
     private double? SecondsUntil(string time, string complaint)
     {
-        var seconds = ServerTime.SecondsUntil(time);
+        var seconds = ServerTime.CloudSecondsUntil(time);
         if (seconds is null)
         {
             FirebaseController.SetCustomLog(tournament.Node.Name + complaint);

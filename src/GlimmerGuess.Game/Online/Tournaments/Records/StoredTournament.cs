@@ -19,7 +19,7 @@ public static class StoredTournament
 
     /// <summary>True while it runs, and after its end until the player has seen the result.</summary>
     public static bool IsUnsettled =>
-        IsRunning || (Prefs.GetFlag(TournamentKeys.ResultOwed) && ServerTime.SecondsUntil(Record.EndTime) <= 0);
+        IsRunning || (Prefs.GetFlag(TournamentKeys.ResultOwed) && ServerTime.CloudSecondsUntil(Record.EndTime) <= 0);
 
     public static void Store(Tournamentdata tournament)
     {
