@@ -57,6 +57,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     public LevelTips Tips => Get<LevelTips>();
     public LevelSharing Sharing => Get<LevelSharing>("SharingPanel");
     public PauseEntry Pause => Get<PauseEntry>();
+    public LevelCountdown Countdown => Get<LevelCountdown>();
 
     // The level
     public CsvFileParameter CurrentLevelData { get; set; } = new();
@@ -83,7 +84,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     public bool isGiftAchieved { get; set; }
     public bool isAnswerMatched { get; set; }
     public bool isHomeButtonPressed { get; set; }
-    public bool isRescueCalled { get; set; }
+    public bool isRescueCalled => Countdown.isRescueCalled;
     public bool isAdVideoOpen { get; set; }
     public bool isLetterMoving { get; set; }
     public bool isAbTestHelp { get; private set; } = true;
@@ -93,11 +94,8 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     /// <summary>The next verdict comes with its badge and the dimming.</summary>
     public bool isShowStatus { get; set; }
 
-    /// <summary>The ten-second alerts of this level so far; only the first offers a video.</summary>
-    public int extraTimerCall { get; set; }
-
-    /// <summary>The rescue screens opened in this level.</summary>
-    public int rescueCall { get; set; }
+    public int extraTimerCall => Countdown.extraTimerCall;
+    public int rescueCall => Countdown.rescueCall;
 
     /// <summary>The player may act on the board right now.</summary>
     public bool TakesInput => InputController.canInput && canGamePlayInput && !isLevelCompleted;
@@ -210,7 +208,8 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
         ReleaseOrientation();
         Board = new WordBoard();
         Node.Descendants<LevelPart>().ToList().ForEach(part => part.OnBoardCleared());
-        canGamePlayInput = isLevelCompleted = isAnswerMatched = isHomeButtonPressed = isRescueCalled = isLetterMoving = false;
+        canGamePlayInput = isLevelCompleted = isAnswerMatched = isHomeButtonPressed = isLetterMoving = false;
+        Countdown.EndRescue();
         RewardedAdListener.Instance.videoWatchedForThisLevel = false;
     }
 

@@ -47,7 +47,7 @@ public sealed class SkipLevelPopup : ScreenBehaviour, IBackHandler, INamedScreen
     private void OnCLose()
     {
         isButtonClicked = true;
-        Gameplay.Instance?.isRescueCalled = false;
+        Gameplay.Instance?.Countdown.EndRescue();
         StepBack();
     }
 }
