@@ -3,6 +3,17 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Shows the picture that each side of the level has reached. Side 0 is the left one.</summary>
 public sealed class LevelPictures : LevelPart
 {
+    private int left;
+    private int right;
+
+    /// <summary>The place of the shown picture in the left side's order.</summary>
+    public int leftImageIndex => left;
+
+    public int rightImageIndex => right;
+
+    /// <summary>The places that a new level starts at, or that a saved one had reached.</summary>
+    public void RestorePlaces(int leftIndex, int rightIndex) => (left, right) = (leftIndex, rightIndex);
+
     public bool HasNext(int side) => IndexOf(side) + 1 < Level.CurrentLevelImages[side].Count;
 
     public Picture? GetNextTexture(int side, int index) =>
@@ -46,5 +57,5 @@ public sealed class LevelPictures : LevelPart
         View.SpecialModeTopSpriteGameObject.Clear();
     }
 
-    private ref int IndexOf(int side) => ref side == 0 ? ref Level.leftImageIndex : ref Level.rightImageIndex;
+    private ref int IndexOf(int side) => ref side == 0 ? ref left : ref right;
 }

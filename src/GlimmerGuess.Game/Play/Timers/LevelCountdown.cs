@@ -97,7 +97,7 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
         Watch.StopTikSound();
         Constants.isGamePause = true;
         CallRescue();
-        Level.canGamePlayInput = false;
+        Level.BoardInput.Close();
         if (Level.Speech.isSpeakPowerInUse)
         {
             return;
