@@ -41,7 +41,11 @@ public sealed class BoardOpening : LevelPart
         // The daily tutorial opens the board itself, once it has had its say.
         var isTaught = PlayMode.IsDaily && !Prefs.GetFlag(DailyWords.HelpDoneKey);
         InputController.Instance.DisableInputForDelay(isTaught ? 2.5f : PlayMode.IsMatch ? 1 : 1.5f);
-        if (!isTaught)
+        if (isTaught)
+        {
+            Level.BoardInput.Close();
+        }
+        else
         {
             Level.BoardInput.Open();
         }
