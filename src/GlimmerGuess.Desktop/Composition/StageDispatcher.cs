@@ -7,7 +7,7 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
 
     private readonly CancellationTokenSource ending = new();
-    private readonly List<Task<Action?>> jobs = [];
+    private readonly List<Task<Outcome?>> jobs = [];
 
     public void Post(Action action) => inbox.Post(action);
 
@@ -31,7 +31,7 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
                 jobs.Remove(job);
             }
 
-            if (job.Result is { } outcome)
+            if (job.Result?.Take() is { } outcome)
             {
                 Post(outcome);
             }
@@ -46,7 +46,7 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
         ending.Cancel();
     }
 
-    private Task<Action?>? Oldest()
+    private Task<Outcome?>? Oldest()
     {
         lock (jobs)
         {
@@ -54,7 +54,7 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
         }
     }
 
-    private Task<Action?> Begin<T>(
+    private Task<Outcome?> Begin<T>(
         Task previous, Func<CancellationToken, Task<T>> work, Action<T> done, Action<Exception> failed, CancellationToken stopped)
     {
         var job = Task.Run(async () =>
@@ -68,7 +68,7 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
             var outcome = await AttemptAsync(work, done, failed);
             if (holdsAnswers)
             {
-                return outcome;
+                return new Outcome(outcome);
             }
 
             Post(outcome);
@@ -95,6 +95,17 @@ public sealed class StageDispatcher(Inbox inbox, bool holdsAnswers) : IDispatche
         {
             return () => failed(error);
         }
+    }
+
+    /// <summary>
+    /// A held outcome, which lets go of the work's result once it is posted: the lane's last job stays referenced until the next,
+    /// and would otherwise keep that result alive.
+    /// </summary>
+    private sealed class Outcome(Action action)
+    {
+        private Action? action = action;
+
+        public Action? Take() => Interlocked.Exchange(ref action, null);
     }
 
     private sealed class Lane(StageDispatcher dispatcher) : IWorkQueue

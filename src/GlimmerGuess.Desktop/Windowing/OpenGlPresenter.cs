@@ -13,6 +13,12 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     /// <summary>Room for the busiest screen; the default would keep the pictures of hundreds of past levels.</summary>
     private const long TextureBudget = 24 << 20;
 
+    /// <summary>
+    /// Compiled programs kept. With no graphics card each is a large piece of the process's own memory, and the default of 256
+    /// held 15 MB more at the peak than this, which holds what a screen and the one under it draw with.
+    /// </summary>
+    private const int ProgramCacheSize = 16;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -37,7 +43,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
 
         // GLX answers every name with a stub, and Skia would call the EGL ones.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        if (functions is not null && GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramCacheSize }) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);
             gpu.SetResourceCacheLimit(TextureBudget);

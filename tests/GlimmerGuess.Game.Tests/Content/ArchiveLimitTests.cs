@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static GlimmerGuess.Game.Tests.Content.HostileFiles;
 
 namespace GlimmerGuess.Game.Tests.Content;
@@ -31,6 +32,23 @@ public sealed class ArchiveLimitTests
         var large = Assert.Single(ReceivedLevel.CollectOnce(ZipReader.Read(Zip(("2001_a/p", Picture), ("2001_a/q", 1)))));
         Assert.Equal([Picture, 1], large.Pictures.Select(picture => picture.Data.Length));
     }
+
+    [Fact]
+    public void A_checked_archives_levels_hold_none_of_its_pictures_and_read_each_from_it_when_reached()
+    {
+        var levels = ReceivedLevel.InArchive(DeliveryRig.Archive("top/2001_a/p", "top/2001_a/q", "top/2002_b/p"), StoredPicture.FormOf);
+        Assert.Equal([[("p", true), ("q", true)], [("p", true)]], levels.Select(Read));
+        var first = Dropped(levels[0]);
+        GC.Collect();
+        Assert.False(first.IsAlive);
+        Assert.Equal(HostileFiles.WordPng("pixels"), levels[0].Pictures[0].Data);
+
+        static (string, bool)[] Read(ReceivedLevel level) =>
+            [.. level.Pictures.Select(picture => (picture.Name, picture.Data.SequenceEqual(HostileFiles.WordPng("pixels"))))];
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Dropped(ReceivedLevel level) => new(level.Pictures[0].Data);
 
     [Fact]
     public void A_pack_that_claims_more_assets_than_a_pack_holds_is_refused()

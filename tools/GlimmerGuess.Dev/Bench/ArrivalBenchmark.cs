@@ -14,27 +14,44 @@ internal sealed class ArrivalBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        // Made here, as it would be made elsewhere, so that the probe's memory is only the game's.
+        // Made here, as they would be made elsewhere, so that the probe's memory is only the game's.
         using var folder = new TemporaryFolder();
-        var (file, pictures, pictureBytes) = ArrivalProbe.LargeArchiveFile();
-        File.WriteAllBytes(folder["20.zip"], file);
+        var archives = ArrivalProbe.Archives.ToDictionary(kind => kind, kind =>
+        {
+            var (file, pictures, pictureBytes) = ArrivalProbe.LargeArchiveFile(kind);
+            File.WriteAllBytes(folder[$"{kind}.zip"], file);
+            return (Path: folder[$"{kind}.zip"], Pictures: pictures, Bytes: pictureBytes, Length: file.Length);
+        });
 
-        // In turns, and the middle of each, so that a busy moment of the machine weighs on both alike.
+        // In turns, and the middle of each, so that a busy moment of the machine weighs on all alike.
         var runs = Enumerable.Range(0, BenchSize.Of(3, 1))
-            .Select(_ => (Pack: Probe(ArrivalProbe.Pack), Archive: Probe(ArrivalProbe.LargeArchive, folder["20.zip"]))).ToList();
-        var (pack, archive) = (runs.ConvertAll(run => run.Pack), runs.ConvertAll(run => run.Archive));
-        var large = $"an archive of {pictures} pictures of {ReceivedPicture.LevelSide}x{ReceivedPicture.LevelSide} ({pictureBytes / 1024} KB each)";
-        var (frame, packFrame) = (Middle(archive, 0), Middle(pack, 0));
-        yield return new($"slowest frame at a level while {large} arrives", frame, "ms", packFrame, "while an asset pack arrives")
+            .Select(_ => (Pack: Probe(ArrivalProbe.Pack), Archives: archives.ToDictionary(kind => kind.Key, kind => Probe(kind.Key, kind.Value.Path))))
+            .ToList();
+        var pack = runs.ConvertAll(run => run.Pack);
+        var (packFrame, packMemory) = (Middle(pack, 0), Middle(pack, 1));
+        foreach (var (kind, archive) in archives)
         {
-            Goal = Allowance * packFrame,
-        };
-        var (memory, packMemory) = (Middle(archive, 1), Middle(pack, 1));
-        yield return new($"peak memory while {large} arrives", memory, "MB", packMemory, "while an asset pack arrives")
-        {
-            Goal = Allowance * packMemory,
-        };
+            var measured = runs.ConvertAll(run => run.Archives[kind]);
+            var side = ReceivedPicture.LevelSide;
+            var large = $"an archive of {archive.Pictures} {Described(kind)} of {side}x{side} ({archive.Bytes / 1024} KB each, "
+                + $"{archive.Length / (1 << 20)} MB)";
+            yield return new($"slowest frame at a level while {large} arrives", Middle(measured, 0), "ms", packFrame, "while an asset pack arrives")
+            {
+                Goal = Allowance * packFrame,
+            };
+            yield return new($"peak memory while {large} arrives", Middle(measured, 1), "MB", packMemory, "while an asset pack arrives")
+            {
+                Goal = Allowance * packMemory,
+            };
+        }
     }
+
+    private static string Described(string kind) => kind switch
+    {
+        ArrivalProbe.NoisyJpegs => "noisy JPEGs",
+        ArrivalProbe.FlatPngs => "flat PNGs",
+        _ => "PNGs of rings",
+    };
 
     private static double Middle(List<double[]> runs, int value) => runs.Select(run => run[value]).Order().ElementAt(runs.Count / 2);
 

@@ -14,6 +14,11 @@ internal sealed class ArrivalProbe : IDevCommand
     public const string CommandName = "bench-arrival";
     public const string Pack = "pack";
     public const string LargeArchive = "large-archive";
+    public const string NoisyJpegs = "noisy-jpegs";
+    public const string FlatPngs = "flat-pngs";
+
+    /// <summary>The archives that arrive, each made by <see cref="LargeArchiveFile"/>.</summary>
+    public static readonly string[] Archives = [LargeArchive, NoisyJpegs, FlatPngs];
 
     /// <summary>As many levels as an archive holds, each of two pictures.</summary>
     private const int Levels = 25;
@@ -36,23 +41,26 @@ internal sealed class ArrivalProbe : IDevCommand
     }
 
     /// <summary>
-    /// The first cloud archive (number 20, levels 2001 to 2025), its pictures all at the bound, each of a few rings so that its
-    /// file is small.
+    /// The first cloud archive (number 20, levels 2001 to 2025), its pictures all at the bound, each as <paramref name="kind"/>
+    /// draws it: a few rings, so that its file is small; noise, as a photograph's JPEG is large; or a few flat fields, a PNG that
+    /// is small but decodes to as many pixels.
     /// </summary>
     /// <returns>The archive, the number of its pictures, and the length of one picture's file.</returns>
-    public static (byte[] Archive, int Pictures, int PictureBytes) LargeArchiveFile()
+    public static (byte[] Archive, int Pictures, int PictureBytes) LargeArchiveFile(string kind = LargeArchive)
     {
         const int Side = ReceivedPicture.LevelSide;
-        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
-        surface.Canvas.Clear(SKColors.Beige);
-        using var paint = new SKPaint { Color = SKColors.SaddleBrown, Style = SKPaintStyle.Stroke, StrokeWidth = 24 };
-        for (var ring = 1; ring <= 6; ring++)
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using (var canvas = new SKCanvas(bitmap))
         {
-            surface.Canvas.DrawCircle(Side / 2, Side / 2, ring * Side / 14, paint);
+            Draw(kind, canvas, Side);
         }
 
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        if (kind == NoisyJpegs)
+        {
+            AddNoise(bitmap);
+        }
+
+        using var data = bitmap.Encode(kind == NoisyJpegs ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 85);
         var picture = data.ToArray();
         var first = Constants.TotalLevelsInPlayAssets + 1;
         BundledAsset[] files =
@@ -64,6 +72,43 @@ internal sealed class ArrivalProbe : IDevCommand
             }),
         ];
         return (LevelArchive.Create(files), files.Length, picture.Length);
+    }
+
+    private static void Draw(string kind, SKCanvas canvas, int side)
+    {
+        canvas.Clear(SKColors.Beige);
+        if (kind == FlatPngs)
+        {
+            // Fields of a few colours, with hard edges, so that the file stays small however large the picture.
+            SKColor[] colours = [SKColors.SteelBlue, SKColors.Goldenrod, SKColors.IndianRed, SKColors.SeaGreen];
+            using var fill = new SKPaint { IsAntialias = false };
+            for (var field = 0; field < colours.Length; field++)
+            {
+                fill.Color = colours[field];
+                canvas.DrawRect(SKRect.Create(field * side / 8f, field * side / 6f, side / 2f, side / 3f), fill);
+            }
+
+            return;
+        }
+
+        using var paint = new SKPaint { Color = SKColors.SaddleBrown, Style = SKPaintStyle.Stroke, StrokeWidth = 24 };
+        for (var ring = 1; ring <= 6; ring++)
+        {
+            canvas.DrawCircle(side / 2, side / 2, ring * side / 14, paint);
+        }
+    }
+
+    /// <summary>Shifts each channel by a hash of its place, so that the JPEG has detail everywhere, as a photograph has.</summary>
+    private static void AddNoise(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            var hash = (uint)at * 2654435761u;
+            hash ^= hash >> 15;
+            var shift = (int)(hash % 49) - 24;
+            pixels[at] = (byte)Math.Clamp(pixels[at] + shift, 0, 255);
+        }
     }
 
     /// <returns>The slowest frame while the content arrives.</returns>

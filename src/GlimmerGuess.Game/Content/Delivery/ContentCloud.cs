@@ -97,6 +97,8 @@ public static class ContentCloud
                 write(item);
             }
 
+            // What was inflated, checked and written is freed by now, and the allocator would keep its pages.
+            NativeHeap.GiveBack();
             return true;
         }, isWritten => (isWritten ? written : failed)?.Invoke(), failed);
     }

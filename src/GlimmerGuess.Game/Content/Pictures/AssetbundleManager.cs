@@ -52,12 +52,40 @@ public sealed class AssetbundleManager : Component
         return CurrentLevel > Constants.TotalInGameLevels ? LoadSpriteFromPersistent($"{CurrentLevel}/{id}") : loadBundle1?.Containing(id);
     }
 
+    /// <summary>
+    /// How to read a picture of the current level when it is a stored one, which any thread may then do: such a picture may be
+    /// 2048 pixels on a side, too slow to decode in a frame. Null for a packaged or a creator's one, which are read as before.
+    /// </summary>
+    public Func<Picture?>? StoredPictureOfCurrentLevel(string ImgId)
+    {
+        var id = ImgId.Trim();
+        if (Constants.isCreator && !Constants.IsCreatorWithResourceLevel)
+        {
+            return null;
+        }
+
+        if (PlayMode.IsMatch)
+        {
+            var level = Gameplay.Instance?.CurrentLevelData.LvlNo ?? 0;
+            var matchForm = StoredPicture.FormOf(level);
+            return level > Constants.TotalInGameLevels
+                ? () => StoredPicture.Read(ContentFolders.OnlinePictures, $"{level}/{id}", matchForm)
+                : null;
+        }
+
+        if (CurrentLevel <= Constants.TotalInGameLevels)
+        {
+            return null;
+        }
+
+        var (levelAndId, form) = ($"{CurrentLevel}/{id}", FormOfCurrentLevel());
+        return () => StoredPicture.Read(ContentFolders.Pictures, levelAndId, form);
+    }
+
     /// <summary>A stored picture of the player's current level, asked for as in "150/p7".</summary>
     public Picture? LoadSpriteFromPersistent(string LoadLevelNumber)
     {
-        var isUpdated = LevelDownloadHandler.instance.UpdatedLevelList.Contains(CurrentLevel);
-        var form = isUpdated ? PictureForm.Encoded : StoredPicture.FormOf(CurrentLevel);
-        return StoredPicture.Read(ContentFolders.Pictures, LoadLevelNumber, form);
+        return StoredPicture.Read(ContentFolders.Pictures, LoadLevelNumber, FormOfCurrentLevel());
     }
 
     public Picture? LoadSpriteFromPersistentForMultiplayer(string LoadLevelNumber, int LevelNo) =>
@@ -73,6 +101,9 @@ public sealed class AssetbundleManager : Component
     }
 
     protected override void Awake() => Instances<AssetbundleManager>.Claim(this);
+
+    private static PictureForm FormOfCurrentLevel() =>
+        LevelDownloadHandler.instance.UpdatedLevelList.Contains(CurrentLevel) ? PictureForm.Encoded : StoredPicture.FormOf(CurrentLevel);
 
     private static bool IsAbTestLevel(string bundleName) =>
         LevelAbTest.IsApplied && bundleName.Split('_')[0].TryParseInt(int.MaxValue) <= PackagedContent.LastAbTestLevel;

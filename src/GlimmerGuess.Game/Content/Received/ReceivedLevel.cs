@@ -38,9 +38,24 @@ public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<
     /// <exception cref="InvalidDataException">
     /// The archive is truncated, corrupt or too large, repeats a level or a picture, or holds a picture that does not decode.
     /// </exception>
+    /// <remarks>
+    /// The levels' pictures are read from the archive each time they are gone through, one at a time, as its pictures may be
+    /// tens of megabytes: checked, and then written, nothing holds more than one of them besides the archive.
+    /// </remarks>
     public static List<ReceivedLevel> InArchive(byte[] archive, Func<int, PictureForm> formOf)
     {
-        var levels = CollectOnce(ZipReader.Read(archive).Select(file => file with { Name = file.Name[(file.Name.IndexOf('/') + 1)..] }));
+        var files = new Dictionary<string, ArchivedFile>(StringComparer.Ordinal);
+        foreach (var file in ZipReader.Open(archive))
+        {
+            files.TryAdd(file.Name[(file.Name.IndexOf('/') + 1)..], file);
+        }
+
+        // Named once each by now, so that every name finds its file.
+        var levels = CollectOnce(files.Keys.Select(name => new BundledAsset(name, [])))
+            .ConvertAll(level => level with
+            {
+                Pictures = new ArchivedPictures([.. level.Pictures.Select(picture => files[$"{level.FolderName}/{picture.Name}"])]),
+            });
         ReceivedPicture.CheckLevels(levels, formOf);
         return levels;
     }
@@ -70,4 +85,22 @@ public sealed record ReceivedLevel(int Number, string FolderName, IReadOnlyList<
             StoredPicture.Overwrite(Path.Join(PathIn(folder), picture.Name), picture.Data);
         }
     }
+}
+
+/// <summary>A level's pictures in its archive, each read anew when it is reached, under its name in the level.</summary>
+internal sealed class ArchivedPictures(IReadOnlyList<ArchivedFile> files) : IReadOnlyList<BundledAsset>
+{
+    public int Count => files.Count;
+
+    public BundledAsset this[int index] => new(files[index].Name[(files[index].Name.LastIndexOf('/') + 1)..], files[index].Read());
+
+    public IEnumerator<BundledAsset> GetEnumerator()
+    {
+        for (var at = 0; at < files.Count; at++)
+        {
+            yield return this[at];
+        }
+    }
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -1,9 +1,10 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 
 namespace GlimmerGuess.Game.Content;
 
-/// <summary>Reads a zip archive whole and checks it, so that a damaged or oversized one is known before anything is written.</summary>
+/// <summary>Reads a zip archive and checks it whole, so that a damaged or oversized one is known before anything is written.</summary>
 public static class ZipReader
 {
     private const uint CrcPolynomial = 0xEDB88320;
@@ -17,7 +18,14 @@ public static class ZipReader
     /// <exception cref="InvalidDataException">
     /// The archive is truncated or corrupt, repeats a name, or holds more than <see cref="ContentLimits"/> allow.
     /// </exception>
-    public static List<BundledAsset> Read(byte[] file)
+    public static List<BundledAsset> Read(byte[] file) => [.. Open(file).Select(entry => new BundledAsset(entry.Name, entry.Read()))];
+
+    /// <summary>
+    /// Checks the archive as <see cref="Read"/> does, holding none of its files: each is read again from the archive when it is
+    /// asked for, so that an archive of large pictures is not held twice.
+    /// </summary>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public static List<ArchivedFile> Open(byte[] file)
     {
         BoundedRead.Check(file.Length, ContentLimits.MostArchiveLength, "The archive");
 
@@ -29,10 +37,10 @@ public static class ZipReader
 
         try
         {
-            using var archive = new ZipArchive(new MemoryStream(file), ZipArchiveMode.Read);
+            var archive = new ZipArchive(new MemoryStream(file, writable: false), ZipArchiveMode.Read);
             var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
             var unpacked = 0L;
-            var files = new List<BundledAsset>();
+            var files = new List<ArchivedFile>();
             foreach (var entry in archive.Entries.Where(entry => SafeName.IsPlainPath(entry.FullName)))
             {
                 // Two files of one name would leave only the later one, and case-blind disks fold names together.
@@ -41,10 +49,10 @@ public static class ZipReader
                     throw BoundedRead.Refusal($"The archive holds {entry.FullName} twice.");
                 }
 
-                var unpackedFile = Unpack(entry);
-                unpacked += unpackedFile.Data.Length;
+                Check(entry);
+                unpacked += entry.Length;
                 BoundedRead.Check(unpacked, ContentLimits.MostUnpackedLength, "The unpacked archive");
-                files.Add(unpackedFile);
+                files.Add(new ArchivedFile(entry));
             }
 
             return files;
@@ -81,22 +89,50 @@ public static class ZipReader
         return 0;
     }
 
-    private static BundledAsset Unpack(ZipArchiveEntry entry)
+    /// <summary>Inflates an entry into a borrowed buffer, to compare it with its checksum, and keeps nothing of it.</summary>
+    private static void Check(ZipArchiveEntry entry)
     {
         var what = entry.FullName;
         BoundedRead.Check(entry.Length, ContentLimits.MostPictureLength, what);
+        var stated = (int)entry.Length;
+        var buffer = ArrayPool<byte>.Shared.Rent(stated + 1);
+        try
+        {
+            // The header may lie, so the bound holds while the file is inflated, and the lengths must agree.
+            using var content = entry.Open();
+            var length = content.ReadAtLeast(buffer.AsSpan(0, stated + 1), stated + 1, throwOnEndOfStream: false);
+            if (length > stated)
+            {
+                BoundedRead.Check(length + LengthOf(content, ContentLimits.MostPictureLength - length + 1), ContentLimits.MostPictureLength, what);
+            }
 
-        // The header may lie, so the bound holds while the file is inflated, and the lengths must agree.
-        using var content = entry.Open();
-        var data = BoundedRead.All(content, ContentLimits.MostPictureLength, what, entry.Length);
-
-        // The framework does not compare an entry with its checksum.
-        return data.Length == entry.Length && Crc32(data) == entry.Crc32
-            ? new(what, data)
-            : throw new InvalidDataException($"{what} is corrupt.");
+            // The framework does not compare an entry with its checksum.
+            if (length != stated || Crc32(buffer.AsSpan(0, length)) != entry.Crc32)
+            {
+                throw new InvalidDataException($"{what} is corrupt.");
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
-    private static uint Crc32(byte[] data)
+    /// <summary>What is left of a stream, counted up to <paramref name="most"/>.</summary>
+    private static long LengthOf(Stream content, long most)
+    {
+        Span<byte> chunk = stackalloc byte[4096];
+        var length = 0L;
+        int read;
+        while (length < most && (read = content.Read(chunk)) > 0)
+        {
+            length += read;
+        }
+
+        return length;
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> data)
     {
         var crc = uint.MaxValue;
         foreach (var value in data)
@@ -109,4 +145,17 @@ public static class ZipReader
 
     private static uint Divide(uint value) =>
         Enumerable.Range(0, 8).Aggregate(value, (rest, _) => (rest >> 1) ^ ((rest & 1) * CrcPolynomial));
+}
+
+/// <summary>A file of a checked archive, read from it each time it is asked for; the archive's lane alone reads it.</summary>
+public sealed class ArchivedFile(ZipArchiveEntry entry)
+{
+    public string Name => entry.FullName;
+
+    /// <summary>The file's bytes, checked with the archive, which holds them unchanged.</summary>
+    public byte[] Read()
+    {
+        using var content = entry.Open();
+        return BoundedRead.All(content, ContentLimits.MostPictureLength, entry.FullName, entry.Length);
+    }
 }

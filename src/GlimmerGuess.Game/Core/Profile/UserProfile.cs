@@ -196,6 +196,7 @@ public sealed class UserProfile : Component
     public void ReleaseAllMemeory()
     {
         Stage.Assets.UnloadUnused();
+        NativeHeap.GiveBackAfterNextCollection();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 

@@ -139,7 +139,8 @@ public sealed class LevelLoader : LevelPart
         Level.Pictures.ShowBoth();
 
         // The last level's pictures are garbage from here on, and their pixels lie outside the managed heap: a background
-        // collection frees them now, before a few levels' worth pile up.
+        // collection frees them now, before a few levels' worth pile up, and the native heap then gives their pages back.
+        NativeHeap.GiveBackAfterNextCollection();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Level.BoardView.KeyBoardPanelSetup();
         Level.BoardView.AnswerLayoutSetup(View.AnswerBoardContainer, board.Slots);

@@ -3,6 +3,10 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Shows the picture that each side of the level has reached. Side 0 is the left one.</summary>
 public sealed class LevelPictures : LevelPart
 {
+    /// <summary>Its own lane, so that a delivery being written does not keep a board waiting.</summary>
+    private static readonly PerGame<IWorkQueue> Decoding = new(() => Service.Get<IDispatcher>().CreateQueue());
+
+    private int shownBoard;
     private int left;
     private int right;
 
@@ -24,12 +28,27 @@ public sealed class LevelPictures : LevelPart
     /// <summary>Moves a side on, and answers its new picture.</summary>
     public Picture? Advance(int side) => GetNextTexture(side, ++IndexOf(side));
 
+    /// <summary>
+    /// A stored picture is decoded on another thread, and its card shows it once it is there, as long as the board is the one it
+    /// was asked for; the card opens as it would for a picture that is slow to come.
+    /// </summary>
     public void ShowBoth()
     {
+        var board = ++shownBoard;
         foreach (var (side, card) in View.TopImagesSpriteGameObject.Index())
         {
             card.Clear();
-            card.Picture = GetNextTexture(side, IndexOf(side));
+            var id = Level.CurrentLevelImages.ElementAtOrDefault(side)?.ElementAtOrDefault(IndexOf(side));
+            if (id is not null && AssetbundleManager.Instance.StoredPictureOfCurrentLevel(id) is { } read)
+            {
+                Decoding.Value.Run(
+                    _ => Task.FromResult(read()), picture => Show(card, board, picture), error => Log.Error($"The picture {id} failed.", error));
+            }
+            else
+            {
+                card.Picture = GetNextTexture(side, IndexOf(side));
+            }
+
             card.Caption = Level.CurrentLevelData.splitWords.ElementAtOrDefault(side)?.ToUpperInvariant() ?? "";
         }
 
@@ -53,8 +72,22 @@ public sealed class LevelPictures : LevelPart
 
     protected internal override void OnBoardCleared()
     {
+        shownBoard++;
         Array.ForEach(View.TopImagesSpriteGameObject, card => card.Clear());
         View.SpecialModeTopSpriteGameObject.Clear();
+    }
+
+    private void Show(PictureCard card, int board, Picture? picture)
+    {
+        if (board == shownBoard && card.Picture is null)
+        {
+            card.Picture = picture;
+        }
+        else
+        {
+            // Late for its board, or overtaken by a swap: nothing else holds it.
+            picture?.Dispose();
+        }
     }
 
     private ref int IndexOf(int side) => ref side == 0 ? ref left : ref right;

@@ -56,7 +56,9 @@ public sealed class LoadingScene : Component
     private IEnumerator<Wait> LoadMainScreen()
     {
         yield return Wait.Frame;
-        PreloadPictures();
+
+        // Nothing is decoded ahead but what the menu, built below, shows itself: packaged pictures are kept only while a screen
+        // shows them, so any other would be gone again before its screen opened.
         Every(0.1f, ShowProgress, firstAfter: 1);
 
         // In real time, so that the main scene loads behind a launch ad.
@@ -75,21 +77,6 @@ public sealed class LoadingScene : Component
 
         progress.OnSceneLoaded();
         isMainSceneLoaded = true;
-    }
-
-    /// <summary>Uses the wait to decode what most screens show, so that none stutters at its first opening.</summary>
-    private void PreloadPictures()
-    {
-        var assets = Stage.Assets;
-        Service.Get<IDispatcher>().CreateQueue().Run(
-            _ =>
-            {
-                Array.ForEach(["Icons", "Glyphs", "Particles", "Gifts", "Achievements", "Ads"], folder => assets.Preload(folder));
-                assets.Preload("CustomiseThemeImages", "Preview_");
-                return Task.FromResult(true);
-            },
-            _ => { },
-            error => Log.Warning("Pictures could not be preloaded", error));
     }
 
     private void ShowProgress()
