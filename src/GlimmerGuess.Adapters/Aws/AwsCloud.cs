@@ -27,8 +27,9 @@ internal static class AwsCloud
             return ForOperator(settings);
         }
 
-        var pool = new CognitoPool(settings);
-        return Assemble(settings, pool, pool.CredentialsFor);
+        var clock = new CloudClock();
+        var pool = new CognitoPool(settings, clock);
+        return Assemble(settings, pool, pool.CredentialsFor, clock);
     }
 
     /// <summary>Signs with the keys in the settings or else with the machine's own AWS profile.</summary>
@@ -37,17 +38,21 @@ internal static class AwsCloud
         new LocalIdentityPool(),
         _ => settings.AccessKey.Length > 0
             ? new BasicAWSCredentials(settings.AccessKey, settings.SecretKey)
-            : DefaultAWSCredentialsIdentityResolver.GetCredentials());
+            : DefaultAWSCredentialsIdentityResolver.GetCredentials(),
+        new CloudClock());
 
-    private static CloudBackend Assemble(CloudSettings settings, IIdentityPool pool, Func<CloudEnvironment, AWSCredentials> credentials)
+    private static CloudBackend Assemble(
+        CloudSettings settings, IIdentityPool pool, Func<CloudEnvironment, AWSCredentials> credentials, CloudClock clock)
     {
-        return new CloudBackend(new DynamoTables(TableClient), new S3Storage(StorageClient, settings), pool);
+        return new CloudBackend(new DynamoTables(TableClient), new S3Storage(StorageClient, settings), pool) { ClockOffset = () => clock.Offset };
 
         IAmazonDynamoDB TableClient(CloudEnvironment environment)
         {
             var config = new AmazonDynamoDBConfig { Timeout = TableTimeout };
             Aim(config, CloudSettings.RegionOf(environment), settings.TablesEndpoint);
-            return new AmazonDynamoDBClient(credentials(environment), config);
+            var client = new AmazonDynamoDBClient(credentials(environment), config);
+            clock.Hear(client);
+            return client;
         }
 
         IAmazonS3 StorageClient(CloudEnvironment environment, string region)
@@ -61,7 +66,9 @@ internal static class AwsCloud
                 ResponseChecksumValidation = ResponseChecksumValidation.WHEN_REQUIRED,
             };
             Aim(config, region, settings.StorageEndpoint);
-            return new AmazonS3Client(credentials(environment), config);
+            var client = new AmazonS3Client(credentials(environment), config);
+            clock.Hear(client);
+            return client;
         }
     }
 

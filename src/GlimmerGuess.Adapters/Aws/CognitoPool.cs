@@ -9,12 +9,14 @@ using GlimmerGuess.Platform;
 namespace GlimmerGuess.Adapters.Aws;
 
 /// <summary>A Cognito identity pool: guest ids, and the short-lived credentials that go with them.</summary>
-internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
+internal sealed class CognitoPool(CloudSettings settings, CloudClock clock) : IIdentityPool
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
 
     private readonly ConcurrentDictionary<CloudEnvironment, GuestCredentials> guests = new();
     private readonly ConcurrentDictionary<CloudEnvironment, Shared<string>> idRequests = new();
+
+    private CloudClock Clock => clock;
 
     /// <summary>
     /// Each answer is a new identity in the pool, so requests that overlap share one, and an id borrowed for credentials
@@ -61,6 +63,7 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
     private sealed class GuestCredentials(CognitoPool pool, CloudEnvironment environment) : AWSCredentials
     {
         private static readonly TimeSpan LongestMargin = TimeSpan.FromMinutes(5);
+        private static readonly TimeSpan ClockAhead = TimeSpan.FromMinutes(1);
 
         private readonly Shared<Grant> renewal = new();
         private readonly Lock borrowing = new();
@@ -120,7 +123,7 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
             {
                 // Keyed by the identity, not the holder: the id borrowed without a holder is the player's first one.
                 var holder = deviceId;
-                if (grant is { } held && held.Identity == IdentityOf(holder) && DateTimeOffset.UtcNow < held.RenewAt)
+                if (grant is { } held && held.Identity == IdentityOf(holder) && held.IsFresh(pool.Clock))
                 {
                     return held.Keys;
                 }
@@ -151,12 +154,7 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
             var issued = answer["Credentials"] ?? throw new IOException("The identity pool issued no credentials.");
             var keys = new ImmutableCredentials(
                 (string?)issued["AccessKeyId"], (string?)issued["SecretKey"], (string?)issued["SessionToken"]);
-            var now = DateTimeOffset.UtcNow;
-            var expiry = DateTimeOffset.UnixEpoch.AddSeconds((double?)issued["Expiration"] ?? 0);
-
-            // Short-lived credentials would otherwise be renewed before every call.
-            var margin = TimeSpan.FromTicks(Math.Min(LongestMargin.Ticks, Math.Max(0, (expiry - now).Ticks / 4)));
-            var fresh = new Grant(id, keys, expiry - margin);
+            var fresh = new Grant(id, keys, DateTimeOffset.UnixEpoch.AddSeconds((double?)issued["Expiration"] ?? 0), DateTimeOffset.UtcNow);
             grant = fresh;
             return fresh;
         }
@@ -175,7 +173,30 @@ internal sealed class CognitoPool(CloudSettings settings) : IIdentityPool
             }
         }
 
-        private sealed record Grant(string Identity, ImmutableCredentials Keys, DateTimeOffset RenewAt);
+        /// <summary>Keys, and their expiry by the cloud's clock.</summary>
+        private sealed record Grant(string Identity, ImmutableCredentials Keys, DateTimeOffset Expiry, DateTimeOffset IssuedOnDevice)
+        {
+            /// <summary>
+            /// Whether the keys are far enough from their expiry, on the cloud's clock as the SDK knows it now: the offset it
+            /// learns after the keys came places their issue, and so their lifetime, on that clock too.
+            /// </summary>
+            public bool IsFresh(CloudClock clock)
+            {
+                // Keys that expire well before they came, on the device's clock, show that clock ahead by more than their
+                // lifetime, where spent keys expire as they come; they are used until an answer has taught the SDK by how much.
+                if (!clock.IsKnown && Expiry < IssuedOnDevice - ClockAhead)
+                {
+                    return true;
+                }
+
+                var offset = clock.Correction;
+                var lifetime = Expiry - (IssuedOnDevice + offset);
+
+                // Short-lived credentials would otherwise be renewed before every call.
+                var margin = TimeSpan.FromTicks(Math.Clamp(lifetime.Ticks / 4, 0, LongestMargin.Ticks));
+                return DateTimeOffset.UtcNow + offset < Expiry - margin;
+            }
+        }
     }
 
     /// <summary>One piece of work at a time: callers that come while it runs wait for its outcome, failure included.</summary>

@@ -8,6 +8,9 @@ namespace GlimmerGuess.Adapters.Cloud;
 public sealed record CloudBackend(ITableStore Tables, IObjectStore Storage, IIdentityPool Identity) : IDisposable
 {
     private const string TablesFolder = "tables";
+
+    /// <summary>How far the cloud's clock runs ahead of the device's, once heard; the local services share the device's.</summary>
+    public Func<TimeSpan?> ClockOffset { get; init; } = () => null;
     private const string StorageFolder = "storage";
 
     /// <summary>The services as a player's copy of the game reaches them.</summary>

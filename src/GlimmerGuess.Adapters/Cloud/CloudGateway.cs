@@ -4,7 +4,7 @@ namespace GlimmerGuess.Adapters.Cloud;
 
 /// <summary>Gives the game a provider's services: the work runs off the main thread, and each service has its own lane.</summary>
 public sealed class CloudGateway(CloudBackend backend, IDispatcher dispatcher, IKeyValueStore device)
-    : ICloudTables, ICloudStorage, ICloudIdentity, IDisposable
+    : ICloudTables, ICloudStorage, ICloudIdentity, ICloudClock, IDisposable
 {
     private const string IdentityKeyPrefix = "CloudIdentity";
 
@@ -18,6 +18,8 @@ public sealed class CloudGateway(CloudBackend backend, IDispatcher dispatcher, I
     public CloudBackend Backend => backend;
 
     public CloudScript Script { get; } = new();
+
+    public TimeSpan? Offset => backend.ClockOffset();
 
     public void Send(CloudEnvironment environment, TableRequest request, Action<TablePage> done, Action<Exception> failed)
     {

@@ -293,6 +293,45 @@ public sealed class TournamentTests : IDisposable
         return game.Top == RewardScreen;
     });
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(20, true)]
+    public void A_tournament_opens_by_the_clouds_clock_once_the_game_has_heard_it(int? cloudAheadMinutes, bool joins)
+    {
+        game.Put(TournamentTablename, new()
+        {
+            [TournamentKey] = "soon",
+            ["StartTime"] = ServerTime.Format(ServerTime.Now.AddMinutes(10)),
+            ["EndTime"] = ServerTime.Format(ServerTime.Now.AddHours(2)),
+            ["Reward"] = "Coin-1",
+            ["UserCount"] = 0,
+            ["UserLimit"] = 100,
+        });
+        HearCloud(cloudAheadMinutes is { } minutes ? TimeSpan.FromMinutes(minutes) : null);
+        UserProfile.Instance.LastUnlockLevel = 5;
+
+        Tournament.mainCall();
+
+        Assert.Equal(joins, game.Wait(0.5).Rows(SlotTableName).Exists(row => row.Text(TournamentKey) == "soon"));
+    }
+
+    [Fact]
+    public void No_score_is_sent_after_the_end_by_the_clouds_clock()
+    {
+        game.JoinTournament();
+        Tournament.ScoreUpdate(3);
+        var left = ServerTime.SecondsUntil(StoredTournament.Record.EndTime)!.Value;
+
+        // The device's clock runs slow: by the cloud's, the tournament ended a minute ago.
+        HearCloud(TimeSpan.FromSeconds(left + 60));
+        Tournament.ScoreUpdate(5);
+
+        Assert.Equal(3, game.Wait(0.5).Rows(SlotTableName).Single().Integer("Score"));
+        Assert.False(Tournament.IsUnderWay);
+    }
+
+    private void HearCloud(TimeSpan? offset) => game.Host.Services.Add<ICloudClock>(new HeardClock(offset));
+
     private void Schedule(string id, TimeSpan left, string reward, int count = 0, int limit = 100) => game.Put(TournamentTablename, new()
     {
         [TournamentKey] = id,
@@ -303,3 +342,6 @@ public sealed class TournamentTests : IDisposable
         ["UserLimit"] = limit,
     });
 }
+
+/// <summary>A cloud whose clock the game has heard, or not yet.</summary>
+internal sealed record HeardClock(TimeSpan? Offset) : ICloudClock;

@@ -11,6 +11,7 @@ internal sealed class CloudWiring : IServiceWiring
         host.Provide<ICloudTables, CloudGateway>(() => new(Open(host), host.Dispatcher, host.Store));
         host.Services.AddLazy<ICloudStorage>(host.Services.Get<CloudGateway>);
         host.Services.AddLazy<ICloudIdentity>(host.Services.Get<CloudGateway>);
+        host.Services.AddLazy<ICloudClock>(host.Services.Get<CloudGateway>);
     }
 
     private static CloudBackend Open(GameHost host)

@@ -14,7 +14,7 @@ public sealed class IpAddressManager : Component
     private bool isPauseCalled;
 
     /// <summary>UTC.</summary>
-    public DateTime newServerTime { get; private set; } = SteadyClock.UtcNow;
+    public DateTime newServerTime { get; private set; } = Time.UtcNow;
 
     /// <summary>The whole seconds of the last stay in the background.</summary>
     public float RemainingTime { get; private set; }
@@ -39,16 +39,13 @@ public sealed class IpAddressManager : Component
 
     protected override void OnEnable()
     {
-        newServerTime = SteadyClock.UtcNow;
+        newServerTime = Time.UtcNow;
         gameUserType = GameUser.Live;
         Run(CheckForLocalUser());
         Cancel(Tick);
         Every(1, Tick, firstAfter: 1);
         DetectTestDevice();
     }
-
-    // The next launch starts from here at the least, as this clock has run on while the device's was set back.
-    protected override void OnDisable() => SteadyClock.Reach(newServerTime);
 
     protected override void OnApplicationFocus(bool hasFocus) => OnApplicationPause(!hasFocus);
 
@@ -63,7 +60,6 @@ public sealed class IpAddressManager : Component
         if (isPaused)
         {
             pauseStartTime = Math.Floor(Time.Real);
-            SteadyClock.Reach(newServerTime);
         }
         else
         {

@@ -8,6 +8,8 @@ public sealed class SessionManager : Component
     protected override void Awake() => Instances<SessionManager>.Claim(this);
 
     public const string SessionCountKey = "currentSessionCount";
+    public const string PlayedDayKey = "LastPlayedDay";
+    public const string PlayedDaysKey = "PlayedDaysCounted";
 
     public static readonly TimeSpan backgroundSessionTerminationTime = TimeSpan.FromMinutes(2);
     public static readonly TimeSpan AdsExpirySession = TimeSpan.FromMinutes(15);
@@ -20,6 +22,10 @@ public sealed class SessionManager : Component
     private readonly StoredInstant opened = new("SessionLastOpenedTime");
     private readonly StoredInstant closed = new("SessionLastClosedTime");
     private readonly StoredInstant paused = new("SessionPauseTime");
+
+    // The day's count of sessions starts again on a day set back to; a played day is counted once by its number all the same.
+    private readonly PaidDays playedDays = new(
+        PlayedDaysKey, () => Prefs.HasKey(PlayedDayKey) ? Prefs.GetInt(PlayedDayKey) : null, day => Prefs.SetInt(PlayedDayKey, day));
 
     /// <summary>Sessions since the install.</summary>
     public static int SessionCount => Prefs.GetInt(SessionCountKey);
@@ -84,10 +90,11 @@ public sealed class SessionManager : Component
         opened.SetToNow();
         Prefs.SetInt(SessionCountKey, count);
 
-        // A clock set back stays on the latest day, so that its first session is not counted as a new day's again.
-        var countOfDay = Prefs.Increment(DayKey(SteadyClock.Date));
-        if (countOfDay == 1)
+        var today = DateOnly.FromDateTime(Time.Now);
+        var countOfDay = Prefs.Increment(DayKey(today));
+        if (countOfDay == 1 && !playedDays.Rebase(today.DayNumber) && playedDays.IsDue(today.DayNumber))
         {
+            playedDays.Pay(today.DayNumber);
             UserDataManager.instance.UpdateTotalPlayedDays(reset: false);
         }
 
@@ -108,7 +115,7 @@ public sealed class SessionManager : Component
         }
 
         var endDay = DateOnly.FromDateTime(end.DateTime);
-        if (endDay != SteadyClock.Date)
+        if (endDay != DateOnly.FromDateTime(Time.Now))
         {
             Prefs.DeleteKey(DayKey(endDay));
         }

@@ -12,16 +12,11 @@ internal sealed class StoredInstant(string key)
             ? TimeZoneInfo.ConvertTime(new DateTimeOffset(binary & TickMask, TimeSpan.Zero), Stage.Current.Clock.Wall.LocalTimeZone)
             : null;
 
-    /// <summary>On the steady clock, so a clock set back reads as no time passed rather than as time owed.</summary>
-    public TimeSpan? Elapsed => SteadyClock.UtcNow - Value?.UtcDateTime;
+    public TimeSpan? Elapsed => Time.UtcNow - Value?.UtcDateTime;
 
-    public void SetToNow() => Set(SteadyClock.UtcNow);
+    public void SetToNow() => Set(Time.UtcNow);
 
-    public void Set(DateTime utc)
-    {
-        SteadyClock.Reach(utc);
-        Prefs.SetString(key, (utc.Ticks | LocalMark).ToText());
-    }
+    public void Set(DateTime utc) => Prefs.SetString(key, (utc.Ticks | LocalMark).ToText());
 
     public void Delete() => Prefs.DeleteKey(key);
 }

@@ -1,6 +1,6 @@
 namespace GlimmerGuess.Game.Meta;
 
-/// <summary>The 24 hours in which two daily puzzles are offered. A period runs on the steady clock and is not tied to midnight.</summary>
+/// <summary>The 24 hours in which two daily puzzles are offered. A period runs on the device's clock and is not tied to midnight.</summary>
 public static class DailyChallengePeriod
 {
     public const string StartKey = "Dailypuzzle_Timer";
@@ -31,7 +31,7 @@ public static class DailyChallengePeriod
     public static int SecondPuzzleCoins => RewardEntry(2);
 
     /// <summary>Seconds since the period began; 0 when none is running.</summary>
-    public static double Elapsed => Start is { } start ? (SteadyClock.Now - start).TotalSeconds : 0;
+    public static double Elapsed => Start is { } start ? (Time.Now - start).TotalSeconds : 0;
 
     public static double Remaining => Length - Elapsed;
 
@@ -47,6 +47,12 @@ public static class DailyChallengePeriod
         {
             Begin();
             return false;
+        }
+
+        // A period that began ahead of the clock, which was then put back, runs its 24 hours from now, with what was solved.
+        if (Elapsed < 0)
+        {
+            StampStart();
         }
 
         if (Remaining >= 0)
@@ -78,7 +84,9 @@ public static class DailyChallengePeriod
     {
         Prefs.SetFlag(NoticeShownKey, false);
         Prefs.SetFlag(SecondUnlockedKey, false);
-        Prefs.SetString(StartKey, SteadyClock.MarkNow().ToString(StartFormat, EnUs.Culture));
+        StampStart();
         Prefs.SetInt(ReminderShownKey, Prefs.GetInt(ReminderShownKey));
     }
+
+    private static void StampStart() => Prefs.SetString(StartKey, Time.Now.ToString(StartFormat, EnUs.Culture));
 }

@@ -10,6 +10,7 @@ public sealed class DailyRewardManager : Component
     public const string CurrentDayKey = "DailyRewardCurrentDay";
     public const string LastDayKey = "LastDailyRewardCollectedDay";
     public const string LastYearKey = "LastDailyRewardCollectedYear";
+    public const string PaidDaysKey = "DailyRewardPaidDays";
 
     /// <summary>The day to be collected next.</summary>
     public int DailyRewardCurrentDay { get; private set; } = 1;
@@ -31,29 +32,35 @@ public sealed class DailyRewardManager : Component
             return;
         }
 
-        // Due by whole days on the steady clock, so that a clock set back, across a year's end or not, makes no day due again.
-        var lastDay = Prefs.GetInt(LastDayKey);
-        var year = new DateOnly(Math.Clamp(Prefs.GetInt(LastYearKey, 1), 1, 9999), 1, 1);
-        var last = Math.Min(year.DayNumber + Math.Clamp(lastDay, 1, 366) - 1, DateOnly.MaxValue.DayNumber);
-        var today = Math.Max(SteadyClock.Today, last);
+        // Due by the absolute number of the day, so that a clock set back across a year's end makes no day new again.
+        var today = DateOnly.FromDateTime(GetCurrentDate());
+        if (Paid.Rebase(today.DayNumber))
+        {
+            return;
+        }
+
+        if (!Paid.IsDue(today.DayNumber))
+        {
+            return;
+        }
 
         // The calendar goes by the day of the year alone, so a new year continues it whatever the gap across the year's end.
-        if (DateOnly.FromDayNumber(today).DayOfYear - lastDay >= 2)
+        if (today.DayOfYear - Prefs.GetInt(LastDayKey) >= 2)
         {
             SetDay(1);
         }
 
-        isDailyRewardAvailable |= today > last;
+        isDailyRewardAvailable = true;
     }
 
     public void DailyRewardCollected()
     {
-        var today = SteadyClock.Date;
         isDailyRewardAvailable = false;
         SetDay(DailyRewardCurrentDay + 1);
-        Prefs.SetInt(LastDayKey, today.DayOfYear);
-        Prefs.SetInt(LastYearKey, today.Year);
+        Paid.Pay(DateOnly.FromDateTime(GetCurrentDate()).DayNumber);
     }
+
+    public DateTime GetCurrentDate() => Time.Now;
 
     protected override void Start()
     {
@@ -67,6 +74,22 @@ public sealed class DailyRewardManager : Component
         {
             CheckForDailyReward();
         }
+    }
+
+    // The record is the stored day of the year with its year, read as one day number.
+    private static PaidDays Paid { get; } = new(PaidDaysKey, LastCollected, Record);
+
+    private static int? LastCollected() =>
+        (Prefs.GetInt(LastYearKey, 1), Prefs.GetInt(LastDayKey)) is var (year, day)
+        && year is >= 1 and <= 9999 && day >= 1 && day <= (DateTime.IsLeapYear(year) ? 366 : 365)
+            ? new DateOnly(year, 1, 1).AddDays(day - 1).DayNumber
+            : null;
+
+    private static void Record(int dayNumber)
+    {
+        var day = DateOnly.FromDayNumber(dayNumber);
+        Prefs.SetInt(LastDayKey, day.DayOfYear);
+        Prefs.SetInt(LastYearKey, day.Year);
     }
 
     private void SetDay(int day)

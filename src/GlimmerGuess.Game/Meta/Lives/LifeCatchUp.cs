@@ -5,6 +5,8 @@ public readonly record struct LifeCatchUp(int Lives, int SecondsToNext, DateTime
 {
     public static LifeCatchUp Compute(int storedLives, DateTime countdownStart, DateTime now, int mostLives, int secondsPerLife)
     {
+        // A countdown that began ahead of the clock, which was then put back, begins again now: it waits one period, no more.
+        countdownStart = countdownStart > now ? now : countdownStart;
         var elapsed = (now - countdownStart).TotalSeconds;
         var earned = (int)Math.Clamp(elapsed, 0, int.MaxValue) / secondsPerLife;
         var lives = (int)Math.Clamp((long)storedLives + earned, 0, mostLives);

@@ -125,7 +125,7 @@ public sealed class LifeController : Component
     private void CalculateLifeTimersData()
     {
         var start = CountdownStart.Value?.UtcDateTime ?? DateTime.MinValue;
-        var result = LifeCatchUp.Compute(Prefs.GetInt(CountKey, maxLivesCount), start, SteadyClock.UtcNow, maxLivesCount, refillDurationSeconds);
+        var result = LifeCatchUp.Compute(Prefs.GetInt(CountKey, maxLivesCount), start, Time.UtcNow, maxLivesCount, refillDurationSeconds);
         (livesCount, RefillTime) = (result.Lives, result.SecondsToNext);
         CountdownStart.Set(result.CountdownStart);
         AnnounceAndStoreCount();

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace GlimmerGuess.Game.Online;
 
-/// <summary>The times of tournaments and timed events, which travel as text and are compared with the server clock.</summary>
+/// <summary>
+/// The times of tournaments and timed events, which travel as text and are compared with the server clock, corrected by the
+/// cloud's.
+/// </summary>
 public static class ServerTime
 {
     private const string Pattern = "yyyy-MM-dd HH':'mm':'ss";
@@ -11,7 +14,8 @@ public static class ServerTime
     /// <summary>In whole seconds, as the texts are.</summary>
     public static DateTime Now => Clock.AddTicks(-(Clock.Ticks % TimeSpan.TicksPerSecond));
 
-    private static DateTime Clock => IpAddressManager.Instance.newServerTime;
+    // Once the game has heard from the cloud, its clock: the cloud takes or refuses what is sent by its own time.
+    private static DateTime Clock => IpAddressManager.Instance.newServerTime + (Service.Get<ICloudClock>().Offset ?? TimeSpan.Zero);
 
     public static string Format(DateTime time) => time.ToText(Pattern);
 

@@ -112,6 +112,13 @@ public sealed class TournamentController : Component
             return;
         }
 
+        // The countdown runs on the device's clock; the cloud has the last word on the end, and a score after it is not sent.
+        if (ServerTime.SecondsUntil(StoredTournament.Record.EndTime) is not > 0)
+        {
+            ResetTournamentTimer(fromPause: false);
+            return;
+        }
+
         if (Score > 0)
         {
             CurrentScore = Score;
