@@ -15,6 +15,9 @@ public sealed class ServiceRegistry
     public void AddLazy<T>(Func<T> create)
         where T : class => services[typeof(T)] = new Lazy<object>(create);
 
+    public bool Has<T>()
+        where T : class => services.ContainsKey(typeof(T));
+
     public T Get<T>()
         where T : class => services.TryGetValue(typeof(T), out var service)
             ? (T)service.Value

@@ -38,6 +38,9 @@ public sealed class Stage : IDisposable
     /// <summary>The stage that this flow of control is running.</summary>
     public static Stage Current => Ambient.Value ?? throw new InvalidOperationException("No game is running here.");
 
+    /// <summary>False in a service's own work, which has no game's clock or log to use.</summary>
+    public static bool IsRunningHere => Ambient.Value is not null;
+
     public ILogger Log { get; }
 
     public AssetStore Assets { get; }

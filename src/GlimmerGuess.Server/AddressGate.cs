@@ -1,20 +1,28 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
+using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.Connections;
 
 namespace GlimmerGuess.Server;
 
 /// <summary>
 /// Takes in a connection as it is accepted only while its address and the server have room for it, so that one machine cannot take
-/// the whole server for itself. One beyond either share is closed at once, before it has sent a byte of HTTP.
+/// the whole server for itself. One beyond either share is answered 503 with the reason, before its request is read, and closed.
 /// </summary>
 public sealed class AddressGate : IDisposable
 {
+    // Before any upgrade, so that any HTTP client can read it.
+    private static readonly ReadOnlyMemory<byte> AddressFull = Answer(ServerContract.AddressFullReason);
+    private static readonly ReadOnlyMemory<byte> ServerFull = Answer(ServerContract.ServerFullReason);
+
     private readonly PartitionedRateLimiter<IPAddress> all;
     private readonly PartitionedRateLimiter<IPAddress>? perAddress;
+    private readonly int total;
+
     public AddressGate(ServerLimits limits)
     {
+        total = limits.Connections;
         all = PartitionedRateLimiter.Create<IPAddress, bool>(_ => Share(true, limits.Connections));
         if (limits.PerAddress > 0)
         {
@@ -24,6 +32,9 @@ public sealed class AddressGate : IDisposable
 
     /// <summary>The connections accepted so far, those refused too.</summary>
     public long Knocks => all.GetStatistics(IPAddress.None) is { } counts ? counts.TotalSuccessfulLeases + counts.TotalFailedLeases : 0;
+
+    /// <summary>The sockets held now, from their accept to their close, those that have not sent a byte too.</summary>
+    public int Open => all.GetStatistics(IPAddress.None) is { } counts ? total - (int)counts.CurrentAvailablePermits : 0;
 
     /// <summary>
     /// The address as the shares count it: an IPv4 client reads the same over an IPv6 socket, and an IPv6 one by its network's first
@@ -62,6 +73,25 @@ public sealed class AddressGate : IDisposable
         {
             await next(connection);
         }
+        else
+        {
+            await RefuseAsync(connection, lease.IsAcquired ? AddressFull : ServerFull);
+        }
+    }
+
+    // One small write tells the game that the server is busy rather than out of reach. Waiting for the request before the close
+    // would spare a client on a very short path the rare reset that loses the answer, but it cost a seated player's heartbeat a
+    // few milliseconds under a flood of refusals.
+    private async Task RefuseAsync(ConnectionContext connection, ReadOnlyMemory<byte> answer)
+    {
+        try
+        {
+            await connection.Transport.Output.WriteAsync(answer, connection.ConnectionClosed);
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException or ConnectionResetException)
+        {
+            // A refused client that has gone needs nothing more.
+        }
     }
 
     public void Dispose()
@@ -69,6 +99,10 @@ public sealed class AddressGate : IDisposable
         all.Dispose();
         perAddress?.Dispose();
     }
+
+    private static ReadOnlyMemory<byte> Answer(string reason) => System.Text.Encoding.ASCII.GetBytes(
+        $"HTTP/1.1 503 Service Unavailable\r\nContent-Type: text/plain\r\nContent-Length: {reason.Length}\r\n"
+        + $"Connection: close\r\nRetry-After: 30\r\n\r\n{reason}");
 
     private static RateLimitPartition<T> Share<T>(T key, int permits) =>
         RateLimitPartition.GetConcurrencyLimiter(key, _ => new ConcurrencyLimiterOptions { PermitLimit = permits, QueueLimit = 0 });

@@ -28,7 +28,8 @@ public static class GameServer
             .AddSingleton(services => new RoomService(services.GetRequiredService<TimeProvider>(), limits.PerAddress))
             .AddSingleton<RoomInbox>();
         builder.Services.AddSingleton(services => new IdleWatch(services.GetRequiredService<TimeProvider>(), idleLimit));
-        builder.Services.AddHostedService<Housekeeper>();
+        builder.Services.AddHostedService<Housekeeper>()
+            .Configure<HostOptions>(host => host.BackgroundServiceExceptionBehavior = BackgroundServiceExceptionBehavior.Ignore);
         if (idleLimit is null)
         {
             builder.Logging.AddSimpleConsole(console => console.SingleLine = true)

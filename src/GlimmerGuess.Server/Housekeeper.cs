@@ -1,21 +1,16 @@
 using GlimmerGuess.Rooms;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace GlimmerGuess.Server;
 
-/// <summary>Sweeps the rooms once a second, and ends a server that has gone idle.</summary>
+/// <summary>Sweeps the rooms once a second, hands back the memory of those gone, and ends a server that has gone idle.</summary>
 internal sealed class Housekeeper(
-    RoomService rooms, AddressGate door, IdleWatch idle, TimeProvider clock, IHostApplicationLifetime lifetime)
+    RoomService rooms, AddressGate door, IdleWatch idle, ServerLimits limits, TimeProvider clock, IHostApplicationLifetime lifetime,
+    ILogger<Housekeeper> log)
     : BackgroundService
 {
-    // A crowd that has gone is worth one full collection; fewer than this coming and going are not.
-    private const int Crowd = 100;
-    private const int Surge = 10 * Crowd;
-
-    private int mostConnections;
-    private int mostRooms;
-    private long knocks;
-    private long knocksOfSurge;
+    private readonly MemoryReturn memory = new(limits.SocketLifetimeSeconds);
 
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
@@ -23,37 +18,34 @@ internal sealed class Housekeeper(
         using var stopping = stoppingToken.Register(timer.Dispose);
         while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
-            rooms.Sweep();
-            ReturnMemoryOfThoseGone();
-            if (rooms.ConnectionCount > 0)
+            // A tick that fails, as one may when memory or descriptors run short under a flood, is logged and the next one goes on:
+            // the players seated meanwhile must not lose their server to it.
+            try
             {
-                idle.NoteActivity();
+                Tick();
             }
-            else if (idle.HasRunOut)
+            catch (Exception error)
             {
-                lifetime.StopApplication();
+                log.LogError(error, "A housekeeping tick failed");
             }
         }
     }
 
-    // The server collector keeps the memory of a crowd that has left, as nothing new asks for it; once half the connections or
-    // the rooms of the last peak have gone, one compacting collection hands it back to the system. Rooms count apart, as a
-    // deserted room lives on until its held seats expire. A flood of sockets that never reach the rooms leaves as much behind;
-    // it has passed once a second brings fewer than a crowd.
-    private void ReturnMemoryOfThoseGone()
+    private void Tick()
     {
-        (int connections, int roomCount) = (rooms.ConnectionCount, rooms.RoomCount);
-        (mostConnections, mostRooms) = (Math.Max(mostConnections, connections), Math.Max(mostRooms, roomCount));
-        long knocked = door.Knocks - knocks;
-        knocks += knocked;
-        bool floodHasPassed = knocked < Crowd && knocksOfSurge >= Surge;
-        knocksOfSurge = knocked >= Crowd ? knocksOfSurge + knocked : 0;
-        if (HasGone(mostConnections, connections) || HasGone(mostRooms, roomCount) || floodHasPassed)
+        rooms.Sweep();
+        if (memory.Tick(door.Open, rooms.RoomCount, door.Knocks))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            (mostConnections, mostRooms) = (connections, roomCount);
+        }
+
+        if (rooms.ConnectionCount > 0)
+        {
+            idle.NoteActivity();
+        }
+        else if (idle.HasRunOut)
+        {
+            lifetime.StopApplication();
         }
     }
-
-    private static bool HasGone(int most, int count) => most - count >= Crowd && count <= most / 2;
 }

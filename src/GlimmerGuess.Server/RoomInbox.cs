@@ -25,6 +25,18 @@ public sealed class RoomInbox : IDisposable
 
     public void Dispose() => queue.Writer.TryComplete();
 
+    private void DropQuietly(RoomConnection connection)
+    {
+        try
+        {
+            rooms.Drop(connection);
+        }
+        catch (Exception)
+        {
+            // Short of memory even a drop may fail; the thread goes on with the others.
+        }
+    }
+
     private void Work()
     {
         var reader = queue.Reader;
@@ -43,10 +55,10 @@ public sealed class RoomInbox : IDisposable
                         rooms.Receive(item.Connection, item.Frame);
                     }
                 }
-                catch (Exception) when (!item.IsDrop)
+                catch (Exception)
                 {
-                    // The one thread must outlive any frame: what a frame breaks ends its own connection only.
-                    rooms.Drop(item.Connection);
+                    // The one thread must outlive any frame and any hang-up: what one breaks ends its own connection only.
+                    DropQuietly(item.Connection);
                 }
             }
         }

@@ -54,6 +54,42 @@ public sealed class DamageJourneys
         }
     }
 
+    public static TheoryData<string> StoredFilesOnDisk =>
+    [
+        ProfileFile.FileName, UserDataManager.Achievement_XML_Name, UserDataManager.DownloadData_XML_Name, "RemoteConfigData.json",
+        "CSV/101_200.csv", "LevelData/101", CatalogueStore.TableFile,
+    ];
+
+    [Theory]
+    [MemberData(nameof(StoredFilesOnDisk))]
+    public void What_is_no_regular_file_in_a_stored_files_place_is_set_aside_and_play_goes_on(string stored)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        using var sweep = EstablishedPlayer(out var picture);
+        var file = stored switch
+        {
+            "LevelData/101" => sweep.DataPath(Path.Join(stored, picture)),
+            CatalogueStore.TableFile => sweep.DataPath(Path.Join(CatalogueStore.CacheFolder, "CSV", stored)),
+            _ => sweep.DataPath(stored),
+        };
+        Action<GameDriver> use = stored switch
+        {
+            "CSV/101_200.csv" or "LevelData/101" => game => DamageSweep.Settled(game).OpenLevel(number: Level),
+            CatalogueStore.TableFile => game => DamageSweep.Settled(game).Press("btnMoreGames").Wait(1),
+            _ => game => game.Wait(2),
+        };
+
+        sweep.FeedNoFiles(file, use, game =>
+        {
+            KeepsProgress(game);
+            Assert.True(File.Exists(file) || !Path.Exists(file), $"{file} is still no file.");
+        });
+    }
+
     /// <summary>Coins and levels live in the profile, and in the player's row when the profile itself is damaged.</summary>
     private static void KeepsProgress(GameDriver game)
     {

@@ -23,6 +23,9 @@ internal sealed partial class DamageSweep : IDisposable
     private readonly TemporaryFolder root = new();
     private readonly TemporaryFolder saved = new();
     private readonly List<string> log = [];
+
+    // A socket's file goes when the socket closes, so each stays open until the sweep ends.
+    private readonly List<IDisposable> sockets = [];
     private readonly string[] shipped = Listing(AppContext.BaseDirectory);
     private Action<GameHost>? plant;
 
@@ -68,6 +71,20 @@ internal sealed partial class DamageSweep : IDisposable
             kept);
     }
 
+    /// <summary>
+    /// Starts the game with each kind of entry that is no regular file in the place of <paramref name="file"/>: devices that never
+    /// end, a pipe that nobody writes, a socket and a folder.
+    /// </summary>
+    public void FeedNoFiles(string file, Action<GameDriver> use, Action<GameDriver>? kept = null) => Sweep(
+        _ => Assert.True(File.Exists(file)),
+        () => NoFiles.Select(each => new Damage(each.Kind, true, _ =>
+        {
+            File.Delete(file);
+            each.Plant(file);
+        })),
+        use,
+        kept);
+
     /// <summary>Like <see cref="Feed"/>, for every row of a cloud table. Its keys stay as they are, so that it is still found.</summary>
     public void FeedRows(string table, Action<GameDriver> use, Action<GameDriver>? kept = null) => Sweep(
         host => Assert.NotEmpty(Rows(host, table)),
@@ -108,6 +125,7 @@ internal sealed partial class DamageSweep : IDisposable
 
     public void Dispose()
     {
+        sockets.ForEach(socket => socket.Dispose());
         Game.Dispose();
         root.Dispose();
         saved.Dispose();
@@ -206,6 +224,21 @@ internal sealed partial class DamageSweep : IDisposable
         var changed = form == StoredForm.Enciphered ? DataEncryptor.Encrypt(change(DataEncryptor.Decrypt(text))) : change(text);
         return Encoding.UTF8.GetBytes(changed);
     }
+
+    private IEnumerable<(string Kind, Action<string> Plant)> NoFiles =>
+    [
+        ("as a link to /dev/zero", path => File.CreateSymbolicLink(path, "/dev/zero")),
+        ("as a link to /dev/urandom", path => File.CreateSymbolicLink(path, "/dev/urandom")),
+        ("as a pipe", path => System.Diagnostics.Process.Start("mkfifo", path).WaitForExit()),
+        ("as a socket", path =>
+        {
+            var socket = new System.Net.Sockets.Socket(
+                System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+            sockets.Add(socket);
+            socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
+        }),
+        ("as a folder", path => Directory.CreateDirectory(Path.Join(path, "inner"))),
+    ];
 
     private static bool IsFault(string line) => line.StartsWith("Error:", StringComparison.Ordinal)
         || line.StartsWith("Warning:", StringComparison.Ordinal)

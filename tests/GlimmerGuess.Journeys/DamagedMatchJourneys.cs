@@ -173,6 +173,27 @@ public sealed class DamagedMatchJourneys : IDisposable
         Assert.Equal("2-0", ann.TextOf("resultText"));
     }
 
+    [Fact]
+    public void Junk_that_the_joiner_writes_over_the_levels_before_the_start_costs_the_master_no_round()
+    {
+        Array.ForEach([ann, bob], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 2));
+        ann.Search().Wait(3);
+        bob.Search().Until(() => OnlineMatch.Rooms.Room?.Players.Count == 2);
+        bob.In(() => OnlineMatch.Rooms.SetRoomProperties(new Dictionary<string, object>
+        {
+            [MatchRoom.LevelKey(0)] = new byte[] { 1, 2, 3 },
+            [MatchRoom.LevelKey(1)] = MySerializer.GetDataBytes(new SendMultiplayerLevelData { LevelNo = 999_999 }),
+        }));
+        log.Clear();
+        ann.UntilRound();
+
+        Assert.Contains(log, line => IsWarning(line) && line.Contains("cannot all be played", StringComparison.Ordinal));
+        Assert.Equal(2, ann.In(() => UserProfile.Instance.MultiplayerCurrentLevelData.Count));
+        ann.SolveRound();
+        ann.SolveRound().Until(WinnerScreen.ScreenName, 60);
+        Assert.Equal("2-0", ann.TextOf("resultText"));
+    }
+
     public static TheoryData<string> Values => ["bytes", "many", "-1", "2147483647", "NaN"];
 
     [Theory]

@@ -234,6 +234,19 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void The_data_folder_is_not_chosen_in_its_own_settings_file()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[LayeredSettings.FileName], """{ "Host": { "Data": "elsewhere" } }""");
+        var commandLine = new Dictionary<string, string?> { [HostSettings.DataKey] = folder.Path };
+
+        var refusal = Assert.Throws<StartupException>(() => LayeredSettings.Load(commandLine)).Message;
+
+        Assert.Contains($"Bad setting {HostSettings.DataKey} in {folder[LayeredSettings.FileName]}", refusal, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', refusal);
+    }
+
+    [Fact]
     public void The_command_line_wins_over_the_settings_file()
     {
         using var folder = new TemporaryFolder();

@@ -18,6 +18,9 @@ public sealed class MatchJourneys : IDisposable
         ann.Dispose();
     }
 
+    private static List<int> Levels(GameDriver game) =>
+        game.In(() => UserProfile.Instance.MultiplayerCurrentLevelData.Select(row => row.LvlNo).ToList());
+
     [Fact]
     public void Two_players_race_chat_move_in_rank_and_play_again_by_the_masters_rounds()
     {
@@ -171,18 +174,60 @@ public sealed class MatchJourneys : IDisposable
         Assert.Equal("1-0", bob.SolveRound().Until(WinnerScreen.ScreenName).TextOf("resultText"));
     }
 
-    [Fact]
-    public void A_level_that_the_joiner_lacks_is_replaced_for_it_while_the_master_plays_its_own()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_play_the_same_pictures_in_every_round_whichever_side_lacks_a_level(bool masterLacksTheJoinersToo)
     {
-        ann.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo <= 50));
-        bob.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => row.LvlNo > 50));
-
+        Array.ForEach([ann, bob], game => game.In(() => RemoteConfig.Values.Multiplayer_NoOfRound = 5));
         ann.Search().Wait(3);
-        bob.Search().Until(Gameplay.ScreenName).Wait(1);
+        var annPicks = Levels(ann);
+        bob.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => annPicks.Contains(row.LvlNo)));
+        bob.Search().Wait(0.6);
+        var bobPicks = Levels(bob);
+        if (masterLacksTheJoinersToo)
+        {
+            ann.In(() => CsvDataReader.Instance.MultiplayerLevelDataList.RemoveAll(row => bobPicks.Contains(row.LvlNo)));
+        }
+
+        bob.Until(Gameplay.ScreenName);
         ann.Until(Gameplay.ScreenName);
 
-        Assert.InRange(bob.In(() => Gameplay.Instance!.CurrentLevelData.LvlNo), 1, 50);
-        Assert.True(ann.In(() => Gameplay.Instance!.CurrentLevelData.LvlNo) > 50);
+        var played = Levels(ann);
+        Assert.Equal(played, Levels(bob));
+        Assert.Equal(5, played.Count);
+        if (masterLacksTheJoinersToo)
+        {
+            Assert.Empty(played.Intersect([.. annPicks, .. bobPicks]));
+        }
+        else
+        {
+            Assert.Equal(bobPicks, played);
+        }
+
+        for (int round = 0; round < 5; round++)
+        {
+            ann.UntilRound();
+            Assert.Equal(ann.In(() => Gameplay.Instance!.CurrentLevelData.LvlNo), bob.In(() => Gameplay.Instance!.CurrentLevelData.LvlNo));
+            ann.SolveRound();
+        }
+
+        Assert.Equal("5-0", ann.Until(WinnerScreen.ScreenName, 60).TextOf("resultText"));
+    }
+
+    [Fact]
+    public void A_server_that_turns_the_search_away_says_it_is_busy_and_the_life_stays_spent()
+    {
+        ann.Server!.IsFull = true;
+        int lives = ann.In(() => LifeController.instance.livesCount);
+
+        ann.Search().Until(ConnectionLostPopup.ScreenName, 15).UntilReady();
+
+        Assert.Equal(("Server busy", lives - 1), (ann.TextOf("Title"), ann.In(() => LifeController.instance.livesCount)));
+        Assert.StartsWith("The match server is full", ann.TextOf("Message"), StringComparison.Ordinal);
+        ann.Press("btnOk");
+        ann.Server.IsFull = false;
+        ann.Meet(bob, rounds: 1);
     }
 
     [Fact]

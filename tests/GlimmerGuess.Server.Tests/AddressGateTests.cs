@@ -7,6 +7,7 @@ using GlimmerGuess.Dev.Driving;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace GlimmerGuess.Server.Tests;
 
@@ -49,6 +50,10 @@ public sealed class AddressGateTests
 
             flood = await Task.WhenAll(Enumerable.Range(0, 4 * Share).Select(_ => SilentSocket.OpenAsync(address, Flooder, limit.Token)));
             Assert.Equal(Share - 1, flood.Count(socket => socket is not null));
+            var (refused, answer) = await SilentSocket.KnockAsync(address, Flooder, limit.Token);
+            refused.Dispose();
+            Assert.StartsWith("HTTP/1.1 503 ", answer);
+            Assert.EndsWith(ServerContract.AddressFullReason, answer);
 
             await using (var hub = SignalRTransport.CreateConnection(address))
             {
@@ -69,6 +74,34 @@ public sealed class AddressGateTests
                 socket?.Dispose();
             }
 
+            await server.StopAsync();
+        }
+    }
+
+    [Fact]
+    public async Task A_game_turned_away_at_the_door_hears_that_the_server_is_busy()
+    {
+        var address = Loopback.FreeAddress();
+        await using var server = GameServer.Build(address.OriginalString, limits: new ServerLimits { PerAddress = 1 });
+        await server.StartAsync();
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var held = await SilentSocket.OpenAsync(address, IPAddress.Loopback, limit.Token);
+        var settings = new Adapters.Rooms.ServerSettings { Address = address, AutoStart = false };
+        var player = new TestPlayer(_ => new SignalRTransport(new ServerLocator(settings), NullLogger.Instance));
+        try
+        {
+            player.Client.Connect();
+            while (player.Heard.Count == 0)
+            {
+                await Task.Delay(10, limit.Token);
+                player.Frame(0);
+            }
+
+            Assert.Equal(["disconnected ServerBusy"], player.Heard);
+        }
+        finally
+        {
+            player.Client.Dispose();
             await server.StopAsync();
         }
     }

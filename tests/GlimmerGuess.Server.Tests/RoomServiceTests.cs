@@ -65,6 +65,7 @@ public sealed class RoomServiceTests
     [InlineData("other lobby")]
     [InlineData("other value")]
     [InlineData("key not in the lobby")]
+    [InlineData("fractional value")]
     [InlineData("closed")]
     public void A_random_join_passes_over_a_room_that_does_not_suit(string reason)
     {
@@ -73,6 +74,7 @@ public sealed class RoomServiceTests
             "invisible" => NewRoom with { IsVisible = false },
             "other lobby" => NewRoom with { Lobby = "other" },
             "other value" => NewRoom with { Properties = new() { ["C0"] = 1, ["C1"] = 2 } },
+            "fractional value" => NewRoom with { Properties = new() { ["C0"] = 0, ["C1"] = 2.5 } },
             "key not in the lobby" => NewRoom with { LobbyKeys = ["C0"] },
             _ => NewRoom,
         });
@@ -87,7 +89,7 @@ public sealed class RoomServiceTests
     [Fact]
     public void A_random_join_finds_a_room_whose_lobby_values_are_whole_numbers_of_any_form()
     {
-        foreach (var (zero, two) in ((object, object)[])[((sbyte)0, (short)2), ((ushort)0, (uint)2), (0L, 2UL)])
+        foreach (var (zero, two) in ((object, object)[])[((sbyte)0, (short)2), ((ushort)0, (uint)2), (0L, 2UL), (0f, 2d)])
         {
             var room = NewRoom with { Room = $"room {zero.GetType().Name}", Properties = new() { ["C0"] = zero, ["C1"] = two } };
             var owner = Connect().Ask(room);
@@ -162,6 +164,23 @@ public sealed class RoomServiceTests
 
         Assert.Equal(isTaken, !bob.IsClosed);
         Assert.Equal(isTaken ? 1 : 0, ann.Take<Called>().Count);
+    }
+
+    [Theory]
+    [InlineData("CB41C1E1A300000000", true)]
+    [InlineData("CA4E0F0D18", true)]
+    [InlineData("CB41C1E1A300400000", false)]
+    public void A_seat_hold_is_taken_as_a_float_that_holds_whole_ticks_and_refused_otherwise(string hold, bool isTaken)
+    {
+        // 60 s, as the encoder writes it: an unsigned 32-bit number of ticks.
+        string create = Convert.ToHexString(RoomCodec.Encode(NewRoom));
+        Assert.Contains("CE23C34600", create, StringComparison.Ordinal);
+        var owner = Connect();
+
+        service.Receive(owner.Connection, Convert.FromHexString(create.Replace("CE23C34600", hold, StringComparison.Ordinal)));
+
+        Assert.Equal(isTaken, !owner.IsClosed);
+        Assert.Equal(isTaken ? 1 : 0, owner.Take<Joined>().Count);
     }
 
     [Fact]

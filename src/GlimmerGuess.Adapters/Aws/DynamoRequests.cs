@@ -37,7 +37,7 @@ internal static class DynamoRequests
         Key = ItemOf(update.Key),
         UpdateExpression = TableExpressions.Of(update),
         ConditionExpression = TableExpressions.ConditionOf(update),
-        ExpressionAttributeValues = new([.. update.Values.Select(pair => KeyValuePair.Create(":" + pair.Key, ValueOf(pair.Value))), .. UnlessBindings(update)]),
+        ExpressionAttributeValues = new([.. update.Values.Concat(update.Adds).Select(pair => KeyValuePair.Create(":" + pair.Key, ValueOf(pair.Value))), .. UnlessBindings(update)]),
     };
 
     public static Sdk.PutItemRequest Of(TableRequest.Put put) => new()

@@ -22,12 +22,28 @@ public static class TableExpressions
     /// The condition under which a write goes ahead, or null when it always does. Its values are bound as ":unless" and their
     /// place, apart from the written values.
     /// </summary>
-    public static string? ConditionOf(TableRequest.Write write) => write.Unless.Count == 0
-        ? null
-        : "NOT (" + string.Join(" AND ", write.Unless.Select((condition, at) => $"{condition.Name} {condition.Comparison.Symbol()} {UnlessName(at)}")) + ")";
+    public static string? ConditionOf(TableRequest.Write write)
+    {
+        string[] parts =
+        [
+            .. write is TableRequest.Update { RowMustExist: true } update ? update.Key.Keys.Select(name => $"attribute_exists({name})") : [],
+            .. write.Unless.Count == 0
+                ? []
+                : new[] { "NOT (" + string.Join(" AND ", write.Unless.Select((condition, at) => $"{condition.Name} {condition.Comparison.Symbol()} {UnlessName(at)}")) + ")" },
+        ];
+        return parts.Length == 0 ? null : string.Join(" AND ", parts);
+    }
 
     public static string UnlessName(int at) => ":unless" + at.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public static string Of(TableRequest.Update update) =>
-        (update.Add ? "ADD " : "SET ") + string.Join(',', update.Values.Keys.Select(name => $"{name}{(update.Add ? "" : " =")} :{name}"));
+    /// <summary>The update's clauses: what it sets, then what it adds to. An attribute may be in one of the two only.</summary>
+    public static string Of(TableRequest.Update update)
+    {
+        var (sets, adds) = update.Add ? ([], [.. update.Values.Keys, .. update.Adds.Keys]) : (update.Values.Keys.ToList(), update.Adds.Keys.ToList());
+        return string.Join(' ', new[]
+        {
+            sets.Count > 0 ? "SET " + string.Join(',', sets.Select(name => $"{name} = :{name}")) : "",
+            adds.Count > 0 ? "ADD " + string.Join(',', adds.Select(name => $"{name} :{name}")) : "",
+        }.Where(clause => clause.Length > 0));
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using GlimmerGuess.Engine.Timing;
 using GlimmerGuess.Game.Core;
 using GlimmerGuess.Platform;
+using GlimmerGuess.Platform.Settings;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -51,6 +52,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private bool isCheckpointDue;
     private bool isCallPosted;
 
+    // An existing store that could not be opened: what it holds is never written over in this run.
+    private readonly bool isExisting;
+    private bool isReadOnly;
+
     /// <summary>Opens the store of a folder. A damaged file is set aside under a dated name, and the store starts empty.</summary>
     public SqliteKeyValueStore(string folder, ILogger log, TimeProvider clock)
     {
@@ -60,6 +65,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         // A second game on the folder meets the first one's lock at once, rather than waiting for it.
         var address = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(address.ToString());
+        if (Aside.IsTaken(file) && !FileKind.IsRegular(file) && !TrySetAsideWhatIsNoFile(clock))
+        {
+            isReadOnly = true;
+            return;
+        }
+
+        isExisting = File.Exists(file) && new FileInfo(file).Length > 0;
         try
         {
             Load();
@@ -68,7 +80,20 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             connection.Close();
             values.Clear();
-            var aside = SetAside(clock);
+            string aside;
+            try
+            {
+                aside = SetAside(clock);
+            }
+            catch (IOException moving)
+            {
+                // Left where it is, and never written over: the game runs on no stored settings.
+                log.LogError("The stored settings could not be read ({Reason}) nor set aside, so none are kept in this run: {Why}",
+                    error.Message, moving.Message);
+                isReadOnly = true;
+                return;
+            }
+
             log.LogError("The stored settings could not be read ({Reason}), so they were set aside as {File} and begin anew.",
                 error.Message, Path.GetFileName(aside));
             Load();
@@ -159,23 +184,59 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         try
         {
             Array.ForEach(Setup, statement => Execute(statement));
-            Read();
+            Read(connection);
             isSetUp = true;
         }
         catch (SqliteException error) when (!IsInUse(error) && error.SqliteErrorCode is not (Corrupt or NotADatabase))
         {
+            if (isExisting)
+            {
+                // Not damage, so not set aside: it may open next time, and it holds the player's identity.
+                connection.Close();
+                isReadOnly = true;
+                var count = ReadWithoutWriting();
+                log.LogError(
+                    "The stored settings cannot be opened ({Reason}), so the game runs on the {Count} it could read and changes none of them.",
+                    error.Message,
+                    count);
+                return;
+            }
+
             // A new store on a full disk: the game plays on from memory and the table is made with the first write that fits.
             log.LogError("The stored settings could not be prepared, so they are kept in memory for now: {Reason}", error.Message);
             isFailing = true;
         }
     }
 
-    private void Read()
+    /// <summary>Reads what the file holds without a lock, a log or any write; answers how many values came.</summary>
+    private int ReadWithoutWriting()
+    {
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = new Uri(Path.GetFullPath(file)).AbsoluteUri + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        try
+        {
+            using var reading = new SqliteConnection(address.ToString());
+            reading.Open();
+            Read(reading);
+        }
+        catch (SqliteException)
+        {
+            values.Clear();
+        }
+
+        return values.Count;
+    }
+
+    private void Read(SqliteConnection source)
     {
         // The lengths come from the rows' headers, so an overlong value is never loaded.
         // A missing key or value has no length, and counts as left out.
         const string Fits = "coalesce(octet_length(key), -1) BETWEEN 0 AND $most AND coalesce(octet_length(value), -1) BETWEEN 0 AND $most";
-        using var query = new SqliteCommand($"SELECT key, kind, value FROM prefs WHERE {Fits}", connection);
+        using var query = new SqliteCommand($"SELECT key, kind, value FROM prefs WHERE {Fits}", source);
         query.Parameters.AddWithValue("$most", LongestText);
         using (var rows = query.ExecuteReader())
         {
@@ -191,11 +252,27 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             }
         }
 
-        using var count = new SqliteCommand($"SELECT count(*) FROM prefs WHERE NOT ({Fits})", connection);
+        using var count = new SqliteCommand($"SELECT count(*) FROM prefs WHERE NOT ({Fits})", source);
         count.Parameters.AddWithValue("$most", LongestText);
         if (count.ExecuteScalar() is long and > 0 and var skipped)
         {
             log.LogWarning("{Count} stored settings are missing or longer than any the game writes, so they are left out.", skipped);
+        }
+    }
+
+    /// <summary>A device, pipe or folder is no store, and reading one could block: it goes, as a damaged file does.</summary>
+    private bool TrySetAsideWhatIsNoFile(TimeProvider clock)
+    {
+        try
+        {
+            var aside = Aside.Move(file, clock.GetUtcNow());
+            log.LogError("The stored settings were no regular file, so it was set aside as {File} and they begin anew.", Path.GetFileName(aside));
+            return true;
+        }
+        catch (IOException error)
+        {
+            log.LogError("The stored settings are no regular file and could not be set aside, so none are kept in this run: {Reason}", error.Message);
+            return false;
         }
     }
 
@@ -204,7 +281,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         var aside = Aside.Move(file, clock.GetUtcNow());
         if (File.Exists(file + "-wal"))
         {
-            File.Move(file + "-wal", aside + "-wal");
+            FileKind.Rename(file + "-wal", aside + "-wal");
         }
 
         return aside;
@@ -223,7 +300,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>Writes every unsaved change in one transaction; on failure they all wait for the next try.</summary>
     private void Save()
     {
-        if (!HasUnsaved)
+        if (!HasUnsaved || isReadOnly)
         {
             return;
         }

@@ -9,4 +9,7 @@ public interface IRoomTransportListener
     void Received(byte[] frame);
 
     void Closed();
+
+    /// <summary>The server answered that it is too busy to take the connection; nothing else follows.</summary>
+    void Refused();
 }

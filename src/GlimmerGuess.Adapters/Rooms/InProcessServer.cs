@@ -39,11 +39,20 @@ public sealed class InProcessServer
         Array.ForEach(waiting, act => act());
     }
 
+    /// <summary>Turns every new connection away as busy, as a server that holds all it can does.</summary>
+    public bool IsFull { get; set; }
+
     /// <summary>The server time for a game on <paramref name="gameClock"/>.</summary>
     public static IServerTime TimeFor(TimeProvider gameClock, IDispatcher dispatcher) => new TimeQuery(gameClock, dispatcher);
 
-    private Wire Open(IRoomTransportListener listener, IDispatcher dispatcher)
+    private IRoomPeer Open(IRoomTransportListener listener, IDispatcher dispatcher)
     {
+        if (IsFull)
+        {
+            dispatcher.Post(listener.Refused);
+            return new Refusal();
+        }
+
         if (wires.Count == 0)
         {
             lastBeat = clock.Now;
@@ -114,6 +123,17 @@ public sealed class InProcessServer
         {
             server.wires.Remove(this);
             server.Act(() => server.rooms.Drop(connection));
+        }
+    }
+
+    private sealed class Refusal : IRoomPeer
+    {
+        public void Send(byte[] frame)
+        {
+        }
+
+        public void Close()
+        {
         }
     }
 

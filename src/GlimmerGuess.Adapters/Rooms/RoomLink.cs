@@ -96,6 +96,8 @@ internal sealed class RoomLink(
 
     public void Closed() => End(SharedClock is null ? DisconnectCause.Unreachable : DisconnectCause.ByServer);
 
+    public void Refused() => End(DisconnectCause.ServerBusy);
+
     private void Flush()
     {
         while (!isOver && device.IsOnline && inbox.TryDequeue(out byte[]? frame))

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.WebSockets;
 using System.Threading.Channels;
 using GlimmerGuess.Rooms;
 using Microsoft.AspNetCore.Http.Connections;
@@ -22,10 +24,7 @@ public sealed class SignalRTransport(ServerLocator server, ILogger logger) : IRo
         .WithUrl(new Uri(address, ServerContract.RoomsPath), HttpTransportType.WebSockets, http =>
         {
             http.SkipNegotiation = true;
-            if (address.IsLoopback)
-            {
-                http.WebSocketConfiguration = socket => socket.Proxy = null;
-            }
+            http.WebSocketFactory = (context, cancel) => OpenSocketAsync(context.Uri, address.IsLoopback, cancel);
         })
         .AddMessagePackProtocol()
         .Build();
@@ -39,6 +38,40 @@ public sealed class SignalRTransport(ServerLocator server, ILogger logger) : IRo
 
     /// <summary>Gives the last frames a moment to leave, so that the opponent of a player who quits need not wait.</summary>
     public void Dispose() => running.Wait(FarewellLimit);
+
+    // The door answers a connection it cannot take with 503 before any upgrade; the socket reports that status.
+    private static async ValueTask<WebSocket> OpenSocketAsync(Uri uri, bool isLoopback, CancellationToken cancel)
+    {
+        var socket = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+        if (isLoopback)
+        {
+            socket.Options.Proxy = null;
+        }
+
+        try
+        {
+            await socket.ConnectAsync(uri, cancel);
+            return socket;
+        }
+        catch (WebSocketException) when (socket.HttpStatusCode == HttpStatusCode.ServiceUnavailable)
+        {
+            socket.Dispose();
+            throw new ServerBusyException();
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    private static bool IsBusy(Exception? error) => error switch
+    {
+        null => false,
+        ServerBusyException => true,
+        AggregateException many => many.InnerExceptions.Any(IsBusy),
+        _ => IsBusy(error.InnerException),
+    };
 
     private static async Task BeatAsync(IRoomTransportListener listener, PeriodicTimer timer)
     {
@@ -82,6 +115,12 @@ public sealed class SignalRTransport(ServerLocator server, ILogger logger) : IRo
 
             await DrainAsync(hub);
         }
+        catch (Exception error) when (IsBusy(error))
+        {
+            logger.LogWarning("The match rooms are too busy to take the connection");
+            listener.Refused();
+            return;
+        }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             logger.LogWarning("The connection to the match rooms failed: {Reason}", error.Message);
@@ -89,6 +128,8 @@ public sealed class SignalRTransport(ServerLocator server, ILogger logger) : IRo
 
         listener.Closed();
     }
+
+    private sealed class ServerBusyException() : Exception("The server is too busy to take the connection.");
 
     private sealed class Outbox : IRoomPeer
     {

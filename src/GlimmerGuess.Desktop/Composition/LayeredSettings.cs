@@ -57,7 +57,18 @@ public sealed class LayeredSettings : ISettings
     public static LayeredSettings Load(IReadOnlyDictionary<string, string?> commandLine)
     {
         var dataFolder = Read(AppContext.BaseDirectory).Get<HostSettings>().Data;
-        return Read(AppContext.BaseDirectory, dataFolder);
+        var settings = Read(AppContext.BaseDirectory, dataFolder);
+
+        // The folder is chosen before its own file is read, so a choice made there could only be ignored, or move the game.
+        var own = Path.GetFullPath(Path.Combine(dataFolder, FileName));
+        if (own != Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, FileName)) && IsPresent(own)
+            && new ConfigurationBuilder().AddJsonFile(own).Build()[HostSettings.DataKey] is not null)
+        {
+            throw new StartupException(
+                $"Bad setting {HostSettings.DataKey} in {own}: the data folder's own file cannot choose it; give it beside the game, in {VariablePrefix}HOST__DATA or with --data.");
+        }
+
+        return settings;
 
         LayeredSettings Read(params string[] folders)
         {

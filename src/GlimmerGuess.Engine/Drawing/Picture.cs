@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace GlimmerGuess.Engine.Drawing;
@@ -43,7 +45,7 @@ public sealed class Picture : ISprite, IDisposable
 
     private long ByteCount => 4L * Width * Height;
 
-    /// <summary>The size that a PNG's or JPEG's header gives, read without a pixel; null when there is no such header.</summary>
+    /// <summary>The size that a PNG's, JPEG's or WebP's header gives, read without a pixel; null when there is no such header.</summary>
     public static (int Width, int Height)? SizeOf(ReadOnlySpan<byte> bytes)
     {
         if (bytes.IsEmpty)
@@ -53,7 +55,23 @@ public sealed class Picture : ISprite, IDisposable
 
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+        return IsTaken(codec) ? (codec.Info.Width, codec.Info.Height) : null;
+    }
+
+    /// <summary>What every pixel shows; null when they do not all decode.</summary>
+    public static PixelSummary? Summarise(ReadOnlySpan<byte> bytes)
+    {
+        using var bitmap = DecodeBitmap(bytes);
+        if (bitmap is null)
+        {
+            return null;
+        }
+
+        // Both platform colour types keep alpha in the last byte of a pixel.
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var isOneColour = !pixels.ContainsAnyExcept(pixels[0]);
+        var hasOpaque = bitmap.AlphaType == SKAlphaType.Opaque || pixels.ContainsAnyInRange(0xFF000000u, uint.MaxValue);
+        return new(isOneColour, hasOpaque);
     }
 
     /// <summary>Decodes a PNG, JPEG or WebP; null for anything damaged or unreasonably large.</summary>
@@ -88,7 +106,7 @@ public sealed class Picture : ISprite, IDisposable
 
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= LongestSide, Height: <= LongestSide } info })
+        if (!IsTaken(codec) || codec is not { Info: { Width: <= LongestSide, Height: <= LongestSide } info })
         {
             return null;
         }
@@ -105,6 +123,10 @@ public sealed class Picture : ISprite, IDisposable
 
         return bitmap;
     }
+
+    /// <summary>Only a still PNG, JPEG or WebP, as the codec knows them by their signatures.</summary>
+    private static bool IsTaken([NotNullWhen(true)] SKCodec? codec) =>
+        codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Webp, FrameCount: <= 1 };
 
     /// <summary>From rows of red, green, blue and alpha bytes, the top row first.</summary>
     public static Picture FromRgba(ReadOnlySpan<byte> pixels, int width, int height, string name = "") =>

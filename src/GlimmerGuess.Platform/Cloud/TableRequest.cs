@@ -40,7 +40,14 @@ public abstract record TableRequest(string Table)
     public sealed record Put(string Table, CloudRow Row) : Write(Table);
 
     /// <summary>Sets attributes, or adds to them atomically, creating the row if it is missing.</summary>
-    public sealed record Update(string Table, CloudRow Key, CloudRow Values, bool Add = false) : Write(Table);
+    public sealed record Update(string Table, CloudRow Key, CloudRow Values, bool Add = false) : Write(Table)
+    {
+        /// <summary>Numbers added to the stored ones (a missing one counts as 0) in the same write that sets <see cref="Values"/>.</summary>
+        public CloudRow Adds { get; init; } = [];
+
+        /// <summary>Refuses the write, with <see cref="TableWriteRefusedException"/>, when there is no row to amend.</summary>
+        public bool RowMustExist { get; init; }
+    }
 
     public sealed record Delete(string Table, CloudRow Key) : TableRequest(Table);
 }

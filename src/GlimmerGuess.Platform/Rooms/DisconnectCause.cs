@@ -6,4 +6,7 @@ public enum DisconnectCause
     Unreachable,
     Timeout,
     ByServer,
+
+    /// <summary>The server turned the connection away at its door, as it holds all the connections it can.</summary>
+    ServerBusy,
 }

@@ -47,7 +47,7 @@ public abstract record RoomRequest
         string Lobby,
         [property: MessagePackFormatter(typeof(WholeNumberFormatter))] int Seats,
         bool IsVisible,
-        TimeSpan SeatHold,
+        [property: MessagePackFormatter(typeof(WholeTicksFormatter))] TimeSpan SeatHold,
         Dictionary<string, object> Properties,
         string[] LobbyKeys) : RoomRequest
     {

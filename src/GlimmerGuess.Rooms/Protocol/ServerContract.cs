@@ -15,5 +15,10 @@ public static class ServerContract
     /// <summary>The client method that takes an encoded <see cref="RoomEvent"/>.</summary>
     public const string EventMethod = "Event";
 
+    /// <summary>The reasons of a 503 at the door: the game reads the status, a person the text.</summary>
+    public const string AddressFullReason = "Too many connections from this address.";
+
+    public const string ServerFullReason = "The server is full.";
+
     public static string TimeText(TimeProvider clock) => clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 }

@@ -30,13 +30,16 @@ internal sealed class Room(RoomRequest.Create options)
 
     public bool Suits(RoomRequest.JoinRandom request) => request.Lobby == options.Lobby && request.Seats == options.Seats;
 
-    // Encoders write a whole number in the smallest form that holds it, so any integer form counts.
+    // Encoders write a whole number in the smallest form that holds it, and some write every number as a float, so any form that
+    // holds a whole value counts.
     public int? LobbyValue(string key) =>
         options.LobbyKeys.Contains(key)
-            && properties.GetValueOrDefault(key) is (sbyte or byte or short or ushort or int or uint or long or ulong) and var value
-            && Convert.ToDecimal(value, CultureInfo.InvariantCulture) is >= int.MinValue and <= int.MaxValue and var number
-            ? (int)number
-            : null;
+            && properties.GetValueOrDefault(key) is (sbyte or byte or short or ushort or int or uint or long or ulong or float or double)
+                and var value
+            && Convert.ToDouble(value, CultureInfo.InvariantCulture) is >= int.MinValue and <= int.MaxValue and var number
+            && Math.Floor(number) == number
+                ? (int)number
+                : null;
 
     public Seat? FindSeat(byte[] secret) => seats.Find(seat => CryptographicOperations.FixedTimeEquals(seat.Secret, secret));
 

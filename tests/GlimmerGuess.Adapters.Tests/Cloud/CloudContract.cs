@@ -35,6 +35,7 @@ public abstract class CloudContract(CloudFixture fixture)
         ["text as a number"] = new Put(Profiles, new() { ["UniqueId"] = "bad", ["UserRank"] = new(N: "many") }),
         ["changing the key"] = new Update(Profiles, new() { ["UniqueId"] = "bad" }, new() { ["UniqueId"] = "worse" }),
         ["adding to a text"] = new Update(Constants, new() { ["ConstantName"] = "Seeded" }, new() { ["ConstantValue"] = 1 }, Add: true),
+        ["setting and adding one attribute"] = new Update(Profiles, new() { ["UniqueId"] = "bad" }, new() { ["UserRank"] = 1 }) { Adds = new() { ["UserRank"] = 1 } },
     };
 
     private CloudBackend Cloud => fixture.Cloud;
@@ -168,6 +169,28 @@ public abstract class CloudContract(CloudFixture fixture)
             var row = Assert.Single((await Send(new Query(Profiles, [new("UniqueId", key["UniqueId"])]))).Rows);
             Assert.Equal(refused ? before : 12, row["LastUnlockLevel"]);
         }
+    }
+
+    [Fact]
+    public async Task An_update_sets_and_adds_in_one_write_and_one_that_needs_its_row_is_refused_without_it()
+    {
+        var key = new CloudRow { ["UniqueId"] = "set and add" };
+        var update = new Update(Profiles, key, new() { ["UserName"] = "a" })
+        {
+            Adds = new() { ["CoinBalance"] = 20, ["CoinsToAdd"] = -5 },
+            RowMustExist = true,
+        };
+
+        await Assert.ThrowsAsync<TableWriteRefusedException>(() => Send(update));
+        var byKey = new Query(Profiles, [new("UniqueId", key["UniqueId"])]);
+        Assert.Empty((await Send(byKey)).Rows);
+
+        await Send(new Put(Profiles, new CloudRow(key) { ["CoinBalance"] = 100, ["CoinsToAdd"] = 5 }));
+        await Send(update);
+        await Send(update with { Values = new() { ["UserName"] = "b" } });
+
+        var expected = new CloudRow(key) { ["CoinBalance"] = 140, ["CoinsToAdd"] = -5, ["UserName"] = "b" };
+        Assert.Equal(expected, Assert.Single((await Send(byKey)).Rows));
     }
 
     [Fact]
@@ -360,9 +383,10 @@ public sealed class StrictCloudContract(StrictCloud strict) : CloudContract(stri
     {
         using var source = new TemporaryFolder();
         AtomicFile.WriteAllText(source["updates/3/table.csv"], "header\n2001,old,wo;rd,,p_0_0;p_0_1,0,,,8\n");
-        // The publisher refuses what the game could not decode, so the level's picture is a real one.
-        using (var picture = new SKBitmap(1, 1))
+        // The publisher refuses what the game could not decode or would show blank, so the level's picture is a real one.
+        using (var picture = new SKBitmap(64, 64))
         {
+            picture.SetPixel(1, 1, SKColors.Gold);
             AtomicFile.WriteAllBytes(source["updates/3/2001_old/p"], picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
         }
 

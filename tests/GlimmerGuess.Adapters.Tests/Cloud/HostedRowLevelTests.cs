@@ -12,9 +12,11 @@ public abstract class HostedRowLevel(CloudFixture fixture, CloudSettings setting
     [Fact]
     public async Task A_device_with_an_old_copy_that_solves_a_level_takes_the_rows_progress_instead_of_rewinding_it()
     {
+        // This device and its row agree on 11 and 330; another device reaches 13 and earns 10, and this one earns 5.
         using var game = Start();
         var (id, profile) = (AWSManager.Instance.UniqueId, UserProfile.Instance._UserProfileData);
         (profile._LastUnlockLevel, profile._TotalCoins) = (11, 330);
+        game.Away(180).Wait(1);
         await Edit(id, new() { ["LastUnlockLevel"] = 13, ["CoinBalance"] = 340 });
 
         profile._LastUnlockLevel++;
@@ -23,7 +25,27 @@ public abstract class HostedRowLevel(CloudFixture fixture, CloudSettings setting
         game.Until(() => profile._LastUnlockLevel == 13, limit: 10).Wait(1);
 
         var row = await Row(id);
-        Assert.Equal((13, 340, 340), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), profile._TotalCoins));
+        Assert.Equal((13, 345, 345), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), profile._TotalCoins));
+    }
+
+    [Fact]
+    public async Task A_stale_device_that_spends_keeps_what_another_device_earned_and_takes_a_grant_by_subtracting_it()
+    {
+        using var game = Start();
+        var (id, profile) = (AWSManager.Instance.UniqueId, UserProfile.Instance._UserProfileData);
+        await Edit(id, new() { ["CoinBalance"] = 120 });
+
+        UserProfile.Instance.UpdateTotalCoin(-15, CoinType.spentCoins);
+        game.Wait(1);
+        Assert.Equal(105, (await Row(id)).Integer("CoinBalance"));
+
+        await Edit(id, new() { ["CoinsToAdd"] = 50 });
+        game.Away(180).Wait(1);
+        await Edit(id, new() { ["CoinsToAdd"] = (await Row(id)).Integer("CoinsToAdd")!.Value + 30 });
+        game.Away(180).Wait(1);
+
+        var row = await Row(id);
+        Assert.Equal((185, 0, 185), (row.Integer("CoinBalance"), row.Integer("CoinsToAdd"), profile._TotalCoins));
     }
 
     [Fact]

@@ -41,6 +41,27 @@ public sealed class AccountSwitchTests : IDisposable
     }
 
     [Fact]
+    public void What_waits_for_the_old_row_is_written_there_after_a_switch_to_another_account()
+    {
+        var old = PlayerId;
+        AddVeteran();
+        game.Script().Fails = call => call.Table is TableRequest.Update { Table: Profiles } update && update.Key.Text("UniqueId") == old;
+        Profile._LastUnlockLevel = 3;
+        Profile.UpdateLastUnlockedLevel();
+        UserProfile.Instance.UpdateTotalCoin(5, CoinType.freeCoins);
+        game.Wait(40);
+
+        LogIn(previous: "555").Until("AlreadyClaimedRewardPopup").Wait(1);
+        game.Script().Fails = null;
+        game.Wait(240);
+
+        Assert.Equal(Veteran, PlayerId);
+        var row = game.Row(old);
+        Assert.Equal((3, 105, 105), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), row.Integer("FreeCoins")));
+        Assert.Equal((40, 900), (game.Row(Veteran).Integer("LastUnlockLevel"), game.Row(Veteran).Integer("CoinBalance")));
+    }
+
+    [Fact]
     public void Another_account_without_a_row_starts_over_with_a_new_identity()
     {
         var old = ReachLevel(5);

@@ -28,6 +28,6 @@ internal static class CloudProbe
     /// <summary>Stays away long enough for a new play session, which reads the row again.</summary>
     public static GameDriver Resync(this GameDriver game) => game.Away(180).Wait(0.5);
 
-    private static List<CloudRow> Send(this GameDriver game, TableRequest request) =>
+    public static List<CloudRow> Send(this GameDriver game, TableRequest request) =>
         game.Service<CloudGateway>().Backend.Tables.SendAsync(CloudEnvironment.Live, request).GetAwaiter().GetResult().Rows;
 }

@@ -28,7 +28,7 @@ public sealed class ProfileSyncTests
         using var game = CoreGame.Start(new() { Log = log.Add });
 
         Assert.Equal(wins, SyncRule.Decide(row, 12, 250) == DataBaseManager.SyncDirection.AWSToLocal);
-        Assert.Equal(level == "100001", log.Any(line => line.Contains("LastUnlockLevel", StringComparison.Ordinal)));
+        Assert.Equal(level is "100001" or "99999999999", log.Any(line => line.Contains("LastUnlockLevel", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -82,16 +82,18 @@ public sealed class ProfileSyncTests
     }
 
     [Fact]
-    public void Progress_made_offline_is_written_over_the_full_row_only()
+    public void Progress_made_offline_is_written_over_the_full_row_only_and_keeps_the_coins_that_another_device_added()
     {
         using var game = Synced();
         game.EditRow(PlayerId, new() { ["CoinBalance"] = 300, ["FreeCoins"] = 7 });
         Profile._LastUnlockLevel = 13;
+        Profile._TotalCoins -= 10;
 
         game.Resync();
 
         var row = game.Row(PlayerId);
-        Assert.Equal((13, 100, 7), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), row.Integer("FreeCoins")));
+        Assert.Equal((13, 290, 7), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance"), row.Integer("FreeCoins")));
+        Assert.Equal(290, Profile._TotalCoins);
     }
 
     [Theory]

@@ -17,14 +17,14 @@ public sealed class RowLevelTests : IDisposable
     [Fact]
     public void A_device_with_an_old_copy_that_solves_a_level_takes_the_rows_progress_instead_of_rewinding_it()
     {
-        // Another device has reached 13 with 340 coins; this one still holds 11 and 330 from before.
+        // Another device has reached 13 and earned 10 coins; this one still holds 11 and 330 from before, and earns 5.
         SetDevice(11, 330);
         game.EditRow(PlayerId, new() { ["LastUnlockLevel"] = 13, ["CoinBalance"] = 340 });
 
         Solve();
 
-        Assert.Equal((13, 340), (game.Row(PlayerId).Integer("LastUnlockLevel"), game.Row(PlayerId).Integer("CoinBalance")));
-        Assert.Equal((13, 340), (Profile._LastUnlockLevel, Profile._TotalCoins));
+        Assert.Equal((13, 345), (game.Row(PlayerId).Integer("LastUnlockLevel"), game.Row(PlayerId).Integer("CoinBalance")));
+        Assert.Equal((13, 345), (Profile._LastUnlockLevel, Profile._TotalCoins));
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class RowLevelTests : IDisposable
         Solve();
         UserProfile.Instance.UpdateTotalCoin(20, CoinType.freeCoins);
         game.Wait(20);
-        Assert.Equal(1, game.Row(PlayerId).Integer("LastUnlockLevel"));
+        Assert.Equal(5, game.Row(PlayerId).Integer("LastUnlockLevel"));
 
         game.Script().Fails = null;
         UserProfile.Instance.UpdateTotalCoin(-25, CoinType.spentCoins);
@@ -78,9 +78,9 @@ public sealed class RowLevelTests : IDisposable
     }
 
     [Fact]
-    public void A_push_that_waits_for_its_retry_does_not_undo_a_row_that_the_device_has_merged_since()
+    public void A_push_that_waits_for_its_retry_neither_undoes_a_row_that_the_device_has_merged_since_nor_is_lost_in_it()
     {
-        // The coins push fails; meanwhile another device moves on and spends, and this one reads and takes its row.
+        // The coins push fails; meanwhile another device moves on and spends 60, and this one reads and takes its row.
         SetDevice(5, 100);
         game.EditRow(PlayerId, new() { ["LastUnlockLevel"] = 5, ["CoinBalance"] = 100 });
         game.Script().Fails = call => call.Table is TableRequest.Update { Table: Profiles };
@@ -92,16 +92,18 @@ public sealed class RowLevelTests : IDisposable
         game.Resync().Wait(60);
 
         var row = game.Row(PlayerId);
-        Assert.Equal((6, 40), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance")));
-        Assert.Equal((6, 40), (Profile._LastUnlockLevel, Profile._TotalCoins));
+        Assert.Equal((6, 60), (row.Integer("LastUnlockLevel"), row.Integer("CoinBalance")));
+        Assert.Equal((6, 60), (Profile._LastUnlockLevel, Profile._TotalCoins));
     }
 
-    /// <summary>Moves the device without telling the row.</summary>
+    /// <summary>Moves the device and its row there, as a read that both agree on leaves them.</summary>
     private void SetDevice(int level, int coins)
     {
         game.Frame();
         (Profile._LastUnlockLevel, Profile._TotalCoins) = (level, coins);
         Profile.UserProfileDataClassToXml(true);
+        game.Resync();
+        Assert.Equal((level, coins), (game.Row(PlayerId).Integer("LastUnlockLevel"), game.Row(PlayerId).Integer("CoinBalance")));
     }
 
     /// <summary>Ends a level as play does: one level further, five coins richer, and the push that carries the level.</summary>

@@ -101,6 +101,52 @@ public sealed class RowMergeTests
         Assert.InRange(Profile._EnableTheme.Count, 1, CustomiseKind.Theme.Items.Count);
     }
 
+    [Theory]
+    [InlineData("LastUnlockLevel", "text", "40")]
+    [InlineData("CoinBalance", "text", "400")]
+    [InlineData("RevealLetterCount", "flag", "True")]
+    [InlineData("Themes", "number", "1")]
+    [InlineData("ads_personalized_status", "text", "False")]
+    [InlineData("UserNickName", "flag", "True")]
+    [InlineData("Avatars", "text", "987654321")]
+    public void A_value_of_another_kind_or_an_id_that_the_game_lacks_is_refused_with_one_line(string attribute, string kind, string value)
+    {
+        var log = new List<string>();
+        using var game = GameDriver.AtMenu(new() { Log = log.Add }).Until(() => Prefs.GetFlag(DataBaseManager.RowExistsKey)).Wait(0.2);
+        var before = Snapshot();
+        AttributeValue hostile = kind switch
+        {
+            "number" => new AttributeValue(N: value),
+            "flag" => new AttributeValue(BOOL: bool.Parse(value)),
+            _ => value,
+        };
+
+        // The row wins on its level and brings more coins, so that its other values are read.
+        game.EditRow(PlayerId, new() { ["LastUnlockLevel"] = 2, ["CoinBalance"] = 300 });
+        game.EditRow(PlayerId, new() { [attribute] = hostile });
+        log.Clear();
+        game.Resync();
+
+        var expected = before with { Level = attribute == "LastUnlockLevel" ? 1 : 2, Coins = attribute == "CoinBalance" ? 100 : 300 };
+        Assert.Equal(expected, Snapshot());
+        Assert.Single(log, line => line.Contains($"row's {attribute}", StringComparison.Ordinal));
+    }
+
+    private static (int Level, int Coins, int Reveals, string Themes, bool Ads, string NickName, string Avatars) Snapshot() =>
+        (Profile._LastUnlockLevel, Profile._TotalCoins, Profile._RevealLetterCount, string.Join(',', Profile._EnableTheme),
+            Profile.ads_personalized_status, Profile._UserNickName, string.Join(',', Profile._EnableAvatar));
+
+    [Fact]
+    public void Names_from_the_row_lose_the_characters_that_hide_or_reorder_text()
+    {
+        using var game = Synced();
+        game.EditRow(PlayerId, new() { ["LastUnlockLevel"] = 2, ["UserNickName"] = "Ev\0e\u202Ex", ["UserName"] = "\u2066Bo\u0007b" });
+
+        game.Resync();
+
+        Assert.Equal(("Evex", "Bob"), (Profile._UserNickName, Profile._UserName));
+    }
+
     [Fact]
     public void The_wallet_and_the_stocks_stop_at_the_ceiling_instead_of_wrapping_round()
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using GlimmerGuess.Game.Tests.Core;
 using static GlimmerGuess.Game.Tests.Content.DeliveryRig;
 
 namespace GlimmerGuess.Game.Tests.Content;
@@ -114,11 +115,12 @@ public sealed class AssetPackTests
         };
         pack[^2] ^= (byte)(fault == "corrupt" ? 1 : 0);
         File.WriteAllBytes(rig.PackFile(1), fault == "truncated" ? pack[..(pack.Length / 2)] : pack);
-        // A folder where the pack's table goes fails its write after the pictures, as a full disk would.
+        // A folder where the pack's table goes, which can be neither set aside nor replaced, fails its write after the pictures,
+        // as a full disk would.
         var table = rig.PathOf($"CSV/{new LevelSlot(1).TableFile}");
-        if (fault == "blocked table")
+        if (fault == "blocked table" && !(Directory.CreateDirectory(table).Exists && Immovable.Set(table, true)))
         {
-            Directory.CreateDirectory(table);
+            return;
         }
 
         rig.RestartAt(150);
@@ -127,6 +129,7 @@ public sealed class AssetPackTests
         Assert.Equal(fault == "blocked table", rig.Holds("LevelData/150"));
         Assert.Contains(rig.Log, line => line.Contains("assetbundle1: BundleLoadingError") || line.Contains("Cannot store assetbundle1"));
 
+        Immovable.Set(table, false);
         ContentFile.Delete(table);
         File.WriteAllBytes(rig.PackFile(1), Pack(1, new(".._x", "evil"), new("150_old", ".."), new("csv", @"..\evil")));
         rig.Game.Until(() => Downloads.HasPictures(190));

@@ -76,8 +76,16 @@ internal static class HostileFiles
         return [.. png[..third], .. png[(2 * third)..]];
     }
 
-    /// <summary>A sound PNG of one pixel that carries <paramref name="word"/>, so that stored pictures can be told apart.</summary>
-    public static byte[] WordPng(string word) => Png(1, 1, new byte[5], word);
+    /// <summary>A sound level picture that carries <paramref name="word"/>, so that stored pictures can be told apart.</summary>
+    public static byte[] WordPng(string word)
+    {
+        // The text goes right after the header, where a reader looks for it.
+        var png = DetailedPng();
+        using var text = new MemoryStream();
+        Chunk(text, "tEXt", Encoding.Latin1.GetBytes($"word\0{word}"));
+        const int HeaderEnd = 33;
+        return [.. png[..HeaderEnd], .. text.ToArray(), .. png[HeaderEnd..]];
+    }
 
     /// <summary>The word that <see cref="WordPng"/> put in; null for any other file.</summary>
     public static string? WordOf(byte[] file)

@@ -8,12 +8,26 @@ public sealed class ReceivedPictureTests
 {
     private const int Side = ReceivedPicture.LevelSide;
 
+    /// <summary>A progressive JPEG of 64x64 in gradients, made once with a common encoder: ten scans, each sharpening the last.</summary>
+    private static readonly byte[] ProgressiveJpeg = Convert.FromBase64String(
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAYEBQYFBAYGBQYHBwYIChAKCgkJChQODwwQFxQYGBcUFhYaHSUfGhsjHBYWICwgIyYnKSopGR8tMC" +
+        "0oMCUoKSj/2wBDAQcHBwoIChMKChMoGhYaKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCgoKCj/wgARCABA" +
+        "AEADASIAAhEBAxEB/8QAFwABAQEBAAAAAAAAAAAAAAAAAwQGB//EABgBAQEBAQEAAAAAAAAAAAAAAAIFBAcA/9oADAMBAAIQAxAAAAHmbtR7w0" +
+        "M7ojQzugNDUOjl6Gox88ChqHRF2odEXd3QzDtRj54Lu7ojQzuiNDUOjl6Gox87ChqHRF2odEXah0f/xAAWEAADAAAAAAAAAAAAAAAAAAAAAQL/" +
+        "2gAIAQEAAQUCUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUikUik/8" +
+        "QAFREBAQAAAAAAAAAAAAAAAAAAAwD/2gAIAQMBAT8BJYliWJYliWJYliWJYliWJYliWJb/xAAVEQEBAAAAAAAAAAAAAAAAAAABAP/aAAgBAgEB" +
+        "PwEYYYYYYYYYYYYYYYb/xAAUEAEAAAAAAAAAAAAAAAAAAABg/9oACAEBAAY/AgH/xAAUEAEAAAAAAAAAAAAAAAAAAABg/9oACAEBAAE/IQFVVV" +
+        "VVVVVVVVVVVVVVVVVV/9oADAMBAAIAAwAAABBwSWmDhhV1SSiGlhz/xAAUEQEAAAAAAAAAAAAAAAAAAABA/9oACAEDAQE/EAAAAAAH/8QAFBEB" +
+        "AAAAAAAAAAAAAAAAAAAAQP/aAAgBAgEBPxAAAAAAB//EABUQAQEAAAAAAAAAAAAAAAAAAABh/9oACAEBAAE/EJpopppoopppopppoopppopppp" +
+        "opppoppppopppoppppopppoopppopppoopppoppv/Z");
+
     public static TheoryData<string, byte[], string> Pictures => new()
     {
         { "a sound PNG", Encoded(SKEncodedImageFormat.Png), "sound" },
         { "a sound JPEG", Encoded(SKEncodedImageFormat.Jpeg), "sound" },
         { "a sound WebP", Encoded(SKEncodedImageFormat.Webp), "sound" },
         { "a sound PNG at the bound", Picture.FromRgba(new byte[Side * 4], Side, 1).EncodePng(), "sound" },
+        { "a BMP", Bmp(), "damaged" },
         { "a PNG cut in half", Half(Encoded(SKEncodedImageFormat.Png)), "damaged" },
         { "a JPEG cut in half", Half(Encoded(SKEncodedImageFormat.Jpeg)), "damaged" },
         { "a WebP cut in half", Half(Encoded(SKEncodedImageFormat.Webp)), "damaged" },
@@ -37,6 +51,38 @@ public sealed class ReceivedPictureTests
             null => "sound",
             _ when BoundedRead.IsRefusal(error) => "refused",
             InvalidDataException => "damaged",
+            _ => error.ToString(),
+        });
+    }
+
+    public static TheoryData<string, byte[], string> LevelPictures => new()
+    {
+        { "a sound PNG", DetailedPng(), "sound" },
+        { "a sound JPEG", Encoded(SKEncodedImageFormat.Jpeg), "sound" },
+        { "a sound WebP", Encoded(SKEncodedImageFormat.Webp), "sound" },
+        { "a sound PNG of the least size", Plain(ReceivedPicture.LeastLevelSide, ReceivedPicture.LeastLevelSide, varied: true), "sound" },
+        { "a sound PNG one pixel too narrow", Plain(ReceivedPicture.LeastLevelSide - 1, 200, varied: true), "refused" },
+        { "a PNG of one pixel", Plain(1, 1, varied: true), "refused" },
+        { "a PNG of 2048x1", Plain(Side, 1, varied: true), "refused" },
+        { "a wholly transparent PNG", Picture.FromRgba(new byte[64 * 64 * 4], 64, 64).EncodePng(), "refused" },
+        { "a PNG of one colour", Plain(64, 64, varied: false), "refused" },
+        { "a sound progressive JPEG", ProgressiveJpeg, "sound" },
+        { "a progressive JPEG cut in half", Half(ProgressiveJpeg), "refused" },
+        { "a progressive JPEG without its end", ProgressiveJpeg[..^2], "refused" },
+        { "a BMP", Bmp(), "refused" },
+        { "an icon holding a sound PNG", Icon(DetailedPng()), "refused" },
+        { "a WBMP", Wbmp(), "refused" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelPictures))]
+    public void A_level_picture_is_a_still_png_jpeg_or_webp_that_shows_something(string kind, byte[] bytes, string verdict)
+    {
+        var error = Record.Exception(() => ReceivedPicture.CheckLevels([new(2001, "2001_a", [new(kind, bytes)])], _ => PictureForm.Encoded));
+        Assert.Equal(verdict, error switch
+        {
+            null => "sound",
+            _ when BoundedRead.IsRefusal(error) => "refused",
             _ => error.ToString(),
         });
     }
@@ -74,6 +120,57 @@ public sealed class ReceivedPictureTests
         using var data = image.Encode(format, 90);
         return data.ToArray();
     }
+
+    /// <summary>An opaque PNG, of one grey or with every pixel its own.</summary>
+    private static byte[] Plain(int width, int height, bool varied)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var at = 0; at < pixels.Length; at++)
+        {
+            pixels[at] = at % 4 == 3 ? (byte)255 : varied ? (byte)((at * 37) ^ (at >> 5)) : (byte)128;
+        }
+
+        return Picture.FromRgba(pixels, width, height).EncodePng();
+    }
+
+    /// <summary>A sound 64x64 bitmap file of 24-bit rows, bottom row first.</summary>
+    private static byte[] Bmp()
+    {
+        const int Side = 64, Pixels = Side * Side * 3;
+        var file = new byte[54 + Pixels];
+        "BM"u8.CopyTo(file);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(2), file.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(10), 54);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(14), 40);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(18), Side);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(22), Side);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(26), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(28), 24);
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(34), Pixels);
+        for (var at = 54; at < file.Length; at++)
+        {
+            file[at] = (byte)(at * 7);
+        }
+
+        return file;
+    }
+
+    /// <summary>An icon file whose one entry is <paramref name="png"/>.</summary>
+    private static byte[] Icon(byte[] png)
+    {
+        var head = new byte[22];
+        BinaryPrimitives.WriteInt16LittleEndian(head.AsSpan(2), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(head.AsSpan(4), 1);
+        (head[6], head[7]) = (64, 64);
+        BinaryPrimitives.WriteInt16LittleEndian(head.AsSpan(10), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(head.AsSpan(12), 32);
+        BinaryPrimitives.WriteInt32LittleEndian(head.AsSpan(14), png.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(head.AsSpan(18), head.Length);
+        return [.. head, .. png];
+    }
+
+    /// <summary>A 64x64 wireless bitmap: two zero bytes, the sides, then a bit a pixel.</summary>
+    private static byte[] Wbmp() => [0, 0, 64, 64, .. Enumerable.Range(0, 64 * 8).Select(at => (byte)(at * 13))];
 
     private static byte[] Half(byte[] file) => file[..(file.Length / 2)];
 

@@ -195,19 +195,21 @@ public sealed class ProfileTests
         using var game = CoreGame.Start(CoreGame.Consenting()).Wait(5);
         var script = game.Service<CloudGateway>().Script;
 
-        Assert.Equal(["CoinBalance=70 SpentCoins=30"], Pushed(() => Profile.UpdateTotalCoin(-30, CoinType.spentCoins)));
-        Assert.Equal(["CoinBalance=120 CoinsToAdd=0 FreeCoins=150"], Pushed(() => Data.UpdateFromCoinsToAddData(50)));
+        // Counts go as this device's change, for the store to add.
+        Assert.Equal(["CoinBalance+=-30 SpentCoins+=30"], Pushed(() => Profile.UpdateTotalCoin(-30, CoinType.spentCoins)));
+        Assert.Equal(["CoinBalance+=50 FreeCoins+=50"], Pushed(() => Data.UpdateFromCoinsToAddData(50)));
         Assert.Empty(Pushed(() => Profile.UpdateTotalCoin(1, (CoinType)7)));
         Data._EnableTheme = ["1", "4"];
         Assert.Equal(["Themes=1,4,9"], Pushed(() => Array.ForEach([9, 4], Data.AddToEnabledThemes)));
-        Assert.Equal(["MultiplayerSlotNo=5"], Pushed(() => Data.SetMultiplayerSlotNo(3)));
-        Assert.Equal(["TotalMultiplayerLost=0"], Pushed(() => Array.ForEach([-1, 2], Data.MultiplayerDataUpdates)));
+        Assert.Equal(["MultiplayerSlotNo+=3"], Pushed(() => Data.SetMultiplayerSlotNo(3)));
+        Assert.Empty(Pushed(() => Array.ForEach([-1, 2], Data.MultiplayerDataUpdates)));
         (Data._Version, Data._UpdatedDateTime) = ("1.0", "long ago");
         Assert.Empty(Pushed(Data.CheckForVersionUpdate));
         Assert.Equal((UserProfile.AppVersion, Time.Now.Date), (Data._Version, Data._UpdatedDateTime.TryParseDateTime().Date));
         IpAddressManager.Instance.SetServerTime(new DateTime(2031, 1, 2));
         var level = Assert.Single(Pushed(Data.UpdateLastUnlockedLevel));
-        Assert.Equal(19, level.Split('=').Length - 1);
+        // The match counts and the rank have not changed, so nothing of them goes.
+        Assert.Equal(15, level.Split('=').Length - 1);
         Assert.Contains("LastPlayedDate=2031-01-02", level, StringComparison.Ordinal);
 
         StoredRecords.Seal();
@@ -221,7 +223,8 @@ public sealed class ProfileTests
             change();
             game.Wait(0.2);
             var updates = script.TableRequests.Skip(before).OfType<TableRequest.Update>();
-            return [.. updates.Select(update => string.Join(' ', update.Values.Select(pair => $"{pair.Key}={pair.Value.Text}").Order()))];
+            return [.. updates.Select(update => string.Join(' ', update.Values.Select(pair => $"{pair.Key}={pair.Value.Text}")
+                .Concat(update.Adds.Select(pair => $"{pair.Key}+={pair.Value.Text}")).Order()))];
         }
     }
 

@@ -155,6 +155,31 @@ public sealed class RemoteConfigTests
         Assert.Equal(expected, Values.fb_login_reward);
     }
 
+    [Fact]
+    public void A_remote_number_outside_its_bounds_keeps_its_default_with_a_line_and_a_cached_one_too()
+    {
+        var log = new List<string>();
+        using var game = CoreGame.Start(CoreGame.Consenting(new() { Log = log.Add }));
+        Publish(game, """
+            { "energy_refill_coin": -5000, "fb_login_reward": 1000000, "rescue_time_seconds": -1, "multiplayer_opponentWaitTime": -2.5,
+              "ask_AI_rematch_timeRang": "5,-10", "TotalZipInServer": -3, "rescue_gift_coin": 999999, "Energy_refillDurationSeconds": 0 }
+            """);
+        game.Wait(3);
+
+        Assert.Equal((200, 100, 30, 20f), (Values.energy_refill_coin, Values.fb_login_reward, Values.rescue_time_seconds, Values.multiplayer_opponentWaitTime));
+        Assert.Equal([5f, 10f], Values.ask_AI_rematch_timeRang_List);
+        Assert.Equal((76, 76), (Values.TotalZipInServer, Prefs.GetInt("TotalZipInServer")));
+        Assert.Equal((999999, 0), (Values.rescue_gift_coin, Values.Energy_refillDurationSeconds));
+        Assert.Single(log, line => line.Contains("energy_refill_coin, -5000, is below 0", StringComparison.Ordinal));
+        Assert.Equal(6, log.Count(line => line.Contains("so it keeps its default", StringComparison.Ordinal)));
+
+        // A cache written before the bounds were kept is kept in them as it is read.
+        var cached = JsonNode.Parse(DataEncryptor.Decrypt(File.ReadAllText(CachePath)))!.AsObject();
+        cached["energy_refill_coin"] = -5000;
+        StoredRecords.Write(CachePath, cached.ToJsonString());
+        Assert.Equal(200, RemoteConfigCache.Read().energy_refill_coin);
+    }
+
     private static GameDriver StartWith(string document, Action<GameHost>? before = null)
     {
         var game = CoreGame.Start(CoreGame.Consenting(), before);

@@ -20,6 +20,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void APriceBelowZeroIsRefusedAsAnOverspendIs()
+    {
+        var log = new List<string>();
+        using var game = Start(100, new() { Log = log.Add });
+        var spent = UserProfile.Instance._UserProfileData._SpentCoins;
+
+        Assert.False(Wallet.SpendOrOpenShop(-5000, "refill"));
+        Wallet.Spend(-5000, "refill");
+
+        Assert.Equal((100, spent, MainMenu.ScreenName), (Wallet.Balance, UserProfile.Instance._UserProfileData._SpentCoins, game.Top));
+        Assert.Equal(2, log.Count(line => line.Contains("A price of -5000 coins is refused", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AMalformedBundleIsNotSold()
     {
         var offer = PowerOffer.For(GameDataType.Coin, new() { HintPower_Coin_ShopValue = "Video_3,150_1,90_x,-5_2,free_2,70" });

@@ -52,7 +52,7 @@ public sealed class MatchRulesTests : IDisposable
         Assert.Equal(expected, RoundReport.Parse(text, rounds: 5)?.ToString());
 
     [Fact]
-    public void A_hostile_opponent_gets_a_real_league_and_the_default_picture()
+    public void A_hostile_opponent_gets_a_real_league_the_default_picture_and_a_name_that_cannot_reorder_text()
     {
         using var huge = Picture.FromRgba(new byte[600 * 600 * 4], 600, 600);
         foreach (object photo in new object[] { huge.EncodePng(), new byte[] { 1, 2, 3 }, "text" })
@@ -61,13 +61,18 @@ public sealed class MatchRulesTests : IDisposable
             {
                 ["UserLeauge"] = 4000,
                 ["UserRank"] = "high",
-                ["UserName"] = "Ann",
+                ["UserName"] = "\u202EA\0nn\u2069",
                 ["UserNickName"] = "NA",
                 ["PlayerDP"] = photo,
             });
             Assert.Equal((10, 1, "Ann"), (read.UserLeauge, read.UserRank, read.nikName));
             Assert.Same(UserProfile.Instance.OtherPlayerDefaultImage, read.PlayerDP);
         }
+
+        // A tournament board's names come from other players too.
+        var entry = LeaderboardData.From(new CloudRow { ["UserName"] = "B\u202Eo\u200Bb\u0007", ["Score"] = 3 });
+        Assert.Equal("Bob", entry.UserName);
+        Assert.False(GlimmerGuess.Game.Community.TypedText.AllowsInName('\u202E'));
     }
 
     [Theory]

@@ -51,6 +51,30 @@ public sealed class ErasureTests
 
         game.Until(Error, 1).Press("btnOk").Until(Request);
         Assert.Null(game.Get(DateKey));
+
+        // A listing that failed takes back the row that was written before it.
+        Assert.Equal(false, game.Row(CloudProbe.PlayerId)["delete_request_status"].BOOL);
+    }
+
+    [Fact]
+    public void A_request_and_a_withdrawal_that_the_row_throttles_are_reported_and_never_written_later()
+    {
+        using var game = AtRequest();
+        var id = CloudProbe.PlayerId;
+        game.Script().Fails = call => call.Table is TableRequest.Update { Table: CloudProbe.Profiles };
+        game.Press("btnErase").Until(Error, 46).Press("btnOk").Until(Request);
+        game.Script().Fails = null;
+        game.Wait(250);
+        Assert.Equal((null, false), (game.Get(DateKey), game.Row(id)["delete_request_status"].BOOL));
+        Assert.Empty(game.Rows(PrivacyRequests.ErasureTable));
+
+        game.Press("btnErase").Until(Info).Restart().Until(Notice).Wait(3);
+        game.Script().Fails = call => call.Table is TableRequest.Update { Table: CloudProbe.Profiles };
+        game.Press("btnCancelErase").Until(Error, 46);
+        game.Script().Fails = null;
+        game.Wait(250);
+        Assert.Equal((DueStamp, true), (game.Get(DateKey), game.Row(id)["delete_request_status"].BOOL));
+        Assert.Single(game.Rows(PrivacyRequests.ErasureTable));
     }
 
     [Fact]

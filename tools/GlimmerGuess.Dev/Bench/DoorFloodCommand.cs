@@ -6,7 +6,7 @@ using System.Net.Sockets;
 namespace GlimmerGuess.Dev.Bench;
 
 /// <summary>
-/// Floods the rooms with WebSockets from one loopback address that never send the hub's handshake; one that is closed knocks again
+/// Floods the rooms with WebSockets from one loopback address, or from several beside it, that never send the hub's handshake; one that is closed knocks again
 /// at once, and one that is refused after a pause. The bench starts it, so that the player it times shares no process with it.
 /// </summary>
 internal sealed class DoorFloodCommand : IDevCommand
@@ -14,6 +14,10 @@ internal sealed class DoorFloodCommand : IDevCommand
     public const string Name = "door-flood";
 
     private static readonly TimeSpan RefusedPause = TimeSpan.FromSeconds(1);
+
+    // Asking every socket at every admission costs the square of their number; past this many, they are asked ten times a second.
+    private const int ExactUpTo = 1_000;
+    private static readonly TimeSpan Sampling = TimeSpan.FromMilliseconds(100);
 
     private readonly ConcurrentDictionary<Socket, bool> held = [];
     private int mostHeld;
@@ -25,20 +29,47 @@ internal sealed class DoorFloodCommand : IDevCommand
         var from = new Argument<string>("from");
         var count = new Argument<int>("count");
         var seconds = new Argument<int>("seconds");
-        var command = new Command(Name) { address, from, count, seconds };
+        var addresses = new Argument<int>("addresses") { DefaultValueFactory = _ => 1 };
+        var command = new Command(Name) { address, from, count, seconds, addresses };
         command.Hidden = true;
         command.SetAction(parsed => new DoorFloodCommand().RunAsync(
             new Uri(parsed.GetRequiredValue(address)), IPAddress.Parse(parsed.GetRequiredValue(from)),
-            Math.Clamp(parsed.GetValue(count), 1, 10_000), TimeSpan.FromSeconds(Math.Clamp(parsed.GetValue(seconds), 1, 300))));
+            Math.Clamp(parsed.GetValue(count), 1, 20_000), TimeSpan.FromSeconds(Math.Clamp(parsed.GetValue(seconds), 1, 300)),
+            Math.Clamp(parsed.GetValue(addresses), 1, 60_000)));
         return command;
     }
 
+    // The next address of loopback's 127.0.0.0/8 after <paramref name="from"/>, by <paramref name="step"/>.
+    private static IPAddress Beside(IPAddress from, int step)
+    {
+        byte[] bytes = from.GetAddressBytes();
+        int value = (bytes[1] << 16) + (bytes[2] << 8) + bytes[3] + step;
+        return new IPAddress([127, (byte)(value >> 16), (byte)(value >> 8), (byte)value]);
+    }
+
     /// <summary>Prints the most sockets that were open at once, and the tries.</summary>
-    private async Task RunAsync(Uri address, IPAddress from, int count, TimeSpan time)
+    private async Task RunAsync(Uri address, IPAddress from, int count, TimeSpan time, int addresses)
     {
         using var flooding = new CancellationTokenSource(time);
-        await Task.WhenAll(Enumerable.Range(0, count).Select(_ => KnockAsync(address, from, flooding.Token)));
+        var sampling = SampleAsync(flooding.Token);
+        await Task.WhenAll(Enumerable.Range(0, count).Select(i => KnockAsync(address, Beside(from, i % addresses), flooding.Token)));
+        await sampling;
         Console.WriteLine($"{mostHeld} {tries}");
+    }
+
+    private async Task SampleAsync(CancellationToken cancel)
+    {
+        using var timer = new PeriodicTimer(Sampling);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(cancel))
+            {
+                NoteMost();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
     }
 
     private async Task KnockAsync(Uri address, IPAddress from, CancellationToken cancel)
@@ -56,7 +87,11 @@ internal sealed class DoorFloodCommand : IDevCommand
                 }
 
                 held[socket] = true;
-                NoteMost();
+                if (held.Count <= ExactUpTo)
+                {
+                    NoteMost();
+                }
+
                 await SilentSocket.ClosedAsync(socket, cancel);
                 held.TryRemove(socket, out _);
             }

@@ -11,6 +11,19 @@ public static class SilentSocket
     /// <summary>The open socket once the server has answered its upgrade, or null when the server refused or closed it.</summary>
     public static async Task<Socket?> OpenAsync(Uri server, IPAddress from, CancellationToken cancel)
     {
+        var (socket, head) = await KnockAsync(server, from, cancel);
+        if (head?.StartsWith("HTTP/1.1 101", StringComparison.Ordinal) == true)
+        {
+            return socket;
+        }
+
+        socket.Dispose();
+        return null;
+    }
+
+    /// <summary>The socket and the head of the server's answer to its upgrade; null when the server closed it unanswered.</summary>
+    public static async Task<(Socket Socket, string? Head)> KnockAsync(Uri server, IPAddress from, CancellationToken cancel)
+    {
         var socket = Bound(from);
         try
         {
@@ -18,17 +31,12 @@ public static class SilentSocket
             await socket.SendAsync(Encoding.ASCII.GetBytes(
                 $"GET {ServerContract.RoomsPath} HTTP/1.1\r\nHost: {server.Authority}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n" +
                 "Sec-WebSocket-Key: c2lsZW50c29ja2V0a2V5MQ==\r\nSec-WebSocket-Version: 13\r\n\r\n"), cancel);
-            if (await ReadHeadAsync(socket, cancel) is { } head && head.StartsWith("HTTP/1.1 101", StringComparison.Ordinal))
-            {
-                return socket;
-            }
+            return (socket, await ReadHeadAsync(socket, cancel));
         }
         catch (SocketException)
         {
+            return (socket, null);
         }
-
-        socket.Dispose();
-        return null;
     }
 
     /// <summary>Completes when the server has closed the socket.</summary>

@@ -1,6 +1,7 @@
 using GlimmerGuess.Adapters.Cloud;
 using GlimmerGuess.Game.Core;
 using GlimmerGuess.Platform;
+using GlimmerGuess.Platform.Settings;
 
 namespace GlimmerGuess.Adapters.Local;
 
@@ -18,7 +19,7 @@ public sealed class FolderStorage(string root, CloudSeed seed) : IObjectStore
         }
 
         BoundedRead.Check(new FileInfo(file).Length, maxLength, path.Key);
-        await using var content = File.OpenRead(file);
+        await using var content = FileKind.OpenRead(file);
         return await BoundedRead.AllAsync(content, maxLength, path.Key, cancel);
     }
 

@@ -10,15 +10,21 @@ internal static class RowRules
     /// <summary>The row that an update leaves behind.</summary>
     public static CloudRow Apply(TableRequest.Update update, CloudRow? existing)
     {
-        if (update.Values.Count == 0 || update.Values.Keys.Any(update.Key.ContainsKey))
+        var names = update.Values.Keys.Concat(update.Adds.Keys).ToList();
+        if (names.Count == 0 || names.Any(update.Key.ContainsKey) || names.Distinct().Count() < names.Count)
         {
-            throw new InvalidOperationException("An update must change something, and cannot change the key.");
+            throw new InvalidOperationException("An update must change something, each attribute once, and cannot change the key.");
         }
 
         var row = existing ?? new CloudRow(update.Key);
         foreach (var (name, value) in update.Values)
         {
             row[name] = update.Add ? Sum(row.GetValueOrDefault(name, 0), value) : value;
+        }
+
+        foreach (var (name, value) in update.Adds)
+        {
+            row[name] = Sum(row.GetValueOrDefault(name, 0), value);
         }
 
         return row;

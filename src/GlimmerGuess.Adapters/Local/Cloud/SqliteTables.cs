@@ -69,6 +69,11 @@ public sealed class SqliteTables(string folder, CloudSeed seed) : ITableStore
                 break;
             case TableRequest.Update update:
                 var existing = table.Find(update.Key);
+                if (existing is null && update.RowMustExist)
+                {
+                    throw new TableWriteRefusedException(update.Table);
+                }
+
                 Check(update, existing);
                 table.Put(RowRules.Apply(update, existing));
                 break;

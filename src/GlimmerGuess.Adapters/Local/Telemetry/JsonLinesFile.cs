@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using GlimmerGuess.Game.Core;
+using GlimmerGuess.Platform.Settings;
 using Microsoft.Extensions.Logging;
 
 namespace GlimmerGuess.Adapters.Local;
@@ -48,7 +49,13 @@ public sealed class JsonLinesFile(string path, ILogger log, long sizeLimit = 1 <
         file.Directory!.Create();
         if (file.Exists && file.Length + bytes.Length > sizeLimit)
         {
-            File.Move(path, Path.ChangeExtension(path, ".old.jsonl"), overwrite: true);
+            FileKind.Rename(path, Path.ChangeExtension(path, ".old.jsonl"));
+        }
+
+        // Opening a pipe to append would wait for a reader; a device would take anything.
+        if (Aside.IsTaken(path) && !FileKind.IsRegular(path))
+        {
+            throw new NotRegularFileException(path);
         }
 
         using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.None);

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using GlimmerGuess.Game.Core;
 using GlimmerGuess.Platform;
+using GlimmerGuess.Platform.Settings;
 
 namespace GlimmerGuess.Adapters.Local;
 
@@ -69,7 +70,7 @@ public sealed class JsonRemoteConfig(JsonRemoteConfig.Source source, IDispatcher
                 return HttpAnswer.Ok("{}");
             }
 
-            using var file = File.OpenRead(path);
+            using var file = FileKind.OpenRead(path);
             return new HttpAnswer(200, BoundedRead.All(file, MostDocumentLength, path), "");
         }
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))

@@ -55,6 +55,7 @@ public sealed class AWSManager : Component
 
         isAWSAvailable = true;
         OnAWSInitDone.Raise(true);
+        profileRow.Resume();
         if (UniqueId.Length == 0)
         {
             Run(AWSCognitoFatchRecursion(0));
@@ -132,8 +133,17 @@ public sealed class AWSManager : Component
     /// <summary>Sets attributes of the player's own profile row; a level is never set below the row's.</summary>
     public void UpdateProfileRow(List<AttributeField> attributes, Action<bool>? done = null) => profileRow.Set(attributes, done);
 
+    /// <inheritdoc cref="ProfileRowWrites.SetOnce"/>
+    internal void UpdateProfileRowOnce(List<AttributeField> attributes, Action<bool> done) => profileRow.SetOnce(attributes, done);
+
     /// <summary>Tells the row's writes that a winning row is now in the profile.</summary>
     internal void OnRowMerged(UserProfileData profile) => profileRow.Rebase(profile);
+
+    /// <inheritdoc cref="ProfileRowWrites.MergeCounts"/>
+    internal int MergeCounts(CloudRow row, UserProfileData profile, bool deviceWins) => profileRow.MergeCounts(row, profile, deviceWins);
+
+    /// <inheritdoc cref="ProfileRowWrites.Leave"/>
+    internal void LeaveRow(UserProfileData profile) => profileRow.Leave(profile);
 
     /// <summary>Writes the player's whole row, key included, unless the stored one is on a later level.</summary>
     internal void InsertProfileRow(List<AttributeField> row, Action<bool>? done) => profileRow.Insert(row, done);
@@ -156,11 +166,15 @@ public sealed class AWSManager : Component
         CloudFiles.Upload(new StoragePath(Environment, BucketName, $"{FolderInBucket}/{fileName}"), filePath, done);
 
     /// <summary>Has the user type settled, and then runs <paramref name="retry"/> if it is known.</summary>
-    internal void FindEnvironment(Action retry) => Run(IpAddressManager.Instance.CheckForLocalUser(type =>
+    internal void FindEnvironment(Action retry, Action? unknown = null) => Run(IpAddressManager.Instance.CheckForLocalUser(type =>
     {
         if (type != GameUser.NotDefined)
         {
             retry();
+        }
+        else
+        {
+            unknown?.Invoke();
         }
     }));
 

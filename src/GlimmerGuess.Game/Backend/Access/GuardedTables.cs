@@ -22,10 +22,16 @@ internal sealed class GuardedTables(AWSManager cloud)
         }
     }
 
-    public void Write(TableRequest request, Action<bool>? done) => Write(request, error => done?.Invoke(error is null));
+    public void Write(TableRequest request, Action<bool>? done) => Write(request, error => done?.Invoke(error is null), dropped: null);
 
-    /// <summary>Tells the outcome: null when written, else why not (<see cref="NotSentException"/> when it never went out).</summary>
-    public void Write(TableRequest request, Action<Exception?> outcome) => Send(request, _ => outcome(null), error =>
+    /// <summary>
+    /// Tells the outcome: null when written, else why not (<see cref="NotSentException"/> when it never went out, offline too, so
+    /// that a writer that counts what it has on its way always hears back).
+    /// </summary>
+    public void Write(TableRequest request, Action<Exception?> outcome) =>
+        Write(request, outcome, dropped: () => outcome(new NotSentException("The device is offline or the cloud is not ready.")));
+
+    private void Write(TableRequest request, Action<Exception?> outcome, Action? dropped) => Send(request, _ => outcome(null), error =>
     {
         if (request is TableRequest.Update && error is not TableWriteRefusedException)
         {
@@ -33,7 +39,7 @@ internal sealed class GuardedTables(AWSManager cloud)
         }
 
         outcome(error);
-    });
+    }, dropped);
 
     /// <summary>True for a request that was built around the player's id before there was one.</summary>
     private static bool HasEmptyKey(TableRequest request) => request switch
@@ -52,20 +58,21 @@ internal sealed class GuardedTables(AWSManager cloud)
         _ => null,
     };
 
-    private void Send(TableRequest request, Action<TablePage> done, Action<Exception> failed)
+    private void Send(TableRequest request, Action<TablePage> done, Action<Exception> failed, Action? dropped = null)
     {
         if (!cloud.isAWSAvailable || !Device.IsOnline)
         {
+            Drop(dropped);
             return;
         }
 
         if (!AWSManager.IsEnvironmentKnown)
         {
-            cloud.FindEnvironment(() => Send(request, done, failed));
+            cloud.FindEnvironment(() => Send(request, done, failed, dropped), () => Drop(dropped));
         }
         else if (cloud.UniqueId.Length == 0)
         {
-            cloud.FetchUserCognitoId(status => OnIdFetched(status, request, done, failed));
+            cloud.FetchUserCognitoId(status => OnIdFetched(status, request, done, failed, dropped));
         }
         else if (ReasonToRefuse(request) is { } reason)
         {
@@ -77,16 +84,29 @@ internal sealed class GuardedTables(AWSManager cloud)
         }
     }
 
-    private void OnIdFetched(AWSManager.RequestStatus status, TableRequest request, Action<TablePage> done, Action<Exception> failed)
+    private static void Drop(Action? dropped)
+    {
+        if (dropped is not null)
+        {
+            Service.Get<IDispatcher>().Post(dropped);
+        }
+    }
+
+    private void OnIdFetched(
+        AWSManager.RequestStatus status, TableRequest request, Action<TablePage> done, Action<Exception> failed, Action? dropped)
     {
         if (status == AWSManager.RequestStatus.Success)
         {
-            Send(request, done, failed);
+            Send(request, done, failed, dropped);
             AWSManager.OnAWSUniqueIdFatched.Raise(true);
+            return;
         }
-        else if (request is not TableRequest.Put)
+
+        if (request is not TableRequest.Put)
         {
             Log.Info("AWS Exception" + AWSManager.RequestStatus.Exception);
         }
+
+        Drop(dropped);
     }
 }

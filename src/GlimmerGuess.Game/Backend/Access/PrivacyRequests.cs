@@ -25,13 +25,18 @@ public static class PrivacyRequests
         string Delete_ReqCurrent_TimeStamp,
         Action<RequestStatus>? done)
     {
-        List<AttributeField> request =
-        [
-            RowFields.ErasureRequested.Write(DeleteStatus),
-            RowFields.ErasureTime.Write(Delete_Req_TimeStamp),
-            RowFields.ErasureRequestStamp.Write(Delete_ReqCurrent_TimeStamp),
-        ];
-        cloud.UpdateProfileRow(request, AsStatus(done));
+        // Sent once: a screen that has told the player of a failure must not find the row changed by a later retry.
+        cloud.UpdateProfileRowOnce(ErasureAttributes(DeleteStatus, Delete_Req_TimeStamp, Delete_ReqCurrent_TimeStamp), AsStatus(done));
+    }
+
+    /// <summary>
+    /// Puts the row's erasure attributes back to the device's record, after a later step of a request or a withdrawal failed, so
+    /// that the row, the listing and the device agree again. This one is sent until it is written.
+    /// </summary>
+    public static void RestoreDeleteReqData_Userprofile(this AWSManager cloud)
+    {
+        var record = GDPRController.UserGDPR_Data;
+        cloud.UpdateProfileRow(ErasureAttributes(record.DeleteReqStatus, record.DeleteReqTime, record.DeleteReqCurretTimeStamp));
     }
 
     /// <summary>Lists the player for erasure. The row's presence is the request, so the status is not written.</summary>
@@ -52,6 +57,13 @@ public static class PrivacyRequests
             Service.Get<ICloudTables>().Send(AWSManager.Environment, delete, _ => report(true), _ => report(false));
         }
     }
+
+    private static List<AttributeField> ErasureAttributes(bool requested, string time, string stamp) =>
+    [
+        RowFields.ErasureRequested.Write(requested),
+        RowFields.ErasureTime.Write(time),
+        RowFields.ErasureRequestStamp.Write(stamp),
+    ];
 
     private static Action<bool> AsStatus(Action<RequestStatus>? done) =>
         succeeded => done?.Invoke(succeeded ? RequestStatus.Success : RequestStatus.Exception);

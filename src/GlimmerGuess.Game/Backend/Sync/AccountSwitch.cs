@@ -51,6 +51,9 @@ internal sealed class AccountSwitch(DataBaseManager sync)
         Player.UpdateTotalInterestitialAdsClicked(true);
         Player.UpdateTotalPlayedDays(true);
 
+        // What the old row has not been sent yet still goes to it.
+        Cloud.LeaveRow(Player._UserProfileData);
+
         // This also saves, so a launch after a failed read cannot measure the old player's file against the adopted row.
         Player._UserProfileData = new UserProfileData(ObjectCreation: true);
         Player.KeepSelectionsOwned();

@@ -87,7 +87,17 @@ public sealed class DataBaseManager : Component
         var (id, balance) = (Cloud.UniqueId, Player.GetTotalCoin());
         Cloud.QueryDataFromAWS(TABLE_UserProfile, [QueryConditions.TextEquals(RowFields.Key.Name, id)], (rows, _) =>
         {
-            if (id == Cloud.UniqueId && rows is [var row, ..] && SyncGameData(row, SyncDirection.NotDefined, balance) == SyncDirection.AWSToLocal)
+            if (id != Cloud.UniqueId || rows is null)
+            {
+                return;
+            }
+
+            // A write that found no row (the table was emptied, say) makes it whole, as at a first start.
+            if (rows is [])
+            {
+                InsertNewUserDataInAWS();
+            }
+            else if (SyncGameData(rows[0], SyncDirection.NotDefined, balance) == SyncDirection.AWSToLocal)
             {
                 UpdateUserProfileData();
             }
@@ -111,6 +121,14 @@ public sealed class DataBaseManager : Component
         }
         else
         {
+            // The device wins, but what other devices added to its counts stays, and reaches the device too.
+            if (attributeList is not null)
+            {
+                Cloud.MergeCounts(attributeList, Player._UserProfileData, deviceWins: true);
+                Player._UserProfileData.UserProfileDataClassToXml(updateTimeStamp: false);
+                Player.setTotalCoinsFromDataBase();
+            }
+
             UpdateUserProfileData();
         }
 
@@ -215,7 +233,6 @@ public sealed class DataBaseManager : Component
 
     private static SyncDirection Decide(CloudRow row, int? balanceWhenAsked)
     {
-        RowValues.LogDamagedNumbers([row], TABLE_UserProfile, RowFields.Numbers);
         if (SyncRule.IsOnLaterLevel(row, Player.LastUnlockLevel))
         {
             SavedLevel.Drop();

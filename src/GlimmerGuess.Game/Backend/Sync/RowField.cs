@@ -77,12 +77,19 @@ internal abstract class RowField<T>(string name) : RowField(name)
     public bool TryRead(CloudRow row, out T value, bool quietly = false)
     {
         value = default!;
-        if (!row.TryGetValue(Name, out var attribute) || Parse(attribute) is not { } parsed)
+        if (!row.TryGetValue(Name, out var attribute))
         {
             return false;
         }
 
-        if (Refusal(parsed) is { } refusal)
+        // A value is taken only in its own kind: a number written as text, say, is another device's damage, not a number.
+        var parsed = Parse(attribute);
+        if (parsed is null && !WarnsOfKind)
+        {
+            return false;
+        }
+
+        if ((parsed is null ? $"holds {KindOf(attribute)} where {Kind} belongs" : Refusal(parsed)) is { } refusal)
         {
             if (!quietly)
             {
@@ -92,22 +99,37 @@ internal abstract class RowField<T>(string name) : RowField(name)
             return false;
         }
 
-        value = parsed.Value;
+        value = parsed!.Value;
         return true;
     }
 
     public override void Copy(CloudRow row, UserProfileData profile)
     {
-        if (Into is not null && TryRead(row, out var value))
+        // A summed count is merged with what the device has not written yet; see RowCounts.
+        if (Into is not null && this is not CountField { Summed: true } && TryRead(row, out var value))
         {
             Into(profile, value);
         }
     }
 
+    /// <summary>The kind of value that belongs in the attribute, as a warning names it.</summary>
+    protected abstract string Kind { get; }
+
+    /// <summary>Whether a value of another kind gets a warning line, as one out of range does.</summary>
+    protected virtual bool WarnsOfKind => true;
+
     protected abstract Box? Parse(AttributeValue attribute);
 
     /// <summary>Why the value cannot be taken; null when it can.</summary>
     protected abstract string? Refusal(Box parsed);
+
+    private static string KindOf(AttributeValue attribute) => attribute switch
+    {
+        { N: not null } => "a number",
+        { BOOL: not null } => "a flag",
+        { S: not null } => "a text",
+        _ => "a value of another kind",
+    };
 
     /// <summary>Lets a value type be absent without a second generic form of the class.</summary>
     protected sealed record Box(T Value);
@@ -116,15 +138,31 @@ internal abstract class RowField<T>(string name) : RowField(name)
 /// <summary>A whole number between <paramref name="least"/> and <paramref name="most"/>.</summary>
 internal sealed class CountField(string name, int least = 0, int most = RowFields.MostCount) : RowField<int>(name)
 {
+    public int Least => least;
+
     public int Most => most;
+
+    /// <summary>
+    /// A count that more than one device changes: written as the device's own change, added by the store, and read back as the
+    /// row's value plus what the device has not yet written; see <see cref="RowCounts"/>.
+    /// </summary>
+    public bool Summed { get; init; }
 
     public override AttributeField Write(int value) => AttributeField.Number(Name, value);
 
     /// <summary>The row's count when it is there and in range, with the ceiling given for a caller that has no game to ask.</summary>
-    public int? Within(CloudRow row, int most) => row.Integer(Name) is { } count && count >= least && count <= most ? count : null;
+    public int? Within(CloudRow row, int most) =>
+        row.TryGetValue(Name, out var attribute) && Parse(attribute) is { Value: var count } && count >= least && count <= most ? count : null;
+
+    /// <summary>Takes a number written as text too, for tables whose writers store numbers so; a text that is none is left out quietly.</summary>
+    public bool ReadsText { get; init; }
+
+    protected override string Kind => "a whole number";
+
+    protected override bool WarnsOfKind => !ReadsText;
 
     protected override Box? Parse(AttributeValue attribute) =>
-        int.TryParse(attribute.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? new(number) : null;
+        int.TryParse(ReadsText ? attribute.Text : attribute.N, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? new(number) : null;
 
     protected override string? Refusal(Box parsed) =>
         parsed.Value >= least && parsed.Value <= Most
@@ -135,6 +173,11 @@ internal sealed class CountField(string name, int least = 0, int most = RowField
 /// <summary>A text of at most <paramref name="longest"/> characters.</summary>
 internal sealed class WordsField(string name, int longest) : RowField<string>(name)
 {
+    /// <summary>A name that screens show: the characters that steer or hide text are taken out of it as it is read.</summary>
+    public bool IsShown { get; init; }
+
+    protected override string Kind => "a text";
+
     public override AttributeField Write(string value) => AttributeField.Text(Name, Fit(value ?? ""));
 
     /// <summary>The text cut to the limit, never between the halves of a character.</summary>
@@ -144,7 +187,7 @@ internal sealed class WordsField(string name, int longest) : RowField<string>(na
         return text[..(length > 0 && length < text.Length && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
     }
 
-    protected override Box? Parse(AttributeValue attribute) => attribute.S is { } text ? new(text) : null;
+    protected override Box? Parse(AttributeValue attribute) => attribute is { S: { } text, N: null, BOOL: null } ? new(IsShown ? Community.TypedText.Shown(text) : text) : null;
 
     protected override string? Refusal(Box parsed) =>
         parsed.Value.Length <= longest ? null : $"is {parsed.Value.Length.ToText()} characters long, more than {longest.ToText()}";
@@ -153,23 +196,29 @@ internal sealed class WordsField(string name, int longest) : RowField<string>(na
 /// <summary>A yes or no.</summary>
 internal sealed class FlagField(string name) : RowField<bool>(name)
 {
+    protected override string Kind => "a flag";
+
     public override AttributeField Write(bool value) => AttributeField.Flag(Name, value);
 
-    protected override Box? Parse(AttributeValue attribute) => attribute.BOOL is { } flag ? new(flag) : null;
+    protected override Box? Parse(AttributeValue attribute) => attribute is { BOOL: { } flag, S: null, N: null } ? new(flag) : null;
 
     protected override string? Refusal(Box parsed) => null;
 }
 
-/// <summary>A list of item ids, joined by commas, of no more ids than the catalogue could hold.</summary>
-internal sealed class IdsField(string name, int most) : RowField<List<string>>(name)
+/// <summary>A list of item ids, joined by commas: taken only when the catalogue has every id, each once.</summary>
+internal sealed class IdsField(string name, IEnumerable<int> known) : RowField<List<string>>(name)
 {
-    private const int LongestId = 9;
+    private readonly HashSet<string> ids = [.. known.Select(id => id.ToText())];
+
+    protected override string Kind => "a text";
 
     public override AttributeField Write(List<string> value) => AttributeField.Text(Name, string.Join(',', value));
 
     protected override Box? Parse(AttributeValue attribute) =>
-        attribute.S is { } text ? new([.. text.Split(',', StringSplitOptions.RemoveEmptyEntries)]) : null;
+        attribute is { S: { } text, N: null, BOOL: null } ? new([.. text.Split(',', StringSplitOptions.RemoveEmptyEntries)]) : null;
 
     protected override string? Refusal(Box parsed) =>
-        parsed.Value.Count <= most && parsed.Value.All(id => id.Length <= LongestId) ? null : $"lists more than {most.ToText()} short ids";
+        parsed.Value.Count <= ids.Count && parsed.Value.All(ids.Contains) && parsed.Value.Distinct().Count() == parsed.Value.Count
+            ? null
+            : "lists ids that the game does not have, or one twice";
 }

@@ -39,17 +39,22 @@ internal static class RowFields
 
     public static readonly CountField Coins = new("CoinBalance")
     {
+        Summed = true,
         InWholeRow = true,
         Pushes = [coinsToAdd, freeCoins, spentCoins],
         Of = profile => profile._TotalCoins,
         Into = (profile, value) => profile._TotalCoins = value,
     };
 
-    /// <summary>Granted as soon as it is read, so the device only ever writes 0 back.</summary>
-    public static readonly CountField CoinsToAdd = new("CoinsToAdd") { InWholeRow = true, Pushes = [coinsToAdd], Of = _ => 0 };
+    /// <summary>
+    /// The operator's grant. The device holds none of it, so what it writes is the taking away of what it has granted: a grant
+    /// written meanwhile stays for the next read.
+    /// </summary>
+    public static readonly CountField CoinsToAdd = new("CoinsToAdd") { InWholeRow = true, Summed = true, Pushes = [coinsToAdd], Of = _ => 0 };
 
     public static readonly CountField FreeCoins = new("FreeCoins")
     {
+        Summed = true,
         Pushes = [coinsToAdd, freeCoins],
         Of = profile => profile._FreeCoins,
         Into = (profile, value) => profile._FreeCoins = value,
@@ -57,6 +62,7 @@ internal static class RowFields
 
     public static readonly CountField SpentCoins = new("SpentCoins")
     {
+        Summed = true,
         Pushes = [spentCoins],
         Of = profile => profile._SpentCoins,
         Into = (profile, value) => profile._SpentCoins = value,
@@ -64,6 +70,7 @@ internal static class RowFields
 
     public static readonly CountField RevealPowers = new("RevealLetterCount")
     {
+        Summed = true,
         Pushes = [RevealLetter],
         Of = profile => profile._RevealLetterCount,
         Into = (profile, value) => profile._RevealLetterCount = value,
@@ -71,6 +78,7 @@ internal static class RowFields
 
     public static readonly CountField SwapPowers = new("SwapImageCount")
     {
+        Summed = true,
         Pushes = [SwapImage],
         Of = profile => profile._SwapImageCount,
         Into = (profile, value) => profile._SwapImageCount = value,
@@ -78,6 +86,7 @@ internal static class RowFields
 
     public static readonly CountField SkipPowers = new("SkipLevelCount")
     {
+        Summed = true,
         Pushes = [SkipLevel],
         Of = profile => profile._SkipLevelCount,
         Into = (profile, value) => profile._SkipLevelCount = value,
@@ -85,6 +94,7 @@ internal static class RowFields
 
     public static readonly CountField SpeakPowers = new("SpeakPowerCount")
     {
+        Summed = true,
         Pushes = [SpeakPower],
         Of = profile => profile._SpeakPowerCount,
         Into = (profile, value) => profile._SpeakPowerCount = value,
@@ -109,6 +119,7 @@ internal static class RowFields
 
     public static readonly CountField Rank = new("UserRank")
     {
+        Summed = true,
         InWholeRow = true,
         Pushes = [LastUnlockedLevel],
         Of = profile => profile._UserRank,
@@ -126,6 +137,7 @@ internal static class RowFields
 
     public static readonly CountField MatchesLost = new("TotalMultiplayerLost")
     {
+        Summed = true,
         InWholeRow = true,
         Pushes = [TotalMultiplayerLost, LastUnlockedLevel],
         Of = profile => profile._TotalMultiplayerLost,
@@ -134,6 +146,7 @@ internal static class RowFields
 
     public static readonly CountField MatchesTied = new("TotalMultiplayerTied")
     {
+        Summed = true,
         InWholeRow = true,
         Pushes = [TotalMultiplayerTied, LastUnlockedLevel],
         Of = profile => profile._TotalMultiplayerTied,
@@ -142,6 +155,7 @@ internal static class RowFields
 
     public static readonly CountField MatchesWon = new("TotalMultiplayerWon")
     {
+        Summed = true,
         InWholeRow = true,
         Pushes = [TotalMultiplayerWon, LastUnlockedLevel],
         Of = profile => profile._TotalMultiplayerWon,
@@ -159,6 +173,7 @@ internal static class RowFields
 
     public static readonly WordsField UserName = new("UserName", LongestName)
     {
+        IsShown = true,
         InWholeRow = true,
         OmittedFromWholeRowWhenEmpty = true,
         Pushes = [LastUnlockedLevel],
@@ -168,6 +183,7 @@ internal static class RowFields
 
     public static readonly WordsField NickName = new("UserNickName", UserProfileData.LongestNickName)
     {
+        IsShown = true,
         InWholeRow = true,
         OmittedFromWholeRowWhenEmpty = true,
         Pushes = [UserNickName, LastUnlockedLevel],
@@ -175,7 +191,7 @@ internal static class RowFields
         Into = (profile, value) => profile._UserNickName = value,
     };
 
-    public static readonly IdsField Themes = new("Themes", Catalogue.ThemeDataList.Count)
+    public static readonly IdsField Themes = new("Themes", Catalogue.ThemeDataList.Select(item => item.Id))
     {
         InWholeRow = true,
         Pushes = [theme],
@@ -183,7 +199,7 @@ internal static class RowFields
         Into = (profile, ids) => profile._EnableTheme = ids,
     };
 
-    public static readonly IdsField Fonts = new("Fonts", Catalogue.FontDataList.Count)
+    public static readonly IdsField Fonts = new("Fonts", Catalogue.FontDataList.Select(item => item.Id))
     {
         InWholeRow = true,
         Pushes = [font],
@@ -191,7 +207,7 @@ internal static class RowFields
         Into = (profile, ids) => profile._EnableFont = ids,
     };
 
-    public static readonly IdsField Avatars = new("Avatars", Catalogue.AvatarDataList.Count)
+    public static readonly IdsField Avatars = new("Avatars", Catalogue.AvatarDataList.Select(item => item.Id))
     {
         InWholeRow = true,
         Pushes = [avatar],
@@ -199,7 +215,7 @@ internal static class RowFields
         Into = (profile, ids) => profile._EnableAvatar = ids,
     };
 
-    public static readonly IdsField Tiles = new("Tiles", Catalogue.TileDataList.Count)
+    public static readonly IdsField Tiles = new("Tiles", Catalogue.TileDataList.Select(item => item.Id))
     {
         InWholeRow = true,
         Pushes = [tile],
@@ -278,7 +294,13 @@ internal static class RowFields
         Of = _ => UserProfile.Instance.GetTotalAdBannerClicked().ToText(),
     };
 
-    public static readonly CountField OnlineSlot = new("MultiplayerSlotNo") { Pushes = [MultiplayerSlotNo], Of = profile => profile._MultiplayerSlotNo };
+    public static readonly CountField OnlineSlot = new("MultiplayerSlotNo")
+    {
+        Summed = true,
+        Pushes = [MultiplayerSlotNo],
+        Of = profile => profile._MultiplayerSlotNo,
+        Into = (profile, value) => profile._MultiplayerSlotNo = value,
+    };
 
     // The consent record's mirror in the profile: a push writes the mirror, the whole row the record, and a winning row sets both.
     public static readonly FlagField ConsentReceived = new("ConsentReceived")
@@ -381,15 +403,8 @@ internal static class RowFields
         AdsStamp, ErasureRequested, ErasureTime, ErasureRequestStamp,
     ];
 
-    /// <summary>The counts that the profile takes from a row, for the warning about damaged ones.</summary>
-    public static readonly string[] Numbers =
-    [
-        .. new[]
-        {
-            Coins, CoinsToAdd, Level, Rank, WinStreak, MatchesLost, MatchesWon, MatchesTied, FreeCoins, SpentCoins, RevealPowers,
-            SwapPowers, SkipPowers, SpeakPowers,
-        }.Select(field => field.Name),
-    ];
+    /// <summary>The counts that are written as this device's change to them, in the order above.</summary>
+    public static readonly CountField[] Summed = [.. All.OfType<CountField>().Where(field => field.Summed)];
 
     private static CustomiseData_Scriptable Catalogue => CustomiseData_Scriptable.Packaged;
 

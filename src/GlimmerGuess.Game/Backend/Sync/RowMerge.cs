@@ -25,6 +25,7 @@ internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = fa
         }
 
         Array.ForEach(All, field => field.Copy(row, profile));
+        var grant = AWSManager.Instance.MergeCounts(row, profile, deviceWins: false);
         var levelChanges = CopyLevel();
         player.KeepSelectionsOwned();
 
@@ -44,10 +45,7 @@ internal sealed class RowMerge(CloudRow row, UserProfile player, bool adopt = fa
             profile.setCompletedAchievementID(achievements, true);
         }
 
-        if (CoinsToAdd.TryRead(row, out var coinsToAdd))
-        {
-            profile.UpdateFromCoinsToAddData(coinsToAdd);
-        }
+        profile.UpdateFromCoinsToAddData(grant);
 
         profile.UserProfileDataClassToXml(updateTimeStamp: false);
         Instances<AWSManager>.Current?.OnRowMerged(profile);

@@ -22,7 +22,7 @@ public sealed class DownloadLevelsFromServer : Component
     public void DownloadServerData() => Run(GetCSVFile());
 
     public void DownloadServerZipData() => Run(File.Exists(UnpackedTable)
-        ? CsvReading(File.ReadAllText(UnpackedTable))
+        ? CsvReading(BoundedFile.ReadAllText(UnpackedTable, ContentLimits.MostTableLength))
         : loadZipData(Path.Join(Assets.ContentFolder, "Raw", $"{folderName}.zip")));
 
     /// <summary>Copies the archive in, unpacks it and reads its table. Without a table nothing reaches the reader.</summary>
@@ -44,7 +44,7 @@ public sealed class DownloadLevelsFromServer : Component
             yield break;
         }
 
-        Run(CsvReading(File.ReadAllText(UnpackedTable)));
+        Run(CsvReading(BoundedFile.ReadAllText(UnpackedTable, ContentLimits.MostTableLength)));
         ContentFile.Delete(archive);
     }
 
@@ -105,7 +105,7 @@ public sealed class DownloadLevelsFromServer : Component
             ContentCloud.Unpack(
                 $"the picture {id}",
                 answer.Body,
-                body => ReceivedPicture.Check(body, $"The picture {id}", ReceivedPicture.LevelSide),
+                body => ReceivedPicture.CheckLevel(body, $"The picture {id}"),
                 body => ContentFile.TryStore(file, () => AtomicFile.WriteAllBytes(file, body))));
     }
 

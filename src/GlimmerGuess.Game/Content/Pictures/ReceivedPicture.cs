@@ -13,6 +13,9 @@ public static class ReceivedPicture
     /// </summary>
     public const int LevelSide = 2048;
 
+    /// <summary>The fewest pixels on a side of a level picture: a card shows it at about 300, so less would be a smear.</summary>
+    public const int LeastLevelSide = 64;
+
     public static bool Fits(ReadOnlySpan<byte> bytes) =>
         Picture.SizeOf(bytes) is { Width: <= Picture.LongestSide, Height: <= Picture.LongestSide };
 
@@ -23,7 +26,31 @@ public static class ReceivedPicture
     public static byte[] Check(byte[] bytes, string what, int longestSide = Picture.LongestSide)
     {
         CheckSize(bytes, what, longestSide);
-        return Picture.IsWhole(bytes) ? bytes : throw new InvalidDataException($"{what} does not decode.");
+        return Picture.IsWhole(bytes) && HasItsEnd(bytes) ? bytes : throw new InvalidDataException($"{what} does not decode.");
+    }
+
+    /// <summary>
+    /// Like <see cref="Check"/>, and the picture must show something on a card: at least <see cref="LeastLevelSide"/> pixels on
+    /// each side, more than one colour, and some pixel opaque.
+    /// </summary>
+    /// <exception cref="InvalidDataException">As for <see cref="Check"/>; a refusal for a picture that would show nothing.</exception>
+    public static byte[] CheckLevel(byte[] bytes, string what)
+    {
+        var (width, height) = CheckSize(bytes, what, LevelSide);
+        if (width < LeastLevelSide || height < LeastLevelSide)
+        {
+            throw BoundedRead.Refusal($"{what} is {width}x{height} pixels, fewer than {LeastLevelSide} on a side.");
+        }
+
+        var shown = Picture.Summarise(bytes) is { } summary && HasItsEnd(bytes)
+            ? summary
+            : throw new InvalidDataException($"{what} does not decode.");
+        return shown switch
+        {
+            { HasOpaque: false } => throw BoundedRead.Refusal($"{what} has no opaque pixel."),
+            { IsOneColour: true } => throw BoundedRead.Refusal($"{what} is of a single colour."),
+            _ => bytes,
+        };
     }
 
     /// <summary>
@@ -47,7 +74,7 @@ public static class ReceivedPicture
                     }
                     else
                     {
-                        Check(data, what, LevelSide);
+                        CheckLevel(data, what);
                     }
                 }
                 catch (InvalidDataException error) when (!BoundedRead.IsRefusal(error))
@@ -65,17 +92,29 @@ public static class ReceivedPicture
     public static void Decode(string what, byte[] bytes, Action<Picture> received) => ContentCloud.Unpack(what, bytes, data =>
     {
         CheckSize(data, what, Picture.LongestSide);
-        return Picture.Decode(data, what) ?? throw new InvalidDataException($"{what} does not decode.");
+        return (HasItsEnd(data) ? Picture.Decode(data, what) : null) ?? throw new InvalidDataException($"{what} does not decode.");
     }, received);
 
-    /// <summary>From the header, before any pixel.</summary>
-    private static void CheckSize(byte[] bytes, string what, int longestSide)
+    /// <summary>From the header, before any pixel. Only a still PNG, JPEG or WebP has one here.</summary>
+    private static (int Width, int Height) CheckSize(byte[] bytes, string what, int longestSide)
     {
-        var (width, height) = Picture.SizeOf(bytes) ?? throw new InvalidDataException($"{what} is no picture.");
+        var (width, height) = Picture.SizeOf(bytes) ?? throw new InvalidDataException($"{what} is no PNG, JPEG or WebP.");
         if (width > longestSide || height > longestSide)
         {
             throw BoundedRead.Refusal($"{what} is {width}x{height} pixels, more than {longestSide} on a side.");
         }
+
+        return (width, height);
+    }
+
+    /// <summary>
+    /// A JPEG cut short decodes in full when its scans are progressive, each pass sharpening the last, so its end marker must
+    /// follow its last scan. Markers inside a scan's data cannot occur, as a byte 0xFF there is always followed by 0.
+    /// </summary>
+    private static bool HasItsEnd(ReadOnlySpan<byte> bytes)
+    {
+        ReadOnlySpan<byte> start = [0xFF, 0xD8, 0xFF];
+        return !bytes.StartsWith(start) || bytes.LastIndexOf([(byte)0xFF, (byte)0xD9]) > bytes.LastIndexOf([(byte)0xFF, (byte)0xDA]);
     }
 
     // Any 8 bytes are a block, so only the length can be wrong.

@@ -9,7 +9,7 @@ internal static class ContentFile
     {
         try
         {
-            return File.Exists(path) ? decode(BoundedFile.ReadAllBytes(path, BoundedFile.ContentBytes)) : null;
+            return Aside.IsTaken(path) ? decode(BoundedFile.ReadAllBytes(path, BoundedFile.ContentBytes)) : null;
         }
         catch (Exception error) when (error is InvalidDataException || AtomicFile.IsFileError(error))
         {
@@ -24,6 +24,8 @@ internal static class ContentFile
     /// <summary>Deletes a file, or a folder with all it holds, if it is there.</summary>
     public static void Delete(string path) => Try($"Cannot delete {path}.", () =>
     {
+        // Never through a link put in a folder's place, which would delete what lies outside the data folder.
+        AtomicFile.ClaimFolders(path);
         if (Directory.Exists(path))
         {
             Directory.Delete(path, recursive: true);

@@ -18,7 +18,7 @@ public static class UpdateInstaller
         // The archives of a version unpack into one folder, so a level that two of them carry is one level.
         var files = ContentFile.FilesIn(Path.Join(folder, ContentCloud.ArchiveFolder))
             .Where(path => Path.GetFileName(path).Contains(".zip", StringComparison.Ordinal))
-            .SelectMany(path => ZipReader.Read(File.ReadAllBytes(path)));
+            .SelectMany(path => ZipReader.Read(BoundedFile.ReadAllBytes(path, ContentLimits.MostArchiveLength)));
         return LevelsIn(files);
     }
 

@@ -1,11 +1,15 @@
 using System.Globalization;
+using GlimmerGuess.Platform.Settings;
 
 namespace GlimmerGuess.Game.Core;
 
 /// <summary>Moves what the game cannot use out of its way, under a dated name beside it, so that nothing is lost.</summary>
 public static class Aside
 {
-    /// <summary>Renames a file, folder or link, as "prefs.db" to "prefs.unreadable-2026-06-10-120000.db", and answers the new path.</summary>
+    /// <summary>
+    /// Renames a file, folder or link, as "prefs.db" to "prefs.unreadable-2026-06-10-120000.db", and answers the new path. It never
+    /// copies: what cannot be renamed throws and is left as it is.
+    /// </summary>
     public static string Move(string path, DateTimeOffset now)
     {
         var stamp = now.UtcDateTime.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
@@ -15,16 +19,8 @@ public static class Aside
             .Select(number => $"{stem}.unreadable-{stamp}{(number == 1 ? "" : "-" + number.ToString(CultureInfo.InvariantCulture))}{extension}")
             .First(name => !IsTaken(name));
 
-        // Either renames a link itself, not what it leads to.
-        if (Directory.Exists(path))
-        {
-            Directory.Move(path, aside);
-        }
-        else
-        {
-            File.Move(path, aside);
-        }
-
+        // Renames a link itself, not what it leads to; and a rename that fails leaves one file, never a copy beside it.
+        FileKind.Rename(path, aside);
         return aside;
     }
 

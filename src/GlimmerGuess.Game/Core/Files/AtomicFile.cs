@@ -1,4 +1,5 @@
 using System.Text;
+using GlimmerGuess.Platform.Settings;
 
 namespace GlimmerGuess.Game.Core;
 
@@ -11,6 +12,7 @@ public static class AtomicFile
 
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
+        ClaimFolders(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         // The services folder is shared, so two processes may write one file at the same moment.
@@ -18,11 +20,11 @@ public static class AtomicFile
         try
         {
             Write(temporary, bytes);
-            File.Move(temporary, path, overwrite: true);
+            FileKind.Rename(temporary, path);
         }
-        catch (Exception error) when (IsFileError(error) && File.Exists(temporary))
+        catch (Exception error) when (IsFileError(error) && Aside.IsTaken(temporary))
         {
-            File.Delete(temporary);
+            Remove(temporary);
             throw;
         }
     }
@@ -30,6 +32,7 @@ public static class AtomicFile
     /// <summary>Replaces a folder by one that holds just these files, so that it is never seen with only some of them.</summary>
     public static void WriteFolder(string path, IEnumerable<(string Name, ReadOnlyMemory<byte> Bytes)> files)
     {
+        ClaimFolders(path);
         var temporary = path + TemporarySuffix;
         DeleteFolder(temporary);
         Directory.CreateDirectory(temporary);
@@ -50,8 +53,51 @@ public static class AtomicFile
 
     private static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        // Only a new file: opening a pipe or a device that stands under the name could block, or write to it.
+        if (Aside.IsTaken(path))
+        {
+            Remove(path);
+        }
+
+        using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
         RandomAccess.Write(file, bytes, 0);
+    }
+
+    /// <summary>
+    /// Sets aside a link or a file that stands in the place of a folder between the data folder and <paramref name="path"/>, at
+    /// the moment of the write, so that nothing is written outside the data folder.
+    /// </summary>
+    public static void ClaimFolders(string path)
+    {
+        if (!Stage.IsRunningHere || !Stage.Current.Services.Has<IDevice>())
+        {
+            return;
+        }
+
+        var data = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Device.DataFolder)) + Path.DirectorySeparatorChar;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        var below = new Stack<string>();
+        for (; folder is not null && folder.StartsWith(data, StringComparison.Ordinal); folder = Path.GetDirectoryName(folder))
+        {
+            below.Push(folder);
+        }
+
+        foreach (var parent in below.Where(Aside.IsTaken))
+        {
+            DataFolders.Claim(parent);
+        }
+    }
+
+    private static void Remove(string path)
+    {
+        if (KeptFolder.IsFolder(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
     }
 
     private static void DeleteFolder(string path)

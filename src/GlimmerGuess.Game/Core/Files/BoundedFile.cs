@@ -1,6 +1,11 @@
+using GlimmerGuess.Platform.Settings;
+
 namespace GlimmerGuess.Game.Core;
 
-/// <summary>Reads a file whole only when it is of a size that the game could have written, so a huge one cannot exhaust memory.</summary>
+/// <summary>
+/// Reads a stored file whole only when it is a regular file of a size that the game could have written, so that neither a
+/// huge file nor a device or pipe in its place can exhaust memory or hold the game up.
+/// </summary>
 public static class BoundedFile
 {
     /// <summary>Far above any record or configuration the game keeps, which are a few kilobytes.</summary>
@@ -11,28 +16,50 @@ public static class BoundedFile
 
     public static string ReadAllText(string path, long mostBytes = RecordBytes)
     {
-        using var reader = new StreamReader(Open(path, mostBytes));
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, mostBytes)));
         return reader.ReadToEnd();
     }
 
+    /// <exception cref="NotRegularFileException">Something else stands there; it has been set aside, if it could be.</exception>
     public static byte[] ReadAllBytes(string path, long mostBytes)
     {
-        using var stream = Open(path, mostBytes);
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
+        using var stream = new FileStream(Open(path), FileAccess.Read, bufferSize: 0);
 
-    private static FileStream Open(string path, long mostBytes)
-    {
-        var stream = File.OpenRead(path);
-        if (stream.Length > mostBytes)
+        // What is read counts, not the length the file system states.
+        try
         {
-            stream.Dispose();
+            return BoundedRead.All(stream, (int)Math.Min(mostBytes, int.MaxValue), Path.GetFileName(path));
+        }
+        catch (InvalidDataException)
+        {
             throw new FileTooLargeException(path, mostBytes);
         }
+    }
 
-        return stream;
+    private static Microsoft.Win32.SafeHandles.SafeFileHandle Open(string path)
+    {
+        try
+        {
+            return FileKind.OpenToRead(path);
+        }
+        catch (NotRegularFileException)
+        {
+            throw new NotRegularFileException(path, SetAside(path));
+        }
+    }
+
+    /// <summary>Moves a device, pipe, socket or folder out of a stored file's way, so that the file counts as missing.</summary>
+    private static string SetAside(string path)
+    {
+        try
+        {
+            var aside = Aside.Move(path, Time.UtcNow);
+            return $"{path} is not a regular file, so it was set aside as {Path.GetFileName(aside)}.";
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return $"{path} is not a regular file and could not be set aside: {error.Message}";
+        }
     }
 }
 

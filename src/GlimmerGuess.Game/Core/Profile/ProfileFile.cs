@@ -13,7 +13,7 @@ internal static class ProfileFile
     public static UserProfileData LoadOrCreate()
     {
         // The file itself shows whether it is still plain. The flag can be lost, so it is only kept up to date.
-        var record = (File.Exists(FilePath) ? Read() : null) ?? new UserProfileData(ObjectCreation: true);
+        var record = (Aside.IsTaken(FilePath) ? Read() : null) ?? new UserProfileData(ObjectCreation: true);
         Prefs.SetFlag(EncryptedFlagKey);
         return record;
     }
@@ -44,6 +44,12 @@ internal static class ProfileFile
 
     private static void SetAside()
     {
+        // What was no file at all has been set aside by the read.
+        if (!Aside.IsTaken(FilePath))
+        {
+            return;
+        }
+
         try
         {
             Aside.Move(FilePath, Time.UtcNow);

@@ -63,6 +63,8 @@ public sealed class UserProfileData
     /// <summary>Creates and saves a new player, who owns the free items and has a guest's name.</summary>
     public UserProfileData(bool ObjectCreation)
     {
+        // A new record has not seen the cloud row: what the row's counts were when an old one last read it says nothing of it.
+        Prefs.DeleteKey(RowCounts.SeenKey);
         var catalogue = UserProfile.Instance.customiseData;
         _EnableTheme.AddRange(CustomiseData_Scriptable.FreeIds(catalogue.ThemeDataList));
         _EnableFont.AddRange(CustomiseData_Scriptable.FreeIds(catalogue.FontDataList));

@@ -17,8 +17,9 @@ internal static partial class RemoteConfigCache
 
     public static RemoteConfigData Read()
     {
-        if (File.Exists(FilePath) && TryRead() is { } cached)
+        if (Aside.IsTaken(FilePath) && TryRead() is { } cached)
         {
+            RemoteConfigMerge.KeepInBounds(cached);
             return cached;
         }
 

@@ -13,24 +13,24 @@ public sealed class RemoteConfigData
     public const string InAppUpdateSessionsKey = "App_InAppUpdate_SessionCount";
 
     // Social login and notifications
-    public int fb_login_reward = 100;
+    [Price] public int fb_login_reward = 100;
     public int localnotification_interval = 10;
     public string app_lauch_fb_freq = "5,10";
 
     // Videos, rescues, timers and powers
     public int abtest_watchvideo_gameplay_position;
-    public int abtest_watchvideo_gameplay_reward = 1;
-    public int rewardvideo_power_counts = 3;
+    [Price] public int abtest_watchvideo_gameplay_reward = 1;
+    [Price] public int rewardvideo_power_counts = 3;
     public int combopower_startlevel = 5;
-    public int power_combo_hint_count = 3;
+    [Price] public int power_combo_hint_count = 3;
     [Mirrored] public int MainMenu_Mode_ABValue = 2;
     public int ShareBtn_ABValue;
-    public int shopscreen_video_coin_value = 50;
-    public int gameplay_video_coins_value = 25;
-    public int rescue_gift_coin = 250;
-    public int rescue_time_coin = 250;
+    [Price] public int shopscreen_video_coin_value = 50;
+    [Price] public int gameplay_video_coins_value = 25;
+    [Price] public int rescue_gift_coin = 250;
+    [Price] public int rescue_time_coin = 250;
     public int rescue_time_seconds = 30;
-    public int rescue_second_time_coin = 250;
+    [Price] public int rescue_second_time_coin = 250;
     public int GamePlay_GiftBar_Duration = 30;
     public int GamePlay_ExpertMode_Timer = 60;
     [Mirrored] public int ExpertMode_StartLevel = 5;
@@ -55,10 +55,10 @@ public sealed class RemoteConfigData
     // Level rewards and gifts
     public int abtest_levelfail_watchvideo = 1;
     public int abtest_levelcomplete_watchvideo = 1;
-    public int LevelComplete_Coins_Classic = 5;
-    public int LevelComplete_Coins_Expert = 7;
-    public int LevelComplete_GiftCoins = 10;
-    public int LevelComplete_GiftPowers = 1;
+    [Price] public int LevelComplete_Coins_Classic = 5;
+    [Price] public int LevelComplete_Coins_Expert = 7;
+    [Price] public int LevelComplete_GiftCoins = 10;
+    [Price] public int LevelComplete_GiftPowers = 1;
     public int GamePlay_GiftBar_StartLevel = 1;
     public string feedback_level = "5,100";
     public string dailychallenge_reward_coins_energy = "50,1,50,1";
@@ -75,7 +75,7 @@ public sealed class RemoteConfigData
 
     // Online matches, lives and the computer opponent
     public int multiplayer_UnlockAfterLevels = 25;
-    public int multiplayer_UnlockCoinValue = 150;
+    [Price] public int multiplayer_UnlockCoinValue = 150;
     public int Multiplayer_Unlocked;
     public int Multiplayer_playdemogames;
     public int Energy_maxLivesCount = 5;
@@ -86,12 +86,12 @@ public sealed class RemoteConfigData
     public int multiplayer_AILevelUP = 1;
     public int multiplayer_HardLevelLimit;
     public int multiplayer_AILevelDown = 1;
-    public int multiplayer_GiftFill_Value = 7;
+    [Price] public int multiplayer_GiftFill_Value = 7;
     public int multiplayer_RushTime = 5;
     public int multiplayer_GamePlayTime = 30;
-    public int multiplayer_LevelUP_CoinValue = 50;
-    public int energy_refill_coin = 200;
-    [RemoteKey("energy_refill_Value")] public int energy_refill_value = 3;
+    [Price] public int multiplayer_LevelUP_CoinValue = 50;
+    [Price] public int energy_refill_coin = 200;
+    [Price][RemoteKey("energy_refill_Value")] public int energy_refill_value = 3;
     public string multiplayer_Rank_Value_For_League = "0,2,5,10,17,26,37,50,64,80,100";
     [ParsedFrom(nameof(multiplayer_Rank_Value_For_League))]
     public List<int> multiplayer_Rank_Value_For_LeagueList = [0, 2, 5, 10, 17, 26, 37, 50, 64, 80, 100];

@@ -9,6 +9,8 @@ internal static class RemoteConfigMerge
 
     private static readonly FieldInfo[] Fields = typeof(RemoteConfigData).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
+    private static readonly RemoteConfigData Defaults = new();
+
     /// <summary>Each list, by the name of the text that it is parsed from.</summary>
     private static readonly Dictionary<string, FieldInfo> Lists = Fields
         .Where(field => field.IsDefined(typeof(ParsedFromAttribute)))
@@ -39,7 +41,7 @@ internal static class RemoteConfigMerge
     {
         foreach (var field in Fields)
         {
-            var key = field.GetCustomAttribute<RemoteKeyAttribute>()?.Key ?? field.Name;
+            var key = KeyOf(field);
             switch (field.GetValue(data))
             {
                 case int number:
@@ -54,10 +56,55 @@ internal static class RemoteConfigMerge
                     break;
             }
 
+            KeepInBounds(data, field);
             Mirror(data, field);
         }
 
         data.is_multiplayer_enabled = remote.GetBoolValue(MultiplayerSwitchKey, data.is_multiplayer_enabled);
+    }
+
+    /// <summary>Gives each number that is outside its bounds, as a cached one may be, its built-in default back.</summary>
+    public static void KeepInBounds(RemoteConfigData data)
+    {
+        foreach (var field in Fields)
+        {
+            KeepInBounds(data, field);
+        }
+    }
+
+    private static string KeyOf(FieldInfo field) => field.GetCustomAttribute<RemoteKeyAttribute>()?.Key ?? field.Name;
+
+    /// <summary>No count, time, price or reward is below 0, and no price or reward reaches <see cref="PriceAttribute.MostCoins"/>.</summary>
+    private static void KeepInBounds(RemoteConfigData data, FieldInfo field)
+    {
+        var most = field.IsDefined(typeof(PriceAttribute)) ? PriceAttribute.MostCoins - 1 : double.MaxValue;
+        var value = field.GetValue(data);
+        var isOutside = value switch
+        {
+            int number => number < 0 || number > most,
+            float number => !(number >= 0 && number <= most),
+            _ when Lists.TryGetValue(field.Name, out var list) => list.GetValue(data) switch
+            {
+                List<int> numbers => numbers.Exists(number => number < 0),
+                List<float> numbers => numbers.Exists(number => !(number >= 0)),
+                _ => false,
+            },
+            _ => false,
+        };
+        if (isOutside)
+        {
+            var fallback = field.GetValue(Defaults);
+            var bounds = most < double.MaxValue ? $"below 0 or above {most}" : "below 0";
+            Log.Warning($"The remote value of {KeyOf(field)}, {value}, is {bounds}, so it keeps its default {fallback}.");
+            if (fallback is string text)
+            {
+                TrySetText(data, field, text);
+            }
+            else
+            {
+                field.SetValue(data, fallback);
+            }
+        }
     }
 
     /// <summary>Sets a text together with its list, if it has one; or neither, when the text does not parse.</summary>

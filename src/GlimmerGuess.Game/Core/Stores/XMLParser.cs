@@ -43,8 +43,9 @@ public static class XMLParser
         }
     }
 
+    /// <summary>True for anything by the name in the data folder: what is no file is set aside when it is read.</summary>
     public static bool FileExists(string path, FileLocation location) =>
-        location == FileLocation.ApplicationResource || (location == FileLocation.PersistantResource && File.Exists(Device.DataPath(path)));
+        location == FileLocation.ApplicationResource || (location == FileLocation.PersistantResource && Aside.IsTaken(Device.DataPath(path)));
 
     public static bool FileExistsInDirectory(string fileName, string directoryName, bool doEncrypt) =>
         File.Exists(Path.Join(doEncrypt ? Folder(directoryName) : Device.DataPath(directoryName), fileName));
@@ -84,7 +85,7 @@ public static class XMLParser
     private static string? ReadStored(string fileName, string directoryName, bool isEncrypted)
     {
         var path = Path.Join(directoryName == TopFolder ? Device.DataFolder : Folder(directoryName), fileName);
-        if (!File.Exists(path))
+        if (!Aside.IsTaken(path))
         {
             return null;
         }

@@ -38,6 +38,11 @@ public static class Wallet
 
     public static bool CoversOrOpenShop(int price)
     {
+        if (IsRefused(price))
+        {
+            return false;
+        }
+
         if (Balance >= price)
         {
             return true;
@@ -49,11 +54,28 @@ public static class Wallet
 
     public static void Spend(int price, string? location)
     {
+        if (IsRefused(price))
+        {
+            return;
+        }
+
         if (location is not null)
         {
             UserProfile.Instance.OnSpentCoinUpdate(location, price);
         }
 
         UserProfile.Instance.UpdateTotalCoin(-price, CoinType.spentCoins);
+    }
+
+    /// <summary>A price below zero would pay the player for buying, so it is refused, with a line, as an overspend is.</summary>
+    private static bool IsRefused(int price)
+    {
+        if (price >= 0)
+        {
+            return false;
+        }
+
+        Log.Error($"A price of {price} coins is refused.");
+        return true;
     }
 }

@@ -41,6 +41,9 @@ public sealed class NetworkManager : PhotonSingleton<NetworkManager>, IRoomListe
 
     public bool isJoiningLobby { get; private set; }
 
+    /// <summary>Why the last connection ended, so that a screen can tell a busy server from a lost network.</summary>
+    public DisconnectCause LastDisconnectCause { get; private set; }
+
     public static bool isConnecting => Rooms.State == RoomClientState.Connecting;
 
     public static bool IsConnected => Device.IsOnline && Rooms.IsReady && !Rooms.LocalPlayer.IsInactive;
@@ -129,6 +132,7 @@ public sealed class NetworkManager : PhotonSingleton<NetworkManager>, IRoomListe
 
     void IRoomListener.OnDisconnected(DisconnectCause cause)
     {
+        LastDisconnectCause = cause;
         OnPhotonDisconnected.Raise(cause);
         OnPhotonResponse.Raise(PhotonResponses.OnDisconnectedFromPhoton);
     }

@@ -34,7 +34,7 @@ internal static class PlayerProperties
         UserRank = Math.Max(table.Number(Rank, fallback: 1), 0),
         UserLeauge = LeagueLadder.Bound(table.Number(League, fallback: 1)),
         ShapeAndColor = table.GetValueOrDefault(ShapeAndColor) as string ?? "",
-        nikName = table.GetValueOrDefault(NickName) is string nick && IsSet(nick) ? nick : table.GetValueOrDefault(Name) as string ?? "",
+        nikName = Community.TypedText.Shown(table.GetValueOrDefault(NickName) is string nick && IsSet(nick) ? nick : table.GetValueOrDefault(Name) as string ?? ""),
         PlayerDP = (table.ContainsKey(Photo) ? ReadPhoto(table[Photo] as byte[]) : null) ?? UserProfile.Instance.OtherPlayerDefaultImage,
     };
 

@@ -247,7 +247,7 @@ public sealed class opponentFindScreen : ScreenBehaviour, IBackHandler, IOwnPop,
         if (doShowConnectionAlert)
         {
             doShowConnectionAlert = false;
-            ConnectionLostPopup.Open();
+            ConnectionLostPopup.Open(isServerBusy: NetworkManager.Instance.LastDisconnectCause == DisconnectCause.ServerBusy);
         }
     }
 

@@ -25,6 +25,22 @@ public abstract class ErasureScreen : PrivacyScreen
         }
     };
 
+    /// <summary>
+    /// The callback of the last step: goes on after a success; after a failure, puts the row back as the device has it, since the
+    /// row was written first.
+    /// </summary>
+    protected static Action<AWSManager.RequestStatus> OrUndo(Action next) => status =>
+    {
+        if (status == AWSManager.RequestStatus.Success)
+        {
+            next();
+        }
+        else
+        {
+            AWSManager.Instance.RestoreDeleteReqData_Userprofile();
+        }
+    };
+
     /// <summary>Begins the wait, and hands on the server's time if it tells one.</summary>
     protected void AskServerTime(Action<DateTime> then)
     {
@@ -44,7 +60,7 @@ public abstract class ErasureScreen : PrivacyScreen
     {
         var cloud = AWSManager.Instance;
         var stamp = GDPRController.Instance.GetCurrentTimestampServer(serverTime);
-        var dropListing = OnSuccess(() => cloud.DeleteRecordFrom_DeleteReqTable(OnSuccess(() => OnWithdrawn(stamp))));
+        var dropListing = OnSuccess(() => cloud.DeleteRecordFrom_DeleteReqTable(OrUndo(() => OnWithdrawn(stamp))));
         cloud.UpdateDeleteReqData_Userprofile(false, GDPR_Data.Unset, stamp, dropListing);
     });
 

@@ -27,13 +27,16 @@ public sealed class PersonalizeDataDeleteRequest : ErasureScreen, INamedScreen
         var (privacy, cloud) = (GDPRController.Instance, AWSManager.Instance);
         var eraseStamp = privacy.GetDataErasureTimestampServer(serverTime);
         var listedTime = privacy.UnixTimeStampToDateTime(eraseStamp).ToText(ListingPattern);
-        var requestStamp = GDPRController.UserGDPR_Data.DeleteReqCurretTimeStamp = privacy.GetCurrentTimestampServer(serverTime);
-        var list = OnSuccess(() => cloud.UpdateDeleteReqData_DeleteTable(true, listedTime, OnSuccess(() => OnFiled(eraseStamp))));
+        var requestStamp = privacy.GetCurrentTimestampServer(serverTime);
+
+        // The row first, then the operator's listing; a listing that fails takes the row back, so that all three agree.
+        var list = OnSuccess(() => cloud.UpdateDeleteReqData_DeleteTable(true, listedTime, OrUndo(() => OnFiled(eraseStamp, requestStamp))));
         cloud.UpdateDeleteReqData_Userprofile(true, eraseStamp, requestStamp, list);
     }
 
-    private void OnFiled(string eraseStamp)
+    private void OnFiled(string eraseStamp, string requestStamp)
     {
+        GDPRController.UserGDPR_Data.DeleteReqCurretTimeStamp = requestStamp;
         GDPRController.Instance.SetDeleteReqTime(eraseStamp);
         GDPRController.Instance.SetGDPR_Data();
         Finish();

@@ -12,12 +12,20 @@ public sealed class ConnectionLostPopup : ScreenBehaviour, INamedScreen
 
     public bool isMicPower { get; set; }
 
+    /// <summary>Set by the opener when the match server turned the connection away as busy: the network itself is fine.</summary>
+    public bool isServerBusy { get; set; }
+
     private Text titleText => field ??= Get<Text>("Title");
 
     private Text descText => field ??= Get<Text>("Message");
 
-    public static void Open(bool isForDownloading = false) =>
-        Screens.Open<ConnectionLostPopup>()?.isForDownloading = isForDownloading;
+    public static void Open(bool isForDownloading = false, bool isServerBusy = false)
+    {
+        if (Screens.Open<ConnectionLostPopup>() is { } popup)
+        {
+            (popup.isForDownloading, popup.isServerBusy) = (isForDownloading, isServerBusy);
+        }
+    }
 
     public void OnCloseButtonPressed() => Press(StepBack, PressSound.Close);
 
@@ -27,6 +35,13 @@ public sealed class ConnectionLostPopup : ScreenBehaviour, INamedScreen
 
     protected override void Start()
     {
+        if (isServerBusy)
+        {
+            titleText.setTextWithID("txtServerBusy");
+            descText.setTextWithID("txtServerBusyDesc");
+            return;
+        }
+
         titleText.setTextWithID(isForDownloading || isMicPower ? "txtNetforLevelsHdr" : "txt_connectionLost");
         descText.setTextWithID(isForDownloading ? "txtNetforLevelsDesc" : isMicPower ? "txtMikeNetDesc" : "txt_connectionLostDesc");
     }

@@ -10,7 +10,7 @@ internal static class SoundCache
     public static byte[]? Read(string name)
     {
         byte[]? bytes = null;
-        if (SafeName.IsPlain(name) && File.Exists(Device.DataPath(Folder, name)))
+        if (SafeName.IsPlain(name) && Aside.IsTaken(Device.DataPath(Folder, name)))
         {
             Try(() => bytes = BoundedFile.ReadAllBytes(Device.DataPath(Folder, name), BoundedFile.ContentBytes));
         }

@@ -11,7 +11,7 @@ public sealed class LeaderboardData
     public static LeaderboardData From(CloudRow row) => new()
     {
         UniqueId = row.Text(TournamentTables.PlayerKey),
-        UserName = row.Text(nameof(UserName)),
+        UserName = Community.TypedText.Shown(row.Text(nameof(UserName))),
         Score = row.Integer(nameof(Score)) ?? 0,
         AvtarId = row.Text(nameof(AvtarId), "1").TryParseInt(),
     };

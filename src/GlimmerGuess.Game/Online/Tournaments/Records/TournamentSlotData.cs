@@ -7,9 +7,9 @@ public sealed record TournamentSlotData(
     string TournamentId, string StartTime, string EndTime, int Score, int IsClaim, string UserName, int SlotNo)
 {
     // Other devices and hands write the row, so each count is taken only within its range.
-    private static readonly CountField ScoreField = new(nameof(Score));
-    private static readonly CountField IsClaimField = new(nameof(IsClaim), 0, 1);
-    private static readonly CountField SlotNoField = new(nameof(SlotNo));
+    private static readonly CountField ScoreField = new(nameof(Score)) { ReadsText = true };
+    private static readonly CountField IsClaimField = new(nameof(IsClaim), 0, 1) { ReadsText = true };
+    private static readonly CountField SlotNoField = new(nameof(SlotNo)) { ReadsText = true };
 
     public static TournamentSlotData From(CloudRow row) => new(
         row.Text(TournamentTables.TournamentKey),

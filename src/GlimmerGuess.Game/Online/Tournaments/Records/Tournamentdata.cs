@@ -14,8 +14,8 @@ public sealed record Tournamentdata(string TournamentId, string StartTime, strin
     private static readonly TimeSpan LastEntry = TimeSpan.FromHours(1);
 
     // The operator's rows are written by hand, so a count is taken only within its range.
-    private static readonly CountField SlotLimitField = new(nameof(SlotLimit), 0, MostSlotLimit);
-    private static readonly CountField UserCountField = new(nameof(UserCount));
+    private static readonly CountField SlotLimitField = new(nameof(SlotLimit), 0, MostSlotLimit) { ReadsText = true };
+    private static readonly CountField UserCountField = new(nameof(UserCount)) { ReadsText = true };
 
     /// <summary>The players on one board.</summary>
     public int SlotLimit { get; init; } = UsualSlotLimit;
