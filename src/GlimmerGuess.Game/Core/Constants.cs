@@ -59,6 +59,8 @@ public sealed class Constants : Component
     /// <summary>Parses an en-US number, and throws for any other text.</summary>
     public static float FloatParseHandle(string str) => float.Parse(str, NumberStyles.Float | NumberStyles.AllowThousands, EnUs.Culture);
 
+    protected override void Awake() => Instances<Constants>.Claim(this);
+
     protected override void OnEnable()
     {
         if (Prefs.GetFlag(InstalledVersion.RateUsDoneKey))

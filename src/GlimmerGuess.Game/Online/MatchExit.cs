@@ -17,8 +17,9 @@ internal static class MatchExit
         Stack.ManageUIInput(isSpawning: false);
     }
 
-    /// <summary>Destroys the screen that <paramref name="part"/> belongs to, with all above it, and opens others in order.</summary>
-    public static void Replace(Node part, params ReadOnlySpan<string> screens)
+    /// <summary>Destroys the screen that <paramref name="part"/> belongs to, with all above it, and opens <typeparamref name="T"/>.</summary>
+    public static T? Replace<T>(Node part)
+        where T : Component, INamedScreen
     {
         CloseScreensAbove(part);
         if (ScreenOf(part) is not null)
@@ -27,16 +28,13 @@ internal static class MatchExit
         }
 
         Stack.ManageUIInput(isSpawning: false);
-        foreach (var name in screens)
-        {
-            Screens.Open(name);
-        }
+        return Screens.Open<T>();
     }
 
     /// <summary>Gives the match up with no result.</summary>
     public static void ToMenu(Node part)
     {
-        Replace(part, MainMenu.ScreenName);
+        Replace<MainMenu>(part);
         NetworkManager.Instance.Disconnect();
         UserProfile.Instance.gameType = GameType.NormalMode;
         InputController.Instance.DisableInputForDelay(InputController.UsualClosing);

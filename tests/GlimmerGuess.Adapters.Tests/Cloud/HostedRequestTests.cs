@@ -72,10 +72,12 @@ public sealed class HostedRequestTests(HostedCloud hosted) : IClassFixture<Hoste
     }
 
     [Fact]
-    public async Task A_throttled_table_write_is_tried_again_with_growing_waits_until_the_service_takes_it()
+    public async Task A_throttled_table_write_is_tried_six_more_times_and_lands_on_the_last()
     {
-        var answered = new List<TimeSpan>();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        // Three quick tries were all that a burst of throttling once had. The waits between tries are a random share of each
+        // growing step, so only the number of tries is fixed.
+        const int Throttled = 6;
+        var tries = new List<string?>();
         using var tables = Loopback.Listen(out var address);
         _ = ServeThrottlingAsync();
         var settings = new CloudSettings { Provider = CloudProvider.Aws, AccessKey = "a", SecretKey = "s", TablesEndpoint = address };
@@ -84,17 +86,15 @@ public sealed class HostedRequestTests(HostedCloud hosted) : IClassFixture<Hoste
         var update = new TableRequest.Update("Glmr_UserProfile", new() { ["UniqueId"] = "p" }, new() { ["LastUnlockLevel"] = 3 });
         await cloud.Tables.SendAsync(CloudEnvironment.Live, update);
 
-        // Three quick tries in a second were all that a burst of throttling once had.
-        Assert.Equal(4, answered.Count);
-        Assert.True(answered[^1] - answered[0] > TimeSpan.FromSeconds(1), $"all tries within {answered[^1] - answered[0]}");
+        Assert.Equal(Enumerable.Repeat("DynamoDB_20120810.UpdateItem", Throttled + 1), tries);
 
         async Task ServeThrottlingAsync()
         {
             while (tables.IsListening)
             {
                 var context = await tables.GetContextAsync();
-                answered.Add(clock.Elapsed);
-                var throttled = answered.Count < 4;
+                tries.Add(context.Request.Headers["X-Amz-Target"]);
+                var throttled = tries.Count <= Throttled;
                 context.Response.StatusCode = throttled ? 400 : 200;
                 context.Response.ContentType = "application/x-amz-json-1.0";
                 var answer = throttled

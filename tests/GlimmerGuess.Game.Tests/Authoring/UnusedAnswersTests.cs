@@ -11,6 +11,7 @@ public sealed class UnusedAnswersTests : IDisposable
         Write(UnusedAnswers.Dictionary, "# word   drawings", "cow  cow | - | n:cow", "boy", "rain", "bow  bow-and-arrow", "card", "board", "");
         Write("content/levels/levels.txt", "# 1", "COWBOY   cow   boy   easy");
         Write("content/levels/levels-ab.txt", "RAINBOW   rain   bow   easy");
+        Write(UnusedAnswers.WordList, "bowboy", "cardboard", "cowboy", "rainbow");
     }
 
     public void Dispose() => repository.Dispose();
@@ -25,12 +26,12 @@ public sealed class UnusedAnswersTests : IDisposable
     }
 
     [Fact]
-    public void A_candidate_must_be_playable_new_and_spelled_by_two_dictionary_words()
+    public void A_candidate_must_be_playable_new_a_word_and_spelled_by_two_dictionary_words()
     {
         string[] candidates = ["boardcow", "Cowboy", "rainbow", "card", "cardboard", "CardBoard", "card-board", "boyboyboyboyboy", "bowboy"];
 
         Assert.Equal(
-            [("BOARDCOW", "board", "cow"), ("BOWBOY", "bow", "boy"), ("CARDBOARD", "card", "board")],
+            [("BOWBOY", "bow", "boy"), ("CARDBOARD", "card", "board")],
             UnusedAnswers.Find(repository.Path, candidates));
     }
 

@@ -37,9 +37,12 @@ public sealed class InstanceWayTests
             .ToList();
 
         var strays = managers.Where(type => Bases(type).Any(IsSingleton) || !ReadsTheScenesCopy(type)).Select(type => type.Name).ToList();
+        var unclaimed = managers.Where(type => !Hooks(type).SelectMany(Calls).Any(called => IsOf(called, "Claim"))).Select(type => type.Name).ToList();
 
         Assert.Contains(typeof(SessionManager), managers);
+        Assert.Contains(typeof(LifeController), managers);
         Assert.Empty(strays);
+        Assert.Empty(unclaimed);
     }
 
     [Fact]
@@ -64,10 +67,11 @@ public sealed class InstanceWayTests
         }
     }
 
-    /// <summary>True when the type offers no instance, or offers the one the scene holds.</summary>
+    /// <summary>True when each instance the type offers, under either spelling of its name, is the one the scene holds.</summary>
     private static bool ReadsTheScenesCopy(Type type) =>
-        type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)?.GetMethod is not { } read
-        || Calls(read).Any(IsSlot);
+        type.GetProperties(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+            .Where(property => property.Name is "Instance" or "instance")
+            .All(property => property.GetMethod is { } read && Calls(read).Any(IsSlot));
 
     private static bool IsSlot(MethodBase called) => IsOf(called, "get_Current") || IsOf(called, "get_Required");
 

@@ -58,7 +58,8 @@ public sealed class CountdownTests : LevelTest
     public void Even_the_last_time_out_waits_for_a_speech_attempt()
     {
         Open(mode: GameModes.ExpertMode);
-        Level.rescueCall = 2;
+        Level.Countdown.CountRescue();
+        Level.Countdown.CountRescue();
         Level.Speech.isSpeakPowerInUse = true;
         Game.Until(() => Clock == "00:00", 65).Wait(2);
 

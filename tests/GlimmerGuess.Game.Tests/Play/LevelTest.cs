@@ -41,7 +41,7 @@ public abstract class LevelTest : IDisposable
 
     protected void LeaveForMenu()
     {
-        Level.isHomeButtonPressed = true;
+        Level.Pause.LeaveForHome();
         StackManager.Instance.OnBackButtonPressed(ignoreInput: true);
         Game.Until(() => Gameplay.Instance is null).UntilReady();
     }

@@ -37,7 +37,7 @@ public sealed class ModeTests : LevelTest
     public void The_skip_popup_hands_back_a_playable_level(string answer, int level)
     {
         Open();
-        Level.isRescueCalled = true;
+        Level.Countdown.CallRescue();
         Game.Open(SkipLevelPopup.ScreenName);
         Game.Wait(1).Press(answer).Until(Gameplay.ScreenName).Wait(1).UntilPlayable();
 

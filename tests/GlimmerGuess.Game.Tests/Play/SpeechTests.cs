@@ -132,7 +132,10 @@ public sealed class SpeechTests : LevelTest
     public void A_time_out_waits_for_the_attempt(bool isRight, int rescues, string next)
     {
         Open(SpokenLevel, GameModes.ExpertMode);
-        Level.rescueCall = rescues;
+        for (var rescue = 0; rescue < rescues; rescue++)
+        {
+            Level.Countdown.CountRescue();
+        }
         (Recognizer.Says, Recognizer.SpeechLength) = (isRight ? Level.CurrentAnswer : "teapot", TimeSpan.FromSeconds(4));
         Game.Tap("btn_SpeakPower").Until(() => Recognizer.IsRecording);
         TimerController.Instance.RemainingTime = 1;

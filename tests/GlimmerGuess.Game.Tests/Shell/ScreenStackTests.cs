@@ -152,7 +152,11 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void Every_screen_opened_by_its_type_is_listed_under_its_name_and_built_with_that_type()
     {
-        var named = typeof(MainScene).Assembly.GetTypes().Where(type => type is { IsInterface: false } && type.IsAssignableTo(typeof(INamedScreen))).ToList();
+        // A subclass that takes its name from its base is built under that one name as either kind.
+        var named = typeof(MainScene).Assembly.GetTypes()
+            .Where(type => type is { IsInterface: false } && type.IsAssignableTo(typeof(INamedScreen)))
+            .Where(type => type.BaseType?.IsAssignableTo(typeof(INamedScreen)) != true)
+            .ToList();
 
         // The menu is built with the canvas and shown again under the same name.
         var disagreeing = named.Except([typeof(MainMenu)]).Select(type => Disagreement.MakeGenericMethod(type).Invoke(null, null)).OfType<string>();
@@ -160,6 +164,36 @@ public sealed class ScreenStackTests : IDisposable
         Assert.Contains(typeof(CommonPopup), named);
         Assert.Empty(disagreeing);
         Assert.Same(Screens.Open<SettingsPopup>(), SettingsPopup.Instance);
+    }
+
+    [Fact]
+    public void Every_class_that_declares_a_screen_name_can_be_opened_by_its_type()
+    {
+        var untyped = typeof(MainScene).Assembly.GetTypes()
+            .Where(type => type.GetField("ScreenName", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly) is { IsLiteral: true })
+            .Where(type => !type.IsAssignableTo(typeof(INamedScreen)))
+            .Select(type => type.Name);
+        Assert.Empty(untyped);
+    }
+
+    [Fact]
+    public void The_names_that_the_visibility_and_banner_rules_list_are_screens_the_game_has_but_for_a_known_few()
+    {
+        // These rules are kept as lists of names; these few name no screen of this game, and a rename joins them here.
+        string[] unknown =
+        [
+            "CustomizationHelp", "FunModeHelp", "HelpMultiplayer", "HelpPopup", "HelpTapToSelect", "HintHelp", "NightModeHelp",
+            "PowerPurchasePopup", "customizeHelp",
+        ];
+        var screens = ScreenCatalog.Names.Append(MainMenu.ScreenName).ToHashSet();
+
+        var listed = new[] { typeof(StackVisibility), typeof(BannerScreens) }
+            .SelectMany(type => type.GetFields(BindingFlags.NonPublic | BindingFlags.Static))
+            .SelectMany(field => (IEnumerable<string>)field.GetValue(null)!)
+            .ToHashSet();
+
+        Assert.Equal(unknown, listed.Except(screens).Order(StringComparer.Ordinal));
+        Assert.True(listed.Count > 60, $"only {listed.Count} names read");
     }
 
     [Fact]

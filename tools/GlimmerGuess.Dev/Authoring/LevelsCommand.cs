@@ -7,13 +7,13 @@ internal sealed class LevelsCommand : IDevCommand
 {
     private readonly Option<string> words = new("--words")
     {
-        Description = "A file of candidate answers, any number a line; by default the words that name the icon packages' drawings.",
+        Description = "A file of candidate answers, any number a line; by default the words in the icon packages' drawing names.",
         HelpName = "FILE",
     };
 
     public Command Create()
     {
-        var unused = new Command("unused", "Prints the answers that two words of the picture dictionary spell and no level has.") { words };
+        var unused = new Command("unused", "Prints the English words that two words of the picture dictionary spell and no level has.") { words };
         unused.SetAction(parsed =>
         {
             var repository = Repository.Root;

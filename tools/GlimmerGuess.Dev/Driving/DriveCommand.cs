@@ -11,10 +11,11 @@ internal sealed class DriveCommand : IDevCommand
     private readonly Option<string[]> keys = new("--set") { Description = "Stores a key before the start.", HelpName = "KEY=VALUE" };
     private readonly Option<bool> realTime = new("--real-time") { Description = "Use the real clock and server, to meet other games." };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Write the game's log to standard error." };
+    private readonly Option<bool> pastTips = new("--past-tips") { Description = "Start as a player who has seen every one-time tip." };
 
     public Command Create()
     {
-        var command = new Command("drive", "Plays a script from standard input, with no window.") { now, seed, keys, realTime, verbose };
+        var command = new Command("drive", "Plays a script from standard input, with no window.") { now, seed, keys, realTime, verbose, pastTips };
         var host = new HostArguments(command);
         command.SetAction(parsed => Drive(ReadOptions(parsed, host.Values(parsed))));
         return command;
@@ -72,6 +73,6 @@ internal sealed class DriveCommand : IDevCommand
             options.Keys[key] = DriveScript.ToStored(value);
         }
 
-        return options;
+        return parsed.GetValue(pastTips) ? options.PastTips() : options;
     }
 }

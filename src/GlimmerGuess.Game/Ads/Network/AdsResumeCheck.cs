@@ -9,6 +9,8 @@ public sealed class AdsResumeCheck : Component
     private bool mIsPaused;
     private bool isInternetFlag;
 
+    protected override void Awake() => Instances<AdsResumeCheck>.Claim(this);
+
     protected override void OnApplicationPause(bool isPaused)
     {
         if (Prefs.GetFlag(SDKInitializer.TermsAcceptedKey))

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Backend;
 
 /// <summary>Says that the account has played before: its progress is coming, and no reward.</summary>
-public sealed class AlreadyClaimedReward : ScreenBehaviour
+public sealed class AlreadyClaimedReward : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "AlreadyClaimedRewardPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void OnCloseButtonPressed()
     {

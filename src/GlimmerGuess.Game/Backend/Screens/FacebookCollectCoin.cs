@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Backend;
 
 /// <summary>Shows the reward for linking an account. The coins are already in the balance.</summary>
-public sealed class FacebookCollectCoin : ScreenBehaviour
+public sealed class FacebookCollectCoin : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "FbCoinsCollectPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float CoinAnimDelay = 0.5f;
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>Offers coins for logging in.</summary>
-public sealed class LoginToFacebookPopup : ScreenBehaviour
+public sealed class LoginToFacebookPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "LoginToFacebookPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private Text coinTxt => field ??= Get<Text>("Reward/Count");
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Community;
 
 /// <summary>The form with which the player sends an opinion. The address is optional, and is sent as it stands.</summary>
-public sealed class FeedBackPopup : ScreenBehaviour
+public sealed class FeedBackPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "FeedBackPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float SendGate = 1;
 

@@ -9,6 +9,8 @@ public sealed class AnalyticsWatcher : Component
     private string lastScreen = "";
     private bool isLaunchAdReported;
 
+    protected override void Awake() => Instances<AnalyticsWatcher>.Claim(this);
+
     protected override void OnEnable()
     {
         Listen(FirebaseController.OnFirebaseInitializedEvent, () => After(StepDelay, StartCollecting));

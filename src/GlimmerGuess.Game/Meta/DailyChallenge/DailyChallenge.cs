@@ -44,7 +44,7 @@ public sealed class DailyChallenge : RewardScreen, INamedScreen
     {
         var profile = UserProfile.Instance;
         (profile.gameType, profile.gameMode) = (GameType.NormalMode, GameModes.DailyChallangeMode);
-        Gameplay.Instance?.isLevelCompleted = false;
+        Gameplay.Instance?.Completion.Reopen();
         StepBack();
         StepBack();
         if (Gameplay.Instance is { } level)

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Meta;
 
 /// <summary>What the calendar and the card pick share: one collection a day, and one video that doubles its coins.</summary>
-public abstract class DailyRewardScreen : RewardScreen
+public abstract class DailyRewardScreen : RewardScreen, INamedScreen
 {
     public const string ScreenName = "DailyRewardPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float WidestCard = 330;
 

@@ -94,7 +94,7 @@ public sealed class GiftRescuePopup : RewardScreen, IBackHandler, INamedScreen
     private void Finish(bool isRescued)
     {
         isButtonClicked = true;
-        Gameplay.Instance?.isGiftAchieved = isRescued;
+        Gameplay.Instance?.Completion.NoteGift(isRescued);
         UserProfile.Instance.UpdateTotalCoinInBackEnd(RemoteConfig.Values.LevelComplete_Coins_Classic, CoinType.freeCoins);
         StepBack();
         Screens.Open<LevelCompletedPopup>();

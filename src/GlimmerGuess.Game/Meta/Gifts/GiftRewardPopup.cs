@@ -50,7 +50,7 @@ public sealed class GiftRewardPopup : RewardScreen, INamedScreen
         }
         else if (Gameplay.Instance is { } level)
         {
-            level.isLevelCompleted = false;
+            level.Completion.Reopen();
             StepBack();
             level.LoadNextLevel();
         }

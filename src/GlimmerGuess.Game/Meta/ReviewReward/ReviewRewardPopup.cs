@@ -49,7 +49,7 @@ public sealed class ReviewRewardPopup : RewardScreen, INamedScreen
         Prefs.SetString(CollectedKey, UserProfile.Instance.LastUnlockLevel.ToText() + ",");
     }
 
-    protected override void OnDisable() => Gameplay.Instance?.IsReviewRewardAvailable = false;
+    protected override void OnDisable() => Gameplay.Instance?.Completion.EndReviewReward();
 
     private static void CollectRewards(ReviewReward gift)
     {

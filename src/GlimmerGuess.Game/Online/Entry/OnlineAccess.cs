@@ -12,17 +12,18 @@ public static class OnlineAccess
     public static bool IsOpen => IsUnlocked || Prefs.GetInt(DemoMatchesKey) < RemoteConfig.Values.Multiplayer_playdemogames;
 
     // Each check answers false after opening the popup that says what is missing.
-    public static bool CheckConnection() => Require(Device.IsOnline, ConnectionLostPopup.ScreenName);
+    public static bool CheckConnection() => Require<ConnectionLostPopup>(Device.IsOnline);
 
-    public static bool CheckOpen() => Require(IsOpen, UnlockMultiplayer.ScreenName);
+    public static bool CheckOpen() => Require<UnlockMultiplayer>(IsOpen);
 
-    public static bool CheckLives() => Require(LifeController.instance.livesCount > 0, LifeRefillPopup.ScreenName);
+    public static bool CheckLives() => Require<LifeRefillPopup>(LifeController.instance.livesCount > 0);
 
-    private static bool Require(bool holds, string popup)
+    private static bool Require<TPopup>(bool holds)
+        where TPopup : Component, INamedScreen
     {
         if (!holds)
         {
-            Screens.Open(popup);
+            Screens.Open<TPopup>();
         }
 
         return holds;

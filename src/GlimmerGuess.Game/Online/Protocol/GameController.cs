@@ -99,7 +99,7 @@ public sealed class GameController : PhotonSingleton<GameController>, IRoomListe
         if (isPaused)
         {
             SendSpeedModeTimer(0);
-            MatchRounds.Instance?.MultiplayerGameRedy = false;
+            MatchRounds.Instance?.AwaitRound();
         }
         else
         {

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>A cheer with a video button. The video closes it, and pays nothing by itself.</summary>
-public sealed class CongratulationsScreen : RewardScreen
+public sealed class CongratulationsScreen : RewardScreen, INamedScreen
 {
     public const string ScreenName = "CongratulationsScreen";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public static Node Build()
     {

@@ -2,9 +2,11 @@ namespace GlimmerGuess.Game.Online;
 
 /// <summary>The result of a match: the score, what a win earns, and the ways on to another match or home.</summary>
 [ShownOnce]
-public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
+public sealed class WinnerScreen : ScreenBehaviour, IBackHandler, INamedScreen
 {
     public const string ScreenName = "WinnerScreen";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private readonly InterstitialBreak adBreak = new();
     private bool doLeaveRoom = true;
@@ -200,6 +202,7 @@ public sealed class WinnerScreen : ScreenBehaviour, IBackHandler
     {
         Hub.doRematch = isRematch;
         InputController.Instance.DisableInputForDelay(InputController.UsualClosing);
-        MatchExit.Replace(Node, MainMenu.ScreenName, opponentFindScreen.ScreenName);
+        MatchExit.Replace<MainMenu>(Node);
+        Screens.Open<opponentFindScreen>();
     }
 }

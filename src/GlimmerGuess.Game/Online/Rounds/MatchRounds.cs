@@ -12,7 +12,8 @@ public sealed class MatchRounds : LevelPart
     public MatchHud Hud => Get<MatchHud>();
 
     /// <summary>Whether the opponent's results are handled as they come, or queued.</summary>
-    public bool MultiplayerGameRedy { get => Level.MultiplayerGameRedy; set => Level.MultiplayerGameRedy = value; }
+    /// <summary>Both sides may play the current round.</summary>
+    public bool MultiplayerGameRedy { get; private set; }
 
     public bool isShowLoading { get; private set; }
 
@@ -75,11 +76,18 @@ public sealed class MatchRounds : LevelPart
         }
     }
 
+    public void RoundReady() => MultiplayerGameRedy = true;
+
+    /// <summary>The round waits, for its start or for the other side to come back.</summary>
+    public void AwaitRound() => MultiplayerGameRedy = false;
+
     public void ShowLoading(LoadingType type)
     {
         if (!isShowLoading)
         {
-            (isShowLoading, MultiplayerGameRedy, Level.canGamePlayInput) = (true, false, false);
+            isShowLoading = true;
+            AwaitRound();
+            Level.BoardInput.Close();
             Hud.Loadingbar.thisLoadingType = type;
             Hud.Loadingbar.Node.Active = true;
         }
@@ -157,7 +165,7 @@ public sealed class MatchRounds : LevelPart
         DestroyOtherScreen();
         yield return Wait.Seconds(2);
         MultiplayerManage(isMePlayer: true, round, isGotIT: true);
-        Level.isAnswerMatched = false;
+        Level.Check.ForgetMatch();
     }
 
     private IEnumerator<Wait> OwnResult(int round, bool isSolved, bool isTimeUp)
@@ -210,7 +218,7 @@ public sealed class MatchRounds : LevelPart
         Hud.LiftAbovePopups(true);
         InputController.Instance.DisableInputForDelay(3);
         DestroyOtherScreen();
-        Level.canGamePlayInput = false;
+        Level.BoardInput.Close();
         var popup = Screens.Open<RoundScreenPopup>()!;
         (popup.YouGotIt, popup.isShowTimer, popup.isTimeUP, popup.Answer) = (isSolved, isFirst, isTimeUp, Level.CurrentAnswer);
         yield return Constants.mPointFiveSecond;

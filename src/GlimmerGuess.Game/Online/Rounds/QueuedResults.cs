@@ -21,7 +21,7 @@ internal static class QueuedResults
             }
         }
 
-        rounds.MultiplayerGameRedy = true;
+        rounds.RoundReady();
     }
 
     private static void Replay(GameController hub, MatchRounds rounds, RoundReport report, bool isLast)

@@ -22,7 +22,7 @@ internal static class LoadMultiplayerGameplay
         GameController.Instance.PrepareSolveTimes(OnlineMatch.Rounds);
         Prefs.Increment(MatchKeys.PlayedCount);
         MatchExit.CloseScreensAbove(searchScreen);
-        StackManager.Instance.DespawnLastScreenAndSpawningNewScreen(Gameplay.ScreenName, 0.5f);
+        StackManager.Instance.DespawnLastScreenAndSpawningNewScreen<Gameplay>(0.5f);
     }
 
     // Both sides play the master's number of rounds, until the next merge of the remote configuration restores this side's own.

@@ -94,7 +94,7 @@ public sealed class GamePlayContoller : LevelPart
         After(delay, () =>
         {
             Hub.LastOutcome = new MatchOutcome(PlayerCount, OtherPlayerCount, IMWinner);
-            MatchExit.Replace(Node, WinnerScreen.ScreenName);
+            MatchExit.Replace<WinnerScreen>(Node);
         });
     }
 

@@ -3,6 +3,12 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>Judges the word after every change, and hands a solved one to the way of play.</summary>
 public sealed class AnswerCheck : LevelPart
 {
+    /// <summary>The word on the board is the answer, and is being paid for.</summary>
+    public bool isAnswerMatched { get; private set; }
+
+    /// <summary>A new word, or a new round, is on the board.</summary>
+    public void ForgetMatch() => isAnswerMatched = false;
+
     /// <summary>The round is decided, though its board may still be on the screen.</summary>
     public static bool IsBetweenRounds => PlayMode.IsMatch && Screens.Top == RoundScreenPopup.ScreenName;
 
@@ -11,14 +17,14 @@ public sealed class AnswerCheck : LevelPart
         var verdict = Board.Judge();
 
         // A power that ends after the word was solved must not have it paid twice.
-        if (IsBetweenRounds || (verdict == Verdict.Correct && Level.isAnswerMatched))
+        if (IsBetweenRounds || (verdict == Verdict.Correct && isAnswerMatched))
         {
             return;
         }
 
-        Level.isAnswerMatched = verdict == Verdict.Correct;
+        isAnswerMatched = verdict == Verdict.Correct;
         Level.Status.Announce(verdict);
-        if (Level.isAnswerMatched)
+        if (isAnswerMatched)
         {
             OnSolved();
         }
@@ -29,7 +35,7 @@ public sealed class AnswerCheck : LevelPart
     private void OnSolved()
     {
         Level.DisableZoomedPicture();
-        Level.canGamePlayInput = false;
+        Level.BoardInput.Close();
         Level.Celebration.Schedule();
         View.comboHandObject.Active = false;
         if (PlayMode.IsDaily)

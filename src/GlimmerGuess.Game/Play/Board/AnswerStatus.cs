@@ -13,6 +13,9 @@ public sealed class AnswerStatus : LevelPart
     /// <summary>How the latest verdict is cleared; null when there is none to clear.</summary>
     private Action? currentWordStatus;
 
+    /// <summary>The next verdict comes with its badge and the dimming.</summary>
+    public bool isShowStatus { get; private set; }
+
     private IEnumerable<LetterTile> Tiles => Board.Slots.Select(slot => slot.View.Tile).OfType<LetterTile>();
 
     public void Announce(Verdict verdict)
@@ -35,10 +38,16 @@ public sealed class AnswerStatus : LevelPart
         }
     }
 
+    /// <summary>A change of the word by the player: its verdict comes with the badge.</summary>
+    public void ShowNextVerdict() => isShowStatus = true;
+
+    /// <summary>A change that the player did not make: its verdict comes quietly.</summary>
+    public void QuietNextVerdict() => isShowStatus = false;
+
     /// <summary>Takes a verdict off the screen at once. One that is still pending comes without its badge.</summary>
     public void Withdraw()
     {
-        Level.isShowStatus = false;
+        isShowStatus = false;
         OnAlmostAnswerAnimation();
     }
 
@@ -57,7 +66,7 @@ public sealed class AnswerStatus : LevelPart
         CancelResets();
         View.HideBadges();
         View.answerBarImage.Hide();
-        if (Level.isShowStatus)
+        if (isShowStatus)
         {
             Level.Dimmer.Dim(0.2f);
             UIAudioController.Instance.OnPlayAudioOneShot(LevelSounds.AlmostAnswerSound, SoundDelay);
@@ -66,7 +75,7 @@ public sealed class AnswerStatus : LevelPart
         }
 
         Tint(tile => tile.ShowNormal(BoardStyle.answerLetterColor, 0.1f));
-        Level.isShowStatus = false;
+        isShowStatus = false;
         After(ShownSeconds, DisableAlmostStatus);
     }
 
@@ -75,7 +84,7 @@ public sealed class AnswerStatus : LevelPart
         CancelResets();
         View.HideBadges();
         UIAudioController.Instance.OnPlayAudioOneShot(LevelSounds.WrongAnswerSound, SoundDelay);
-        if (Level.isShowStatus)
+        if (isShowStatus)
         {
             View.TryAgainBadge.Show(BadgeSeconds);
             Level.Dimmer.Dim(FadeSeconds);

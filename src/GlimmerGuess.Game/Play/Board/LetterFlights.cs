@@ -26,7 +26,7 @@ public sealed class LetterFlights : LevelPart
         tile.Node.ReceivesInput = false;
         tile.Node.Scale = 0;
         Level.Effects.Streak(key.Node, slot.Node, Hop);
-        tile.Node.ScaleTo(1, Hop, Ease.OutBack).Delay(Hop).OnStart(Land).Then(() => Level.isLetterMoving = false);
+        tile.Node.ScaleTo(1, Hop, Ease.OutBack).Delay(Hop).OnStart(Land).Then(Level.Moves.Settle);
 
         void Land()
         {
@@ -88,7 +88,7 @@ public sealed class LetterFlights : LevelPart
             {
                 letter.SortingOrder = null;
                 letter.ReceivesInput = true;
-                Level.isLetterMoving = false;
+                Level.Moves.Settle();
                 Level.HandBackBoard();
             });
 }

@@ -6,6 +6,12 @@ public sealed class LetterMoves : LevelPart
     /// <summary>The slots that the player filled, in order; some may have been emptied or refilled since.</summary>
     private readonly List<AnswerKeyboardData> placed = [];
 
+    /// <summary>A placed letter is still on its way to its slot.</summary>
+    public bool isLetterMoving { get; private set; }
+
+    /// <summary>The slot that the next placement fills and locks.</summary>
+    public AnswerKeyboardData? revealTargetAnswerletter { get; private set; }
+
     /// <summary>The letter that the player placed last and may still take back. A restored board has no order, so its last letter counts.</summary>
     public AnswerKeyboardData? LastPlaced =>
         placed.FindLast(slot => Board.Slots.Contains(slot) && IsTakeable(slot)) ?? Board.Slots.FindLast(IsTakeable);
@@ -17,7 +23,7 @@ public sealed class LetterMoves : LevelPart
             return;
         }
 
-        Level.isLetterMoving = false;
+        isLetterMoving = false;
         Level.Events.BoardTouched?.Invoke();
         var isHeldByCombo = Level.isRewardedDeletePower && (PlayMode.IsDaily || selectedObject.Name == SlotView.TileName);
         if (!isHeldByCombo)
@@ -25,6 +31,16 @@ public sealed class LetterMoves : LevelPart
             LetterSelection(selectedObject);
         }
     }
+
+    /// <summary>Places the letter of <paramref name="key"/> into <paramref name="target"/> for good.</summary>
+    public void Reveal(AnswerKeyboardData target, Node key)
+    {
+        revealTargetAnswerletter = target;
+        LetterSelection(key);
+    }
+
+    /// <summary>The letter on its way has landed, or the board it flew over is gone.</summary>
+    public void Settle() => isLetterMoving = false;
 
     /// <summary>Places the letter of a key's face, or takes back a placed letter. A key whose letter has just left does nothing.</summary>
     public void LetterSelection(Node selectedObject)
@@ -41,13 +57,13 @@ public sealed class LetterMoves : LevelPart
 
     private void PlaceLetter(KeyboardData key)
     {
-        var isReveal = Level.revealTargetAnswerletter is not null;
-        if ((Level.revealTargetAnswerletter ?? Board.FirstEmptySlot) is not { } slot)
+        var isReveal = revealTargetAnswerletter is not null;
+        if ((revealTargetAnswerletter ?? Board.FirstEmptySlot) is not { } slot)
         {
             return;
         }
 
-        Level.revealTargetAnswerletter = null;
+        revealTargetAnswerletter = null;
         Board.Place(key, slot);
         slot.isLocked = isReveal;
         if (!isReveal)
@@ -56,7 +72,8 @@ public sealed class LetterMoves : LevelPart
         }
 
         key.isHintletter = isReveal && !Level.isSpeakPowerInUse;
-        Level.isLetterMoving = Level.isShowStatus = true;
+        isLetterMoving = true;
+        Level.Status.ShowNextVerdict();
         Level.CheckForLevelComplete();
 
         var tile = slot.View.Hold(key.Letter, OnAnyLetterClicked);
@@ -81,7 +98,7 @@ public sealed class LetterMoves : LevelPart
             return;
         }
 
-        Level.isShowStatus = true;
+        Level.Status.ShowNextVerdict();
         Level.Dimmer.Set(0);
         Level.CheckForLevelComplete();
         Level.Flights.Return(tile, key.View);

@@ -176,7 +176,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen, INamedScreen
     /// <summary>While the level counts as completed, the back step would take it along.</summary>
     private static Gameplay? CloseOverLevel()
     {
-        Gameplay.Instance?.isLevelCompleted = false;
+        Gameplay.Instance?.Completion.Reopen();
         StepBack();
         return Gameplay.Instance;
     }
@@ -230,7 +230,7 @@ public sealed class LevelCompletedPopup : LevelResultScreen, INamedScreen
     private IEnumerator<Wait> OnNextLevelHelper()
     {
         yield return Wait.Frame;
-        if (Gameplay.Instance is { } level && (level.IsReviewRewardAvailable = IsReviewRewardDue))
+        if (Gameplay.Instance is { } level && level.Completion.OfferReviewReward(IsReviewRewardDue))
         {
             yield return Wait.Seconds(1.3f);
             InputController.Instance.DisableInputForDelay(1);

@@ -9,6 +9,9 @@ public sealed class DailyWords : LevelPart
 
     public List<DailyChallangeModeClass> specialModeDataList { get; } = [];
 
+    /// <summary>What the solved puzzle pays.</summary>
+    public int levelCompleteCoins { get; private set; } = 10;
+
     public CsvFileParameterDailyChallange? currentDailyChallangeData { get; private set; }
 
     /// <summary>The selected word; null in every other way of play.</summary>
@@ -51,8 +54,8 @@ public sealed class DailyWords : LevelPart
     public void SetNextTargetBlankLetter()
     {
         var isStartingLevel = Current is null;
-        Level.isAnswerMatched = false;
-        Level.canGamePlayInput = true;
+        Level.Check.ForgetMatch();
+        Level.BoardInput.Open();
         Select(specialModeDataList.First(word => !word.isDone));
         OrientationDetector.Instance.UnlockOrientation(true);
         if (!isStartingLevel && Level.Speech.HasReplacedMusic)
@@ -67,21 +70,22 @@ public sealed class DailyWords : LevelPart
         word.isDone = true;
         word.letterParent.ReceivesInput = false;
         word.letterParent.Get<Image>().Enabled = false;
-        Level.isLevelCompleted = specialModeDataList.TrueForAll(each => each.isDone);
-        if (!Level.isLevelCompleted)
+        if (!specialModeDataList.TrueForAll(each => each.isDone))
         {
+            Level.Completion.Reopen();
             After(1.5f, () => SetOpacity(word, isFull: false));
             After(2, SetNextTargetBlankLetter);
             return;
         }
 
+        Level.Completion.MarkCompleted();
         After(1, () => SetOpacity(word, isFull: false));
         After(1.2f, () => specialModeDataList.ForEach(each => SetOpacity(each, isFull: true)));
-        Level.levelCompleteCoins = DailyProgress.Reward() ?? Level.levelCompleteCoins;
+        levelCompleteCoins = DailyProgress.Reward() ?? levelCompleteCoins;
         DailyProgress.Advance();
         Level.Tickets.ScorePuzzle([.. specialModeDataList.SelectMany(each => each.blankAnswerList)]);
         UserDataManager.instance.UpdateAchievementsProgress(AchievementId.DailyChallenge, 1, false);
-        UserProfile.Instance.UpdateTotalCoinInBackEnd(Level.levelCompleteCoins, CoinType.freeCoins, false);
+        UserProfile.Instance.UpdateTotalCoinInBackEnd(levelCompleteCoins, CoinType.freeCoins, false);
         After(1.3f, Level.Completion.LevelCompletedSuccessfully);
     }
 
@@ -152,7 +156,7 @@ public sealed class DailyWords : LevelPart
         View.SpecialModeTopSpriteGameObject.HideCaption();
         var previous = Current;
         Current = word;
-        Level.CurrentAnswer = word.word;
+        Level.Loader.SetDailyWord(word.word);
         Level.Hud.ResetWatchVideoPowers(word.isDeletePowerUsed);
         Level.Delete.ShowAvailability();
         foreach (var each in specialModeDataList)
@@ -175,8 +179,8 @@ public sealed class DailyWords : LevelPart
             Level.Status.DisableAlmostStatus();
         }
 
-        Level.Board = word.Board;
-        Level.isShowStatus = false;
+        Level.Loader.SetDailyBoard(word.Board);
+        Level.Status.QuietNextVerdict();
         if (previous is null)
         {
             Level.BoardView.KeyBoardPanelSetup();

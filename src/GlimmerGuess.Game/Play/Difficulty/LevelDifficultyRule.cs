@@ -7,6 +7,9 @@ public sealed class LevelDifficultyRule : LevelPart
 
     private static readonly string[] Names = ["Easy", "Medium", "Hard"];
 
+    /// <summary>A power was used on this level, which the player's difficulty takes into account.</summary>
+    public bool IsPowerUsed { get; private set; }
+
     /// <summary>The difficulty that is reported for this level; empty when none is.</summary>
     public string CurrentLevelDifficulty { get; private set; } = "";
 
@@ -93,6 +96,8 @@ public sealed class LevelDifficultyRule : LevelPart
 
     protected override void OnDisable() => StopCounting();
 
+    public void NotePowerUsed() => IsPowerUsed = true;
+
     private static bool FollowsPlayer(CsvFileParameter record) =>
         Profile.CheckDifficultyApplyInLevel() && record.LvlDifficulty != LevelDifficulty.HARD;
 
@@ -105,7 +110,7 @@ public sealed class LevelDifficultyRule : LevelPart
     /// <summary>Where the dynamic difficulty does not apply, the level's own difficulty becomes the player's.</summary>
     private void SetTextForDiiculty(LevelDifficulty levelDifficulty)
     {
-        Level.IsPowerUsed = false;
+        IsPowerUsed = false;
         Counter.TournamentRemainingTime = 0;
         if (!Profile.CheckDifficultyApplyInLevel() && levelDifficulty != LevelDifficulty.EXTREAM)
         {

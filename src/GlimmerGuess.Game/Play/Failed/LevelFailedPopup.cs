@@ -128,7 +128,7 @@ public sealed class LevelFailedPopup : LevelResultScreen, IBackHandler, INamedSc
 
     private void OnCloseButton()
     {
-        Gameplay.Instance?.isHomeButtonPressed = true;
+        Gameplay.Instance?.Pause.LeaveForHome();
         Close();
         StepBack();
     }

@@ -39,7 +39,7 @@ public sealed class RescueTimePopup : ScreenBehaviour, IBackHandler, INamedScree
     protected override void OnEnable()
     {
         var config = RemoteConfig.Values;
-        var rescue = Gameplay.Instance is { } level ? ++level.rescueCall : 1;
+        var rescue = Gameplay.Instance is { } level ? level.Countdown.CountRescue() : 1;
         coinValue = rescue < 2 ? config.rescue_time_coin : config.rescue_second_time_coin;
         Get<Text>("rescueAttemptcoinText").SetNumber(coinValue);
         Get<Text>("rescueSecondsText").setFormattedTextWithID("txtRescueTimeHint", TextFormation.Of(config.rescue_time_seconds));

@@ -52,7 +52,7 @@ public sealed class PowerVideo() : LevelVideo(AdPlacement.GameplayFreeCoins)
     protected override void OnWatched()
     {
         InputController.Instance.DisableInputForDelay(2);
-        Level.IsPowerUsed = true;
+        Level.Difficulty.NotePowerUsed();
         FirebaseController.analytics.LogWatchVideoOtherLocationEvent("free_coin_purchasescreen");
         After(0.5f, Reward);
     }

@@ -20,7 +20,7 @@ public sealed class BoardOpening : LevelPart
 
     private IEnumerator<Wait> SetCurrentLevelDataWithAnimation()
     {
-        Level.canGamePlayInput = false;
+        Level.BoardInput.Close();
         ShowControls(false);
         Level.Hud.PowerVideo.ShowPriceTag();
         yield return Wait.Seconds(0.15f);
@@ -41,7 +41,14 @@ public sealed class BoardOpening : LevelPart
         // The daily tutorial opens the board itself, once it has had its say.
         var isTaught = PlayMode.IsDaily && !Prefs.GetFlag(DailyWords.HelpDoneKey);
         InputController.Instance.DisableInputForDelay(isTaught ? 2.5f : PlayMode.IsMatch ? 1 : 1.5f);
-        Level.canGamePlayInput = !isTaught;
+        if (isTaught)
+        {
+            Level.BoardInput.Close();
+        }
+        else
+        {
+            Level.BoardInput.Open();
+        }
         Log.Debug($"Play opens on level {Level.CurrentLevelData.LvlNo.ToText()}.");
         Level.Events.PlayOpened?.Invoke();
     }
@@ -113,8 +120,7 @@ public sealed class BoardOpening : LevelPart
 
     private void ApplyLevelNumber(int level)
     {
-        Level.isSpeakPowerDisable = RemoteConfig.Values.speakpower_disable_for_levels_List.Contains(level);
-        if (Level.isSpeakPowerDisable)
+        if (Level.SpeechPower.DisableForLevel(level))
         {
             Level.Speech.SpeakPowerInteractable(false);
         }

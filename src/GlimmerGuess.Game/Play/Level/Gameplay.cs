@@ -16,17 +16,17 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     /// <summary>Asks the button of a power to buy one.</summary>
     public static readonly Notification<GameDataType> PowerPurchase = new();
 
-    /// <summary>The place of the shown picture in the left side's order.</summary>
-    public int leftImageIndex;
-
-    public int rightImageIndex;
-
     private const string FirstStartKey = "abtest_gameplay_start";
     private const float OpeningWait = 0.7f;
 
     public static Gameplay? Instance => Instances<Gameplay>.Current;
 
     public static bool IsOnTop => Screens.Top == ScreenName;
+
+    /// <summary>The place of the shown picture in the left side's order.</summary>
+    public int leftImageIndex => Pictures.leftImageIndex;
+
+    public int rightImageIndex => Pictures.rightImageIndex;
 
     // The parts
     public LevelEvents Events { get; } = new();
@@ -57,66 +57,61 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     public LevelTips Tips => Get<LevelTips>();
     public LevelSharing Sharing => Get<LevelSharing>("SharingPanel");
     public PauseEntry Pause => Get<PauseEntry>();
+    public LevelCountdown Countdown => Get<LevelCountdown>();
+    public BoardInput BoardInput => Get<BoardInput>();
+    public AnswerCheck Check => Get<AnswerCheck>();
+    public SpeechPower SpeechPower => Get<SpeechPower>();
+    public ComboPower Combo => Get<ComboPower>();
 
     // The level
-    public CsvFileParameter CurrentLevelData { get; set; } = new();
+    public CsvFileParameter CurrentLevelData => Loader.CurrentLevelData;
 
     /// <summary>The level's word, or the selected word of a daily puzzle.</summary>
-    public string CurrentAnswer { get; set; } = "";
+    public string CurrentAnswer => Loader.CurrentAnswer;
 
     /// <summary>The picture ids of the left and the right side, in the order in which they are offered.</summary>
-    public List<List<string>> CurrentLevelImages { get; set; } = [[], []];
+    public List<List<string>> CurrentLevelImages => Loader.CurrentLevelImages;
 
     public bool isLeftImageAvailable => Pictures.HasNext(0);
     public bool isRightImageAvailable => Pictures.HasNext(1);
-    public WordBoard Board { get; set; } = new();
+    public WordBoard Board => Loader.CurrentBoard;
     public List<KeyboardData> KeyboardDataList => Board.Keys;
     public List<AnswerKeyboardData> AnswerKeyboardList => Board.Slots;
     public List<DailyChallangeModeClass> specialModeDataList => Daily.specialModeDataList;
-    public int levelCompleteCoins { get; set; } = 10;
-    public int levelCompleteGiftCoins { get; set; }
-    public int levelCompleteGiftPower { get; set; }
+    public int levelCompleteCoins => Daily.levelCompleteCoins;
+    public int levelCompleteGiftCoins => Loader.levelCompleteGiftCoins;
+    public int levelCompleteGiftPower => Loader.levelCompleteGiftPower;
 
     // The state of play
-    public bool canGamePlayInput { get; set; }
-    public bool isLevelCompleted { get; set; }
-    public bool isGiftAchieved { get; set; }
-    public bool isAnswerMatched { get; set; }
-    public bool isHomeButtonPressed { get; set; }
-    public bool isRescueCalled { get; set; }
-    public bool isAdVideoOpen { get; set; }
-    public bool isLetterMoving { get; set; }
+    public bool canGamePlayInput => BoardInput.canGamePlayInput;
+    public bool isLevelCompleted => Completion.isLevelCompleted;
+    public bool isGiftAchieved => Completion.isGiftAchieved;
+    public bool isAnswerMatched => Check.isAnswerMatched;
+    public bool isHomeButtonPressed => Pause.isHomeButtonPressed;
+    public bool isRescueCalled => Countdown.isRescueCalled;
+    public bool isAdVideoOpen => Pause.isAdVideoOpen;
+    public bool isLetterMoving => Moves.isLetterMoving;
     public bool isAbTestHelp { get; private set; } = true;
-    public bool IsReviewRewardAvailable { get; set; }
-    public bool MultiplayerGameRedy { get; set; }
+    public bool IsReviewRewardAvailable => Completion.IsReviewRewardAvailable;
+    public bool MultiplayerGameRedy => Node.Descendants<MatchRounds>().FirstOrDefault()?.MultiplayerGameRedy == true;
 
-    /// <summary>The next verdict comes with its badge and the dimming.</summary>
-    public bool isShowStatus { get; set; }
+    public bool isShowStatus => Status.isShowStatus;
 
-    /// <summary>The ten-second alerts of this level so far; only the first offers a video.</summary>
-    public int extraTimerCall { get; set; }
-
-    /// <summary>The rescue screens opened in this level.</summary>
-    public int rescueCall { get; set; }
+    public int extraTimerCall => Countdown.extraTimerCall;
+    public int rescueCall => Countdown.rescueCall;
 
     /// <summary>The player may act on the board right now.</summary>
     public bool TakesInput => InputController.canInput && canGamePlayInput && !isLevelCompleted;
 
     // The state of the powers
-    public bool IsPowerUsed { get; set; }
-    public bool isDeletePowerUsed { get; set; }
-    public bool isSwapPowerInUse { get; set; }
-    public bool isSpeakPowerUsed { get; set; }
-    public bool isSpeakPowerDisable { get; set; }
-
-    /// <summary>A spoken answer is being filled in.</summary>
-    public bool isSpeakPowerInUse { get; set; }
-
-    /// <summary>The combo power is running.</summary>
-    public bool isRewardedDeletePower { get; set; }
-
-    /// <summary>The slot that the next placement fills and locks.</summary>
-    public AnswerKeyboardData? revealTargetAnswerletter { get; set; }
+    public bool IsPowerUsed => Difficulty.IsPowerUsed;
+    public bool isDeletePowerUsed => Delete.isDeletePowerUsed;
+    public bool isSwapPowerInUse => Swap.isSwapPowerInUse;
+    public bool isSpeakPowerUsed => SpeechPower.isSpeakPowerUsed;
+    public bool isSpeakPowerDisable => SpeechPower.isSpeakPowerDisable;
+    public bool isSpeakPowerInUse => SpeechPower.isSpeakPowerInUse;
+    public bool isRewardedDeletePower => Combo.isRewardedDeletePower;
+    public AnswerKeyboardData? revealTargetAnswerletter => Moves.revealTargetAnswerletter;
 
     // Loading and leaving
     public void LoadCurrentLevelData() => Loader.LoadCurrentLevelData();
@@ -131,7 +126,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     // The board
     public void OnAnyLetterClicked(Node selectedObject) => Moves.OnAnyLetterClicked(selectedObject);
     public void LetterSelection(Node selectedObject) => Moves.LetterSelection(selectedObject);
-    public void CheckForLevelComplete() => Get<AnswerCheck>().CheckForLevelComplete();
+    public void CheckForLevelComplete() => Check.CheckForLevelComplete();
     public void RestartCurrentLevelData() => BoardView.RestartCurrentLevelData();
     public void OnTappedOnPicture(Node picture) => Pictures.OnTappedOnPicture(picture);
     public void DisableZoomedPicture() => Zoom.DisableZoomedPicture();
@@ -150,9 +145,9 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     public void DeselectSwapPower() => Swap.DeselectSwapPower();
     public void OnDeletePowerButtonPressed() => Delete.OnDeletePowerButtonPressed();
     public void OnDeletePowerUsed() => Delete.OnDeletePowerUsed();
-    public void OnSpeakPowerButtonPressed() => Get<SpeechPower>().OnSpeakPowerButtonPressed();
-    public void OnSpeakPowerSucceed() => Get<SpeechPower>().OnSpeakPowerSucceed();
-    public void OnRewardeVideoPowerClaimed() => Get<ComboPower>().OnRewardeVideoPowerClaimed();
+    public void OnSpeakPowerButtonPressed() => SpeechPower.OnSpeakPowerButtonPressed();
+    public void OnSpeakPowerSucceed() => SpeechPower.OnSpeakPowerSucceed();
+    public void OnRewardeVideoPowerClaimed() => Combo.OnRewardeVideoPowerClaimed();
     public void OnPowersUnlockHelp() => Reveal.OnPowersUnlockHelp();
 
     public void UpdatePowerCount() => Array.ForEach(
@@ -167,21 +162,10 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     public void DisableLoading() => MatchRounds.Instance?.DisableLoading();
 
     /// <summary>Closes the board to the player while a power or the zoom has it.</summary>
-    public void TakeBoard()
-    {
-        canGamePlayInput = false;
-        Events.BoardBusy?.Invoke();
-    }
+    public void TakeBoard() => BoardInput.Take();
 
     /// <summary>Opens the board again, unless its word was solved or its time ran out meanwhile.</summary>
-    public void HandBackBoard()
-    {
-        if (!isLevelCompleted && !isAnswerMatched && !isRescueCalled)
-        {
-            canGamePlayInput = true;
-            Events.BoardIdle?.Invoke();
-        }
-    }
+    public void HandBackBoard() => BoardInput.HandBack();
 
     /// <summary>Loads the player's current level, or the current round of a match, onto a cleared board.</summary>
     public void LoadNextLevel()
@@ -208,9 +192,14 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
     {
         DisableZoomedPicture();
         ReleaseOrientation();
-        Board = new WordBoard();
+        Loader.ClearBoard();
         Node.Descendants<LevelPart>().ToList().ForEach(part => part.OnBoardCleared());
-        canGamePlayInput = isLevelCompleted = isAnswerMatched = isHomeButtonPressed = isRescueCalled = isLetterMoving = false;
+        BoardInput.Close();
+        Completion.Reopen();
+        Check.ForgetMatch();
+        Pause.StayInLevel();
+        Moves.Settle();
+        Countdown.EndRescue();
         RewardedAdListener.Instance.videoWatchedForThisLevel = false;
     }
 
@@ -269,7 +258,7 @@ public sealed class Gameplay : Component, ILevelScreen, IBackHandler, IOwnBackSt
         LoadingCover.Hide();
         InputController.Instance.EnableInput();
         yield return Wait.Until(() => IsOnTop);
-        isHomeButtonPressed = true;
+        Pause.LeaveForHome();
         Screens.StepBack();
     }
 }

@@ -32,6 +32,7 @@ internal static class GameplayLayout
     private static LevelPart[] Collaborators() =>
     [
         new LevelLoader(),
+        new BoardInput(),
         new BoardOpening(),
         new LevelArrangement(),
         new LevelProgress(),

@@ -13,11 +13,32 @@ public sealed class LevelCompletion : LevelPart
 
     private static UserProfile Profile => UserProfile.Instance;
 
+    /// <summary>The level is solved; until the next one loads, the back step leads to its complete screen.</summary>
+    public bool isLevelCompleted { get; private set; }
+
+    /// <summary>The gift bar filled, or was rescued, with this level.</summary>
+    public bool isGiftAchieved { get; private set; }
+
+    /// <summary>The complete screen offers the review reward and waits for it.</summary>
+    public bool IsReviewRewardAvailable { get; private set; }
+
+    public void MarkCompleted() => isLevelCompleted = true;
+
+    /// <summary>The level goes on, or another is about to load in its place.</summary>
+    public void Reopen() => isLevelCompleted = false;
+
+    public void NoteGift(bool isAchieved) => isGiftAchieved = isAchieved;
+
+    /// <summary>Offers the review reward when it is due, and answers whether it did.</summary>
+    public bool OfferReviewReward(bool isDue) => IsReviewRewardAvailable = isDue;
+
+    public void EndReviewReward() => IsReviewRewardAvailable = false;
+
     /// <summary>Everything is stored here, seconds before the complete screen shows it.</summary>
     public void EndLevel()
     {
         Level.Tickets.ScoreLevel(Board.Slots);
-        Level.isLevelCompleted = true;
+        isLevelCompleted = true;
         UIAudioController.Instance.DisableBGSoundForUI(false);
         SavedLevel.Drop();
         Level.Difficulty.OnLevelSolved();

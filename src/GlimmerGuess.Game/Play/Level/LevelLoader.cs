@@ -9,6 +9,20 @@ public sealed class LevelLoader : LevelPart
 
     private static UserProfile Profile => UserProfile.Instance;
 
+    public CsvFileParameter CurrentLevelData { get; private set; } = new();
+
+    /// <summary>The level's word, or the selected word of a daily puzzle.</summary>
+    public string CurrentAnswer { get; private set; } = "";
+
+    /// <summary>The picture ids of the left and the right side, in the order in which they are offered.</summary>
+    public List<List<string>> CurrentLevelImages { get; private set; } = [[], []];
+
+    public WordBoard CurrentBoard { get; private set; } = new();
+
+    public int levelCompleteGiftCoins { get; private set; }
+
+    public int levelCompleteGiftPower { get; private set; }
+
     public void LoadCurrentLevelData()
     {
         InputController.Instance.DisableInput();
@@ -34,12 +48,21 @@ public sealed class LevelLoader : LevelPart
         After(1.5f, LoadInterstitial);
     }
 
+    public void ClearBoard() => CurrentBoard = new WordBoard();
+
+    /// <summary>The daily puzzle's selected word, whose board comes with <see cref="SetDailyBoard"/>.</summary>
+    public void SetDailyWord(string answer) => CurrentAnswer = answer;
+
+    public void SetDailyBoard(WordBoard board) => CurrentBoard = board;
+
     /// <summary>What every load begins with, the daily one included.</summary>
     public void Prepare()
     {
-        Level.canGamePlayInput = Level.isSpeakPowerUsed = Level.isSpeakPowerDisable = Level.isDeletePowerUsed = false;
-        Level.levelCompleteGiftPower = Level.levelCompleteGiftCoins = 0;
-        Level.leftImageIndex = Level.rightImageIndex = 0;
+        Level.BoardInput.Close();
+        Level.SpeechPower.ResetForLevel();
+        Level.Delete.RestoreLevelUse(false);
+        levelCompleteGiftPower = levelCompleteGiftCoins = 0;
+        Level.Pictures.RestorePlaces(0, 0);
         Level.Arrangement.ShowPartsForMode();
         Level.Events.Loading?.Invoke();
     }
@@ -71,7 +94,7 @@ public sealed class LevelLoader : LevelPart
     {
         var record = Profile.MultiplayerCurrentLevelData[RemoteConfig.Values.Multiplayer_NoOfRound - Profile.currentRoundNo];
         Adopt(record);
-        Level.CurrentLevelImages =
+        CurrentLevelImages =
         [
             PictureOrder.ForMatch(record.leftPrimaryImage, record.left_ImgIdsAndDifficultyList),
             PictureOrder.ForMatch(record.rightPrimaryImage, record.right_ImgIdsAndDifficultyList),
@@ -92,7 +115,7 @@ public sealed class LevelLoader : LevelPart
         View.LevelPlate.Show(record.LvlNo, isHard: record.LvlDifficulty == LevelDifficulty.HARD);
         View.btn_RewardedVideo.Active = ComboPower.checkForComboHelpAvailable();
         Level.Difficulty.OnLevelStart(record);
-        Level.CurrentLevelImages = Level.Difficulty.OrderPictures(record);
+        CurrentLevelImages = Level.Difficulty.OrderPictures(record);
         Present(Level.Progress.Restore() ?? Generate(record));
         FirebaseController.analytics.LogLevelStart(record.LvlNo);
         FirebaseController.analytics.LogNewLevelStartEvent(record.LvlNo);
@@ -101,8 +124,8 @@ public sealed class LevelLoader : LevelPart
 
     private void Adopt(CsvFileParameter record)
     {
-        Level.CurrentLevelData = record;
-        Level.CurrentAnswer = record.answerWord;
+        CurrentLevelData = record;
+        CurrentAnswer = record.answerWord;
         Level.Hud.SetCoinRewardButton(record.LvlDifficulty, disable: PlayMode.IsMatch);
         if (record.LvlNo <= Constants.TotalInGameLevels)
         {
@@ -112,7 +135,7 @@ public sealed class LevelLoader : LevelPart
 
     private void Present(WordBoard board)
     {
-        Level.Board = board;
+        CurrentBoard = board;
         Level.Pictures.ShowBoth();
 
         // The last level's pictures are garbage from here on, and their pixels lie outside the managed heap: a background

@@ -34,9 +34,9 @@ public sealed class LevelProgress : LevelPart
             return null;
         }
 
-        Level.leftImageIndex = IndexWithin(Level.CurrentLevelImages[0], saved.leftImageIndex);
-        Level.rightImageIndex = IndexWithin(Level.CurrentLevelImages[1], saved.rightImageIndex);
-        Level.isDeletePowerUsed = saved.isDeletePowerUsed;
+        Level.Pictures.RestorePlaces(
+            IndexWithin(Level.CurrentLevelImages[0], saved.leftImageIndex), IndexWithin(Level.CurrentLevelImages[1], saved.rightImageIndex));
+        Level.Delete.RestoreLevelUse(saved.isDeletePowerUsed);
         return board;
     }
 

@@ -5,9 +5,19 @@ public sealed class PauseEntry : LevelPart
 {
     private const float LongestVideoSeconds = 60;
 
+    /// <summary>A video covers the level, so the pause waits.</summary>
+    public bool isAdVideoOpen { get; private set; }
+
+    /// <summary>The player chose to leave for the menu, so the back step leaves the level.</summary>
+    public bool isHomeButtonPressed { get; private set; }
+
+    public void LeaveForHome() => isHomeButtonPressed = true;
+
+    public void StayInLevel() => isHomeButtonPressed = false;
+
     public void OnPausePlay()
     {
-        if (Level.isAdVideoOpen)
+        if (isAdVideoOpen)
         {
             After(LongestVideoSeconds, DisableFlag);
         }
@@ -30,11 +40,11 @@ public sealed class PauseEntry : LevelPart
     /// <summary>A video that never reports back must not disable the pause button for good.</summary>
     public void OnVideoOpened()
     {
-        Level.isAdVideoOpen = true;
+        isAdVideoOpen = true;
         Reschedule(LongestVideoSeconds, DisableFlag);
     }
 
-    public void DisableFlag() => Level.isAdVideoOpen = false;
+    public void DisableFlag() => isAdVideoOpen = false;
 
     protected override void OnEnable()
     {

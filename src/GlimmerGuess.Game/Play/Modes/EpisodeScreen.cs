@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Stands between the menu and the levels in a build with <see cref="Constants.IsEpisodeAvailable"/>.</summary>
-public sealed class EpisodeScreen : ScreenBehaviour, IOwnBackStep
+public sealed class EpisodeScreen : ScreenBehaviour, IOwnBackStep, INamedScreen
 {
     public const string ScreenName = "EpisodeScreen";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public static Node Build()
     {

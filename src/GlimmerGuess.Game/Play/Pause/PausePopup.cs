@@ -68,7 +68,7 @@ public sealed class PausePopup : ScreenBehaviour, INamedScreen
             NetworkManager.Instance.AbandonMatch();
         }
 
-        Gameplay.Instance?.isHomeButtonPressed = true;
+        Gameplay.Instance?.Pause.LeaveForHome();
         StepBack();
         StepBack();
         if (isMatch)

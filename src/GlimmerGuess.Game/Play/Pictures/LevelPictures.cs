@@ -7,6 +7,16 @@ public sealed class LevelPictures : LevelPart
     private static readonly PerGame<IWorkQueue> Decoding = new(() => Service.Get<IDispatcher>().CreateQueue());
 
     private int shownBoard;
+    private int left;
+    private int right;
+
+    /// <summary>The place of the shown picture in the left side's order.</summary>
+    public int leftImageIndex => left;
+
+    public int rightImageIndex => right;
+
+    /// <summary>The places that a new level starts at, or that a saved one had reached.</summary>
+    public void RestorePlaces(int leftIndex, int rightIndex) => (left, right) = (leftIndex, rightIndex);
 
     public bool HasNext(int side) => IndexOf(side) + 1 < Level.CurrentLevelImages[side].Count;
 
@@ -80,5 +90,5 @@ public sealed class LevelPictures : LevelPart
         }
     }
 
-    private ref int IndexOf(int side) => ref side == 0 ? ref Level.leftImageIndex : ref Level.rightImageIndex;
+    private ref int IndexOf(int side) => ref side == 0 ? ref left : ref right;
 }

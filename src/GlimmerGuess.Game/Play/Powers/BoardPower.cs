@@ -11,7 +11,7 @@ public abstract class BoardPower : LevelPart
     {
         Prefs.SetFlag(HelpDoneKey);
         Screens.Open<PowersHelpPopup>();
-        Level.canGamePlayInput = true;
+        Level.BoardInput.Open();
     }
 
     protected internal override void OnBoardCleared() => Halt();

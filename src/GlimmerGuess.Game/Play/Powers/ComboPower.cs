@@ -11,18 +11,24 @@ public sealed class ComboPower : LevelPart
             && (profile.LastUnlockLevel == first || (profile.LastUnlockLevel > first && profile.currentSessionLevelNo > 1));
     }
 
+    /// <summary>The combo is running.</summary>
+    public bool isRewardedDeletePower { get; private set; }
+
     public void OnRewardeVideoPowerClaimed() => Run(Perform());
+
+    /// <summary>The combo's delete, or the delete that it waited for, is done.</summary>
+    public void Finish() => isRewardedDeletePower = false;
 
     protected internal override void OnBoardCleared()
     {
         Halt();
-        Level.isRewardedDeletePower = false;
+        isRewardedDeletePower = false;
     }
 
     private IEnumerator<Wait> Perform()
     {
         View.btn_RewardedVideo.Active = false;
-        Level.isRewardedDeletePower = true;
+        isRewardedDeletePower = true;
         Level.TakeBoard();
         yield return Wait.For(Level.Reveal.RevealInTurn(RemoteConfig.Values.power_combo_hint_count));
         yield return Wait.Seconds(1);
@@ -34,7 +40,7 @@ public sealed class ComboPower : LevelPart
         }
         else
         {
-            Level.isRewardedDeletePower = false;
+            isRewardedDeletePower = false;
             Level.HandBackBoard();
         }
 

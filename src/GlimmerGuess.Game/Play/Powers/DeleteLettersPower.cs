@@ -6,9 +6,12 @@ public sealed class DeleteLettersPower : BoardPower
     private const GameDataType Kind = GameDataType.DeletePower;
     private const float Beat = 0.15f;
 
+    /// <summary>The level's own use; each word of a daily puzzle keeps its own.</summary>
+    public bool isDeletePowerUsed { get; private set; }
+
     public bool IsUsed
     {
-        get => Level.Daily.Current?.isDeletePowerUsed ?? Level.isDeletePowerUsed;
+        get => Level.Daily.Current?.isDeletePowerUsed ?? isDeletePowerUsed;
         set
         {
             if (Level.Daily.Current is { } word)
@@ -17,16 +20,19 @@ public sealed class DeleteLettersPower : BoardPower
             }
             else
             {
-                Level.isDeletePowerUsed = value;
+                isDeletePowerUsed = value;
             }
         }
     }
+
+    /// <summary>The level's use as a new level begins or a saved one is restored.</summary>
+    public void RestoreLevelUse(bool isUsed) => isDeletePowerUsed = isUsed;
 
     public void OnDeletePowerButtonPressed()
     {
         if (Level.TakesInput && InputController.TryPress())
         {
-            Level.canGamePlayInput = false;
+            Level.BoardInput.Close();
             UseAfter(Constants.MethodInvokeDelay, OnDeleteLetterPower);
         }
     }
@@ -40,14 +46,15 @@ public sealed class DeleteLettersPower : BoardPower
         }
         else
         {
-            Level.canGamePlayInput = true;
+            Level.BoardInput.Open();
             PowerStock.Offer(Kind);
         }
     }
 
     public void OnDeletePowerUsed()
     {
-        Level.IsPowerUsed = IsUsed = true;
+        IsUsed = true;
+        Level.Difficulty.NotePowerUsed();
         PowerStock.Spend(Kind);
         Level.UpdatePowerCount();
         Run(OnDeleteLettersPowerUsed());
@@ -77,7 +84,8 @@ public sealed class DeleteLettersPower : BoardPower
         Level.Dimmer.Clear(0.25f);
         yield return Wait.Seconds(0.25f);
         ShowAvailability();
-        Level.isShowStatus = Level.isRewardedDeletePower = false;
+        Level.Status.QuietNextVerdict();
+        Level.Combo.Finish();
         Level.CheckForLevelComplete();
         Level.HandBackBoard();
     }

@@ -11,7 +11,7 @@ public sealed class RevealPower : BoardPower
     {
         if (Level.TakesInput && InputController.TryPress())
         {
-            Level.canGamePlayInput = false;
+            Level.BoardInput.Close();
             UseAfter(0.5f, OnRevealLetterPower);
             Prefs.SetFlag(TipDoneKey);
             View.RevealToolTip.Active = false;
@@ -23,13 +23,13 @@ public sealed class RevealPower : BoardPower
         Level.Events.BoardTouched?.Invoke();
         if (!PowerStock.Has(Kind))
         {
-            Level.canGamePlayInput = true;
+            Level.BoardInput.Open();
             PowerStock.Offer(Kind);
             return;
         }
 
         // Reported first: a reveal that solves the word raises the level number.
-        Level.IsPowerUsed = true;
+        Level.Difficulty.NotePowerUsed();
         PowerStock.PowerUseFirebaseEvent("hint");
         RevealletterPowerUsed();
         PowerStock.Spend(Kind);
@@ -62,8 +62,7 @@ public sealed class RevealPower : BoardPower
         if (Board.FreeKey(target.AnswerLetter) is { } key)
         {
             View.btn_RevealPower.Glows = !Level.isSpeakPowerInUse;
-            Level.revealTargetAnswerletter = target;
-            Level.LetterSelection(key.View.Box);
+            Level.Moves.Reveal(target, key.View.Box);
         }
         else
         {

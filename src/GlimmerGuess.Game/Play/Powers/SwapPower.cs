@@ -3,6 +3,9 @@ namespace GlimmerGuess.Game.Play;
 /// <summary>The power that exchanges a picture for the next one of its side. It is spent on arming, and refunded if cancelled.</summary>
 public sealed class SwapPower : BoardPower
 {
+    /// <summary>The swap is chosen and waits for a picture.</summary>
+    public bool isSwapPowerInUse { get; private set; }
+
     private const GameDataType Kind = GameDataType.SwapImagePower;
     private const float GateSeconds = 0.75f;
     private const float TurnSeconds = 0.3f;
@@ -13,7 +16,7 @@ public sealed class SwapPower : BoardPower
 
     public void OnSwapPowerButtonPressed()
     {
-        if (!InputController.canInput || Level.isLevelCompleted || isTurning || !(Level.canGamePlayInput || Level.isSwapPowerInUse))
+        if (!InputController.canInput || Level.isLevelCompleted || isTurning || !(Level.canGamePlayInput || isSwapPowerInUse))
         {
             return;
         }
@@ -27,13 +30,13 @@ public sealed class SwapPower : BoardPower
 
     public void OnSwapPowerButton()
     {
-        if (Level.isSwapPowerInUse)
+        if (isSwapPowerInUse)
         {
             DeselectSwapPower();
         }
         else if (PowerStock.Has(Kind))
         {
-            Level.IsPowerUsed = true;
+            Level.Difficulty.NotePowerUsed();
             PowerStock.Spend(Kind);
             After(Constants.MethodInvokeDelay, ArmFromStock);
         }
@@ -45,14 +48,14 @@ public sealed class SwapPower : BoardPower
 
     public void OnPictureSwapPowerClicked()
     {
-        if (Level.isSwapPowerInUse || !Level.canGamePlayInput)
+        if (isSwapPowerInUse || !Level.canGamePlayInput)
         {
             DeselectSwapPower();
             return;
         }
 
         Level.TakeBoard();
-        Level.isSwapPowerInUse = View.btn_SwapPower.Glows = true;
+        isSwapPowerInUse = View.btn_SwapPower.Glows = true;
         Level.Hud.PausePowerHighlights(true);
         Level.UpdatePowerCount();
         PowerStock.PowerUseFirebaseEvent("shuffle");
@@ -75,7 +78,7 @@ public sealed class SwapPower : BoardPower
 
     public void DeselectSwapPower()
     {
-        if (Level.isSwapPowerInUse && !isTurning)
+        if (isSwapPowerInUse && !isTurning)
         {
             Refund();
             Release();
@@ -94,7 +97,7 @@ public sealed class SwapPower : BoardPower
     /// <summary>A match round can end under an armed swap.</summary>
     private void Abandon()
     {
-        if (Level.isSwapPowerInUse && !isTurning)
+        if (isSwapPowerInUse && !isTurning)
         {
             Refund();
         }
@@ -110,7 +113,7 @@ public sealed class SwapPower : BoardPower
             OnPictureSwapPowerClicked();
         }
 
-        if (Level.isSwapPowerInUse)
+        if (isSwapPowerInUse)
         {
             Level.Events.SwapArmedFromStock?.Invoke();
         }
@@ -152,9 +155,9 @@ public sealed class SwapPower : BoardPower
 
     private void Disarm()
     {
-        if (Level.isSwapPowerInUse)
+        if (isSwapPowerInUse)
         {
-            Level.isSwapPowerInUse = isTurning = View.btn_SwapPower.Glows = false;
+            isSwapPowerInUse = isTurning = View.btn_SwapPower.Glows = false;
             SetWobbling(false);
         }
     }

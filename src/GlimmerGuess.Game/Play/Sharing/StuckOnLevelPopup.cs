@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Shows a captured puzzle and offers to send it to a friend.</summary>
-public sealed class StuckOnLevelPopup : ScreenBehaviour
+public sealed class StuckOnLevelPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "StuckOnLevelPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float CloseDelay = 0.45f;
     private const float SettleSeconds = 0.3f;

@@ -61,7 +61,7 @@ public sealed class LevelSkip : LevelPart
     private void MoveOn()
     {
         Profile._UserProfileData.UpdateLastUnlockedLevel();
-        Level.canGamePlayInput = false;
+        Level.BoardInput.Close();
         PowerStock.Spend(GameDataType.DeletePower);
         Level.UpdatePowerCount();
         LoadingCover.Show();

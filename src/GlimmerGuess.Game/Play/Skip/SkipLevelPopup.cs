@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Asks whether to skip the current level.</summary>
-public sealed class SkipLevelPopup : ScreenBehaviour, IBackHandler
+public sealed class SkipLevelPopup : ScreenBehaviour, IBackHandler, INamedScreen
 {
     public const string ScreenName = "SkipLevelPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public bool isButtonClicked { get; private set; }
 
@@ -45,7 +47,7 @@ public sealed class SkipLevelPopup : ScreenBehaviour, IBackHandler
     private void OnCLose()
     {
         isButtonClicked = true;
-        Gameplay.Instance?.isRescueCalled = false;
+        Gameplay.Instance?.Countdown.EndRescue();
         StepBack();
     }
 }

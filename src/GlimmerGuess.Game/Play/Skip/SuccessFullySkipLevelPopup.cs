@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Play;
 
 /// <summary>Confirms a skip, and closes the screen below along with itself.</summary>
-public sealed class SuccessFullySkipLevelPopup : ScreenBehaviour
+public sealed class SuccessFullySkipLevelPopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "SuccessFullySkipLevelPopup";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public bool isButtonClicked { get; private set; }
 

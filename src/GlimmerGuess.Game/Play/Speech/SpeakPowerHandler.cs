@@ -84,7 +84,7 @@ public sealed class SpeakPowerHandler : LevelPart, ISpeechListener
         isSpeakPowerInUse = false;
         if (!Level.isLevelCompleted && !Level.isAnswerMatched)
         {
-            Level.isLevelCompleted = true;
+            Level.Completion.MarkCompleted();
             Level.TakeBoard();
             After(1, SetCorrectAnswer);
             SpeakPowerContainer.Say(Level.CurrentAnswer, Palette.Accepted);

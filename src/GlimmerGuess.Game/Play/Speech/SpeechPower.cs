@@ -8,12 +8,28 @@ public sealed class SpeechPower : BoardPower
     /// <summary>A round with less time left would end under the recording.</summary>
     private const float LeastMatchSeconds = 6.5f;
 
+    /// <summary>A power was spent on this level.</summary>
+    public bool isSpeakPowerUsed { get; private set; }
+
+    /// <summary>The remote configuration keeps the microphone off for this level.</summary>
+    public bool isSpeakPowerDisable { get; private set; }
+
+    /// <summary>A spoken answer is being filled in.</summary>
+    public bool isSpeakPowerInUse { get; private set; }
+
     /// <summary>One spent power serves the whole level, and so every word of a daily puzzle.</summary>
     private bool IsFree =>
-        RemoteConfig.Values.abtest_misc_free == 1 || UserProfile.Instance.IsSpeakPowerFreeForSession || Level.isSpeakPowerUsed;
+        RemoteConfig.Values.abtest_misc_free == 1 || UserProfile.Instance.IsSpeakPowerFreeForSession || isSpeakPowerUsed;
 
     private static bool IsRoundEnding => PlayMode.IsMatch
         && (MatchRounds.Instance is { Hud.RushTime.Active: true } || TimerManag.Instance?.timeDifference < LeastMatchSeconds);
+
+    /// <summary>What a new level begins with.</summary>
+    public void ResetForLevel() => isSpeakPowerUsed = isSpeakPowerDisable = false;
+
+    /// <summary>Keeps the microphone off for the levels that the remote configuration lists; true when it does.</summary>
+    public bool DisableForLevel(int level) =>
+        isSpeakPowerDisable = RemoteConfig.Values.speakpower_disable_for_levels_List.Contains(level);
 
     public void OnSpeakPowerButtonPressed()
     {
@@ -55,7 +71,7 @@ public sealed class SpeechPower : BoardPower
         if (!IsFree && PowerStock.Has(Kind))
         {
             PowerStock.Spend(Kind);
-            Level.isSpeakPowerUsed = true;
+            isSpeakPowerUsed = true;
         }
 
         if (PlayMode.IsDaily)
@@ -74,12 +90,12 @@ public sealed class SpeechPower : BoardPower
     protected internal override void OnBoardCleared()
     {
         base.OnBoardCleared();
-        Level.isSpeakPowerInUse = false;
+        isSpeakPowerInUse = false;
     }
 
     private IEnumerator<Wait> SetAnswerWordOnSpeakPower()
     {
-        Level.isSpeakPowerInUse = true;
+        isSpeakPowerInUse = true;
         UserDataManager.instance.UpdateAchievementsProgress(AchievementId.SpokenAnswer, 1, false);
         Level.Dimmer.Set(Dimmer.Dimmed);
         yield return Wait.Frame;
@@ -88,7 +104,7 @@ public sealed class SpeechPower : BoardPower
         audio.PlayMusicClip(audio.BGAudioSource, LevelSounds.SpeakPowerBGSound);
         yield return Wait.For(Level.Reveal.RevealInTurn());
         yield return Wait.Seconds(1.05f);
-        Level.isSpeakPowerInUse = false;
+        isSpeakPowerInUse = false;
         Level.Dimmer.Clear(0.2f);
     }
 }

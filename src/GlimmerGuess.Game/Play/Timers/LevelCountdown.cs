@@ -10,12 +10,29 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
 
     private static int RescueSeconds => RemoteConfig.Values.rescue_time_seconds;
 
+    /// <summary>The ten-second alerts of this level so far; only the first offers a video.</summary>
+    public int extraTimerCall { get; private set; }
+
+    /// <summary>The rescue screens opened in this level.</summary>
+    public int rescueCall { get; private set; }
+
+    /// <summary>The time ran out, and the level waits for its rescue or its end.</summary>
+    public bool isRescueCalled { get; private set; }
+
     private TimerWatch Watch => View.ExpertModeTimer;
+
+    /// <summary>Counts a rescue screen as it opens, and answers which one it is.</summary>
+    public int CountRescue() => ++rescueCall;
+
+    public void CallRescue() => isRescueCalled = true;
+
+    /// <summary>The wait for a rescue is over: the level goes on, or it is skipped or cleared.</summary>
+    public void EndRescue() => isRescueCalled = false;
 
     public void SetTimerOfCurrentLevel()
     {
         var config = RemoteConfig.Values;
-        Level.extraTimerCall = Level.rescueCall = 0;
+        extraTimerCall = rescueCall = 0;
         Timer.ResetAllData();
         Timer.CurrentTimerFor = TimerFor.withTimerMode;
         Timer.RemainingTime = PlayMode.IsExpert ? config.GamePlay_ExpertMode_Timer
@@ -32,7 +49,7 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
         Halt();
         View.RescueTimerAnim.Active = Watch.Node.Active = false;
         Watch.ResetClock();
-        Level.extraTimerCall = Level.rescueCall = 0;
+        extraTimerCall = rescueCall = 0;
         Timer.ResetAllData();
         Level.Speech.SpeakPowerInteractable(true);
     }
@@ -78,8 +95,9 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
         }
 
         Watch.StopTikSound();
-        Constants.isGamePause = Level.isRescueCalled = true;
-        Level.canGamePlayInput = false;
+        Constants.isGamePause = true;
+        CallRescue();
+        Level.BoardInput.Close();
         if (Level.Speech.isSpeakPowerInUse)
         {
             return;
@@ -94,7 +112,7 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
 
         Interrupt();
         DropPressedPowers();
-        if (Level.rescueCall < RescuesInLevel)
+        if (rescueCall < RescuesInLevel)
         {
             TournamentController.Instance?.ScoreToloose = Board.Slots.Count(slot => slot.IsRight);
             DynamicDifficulty.MarkRescued();
@@ -126,14 +144,15 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
     {
         Timer.RemainingTime += RescueSeconds;
         Level.Speech.SpeakPowerInteractable(!Level.isSpeakPowerDisable);
-        Level.isRescueCalled = false;
+        EndRescue();
         Level.HandBackBoard();
         Wind();
     }
 
     public void OnResumeTimer()
     {
-        Constants.isGamePause = Level.isRescueCalled = false;
+        Constants.isGamePause = false;
+        EndRescue();
         Level.HandBackBoard();
         Timer.StartTimer();
     }
@@ -168,7 +187,7 @@ public sealed class LevelCountdown() : LevelVideo(AdPlacement.FreeExtraTimeGameP
 
     private void SetAlertOfRemaining10Seconds()
     {
-        if (Level.extraTimerCall++ == 0 && VideoOffer.IsSwitchedOn && VideoOffer.IsReady)
+        if (extraTimerCall++ == 0 && VideoOffer.IsSwitchedOn && VideoOffer.IsReady)
         {
             Watch.ShowAlertVideo(RescueSeconds);
         }

@@ -176,7 +176,7 @@ public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler, INamedScreen
         }
         else if (Gameplay.Instance is { } level)
         {
-            level.canGamePlayInput = true;
+            level.BoardInput.Open();
             level.Tips.ChangeAnswerLetterColor();
             After(HandDelay, ShowHand);
         }
@@ -187,7 +187,7 @@ public sealed class HelpTipsPopup : ScreenBehaviour, IBackHandler, INamedScreen
         Spotlight.LowerAll();
         if (currentHelp == Tip.Pictures && Gameplay.Instance is { } level)
         {
-            level.canGamePlayInput = true;
+            level.BoardInput.Open();
             level.Tips.OnCorrectAnswerHint();
         }
         else if (!isButtonClicked)

@@ -46,7 +46,7 @@ public sealed class LevelTips : LevelPart
 
     public void OnPictureHelp()
     {
-        Level.canGamePlayInput = false;
+        Level.BoardInput.Close();
         HelpTipsPopup.Open()?.OnPlayHelpTip(Tip.Pictures, Pictures[0], Pictures, extraOnlyObj: Pictures[1]);
     }
 
@@ -127,7 +127,7 @@ public sealed class LevelTips : LevelPart
     {
         var row = Level.specialModeDataList[0].letterParent;
         row.Get<Image>().Enabled = true;
-        Level.canGamePlayInput = false;
+        Level.BoardInput.Close();
         HelpTipsPopup.Open()?.OnDailyChallangeHelp(Tip.DailyLetters, Keys[0], [.. Keys, row, View.Special_PictureContainer]);
     }
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Offers to switch personalised ads off.</summary>
-public sealed class PersonalizeOfferOff : PrivacyScreen
+public sealed class PersonalizeOfferOff : PrivacyScreen, INamedScreen
 {
     public const string ScreenName = "PersonalizeOfferOff";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public void OnOffButtonPressed() => PressBriefly(() => Screens.Open<PersonalizeOfferOffConfirmation>());
 

@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Privacy;
 
 /// <summary>Explains an erasure, and files the request.</summary>
-public sealed class PersonalizeDataDeleteRequest : ErasureScreen
+public sealed class PersonalizeDataDeleteRequest : ErasureScreen, INamedScreen
 {
     public const string ScreenName = "PersonalizeDataDeleteRequest";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     // The table's readers expect a 12-hour clock with no day half.
     private const string ListingPattern = "yyyy-MM-dd hh:mm:ss";

@@ -6,7 +6,6 @@ internal sealed class MenuPopupChain : MenuPart
     private const string Login = LoginToFacebookPopup.ScreenName;
     private const string DailyReward = DailyRewardScreen.ScreenName;
     private const string NewChallenge = DailyChallengeEnable.ScreenName;
-    private const string TournamentIntro = LeaderBoardTournamentOver.ScreenName;
     private const string DailyRateUsAskedKey = "DRRateUsAsked";
     private const string AchievementRateUsAskedKey = "AchRateUsAsked";
     private const string BrightnessCountKey = "BrightnessPopupCount";
@@ -26,7 +25,7 @@ internal sealed class MenuPopupChain : MenuPart
     {
         if (IsLoginPromptDue())
         {
-            OpenShortly(Login);
+            OpenShortly<LoginToFacebookPopup>();
         }
         else if (HasEarnedDailyRateUs && RateUs_Manage.Instance.IsRateUSFlowEnabled())
         {
@@ -35,7 +34,7 @@ internal sealed class MenuPopupChain : MenuPart
         }
         else if (!Handled.Contains(DailyReward) && Session >= 2 && DailyRewardManager.Instance.isDailyRewardAvailable)
         {
-            OpenShortly(DailyReward);
+            OpenShortly<DailyRewardScreen>();
         }
         else if (!Handled.Contains(NewChallenge) && Session >= 2)
         {
@@ -43,7 +42,7 @@ internal sealed class MenuPopupChain : MenuPart
         }
         else if (TournamentController.Instance?.isTournamentIntroAvailable() == true)
         {
-            OpenShortly(TournamentIntro);
+            OpenShortly<LeaderBoardTournamentOver>();
         }
         else if (Session > 0 && Prefs.GetInt(InstalledVersion.RateUsDoneKey) == 0 && IsListedSession("app_lauch_rateus_freq", "3,8"))
         {
@@ -109,16 +108,17 @@ internal sealed class MenuPopupChain : MenuPart
         if (!DailyChallengePeriod.IsComplete && Prefs.GetInt(DailyChallengePeriod.NoticeShownKey) == 0)
         {
             Prefs.SetFlag(DailyChallengePeriod.NoticeShownKey);
-            OpenShortly(NewChallenge);
+            OpenShortly<DailyChallengeEnable>();
         }
     }
 
-    private void OpenShortly(string screen) => After(OpeningDelay, () =>
+    private void OpenShortly<T>()
+        where T : Component, INamedScreen => After(OpeningDelay, () =>
     {
         if (IsMenuOnTop)
         {
-            Handled.Add(screen);
-            Screens.Open(screen);
+            Handled.Add(T.ScreenName);
+            Screens.Open<T>();
         }
     });
 

@@ -156,6 +156,10 @@ public sealed class StackManager(Node canvas) : Component
         return Screens.Open(name);
     }
 
+    /// <inheritdoc cref="DespawnLastScreenAndSpawningNewScreen(string, float)"/>
+    public T? DespawnLastScreenAndSpawningNewScreen<T>(float despawnDelay)
+        where T : Component, INamedScreen => DespawnLastScreenAndSpawningNewScreen(T.ScreenName, despawnDelay)?.Find<T>();
+
     public void ManageUIInput(bool isSpawning) => StackVisibility.ApplyInput(GameWindowStack, isSpawning);
 
     public void QuitGame(float delay) => After(delay, QuitThisGame);

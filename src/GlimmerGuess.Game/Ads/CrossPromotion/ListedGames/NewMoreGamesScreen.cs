@@ -1,12 +1,14 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>A More Games screen whose games are listed in its layout, on two tabs.</summary>
-public sealed class NewMoreGamesScreen : ScreenBehaviour
+public sealed class NewMoreGamesScreen : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "NewMoreGamesScreen";
     public const string KidsTab = "Kids_Games";
     public const string GamesTab = "Other_Games";
     public const string LastTabKey = "MoreGames_LastSelected";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float Delay = 0.3f;
 

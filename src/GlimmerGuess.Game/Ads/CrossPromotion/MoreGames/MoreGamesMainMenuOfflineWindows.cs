@@ -2,9 +2,11 @@ namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The built-in list with a wide landscape grid and arrows, for the Windows store build.</summary>
 [ShownOnce]
-public sealed class MoreGamesMainMenuOfflineWindows : BuiltInGamesScreen
+public sealed class MoreGamesMainMenuOfflineWindows : BuiltInGamesScreen, INamedScreen
 {
     public const string ScreenName = "MoreGamesMainMenuOfflineWindows";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public static MoreGamesMainMenuOfflineWindows? instance => Instances<MoreGamesMainMenuOfflineWindows>.Current;
 

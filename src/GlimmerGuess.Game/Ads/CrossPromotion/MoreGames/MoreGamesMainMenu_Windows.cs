@@ -2,9 +2,11 @@ namespace GlimmerGuess.Game.Ads;
 
 /// <summary>The downloaded lists with a large landscape grid and arrows, for the Windows store build.</summary>
 [ShownOnce]
-public sealed class MoreGamesMainMenu_Windows : DownloadedGamesScreen
+public sealed class MoreGamesMainMenu_Windows : DownloadedGamesScreen, INamedScreen
 {
     public const string ScreenName = "MoreGamesMainMenu_Windows";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     public static MoreGamesMainMenu_Windows? instance => Instances<MoreGamesMainMenu_Windows>.Current;
 

@@ -1,10 +1,12 @@
 namespace GlimmerGuess.Game.Ads;
 
 /// <summary>Asks before the player leaves for another game's store page.</summary>
-public sealed class RedirectToStorePopup : ScreenBehaviour
+public sealed class RedirectToStorePopup : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "RedirectHouseAdPopup";
     public const string SettingsScreenName = "RedirectionWarningScreen";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float Delay = 0.3f;
 

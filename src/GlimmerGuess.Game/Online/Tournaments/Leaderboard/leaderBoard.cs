@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>The board of the player's slot. The player's row is pinned at the bottom while it is scrolled out of sight below.</summary>
-public sealed class leaderBoard : ScreenBehaviour
+public sealed class leaderBoard : ScreenBehaviour, INamedScreen
 {
     public const string ScreenName = "LeaderBoard";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private bool isRankChanging;
 

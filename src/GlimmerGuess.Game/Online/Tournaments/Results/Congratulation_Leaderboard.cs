@@ -1,9 +1,11 @@
 namespace GlimmerGuess.Game.Online;
 
 /// <summary>Pays a player who finished among the best three, and offers a video that triples the coins and hints.</summary>
-public sealed class Congratulation_Leaderboard : RewardScreen
+public sealed class Congratulation_Leaderboard : RewardScreen, INamedScreen
 {
     public const string ScreenName = "Congratulation_Leaderboard";
+
+    static string INamedScreen.ScreenName => ScreenName;
 
     private const float OpeningGate = 5;
     private const int VideoMultiple = 3;
