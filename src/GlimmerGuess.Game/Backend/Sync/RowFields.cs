@@ -294,13 +294,8 @@ internal static class RowFields
         Of = _ => UserProfile.Instance.GetTotalAdBannerClicked().ToText(),
     };
 
-    public static readonly CountField OnlineSlot = new("MultiplayerSlotNo")
-    {
-        Summed = true,
-        Pushes = [MultiplayerSlotNo],
-        Of = profile => profile._MultiplayerSlotNo,
-        Into = (profile, value) => profile._MultiplayerSlotNo = value,
-    };
+    // Only this device moves its slot number, and a row never brings it back.
+    public static readonly CountField OnlineSlot = new("MultiplayerSlotNo") { Pushes = [MultiplayerSlotNo], Of = profile => profile._MultiplayerSlotNo };
 
     // The consent record's mirror in the profile: a push writes the mirror, the whole row the record, and a winning row sets both.
     public static readonly FlagField ConsentReceived = new("ConsentReceived")
