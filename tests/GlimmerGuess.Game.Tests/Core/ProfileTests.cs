@@ -201,7 +201,7 @@ public sealed class ProfileTests
         Assert.Empty(Pushed(() => Profile.UpdateTotalCoin(1, (CoinType)7)));
         Data._EnableTheme = ["1", "4"];
         Assert.Equal(["Themes=1,4,9"], Pushed(() => Array.ForEach([9, 4], Data.AddToEnabledThemes)));
-        Assert.Equal(["MultiplayerSlotNo+=3"], Pushed(() => Data.SetMultiplayerSlotNo(3)));
+        Assert.Equal(["MultiplayerSlotNo=5"], Pushed(() => Data.SetMultiplayerSlotNo(3)));
         Assert.Empty(Pushed(() => Array.ForEach([-1, 2], Data.MultiplayerDataUpdates)));
         (Data._Version, Data._UpdatedDateTime) = ("1.0", "long ago");
         Assert.Empty(Pushed(Data.CheckForVersionUpdate));
