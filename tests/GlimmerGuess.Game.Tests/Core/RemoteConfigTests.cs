@@ -180,6 +180,42 @@ public sealed class RemoteConfigTests
         Assert.Equal(200, RemoteConfigCache.Read().energy_refill_coin);
     }
 
+    [Fact]
+    public void A_remote_text_whose_numbers_are_outside_their_bounds_or_form_keeps_its_default_with_a_line()
+    {
+        (string Key, string Text, bool IsKept)[] cases =
+        [
+            ("HintPower_Coin_ShopValue", "Video_3,150_99999999", false),
+            ("SwapPower_Coin_ShopValue", "Video_1,-200_1", false),
+            ("SpeakPower_Coin_ShopValue", "Video_5,100_4,500", true),
+            ("DeletePower_Coin_ShopValue", "Video_1,300_1,2000_x", false),
+            ("coinreward_range_easylevel", "40_35", false),
+            ("coinreward_range_mediumlevel", "41_2000000000", false),
+            ("coinreward_range_hardlevel", "-5_10", false),
+            ("dailychallenge_reward_coins_energy", "50,1,3000000000,1", false),
+            ("GiftReward_Gift1", "Coin_1500000000", false),
+            ("GiftReward_Gift2", "Coin_75,HintPower", false),
+            ("GiftReward_Gift3", "Coin_999999,SwapPower_2", true),
+            ("first_review_reward", "coin_1073741824,hint_1", false),
+            ("second_review_reward", "coin_100,delete_-1", false),
+            ("multiplayer_giftreward", "Coin_80,HintPower_2", true),
+        ];
+        var log = new List<string>();
+        using var game = CoreGame.Start(CoreGame.Consenting(new() { Log = log.Add }));
+        Publish(game, new JsonObject(cases.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Text))).ToJsonString());
+        game.Wait(3);
+
+        var defaults = new RemoteConfigData();
+        foreach (var (key, text, isKept) in cases)
+        {
+            var field = typeof(RemoteConfigData).GetField(key)!;
+            Assert.Equal(isKept ? text : field.GetValue(defaults), field.GetValue(Values));
+            Assert.Equal(isKept ? 0 : 1, log.Count(line => line.Contains($"of {key}, {text}, is not of its form", StringComparison.Ordinal)));
+        }
+
+        Assert.Equal(cases.Count(entry => !entry.IsKept), log.Count(line => line.Contains("so it keeps its default", StringComparison.Ordinal)));
+    }
+
     private static GameDriver StartWith(string document, Action<GameHost>? before = null)
     {
         var game = CoreGame.Start(CoreGame.Consenting(), before);

@@ -41,10 +41,10 @@ public sealed class RemoteConfigData
     [ParsedFrom(nameof(speakpower_disable_for_levels))] public List<int> speakpower_disable_for_levels_List = [2, 3, 5];
 
     // Power shop offers, each "price_count"
-    public string HintPower_Coin_ShopValue = "Video_3,150_1,1000_7,2000_15,5000_40";
-    public string SwapPower_Coin_ShopValue = "Video_1,200_1,1300_7,2700_15,7000_40";
-    public string SpeakPower_Coin_ShopValue = "Video_5,100_4,500_25,1000_50,2000_150";
-    public string DeletePower_Coin_ShopValue = "Video_1,300_1,2000_7,4200_15,8200_30";
+    [NumbersIn(NumberForm.Bundles)] public string HintPower_Coin_ShopValue = "Video_3,150_1,1000_7,2000_15,5000_40";
+    [NumbersIn(NumberForm.Bundles)] public string SwapPower_Coin_ShopValue = "Video_1,200_1,1300_7,2700_15,7000_40";
+    [NumbersIn(NumberForm.Bundles)] public string SpeakPower_Coin_ShopValue = "Video_5,100_4,500_25,1000_50,2000_150";
+    [NumbersIn(NumberForm.Bundles)] public string DeletePower_Coin_ShopValue = "Video_1,300_1,2000_7,4200_15,8200_30";
 
     // Level downloads
     public int isDeleteFlowApply = 1;
@@ -61,11 +61,11 @@ public sealed class RemoteConfigData
     [Price] public int LevelComplete_GiftPowers = 1;
     public int GamePlay_GiftBar_StartLevel = 1;
     public string feedback_level = "5,100";
-    public string dailychallenge_reward_coins_energy = "50,1,50,1";
+    [NumbersIn(NumberForm.Numbers)] public string dailychallenge_reward_coins_energy = "50,1,50,1";
     [RemoteKey("LevelComplete_GiftBar_Value")] public string GiftbarAttempt_Value = "10,10,10";
-    public string GiftReward_Gift1 = "Coin_50";
-    public string GiftReward_Gift2 = "Coin_75,HintPower_1";
-    public string GiftReward_Gift3 = "Coin_100,SwapPower_1,HintPower_1";
+    [NumbersIn(NumberForm.Rewards)] public string GiftReward_Gift1 = "Coin_50";
+    [NumbersIn(NumberForm.Rewards)] public string GiftReward_Gift2 = "Coin_75,HintPower_1";
+    [NumbersIn(NumberForm.Rewards)] public string GiftReward_Gift3 = "Coin_100,SwapPower_1,HintPower_1";
 
     // Interstitials
     public int ab_ads_inter_cap_sec = 180;
@@ -136,8 +136,8 @@ public sealed class RemoteConfigData
     public int lv_to_stop_ads_before_review = 4;
     public string before_first_review_ads_lvls = "3,5";
     [ParsedFrom(nameof(before_first_review_ads_lvls))] public List<int> before_first_review_ads_lvls_list = [3, 5];
-    public string first_review_reward = "coin_75,hint_1";
-    public string second_review_reward = "coin_100,delete_1";
+    [NumbersIn(NumberForm.Rewards)] public string first_review_reward = "coin_75,hint_1";
+    [NumbersIn(NumberForm.Rewards)] public string second_review_reward = "coin_100,delete_1";
     [Mirrored(InAppUpdateSessionsKey)] public int app_inappudpate_sessioncount = 5;
     public int rateus_disable_session_after_dislike = 8;
     public int rateus_disable_session_after_asklater = 4;
@@ -172,11 +172,11 @@ public sealed class RemoteConfigData
 
     // Gift bar, coin videos and tips
     public int giftbarattempt_value_ux_update = 25;
-    public string GiftReward_Gift1_AB = "Coin_75,HintPower_1";
-    public string multiplayer_giftreward = "Coin_75,HintPower_1";
-    public string coinreward_range_easylevel = "35_40";
-    public string coinreward_range_mediumlevel = "41_55";
-    public string coinreward_range_hardlevel = "56_70";
+    [NumbersIn(NumberForm.Rewards)] public string GiftReward_Gift1_AB = "Coin_75,HintPower_1";
+    [NumbersIn(NumberForm.Rewards)] public string multiplayer_giftreward = "Coin_75,HintPower_1";
+    [NumbersIn(NumberForm.Range)] public string coinreward_range_easylevel = "35_40";
+    [NumbersIn(NumberForm.Range)] public string coinreward_range_mediumlevel = "41_55";
+    [NumbersIn(NumberForm.Range)] public string coinreward_range_hardlevel = "56_70";
     public int abtest_gameplay_help = 1;
     public int theme_tooltip_level = 15;
 

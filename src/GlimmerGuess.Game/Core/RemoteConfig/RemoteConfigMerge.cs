@@ -74,15 +74,20 @@ internal static class RemoteConfigMerge
 
     private static string KeyOf(FieldInfo field) => field.GetCustomAttribute<RemoteKeyAttribute>()?.Key ?? field.Name;
 
-    /// <summary>No count, time, price or reward is below 0, and no price or reward reaches <see cref="PriceAttribute.MostCoins"/>.</summary>
+    /// <summary>
+    /// No count, time, price or reward is below 0, and no price or reward, nor a number in a text of prices or rewards,
+    /// reaches <see cref="PriceAttribute.MostCoins"/>. Such a text that is not of its form keeps its default too.
+    /// </summary>
     private static void KeepInBounds(RemoteConfigData data, FieldInfo field)
     {
-        var most = field.IsDefined(typeof(PriceAttribute)) ? PriceAttribute.MostCoins - 1 : double.MaxValue;
+        var most = field.IsDefined(typeof(PriceAttribute)) || field.IsDefined(typeof(NumbersInAttribute)) ? PriceAttribute.MostCoins - 1 : double.MaxValue;
         var value = field.GetValue(data);
         var isOutside = value switch
         {
             int number => number < 0 || number > most,
             float number => !(number >= 0 && number <= most),
+            string text when field.GetCustomAttribute<NumbersInAttribute>() is { } numbers =>
+                NumbersInAttribute.Read(numbers.Form, text) is not { } read || read.Any(number => number < 0 || number > most),
             _ when Lists.TryGetValue(field.Name, out var list) => list.GetValue(data) switch
             {
                 List<int> numbers => numbers.Exists(number => number < 0),
@@ -94,7 +99,9 @@ internal static class RemoteConfigMerge
         if (isOutside)
         {
             var fallback = field.GetValue(Defaults);
-            var bounds = most < double.MaxValue ? $"below 0 or above {most}" : "below 0";
+            var bounds = field.IsDefined(typeof(NumbersInAttribute))
+                ? $"not of its form, or has a number below 0 or above {most}"
+                : most < double.MaxValue ? $"below 0 or above {most}" : "below 0";
             Log.Warning($"The remote value of {KeyOf(field)}, {value}, is {bounds}, so it keeps its default {fallback}.");
             if (fallback is string text)
             {
