@@ -92,11 +92,12 @@ public sealed class ReceivedPictureTests
     {
         var sound = new ReceivedLevel(2001, "2001_a", [new("p", Encoded(SKEncodedImageFormat.Png))]);
         var cut = new ReceivedLevel(2002, "2002_a", [new("p", Half(Encoded(SKEncodedImageFormat.Png)))]);
-        var pack = new ReceivedLevel(150, "150_a", [new("p", new byte[Etc1.ByteCount(Etc1.PackPictureSide)])]);
+        var pack = new ReceivedLevel(150, "150_a", [new("p", DeliveryRig.PackPicture("pixels"))]);
         var shortPack = new ReceivedLevel(151, "151_a", [new("p", new byte[100])]);
+        var flatPack = new ReceivedLevel(152, "152_a", [new("p", new byte[Etc1.ByteCount(Etc1.PackPictureSide)])]);
 
         ReceivedPicture.CheckLevels([sound, pack], StoredPicture.FormOf);
-        foreach (var level in new[] { cut, shortPack })
+        foreach (var level in new[] { cut, shortPack, flatPack })
         {
             var error = Assert.ThrowsAny<InvalidDataException>(() => ReceivedPicture.CheckLevels([sound, level], StoredPicture.FormOf));
             Assert.True(BoundedRead.IsRefusal(error));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace GlimmerGuess.Game.Content;
 
 /// <summary>
@@ -117,13 +119,19 @@ public static class ReceivedPicture
         return !bytes.StartsWith(start) || bytes.LastIndexOf([(byte)0xFF, (byte)0xD9]) > bytes.LastIndexOf([(byte)0xFF, (byte)0xDA]);
     }
 
-    // Any 8 bytes are a block, so only the length can be wrong.
+    // Any 8 bytes are a block and every block is opaque, so only the length and a flat card can be wrong.
     private static void CheckEtc1(byte[] data, string what)
     {
         var length = Etc1.ByteCount(Etc1.PackPictureSide);
         if (data.Length != length)
         {
             throw new InvalidDataException($"{what} has {data.Length} bytes, where a pack picture has {length}.");
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(Etc1.Decode(data, Etc1.PackPictureSide));
+        if (!pixels.ContainsAnyExcept(pixels[0]))
+        {
+            throw BoundedRead.Refusal($"{what} is of a single colour.");
         }
     }
 }
