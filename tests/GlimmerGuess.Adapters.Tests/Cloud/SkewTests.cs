@@ -10,7 +10,10 @@ public sealed class SkewTests
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(3);
 
+    // Within the cloud's tolerance no signature is refused, so the skew is learned from the answers alone.
     [Theory]
+    [InlineData(-10)]
+    [InlineData(10)]
     [InlineData(-20)]
     [InlineData(20)]
     [InlineData(-67)]
