@@ -37,7 +37,7 @@ internal static class DynamoRequests
         Key = ItemOf(update.Key),
         UpdateExpression = TableExpressions.Of(update),
         ConditionExpression = TableExpressions.ConditionOf(update),
-        ExpressionAttributeValues = new([.. update.Values.Concat(update.Adds).Select(pair => KeyValuePair.Create(":" + pair.Key, ValueOf(pair.Value))), .. UnlessBindings(update)]),
+        ExpressionAttributeValues = new([.. update.Values.Concat(update.Adds).Select(pair => KeyValuePair.Create(":" + pair.Key, ValueOf(pair.Value))), .. UnlessBindings(update), .. RequiresBindings(update)]),
     };
 
     public static Sdk.PutItemRequest Of(TableRequest.Put put) => new()
@@ -63,6 +63,9 @@ internal static class DynamoRequests
 
     private static IEnumerable<KeyValuePair<string, Sdk.AttributeValue>> UnlessBindings(TableRequest.Write write) =>
         write.Unless.Select((condition, at) => KeyValuePair.Create(TableExpressions.UnlessName(at), ValueOf(condition.Value)));
+
+    private static IEnumerable<KeyValuePair<string, Sdk.AttributeValue>> RequiresBindings(TableRequest.Update update) =>
+        update.Requires.Select((condition, at) => KeyValuePair.Create(TableExpressions.RequiresName(at), ValueOf(condition.Value)));
 
     private static Sdk.AttributeValue ValueOf(AttributeValue value) => value switch
     {

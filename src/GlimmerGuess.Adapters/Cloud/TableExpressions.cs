@@ -20,13 +20,14 @@ public static class TableExpressions
 
     /// <summary>
     /// The condition under which a write goes ahead, or null when it always does. Its values are bound as ":unless" and their
-    /// place, apart from the written values.
+    /// place, and those of an update's requirements as ":requires" and theirs, apart from the written values.
     /// </summary>
     public static string? ConditionOf(TableRequest.Write write)
     {
         string[] parts =
         [
             .. write is TableRequest.Update { RowMustExist: true } update ? update.Key.Keys.Select(name => $"attribute_exists({name})") : [],
+            .. write is TableRequest.Update needs ? needs.Requires.Select((condition, at) => $"{condition.Name} {condition.Comparison.Symbol()} {RequiresName(at)}") : [],
             .. write.Unless.Count == 0
                 ? []
                 : new[] { "NOT (" + string.Join(" AND ", write.Unless.Select((condition, at) => $"{condition.Name} {condition.Comparison.Symbol()} {UnlessName(at)}")) + ")" },
@@ -35,6 +36,8 @@ public static class TableExpressions
     }
 
     public static string UnlessName(int at) => ":unless" + at.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static string RequiresName(int at) => ":requires" + at.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The update's clauses: what it sets, then what it adds to. An attribute may be in one of the two only.</summary>
     public static string Of(TableRequest.Update update)

@@ -47,6 +47,12 @@ public abstract record TableRequest(string Table)
 
         /// <summary>Refuses the write, with <see cref="TableWriteRefusedException"/>, when there is no row to amend.</summary>
         public bool RowMustExist { get; init; }
+
+        /// <summary>
+        /// Refuses the write, with <see cref="TableWriteRefusedException"/>, unless the stored row meets every one of these; a
+        /// missing row or attribute, or one of another type, meets none.
+        /// </summary>
+        public IReadOnlyList<TableCondition> Requires { get; init; } = [];
     }
 
     public sealed record Delete(string Table, CloudRow Key) : TableRequest(Table);

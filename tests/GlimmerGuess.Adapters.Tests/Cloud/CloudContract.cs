@@ -194,6 +194,29 @@ public abstract class CloudContract(CloudFixture fixture)
     }
 
     [Fact]
+    public async Task An_update_that_requires_what_it_takes_is_refused_once_it_is_taken()
+    {
+        var key = new CloudRow { ["UniqueId"] = "taken once" };
+        var take = new Update(Profiles, key, [])
+        {
+            Adds = new() { ["CoinBalance"] = 500, ["CoinsToAdd"] = -500 },
+            Requires = [new("CoinsToAdd", 500, TableComparison.GreaterOrEqual)],
+        };
+
+        // Neither a missing row nor a missing attribute holds it.
+        await Assert.ThrowsAsync<TableWriteRefusedException>(() => Send(take));
+        await Send(new Put(Profiles, new CloudRow(key) { ["CoinBalance"] = 100 }));
+        await Assert.ThrowsAsync<TableWriteRefusedException>(() => Send(take));
+
+        await Send(new Update(Profiles, key, new() { ["CoinsToAdd"] = 500 }));
+        await Send(take);
+        await Assert.ThrowsAsync<TableWriteRefusedException>(() => Send(take));
+
+        var row = Assert.Single((await Send(new Query(Profiles, [new("UniqueId", key["UniqueId"])]))).Rows);
+        Assert.Equal(new CloudRow(key) { ["CoinBalance"] = 600, ["CoinsToAdd"] = 0 }, row);
+    }
+
+    [Fact]
     public async Task Add_starts_from_nothing_and_loses_no_count_between_copies_of_the_game()
     {
         var add = new Update(Constants, new() { ["ConstantName"] = "OpenAdsShow" }, new() { ["ConstantValue"] = 1 }, Add: true);

@@ -49,6 +49,39 @@ public sealed class RowCountTests
         Assert.Equal((0, 900), (game.Row(PlayerId).Integer("CoinsToAdd"), game.Row(PlayerId).Integer("CoinBalance")));
     }
 
+    [Theory]
+    [InlineData(130)] // The second device's taking is refused.
+    [InlineData(20)] // The second device reads the row before its taking is sent again.
+    public void Of_two_devices_that_read_the_same_grant_only_the_one_that_takes_it_first_pays_it(float retryWait)
+    {
+        using var first = Synced();
+        var id = PlayerId;
+        using var second = first.StartRival(new() { Keys = { [AWSManager.UniqueIdKey] = id } });
+        second.Until(() => Prefs.GetFlag(DataBaseManager.RowExistsKey)).Wait(1);
+        first.EditRow(id, new() { ["CoinsToAdd"] = 500 });
+
+        // Both read the grant before either takes it away.
+        foreach (var device in new[] { first, second })
+        {
+            device.Script().Fails = call => call.Table is TableRequest.Update { Table: Profiles };
+            device.Resync();
+            On(device, () => Assert.Equal(600, Profile._TotalCoins));
+        }
+
+        first.Script().Fails = null;
+        first.Wait(retryWait);
+        second.Script().Fails = null;
+        second.Wait(retryWait);
+
+        var row = first.Row(id);
+        Assert.Equal((0, 600, 600), (row.Integer("CoinsToAdd"), row.Integer("CoinBalance"), row.Integer("FreeCoins")));
+        foreach (var device in new[] { first, second })
+        {
+            device.Resync();
+            On(device, () => Assert.Equal((600, 600), (Profile._TotalCoins, Profile._FreeCoins)));
+        }
+    }
+
     [Fact]
     public void Counts_that_wait_for_the_service_survive_a_quit_and_reach_the_row_at_the_next_start()
     {

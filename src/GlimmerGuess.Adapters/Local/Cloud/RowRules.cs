@@ -30,9 +30,13 @@ internal static class RowRules
         return row;
     }
 
-    /// <summary>True when the stored row meets every condition of the write's <see cref="TableRequest.Write.Unless"/>.</summary>
+    /// <summary>
+    /// True when the stored row meets every condition of the write's <see cref="TableRequest.Write.Unless"/>, or misses one of an
+    /// update's <see cref="TableRequest.Update.Requires"/>.
+    /// </summary>
     public static bool Refuses(TableRequest.Write write, CloudRow existing) =>
-        write.Unless.Count > 0 && write.Unless.All(condition => Meets(existing, condition));
+        (write.Unless.Count > 0 && write.Unless.All(condition => Meets(existing, condition)))
+        || (write is TableRequest.Update update && !update.Requires.All(condition => Meets(existing, condition)));
 
     public static bool Meets(CloudRow row, TableCondition condition)
     {

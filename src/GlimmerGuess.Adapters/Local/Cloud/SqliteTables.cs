@@ -69,7 +69,7 @@ public sealed class SqliteTables(string folder, CloudSeed seed) : ITableStore
                 break;
             case TableRequest.Update update:
                 var existing = table.Find(update.Key);
-                if (existing is null && update.RowMustExist)
+                if (existing is null && (update.RowMustExist || update.Requires.Count > 0))
                 {
                     throw new TableWriteRefusedException(update.Table);
                 }

@@ -188,6 +188,11 @@ internal sealed class ProfileRowWrites(AWSManager cloud)
             Adds = changes,
             RowMustExist = true,
             Unless = RowFields.Guard(sets),
+
+            // A grant is taken only while the row still holds it, so that of two devices that read it only one pays it.
+            Requires = sent.Where(item => item.Field == RowFields.CoinsToAdd && item.Change < 0)
+                .Select(item => new TableCondition(RowFields.CoinsToAdd.Name, -item.Change, TableComparison.GreaterOrEqual))
+                .ToList(),
         };
         cloud.Write(update, (Exception? error) => OnSent(id, update, sent, whole, adds, keepsFailure ? error : Unkept(error), done));
     }

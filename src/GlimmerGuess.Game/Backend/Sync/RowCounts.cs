@@ -79,6 +79,7 @@ internal sealed class RowCounts
     public int Merge(CloudRow row, string id, UserProfileData profile, bool deviceWins)
     {
         var grant = 0;
+        var unpaid = 0;
         var counts = Stored.Row == id ? new Dictionary<string, int>(Stored.Counts) : [];
         foreach (var field in RowFields.Summed)
         {
@@ -104,9 +105,19 @@ internal sealed class RowCounts
             if (field == RowFields.CoinsToAdd)
             {
                 grant = merged;
+
+                // The row holding less than this device paid and has yet to take away means another device took it first: the
+                // device pays the difference back, and takes away only what the row holds.
+                unpaid = Math.Max(0, known - value - coming);
             }
 
             field.Into?.Invoke(profile, merged);
+        }
+
+        if (unpaid > 0)
+        {
+            profile._TotalCoins = UserProfileData.Sum(profile._TotalCoins, -unpaid);
+            profile._FreeCoins = UserProfileData.Sum(profile._FreeCoins, -unpaid);
         }
 
         Stored = new Seen(id, counts);
