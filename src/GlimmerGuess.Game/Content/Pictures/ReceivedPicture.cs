@@ -128,7 +128,17 @@ public static class ReceivedPicture
             throw new InvalidDataException($"{what} has {data.Length} bytes, where a pack picture has {length}.");
         }
 
-        var pixels = MemoryMarshal.Cast<byte, uint>(Etc1.Decode(data, Etc1.PackPictureSide));
+        // A flat picture encodes as one block repeated; only that block is decoded, as decoding every one is slow.
+        var block = data.AsSpan(0, Etc1.BlockBytes);
+        for (var at = Etc1.BlockBytes; at < data.Length; at += Etc1.BlockBytes)
+        {
+            if (!data.AsSpan(at, Etc1.BlockBytes).SequenceEqual(block))
+            {
+                return;
+            }
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(Etc1.Decode(block, 4));
         if (!pixels.ContainsAnyExcept(pixels[0]))
         {
             throw BoundedRead.Refusal($"{what} is of a single colour.");
